@@ -1,0 +1,34 @@
+using Brakka.Platform.Hosting;
+
+namespace Brakka.Platform.Rendering;
+
+/// <summary>Turns the live cameras, world renderers and screen layers into this frame's display list.</summary>
+public static class DisplayListBuilder
+{
+    public static void Build(Engine engine, DisplayList list)
+    {
+        var render = engine.Render;
+        list.Clear();
+        list.Width = engine.Screen.Width;
+        list.Height = engine.Screen.Height;
+        list.Background = render.cameras.Count > 0 ? render.cameras[0].BackgroundColor : Color.Black;
+
+        for (var c = 0; c < render.cameras.Count; c++)
+        {
+            var camera = render.cameras[c];
+            var worldToScreen = camera.WorldToScreenMatrix(list.Width, list.Height);
+            var start = list.Count;
+            foreach (var renderable in render.renderables)
+            {
+                if (!camera.Sees(renderable.Layer)) continue;
+                renderable.Emit(list, worldToScreen, SortKey(c, renderable.SortingLayerOrder, renderable.SortingOrder));
+            }
+            list.SortRange(start, list.Count - start);
+        }
+
+        foreach (var layer in render.screenLayers) layer.Emit(list);
+    }
+
+    private static long SortKey(int camera, int sortingLayer, int order) =>
+        ((long)camera << 48) | ((long)(sortingLayer + 32768) << 32) | (uint)(order + int.MaxValue / 2 + 1);
+}

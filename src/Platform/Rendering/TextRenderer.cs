@@ -1,0 +1,37 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Platform.Rendering;
+
+/// <summary>Text in the world, such as floating numbers and signs; <see cref="FontSize"/> is in world units.</summary>
+public sealed class TextRenderer : Behaviour, IRenderable
+{
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 0.5f;
+    public Color Color { get; set; } = Color.White;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+    public int SortingOrder { get; set; }
+    public int SortingLayerOrder { get; set; }
+    public int Layer => GameObject.Layer;
+    public float Depth => Transform.Position.Z;
+
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    {
+        if (Text.Length == 0 || Color.A <= 0) return;
+        list.Add(new DrawItem
+        {
+            Kind = DrawKind.Text,
+            Transform = Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
+            Tint = Color,
+            Text = Text,
+            FontSize = FontSize,
+            Alignment = Alignment,
+            Source = GameObject,
+            SortKey = sortKey,
+            SortDepth = Depth,
+        });
+    }
+
+    protected internal override void OnEnable() => GameObject.Engine.Render.Add(this);
+    protected internal override void OnDisable() => GameObject.Engine.Render.Remove(this);
+}

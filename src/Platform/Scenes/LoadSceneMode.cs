@@ -1,0 +1,7 @@
+namespace Brakka.Platform.Scenes;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
