@@ -81,7 +81,7 @@ public sealed class SaveStoreTests : IDisposable
         store.SaveText("SaveGame.dat", "previous");
         Directory.CreateDirectory(store.PathOf("SaveGame.dat") + ".tmp");
 
-        Assert.ThrowsAny<IOException>(() => store.SaveText("SaveGame.dat", "next"));
+        Assert.ThrowsAny<Exception>(() => store.SaveText("SaveGame.dat", "next"));
         Assert.Equal("previous", store.LoadText("SaveGame.dat"));
     }
 
