@@ -1,0 +1,6 @@
+namespace Brakka;
+
+public class RoomFinalizerData
+{
+    public bool unlocked;
+}

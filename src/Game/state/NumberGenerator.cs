@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Brakka;
+
+/// <summary>
+/// The short form of big amounts: at most five significant digits, one to three before the point,
+/// and a magnitude suffix ("K", "M", "B", "T", then "AA" to "ZZ" and "AAA" to "ZZZ"). Results come
+/// from the shared builder <see cref="globalVariables.stringFastCasual"/>: use them at once.
+/// </summary>
+public static class NumberGenerator
+{
+    private const int MaxWholeDigits = 400;
+    private const string Infinite = "∞";
+    private const string NegativeInfinite = "-∞";
+
+    private static readonly string[] suffixes = BuildSuffixes();
+
+    public static string ConvertToShortNumber(double value, bool cutComma)
+    {
+        if (double.IsInfinity(value)) return value > 0 ? Infinite : NegativeInfinite;
+        Span<char> whole = stackalloc char[MaxWholeDigits];
+        value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
+        return Shorten(whole[..length], cutComma);
+    }
+
+    /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>
+    public static string ShortenNumber(string number, bool cutComma) => Shorten(number, cutComma, number);
+
+    /// <summary>The suffix for a whole number of <paramref name="lenght"/> characters.</summary>
+    public static string GetLetter(int lenght) => lenght >= 0 && lenght < suffixes.Length ? suffixes[lenght] : "";
+
+    private static string Shorten(ReadOnlySpan<char> number, bool cutComma, string? numberText = null)
+    {
+        var builder = globalVariables.stringFastCasual;
+        builder.Set(number);
+        int length = number.Length;
+        if (length < 4) return numberText ?? builder.ToString();
+
+        var head = length <= 5 ? number : number[..5];
+        if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading))
+            return numberText ?? builder.ToString();
+        float divider = (length % 3) switch
+        {
+            1 when length > 4 => 10_000,
+            0 => 100,
+            _ => 1000,
+        };
+        return builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length)).ToString();
+    }
+
+    private static string[] BuildSuffixes()
+    {
+        var table = new string[172];
+        for (int length = 0; length < table.Length; length++)
+        {
+            int group = (length - 1) / 3;
+            table[length] = group switch
+            {
+                < 1 => "",
+                1 => "K",
+                2 => "M",
+                3 => "B",
+                4 => "T",
+                < 31 => new string((char)('A' + group - 5), 2),
+                _ => new string((char)('A' + group - 31), 3),
+            };
+        }
+        return table;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text.Json;
+
+namespace Brakka;
+
+/// <summary>The JSON form of the rooms puzzle's map from room id to room record.</summary>
+internal static class RoomMapJson
+{
+    public static void Write(Utf8JsonWriter writer, Dictionary<string, RoomData> rooms)
+    {
+        writer.WriteStartObject();
+        foreach (var (id, room) in rooms)
+        {
+            writer.WriteStartObject(id);
+            writer.WriteBoolean("unlocked", room.unlocked);
+            writer.WriteBoolean("finished", room.finished);
+            writer.WriteNumber("scoreWorth", room.scoreWorth);
+            writer.WriteNumber("scoreFromRoomObjects", room.scoreFromRoomObjects);
+            writer.WriteStartObject("generatorsData");
+            foreach (var (generatorId, generator) in room.generatorsData)
+            {
+                writer.WriteStartObject(generatorId);
+                writer.WriteNumber("timeStamp", generator.timeStamp);
+                writer.WriteBoolean("unlocked", generator.unlocked);
+                writer.WriteNumber("generatorState", (int)generator.generatorState);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+            writer.WriteStartObject("finalizersData");
+            foreach (var (finalizerId, finalizer) in room.finalizersData)
+            {
+                writer.WriteStartObject(finalizerId);
+                writer.WriteBoolean("unlocked", finalizer.unlocked);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+            writer.WriteStartObject("gatheredResourcesX");
+            foreach (var (resource, amount) in room.gatheredResourcesX)
+            {
+                writer.WritePropertyName(resource);
+                JsonValues.WriteDouble(writer, amount, $"room {id} resource {resource}");
+            }
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        writer.WriteEndObject();
+    }
+
+    public static Dictionary<string, RoomData> Read(ref Utf8JsonReader reader) =>
+        ReadMap(ref reader, "roomDatas", ReadRoom);
+
+    private delegate T ReadEntry<T>(ref Utf8JsonReader reader, string id);
+
+    private static Dictionary<string, T> ReadMap<T>(ref Utf8JsonReader reader, string what, ReadEntry<T> readEntry)
+    {
+        var map = new Dictionary<string, T>();
+        JsonValues.ExpectStartObject(ref reader, what);
+        while (JsonValues.NextMember(ref reader, out string id)) map[id] = readEntry(ref reader, id);
+        return map;
+    }
+
+    private static RoomData ReadRoom(ref Utf8JsonReader reader, string id)
+    {
+        var room = new RoomData();
+        JsonValues.ExpectStartObject(ref reader, "room " + id);
+        while (JsonValues.NextMember(ref reader, out string key))
+        {
+            switch (key)
+            {
+                case "unlocked": room.unlocked = JsonValues.ReadBool(ref reader, key); break;
+                case "finished": room.finished = JsonValues.ReadBool(ref reader, key); break;
+                case "scoreWorth": room.scoreWorth = JsonValues.ReadInt(ref reader, key); break;
+                case "scoreFromRoomObjects": room.scoreFromRoomObjects = JsonValues.ReadInt(ref reader, key); break;
+                case "generatorsData": room.generatorsData = ReadMap(ref reader, key, ReadGenerator); break;
+                case "finalizersData": room.finalizersData = ReadMap(ref reader, key, ReadFinalizer); break;
+                case "gatheredResourcesX": room.gatheredResourcesX = ReadMap(ref reader, key, ReadResource); break;
+                default: reader.Skip(); break;
+            }
+        }
+        return room;
+    }
+
+    private static RoomGeneratorData ReadGenerator(ref Utf8JsonReader reader, string id)
+    {
+        var generator = new RoomGeneratorData();
+        JsonValues.ExpectStartObject(ref reader, "generator " + id);
+        while (JsonValues.NextMember(ref reader, out string key))
+        {
+            switch (key)
+            {
+                case "timeStamp": generator.timeStamp = JsonValues.ReadLong(ref reader, key); break;
+                case "unlocked": generator.unlocked = JsonValues.ReadBool(ref reader, key); break;
+                case "generatorState": generator.generatorState = ReadState(ref reader); break;
+                default: reader.Skip(); break;
+            }
+        }
+        return generator;
+    }
+
+    private static GeneratorState ReadState(ref Utf8JsonReader reader)
+    {
+        var state = (GeneratorState)JsonValues.ReadInt(ref reader, "generatorState");
+        return Enum.IsDefined(state) ? state : throw JsonValues.Fail("generatorState", "0, 1 or 2");
+    }
+
+    private static RoomFinalizerData ReadFinalizer(ref Utf8JsonReader reader, string id)
+    {
+        var finalizer = new RoomFinalizerData();
+        JsonValues.ExpectStartObject(ref reader, "finalizer " + id);
+        while (JsonValues.NextMember(ref reader, out string key))
+        {
+            if (key == "unlocked") finalizer.unlocked = JsonValues.ReadBool(ref reader, key);
+            else reader.Skip();
+        }
+        return finalizer;
+    }
+
+    private static double ReadResource(ref Utf8JsonReader reader, string name) =>
+        JsonValues.ReadDouble(ref reader, "resource " + name);
+}

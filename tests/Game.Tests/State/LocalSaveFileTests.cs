@@ -1,0 +1,193 @@
+using System.Text;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Persistence;
+
+namespace Brakka.Game.Tests.State;
+
+public class LocalSaveFileTests : StateTest
+{
+    private const string CorruptAlert =
+        "Fail|Local Savegame corrupted - load from server - if it happens again, try reinstalling the game|Ok";
+
+    private static byte[] FileFor(string json) => SaveFraming.Frame(Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
+
+    [Fact]
+    public void The_file_is_the_framed_base64_of_the_json()
+    {
+        globalVariables.SaveProgress();
+
+        var expected = FileFor(SaveGameJson.ToJson(new BrakkaSaveGame()));
+        Assert.Equal(expected, store.GetBytes("SaveGame.dat"));
+    }
+
+    [Fact]
+    public void A_saved_record_loads_back_equal_apart_from_the_squad_fix_up()
+    {
+        globalVariables.save = SaveSamples.Played();
+        globalVariables.SaveProgress();
+        globalVariables.save = new BrakkaSaveGame();
+
+        globalVariables.Initialize();
+
+        SaveSamples.AssertSame(SaveSamples.Played(), Save);
+        Assert.Equal(globalVariables.GetScore(), globalVariables.localScore);
+        Assert.Empty(alerts);
+    }
+
+    [Fact]
+    public void Without_a_file_the_defaults_stay_and_nothing_is_shown()
+    {
+        var before = Save;
+        globalVariables.Initialize();
+
+        Assert.Same(before, Save);
+        Assert.Equal(0, globalVariables.localScore);
+        Assert.Empty(alerts);
+    }
+
+    [Fact]
+    public void A_file_with_unknown_and_missing_keys_loads()
+    {
+        store.SetBytes("SaveGame.dat", FileFor("{\"QuestsLvl\":12,\"FieldOfAFutureVersion\":\"x\"}"));
+
+        globalVariables.Initialize();
+
+        Assert.Equal(12, Save.QuestsLvl);
+        Assert.Equal(999, Save.UTCOffset);
+        Assert.Empty(alerts);
+    }
+
+    public static TheoryData<byte[]> DamagedFiles => new()
+    {
+        FileFor(SaveGameJson.ToJson(new BrakkaSaveGame()))[..40],
+        SaveFraming.Frame("this is not base64!"),
+        SaveFraming.Frame(Convert.ToBase64String(Encoding.UTF8.GetBytes("{\"Wood\": oops"))),
+        FileFor("{\"HousesLvl\":99999999999}"),
+        new byte[] { 7, 7, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_set_aside_the_alert_shown_and_the_game_starts_from_defaults(byte[] damaged)
+    {
+        store.SetBytes("SaveGame.dat", damaged);
+        globalVariables.localScore = 17;
+
+        globalVariables.Initialize();
+
+        Assert.Equal([CorruptAlert], alerts);
+        Assert.Equal(0, globalVariables.localScore);
+        Assert.Equal(1, Save.HousesLvl);
+        Assert.False(store.Exists("SaveGame.dat"));
+        string aside = Assert.Single(store.Names);
+        Assert.StartsWith("SaveGame.dat.damaged-", aside);
+        Assert.Equal(damaged, store.GetBytes(aside));
+        Assert.Contains(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains(aside));
+    }
+
+    [Fact]
+    public void After_a_damaged_file_the_alert_shows_once_and_the_next_save_writes_a_fresh_file()
+    {
+        store.SetBytes("SaveGame.dat", [1, 9]);
+        globalVariables.Initialize();
+        Save.Wood = 42;
+
+        globalVariables.SaveProgress();
+        globalVariables.save = new BrakkaSaveGame();
+        globalVariables.Initialize();
+
+        Assert.Single(alerts);
+        Assert.Equal(42.0, Save.Wood);
+    }
+
+    [Theory]
+    [InlineData(4, 2, -1)]
+    [InlineData(4, -1, -1)]
+    [InlineData(5, -1, 0)]
+    [InlineData(5, 2, 2)]
+    [InlineData(7, 3, 3)]
+    public void The_first_squad_slot_is_fixed_by_the_building_level(int houses, int slot, int expected)
+    {
+        globalVariables.save = new BrakkaSaveGame { HousesLvl = houses, SquadSlot1 = slot };
+        globalVariables.SaveProgress();
+        globalVariables.save = new BrakkaSaveGame();
+
+        globalVariables.Initialize();
+
+        Assert.Equal(expected, Save.SquadSlot1);
+    }
+
+    [Fact]
+    public void The_squad_fix_up_also_runs_without_a_file()
+    {
+        Save.SquadSlot1 = 4;
+        globalVariables.Initialize();
+        Assert.Equal(-1, Save.SquadSlot1);
+    }
+
+    [Fact]
+    public void A_record_whose_score_fell_below_the_score_at_load_is_not_written()
+    {
+        globalVariables.save = new BrakkaSaveGame { QuestsLvl = 500 };
+        globalVariables.SaveProgress();
+        globalVariables.Initialize();
+        Assert.Equal(500, globalVariables.localScore);
+        var written = store.GetBytes("SaveGame.dat");
+
+        Save.QuestsLvl = 499;
+        globalVariables.SaveProgress();
+        Assert.Same(written, store.GetBytes("SaveGame.dat"));
+        Assert.Contains((LogLevel.Warning, "error local savegame was corrupted - no save"), log);
+
+        Save.QuestsLvl = 500;
+        Save.Wood = 1;
+        globalVariables.SaveProgress();
+        Assert.NotSame(written, store.GetBytes("SaveGame.dat"));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_pending_server_load_or_the_developer_switch_lifts_the_guard(bool serverLoad, bool mogling)
+    {
+        globalVariables.localScore = 1000;
+        globalVariables.serverLoad = serverLoad;
+        globalVariables.mogling = mogling;
+
+        globalVariables.SaveProgress();
+
+        Assert.True(store.Exists("SaveGame.dat"));
+    }
+
+    [Fact]
+    public void A_record_with_a_non_finite_number_is_refused_and_the_previous_file_stays()
+    {
+        globalVariables.SaveProgress();
+        var previous = store.GetBytes("SaveGame.dat");
+        Save.Wood = double.NaN;
+
+        globalVariables.SaveProgress();
+
+        Assert.Same(previous, store.GetBytes("SaveGame.dat"));
+        Assert.Contains(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Wood"));
+    }
+
+    [Fact]
+    public void A_failing_store_is_swallowed_with_a_log_line()
+    {
+        StateHooks.saveStore = new BrokenStore();
+
+        globalVariables.SaveProgress();
+
+        Assert.Contains(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("disk full"));
+    }
+
+    private sealed class BrokenStore : ISaveStore
+    {
+        public bool Exists(string name) => false;
+        public string LoadText(string name) => throw new IOException("disk full");
+        public void SaveText(string name, string text) => throw new IOException("disk full");
+        public void Delete(string name) => throw new IOException("disk full");
+        public void Rename(string name, string newName) => throw new IOException("disk full");
+    }
+}

@@ -1,0 +1,56 @@
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Persistence;
+
+namespace Brakka.Game.Tests.State;
+
+/// <summary>Gives every test a new game: a default record, fresh per-run values, an in-memory store,
+/// recording hooks and a log that the test can read.</summary>
+public abstract class StateTest : IDisposable
+{
+    protected readonly MemorySaveStore store = new();
+    protected readonly List<string> alerts = new();
+    protected readonly List<string> hookCalls = new();
+    protected readonly List<(LogLevel Level, string Text)> log = new();
+
+    protected StateTest()
+    {
+        globalVariables.save = new BrakkaSaveGame();
+        globalVariables.tapMultiplier = 1;
+        globalVariables.localScore = 0;
+        globalVariables.serverLoad = false;
+        globalVariables.mogling = false;
+        globalVariables.vip = false;
+        globalVariables.VipScore = 0;
+        globalVariables.Allies.Clear();
+        globalVariables.AllyScore = 0;
+
+        StateHooks.saveStore = store;
+        StateHooks.showNativeAlert = (title, message, button) => alerts.Add($"{title}|{message}|{button}");
+        StateHooks.hideBanner = () => hookCalls.Add("hideBanner");
+        StateHooks.cancelPendingNotifications = () => hookCalls.Add("cancelNotifications");
+        StateHooks.keepScreenOn = on => hookCalls.Add("keepScreenOn:" + on);
+        StateHooks.recheckBadges = () => hookCalls.Add("recheckBadges");
+        StateHooks.showStoredBadge = () => hookCalls.Add("showStoredBadge");
+        Log.MessageLogged += Record;
+    }
+
+    protected static BrakkaSaveGame Save => globalVariables.save;
+
+    /// <summary>A VIP member whose score reaches exactly the given level.</summary>
+    protected static void SetVipLevel(int level)
+    {
+        globalVariables.vip = level > 0;
+        globalVariables.VipScore = globalVariables.GetVIPLevelWall(level);
+    }
+
+    /// <summary>The diplomacy building stands and the accepted allies reach exactly the given level.</summary>
+    protected static void SetAllyLevel(int level)
+    {
+        Save.DiplomacyBuilding = 1;
+        globalVariables.AllyScore = globalVariables.GetAllyLevelWall(level);
+    }
+
+    public virtual void Dispose() => Log.MessageLogged -= Record;
+
+    private void Record(LogLevel level, string text, string stackTrace) => log.Add((level, text));
+}
