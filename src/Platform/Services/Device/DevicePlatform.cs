@@ -1,0 +1,8 @@
+namespace Brakka.Platform.Services.Device;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,0 +1,34 @@
+using Brakka.Platform.Hosting;
+
+namespace Brakka.Platform.Services;
+
+/// <summary>
+/// Hands service answers to the game on the main thread, one at a time, never in the frame of the call:
+/// an answer posted in frame N runs at the earliest in frame N + 1, once its delay in real seconds has passed.
+/// </summary>
+public sealed class ServiceDispatcher
+{
+    private readonly List<Pending> pending = new();
+    private int frame;
+    private double now;
+
+    public int PendingCount => pending.Count;
+
+    public void Post(Action answer, double delaySeconds = 0)
+    {
+        pending.Add(new Pending(answer, frame + 1, now + Math.Max(0, delaySeconds)));
+    }
+
+    /// <summary>Runs the answers that are due; called once per frame before the game's updates.</summary>
+    internal void Pump(Engine engine)
+    {
+        frame = engine.Clock.FrameCount;
+        now = engine.Clock.UnscaledTimeSinceStart;
+        var due = pending.Where(p => p.Frame <= frame && p.At <= now + 1e-9).ToList();
+        if (due.Count == 0) return;
+        pending.RemoveAll(due.Contains);
+        foreach (var answer in due) engine.Run(answer.Answer);
+    }
+
+    private sealed record Pending(Action Answer, int Frame, double At);
+}
