@@ -1,0 +1,189 @@
+using System.Numerics;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Platform.Audio;
+
+/// <summary>
+/// Plays the sound groups of <see cref="SoundBank"/> in one engine: voices, buses, group volumes. Sound time is real
+/// time (a time scale of 0 does not freeze sounds). A new track on the "Music" bus replaces the one playing.
+/// </summary>
+public sealed class AudioManager : FrameSystem
+{
+    public const string MusicBus = "Music";
+    public static readonly IReadOnlyList<string> StandardBuses = [MusicBus, "Sound", "BattleVoices", "ApartmentOrcs", "SceneOrcs"];
+    private const float MusicCrossfadeSeconds = 0.5f;
+
+    private readonly Engine engine;
+    private readonly List<SoundHandle> voices = new();
+    private readonly HashSet<SoundHandle> onOutput = new();
+    private readonly Dictionary<string, AudioBus> buses = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> groupVolumes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SoundVariation> lastRandom = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private IAudioOutput output = new NullAudioOutput();
+    private int nextId;
+
+    private AudioManager(Engine engine)
+    {
+        this.engine = engine;
+        foreach (var name in StandardBuses) Bus(name);
+    }
+
+    public override int Order => 100;
+
+    /// <summary>The engine's audio manager, added on first use.</summary>
+    public static AudioManager Of(Engine engine) => engine.GetSystem<AudioManager>() ?? engine.AddSystem(new AudioManager(engine));
+
+    public IAudioOutput Output
+    {
+        get => output;
+        set
+        {
+            foreach (var voice in onOutput) output.Stop(voice.Id);
+            output = value;
+            foreach (var voice in onOutput) output.Start(voice.Id, voice.Clip!, MixOf(voice), voice.Loop);
+        }
+    }
+
+    public IReadOnlyList<SoundHandle> Voices => voices;
+
+    public AudioBus Bus(string name)
+    {
+        if (!buses.TryGetValue(name, out var bus)) buses[name] = bus = new AudioBus(this, name);
+        return bus;
+    }
+
+    /// <summary>Plays a variation of a group (a random one when none is named) without position.</summary>
+    public SoundHandle Play(string group, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(group, variation, volume, pitch, delay, null, null);
+
+    public SoundHandle PlayAt(string group, Vector3 position, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(group, variation, volume, pitch, delay, position, null);
+
+    /// <summary>Plays at the transform's place and follows it; the sound stops when the transform's object is destroyed.</summary>
+    public SoundHandle PlayFollowing(string group, Transform follow, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(group, variation, volume, pitch, delay, null, follow);
+
+    public void StopGroup(string group)
+    {
+        foreach (var voice in voices)
+            if (voice.Group?.Name == group) voice.Stop();
+        Flush();
+    }
+
+    public void FadeOutGroup(string group, float seconds)
+    {
+        foreach (var voice in voices)
+            if (voice.Group?.Name == group) voice.FadeOut(seconds);
+    }
+
+    public float GetGroupVolume(string group) =>
+        groupVolumes.TryGetValue(group, out var volume) ? volume : SoundBank.Find(group)?.Volume ?? 1f;
+
+    public void SetGroupVolume(string group, float volume) => groupVolumes[group] = Math.Clamp(volume, 0f, 1f);
+
+    public bool IsGroupPlaying(string group) => voices.Exists(v => v.IsPlaying && v.Group?.Name == group);
+
+    internal bool IsAnythingPlaying(AudioBus bus) => voices.Exists(v => v.IsPlaying && v.Bus == bus);
+
+    public override void LateUpdate(Engine engine)
+    {
+        var seconds = engine.Clock.UnscaledDeltaTime;
+        foreach (var bus in buses.Values) bus.Advance(seconds);
+        var frame = engine.Clock.FrameCount;
+        foreach (var voice in voices)
+        {
+            if (voice.Follow is { } follow && follow.IsDestroyed) voice.Stop();
+            if (voice.CreatedFrame == frame) continue;
+            if (voice.Advance(seconds)) Begin(voice);
+        }
+        Flush();
+        foreach (var voice in onOutput) output.Mix(voice.Id, MixOf(voice));
+        output.Update();
+    }
+
+    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow)
+    {
+        var group = SoundBank.Find(groupName);
+        var variation = group is null ? null : Choose(group, variationName);
+        if (group is null || variation is null)
+        {
+            ReportMissing(group is null ? $"sound group '{groupName}'" : $"variation '{variationName}' of sound group '{groupName}'");
+            return SoundHandle.Missing(++nextId);
+        }
+
+        var bus = Bus(group.Bus);
+        if (bus.Name == MusicBus)
+        {
+            var same = voices.Find(v => v.Bus == bus && !v.IsDone && v.Variation == variation && v.FadeGain >= 1);
+            if (same is not null) return same;
+            foreach (var voice in voices)
+                if (voice.Bus == bus) voice.FadeOut(MusicCrossfadeSeconds);
+        }
+        LimitVoices(group);
+
+        var handle = new SoundHandle(++nextId, group, variation, bus, volume, pitch, delay)
+        {
+            Position = position,
+            Follow = follow,
+            CreatedFrame = engine.Clock.FrameCount,
+        };
+        voices.Add(handle);
+        if (delay <= 0)
+        {
+            handle.BeginNow();
+            Begin(handle);
+        }
+        return handle;
+    }
+
+    private SoundVariation? Choose(SoundGroup group, string? name)
+    {
+        if (!string.IsNullOrEmpty(name)) return group.Find(name);
+        var variations = group.Variations;
+        if (variations.Count == 1) return variations[0];
+        lastRandom.TryGetValue(group.Name, out var last);
+        SoundVariation pick;
+        do pick = variations[engine.Random.Next(variations.Count)];
+        while (pick == last);
+        lastRandom[group.Name] = pick;
+        return pick;
+    }
+
+    private void LimitVoices(SoundGroup group)
+    {
+        if (group.MaxVoices <= 0) return;
+        var playing = voices.Where(v => v.Group == group && !v.IsDone).ToList();
+        for (var i = 0; i <= playing.Count - group.MaxVoices; i++) playing[i].Stop();
+        Flush();
+    }
+
+    private void Begin(SoundHandle voice)
+    {
+        onOutput.Add(voice);
+        output.Start(voice.Id, voice.Clip!, MixOf(voice), voice.Loop);
+    }
+
+    private void Flush()
+    {
+        foreach (var voice in voices)
+            if (voice.IsDone && onOutput.Remove(voice)) output.Stop(voice.Id);
+        voices.RemoveAll(v => v.IsDone);
+    }
+
+    private VoiceMix MixOf(SoundHandle voice)
+    {
+        var (distanceGain, pan) = voice.IsPositional ? Spatial.Place(voice.Follow?.Position ?? voice.Position!.Value, Camera.Main) : (1f, 0f);
+        var group = voice.Group!;
+        var volume = voice.Volume * voice.Variation!.Volume * GetGroupVolume(group.Name) * voice.Bus!.Gain * voice.FadeGain * distanceGain;
+        return new VoiceMix(Math.Clamp(volume, 0f, 1f), pan, voice.Pitch);
+    }
+
+    private void ReportMissing(string what)
+    {
+        if (reportedMissing.Add(what)) Log.Warning($"Audio: no {what}; nothing plays.");
+    }
+}
