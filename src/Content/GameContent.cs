@@ -1,0 +1,24 @@
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content;
+
+/// <summary>Everything the scene editor and asset folders would hold, registered at start-up.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the sprite drawings and returns every scene by name.</summary>
+    public static SceneRegistry CreateRegistry()
+    {
+        RegisterSprites();
+        var registry = new SceneRegistry();
+        registry.Register(InitScene.Name, InitScene.Build);
+        return registry;
+    }
+
+    public static void RegisterSprites()
+    {
+        Sprites.Register(OrcHeadDrawing.Create());
+        Sprites.Register(TreeDrawing.Create());
+        foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Brakka.Content;
+using Brakka.Desktop.Input;
+using Brakka.Desktop.Rendering;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Timing;
+using Raylib_cs;
+
+namespace Brakka.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: each frame reads input, ticks the engine with the real time passed, builds the display
+/// list and draws it. Minimising pauses the application, closing pauses it and quits.
+/// </summary>
+public sealed class DesktopApp
+{
+    public const string FirstScene = "Init";
+    private static readonly Raylib_cs.Color barColor = new(24, 16, 12, 255);
+
+    private readonly DesktopOptions options;
+    private ScreenOrientation? pendingOrientation;
+
+    public DesktopApp(DesktopOptions options) => this.options = options;
+
+    public InputState Input { get; } = new();
+
+    public void Run()
+    {
+        var engine = new Engine(GameContent.CreateRegistry(), new SystemDeviceClock(), strict: false);
+        engine.Screen.SetSize(540, 960);
+        engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
+        var appEvents = AppEvents.Of(engine);
+
+        using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
+        using var fonts = FontSet.Load();
+        using var surface = new Surface();
+        var renderer = new DisplayListRenderer(fonts);
+        var list = new DisplayList();
+
+        engine.Scenes.LoadScene(FirstScene);
+        var frameRate = engine.TargetFrameRate;
+        window.SetTargetFrameRate(frameRate);
+        var lastTime = engine.DeviceClock.MonotonicSeconds - 1.0 / frameRate;
+        var frames = 0;
+
+        while (!window.CloseRequested)
+        {
+            if (engine.TargetFrameRate != frameRate) window.SetTargetFrameRate(frameRate = engine.TargetFrameRate);
+            appEvents.SetPaused(window.IsMinimized);
+
+            var letterbox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
+            InputReader.Read(Input, letterbox);
+
+            var now = engine.DeviceClock.MonotonicSeconds;
+            engine.Tick((float)(now - lastTime));
+            lastTime = now;
+            if (pendingOrientation is { } orientation)
+            {
+                pendingOrientation = null;
+                window.Turn(orientation);
+            }
+
+            DisplayListBuilder.Build(engine, list);
+            letterbox = Letterbox.Fit(new Vector2(list.Width, list.Height), window.Size);
+            surface.Fit(list.Width, list.Height, letterbox.Scale);
+            renderer.Draw(list, surface);
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(barColor);
+            surface.Present(letterbox);
+            Raylib.EndDrawing();
+
+            if (options.Frames is { } limit && ++frames >= limit) break;
+        }
+
+        if (options.ScreenshotPath is { } path)
+        {
+            ScreenshotWriter.Save(surface, path);
+            Log.Info($"Screenshot saved to {path}");
+        }
+        appEvents.Quit();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Brakka.Desktop.Hosting;
+
+/// <summary>The command line: where data lives, and the flags for tests and demos.</summary>
+public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath)
+{
+    public const string Usage = """
+        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE]
+          --data-dir DIR     where saves, preferences and brakka.log live
+                             (default: $XDG_DATA_HOME/brakka, else ~/.local/share/brakka)
+          --frames N         quit after N frames
+          --screenshot FILE  save the last frame as a PNG before quitting
+        """;
+
+    /// <summary>The options, or an error message for the user.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        string? dataDirectory = null;
+        int? frames = null;
+        string? screenshot = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var flag = args[i];
+            if (flag is not ("--data-dir" or "--frames" or "--screenshot")) return (null, $"Unknown option '{flag}'.\n{Usage}");
+            if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, $"{flag} needs a value.\n{Usage}");
+            var value = args[++i];
+            switch (flag)
+            {
+                case "--data-dir":
+                    dataDirectory = value;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
+                        return (null, $"--frames needs a whole number of at least 1, not '{value}'.");
+                    frames = count;
+                    break;
+                case "--screenshot":
+                    screenshot = value;
+                    break;
+            }
+        }
+        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot)), null);
+    }
+
+    /// <summary>$XDG_DATA_HOME/brakka, else ~/.local/share/brakka; the local application data folder off Unix.</summary>
+    public static string DefaultDataDirectory()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "brakka");
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "brakka");
+        var home = Environment.GetEnvironmentVariable("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "brakka");
+    }
+}

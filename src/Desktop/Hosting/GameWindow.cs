@@ -1,0 +1,57 @@
+using System.Numerics;
+using Brakka.Platform.Hosting;
+using Raylib_cs;
+
+namespace Brakka.Desktop.Hosting;
+
+/// <summary>The Raylib window: opened resizable, turned for landscape scenes, closed at the end.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int MinimumShortSide = 135;
+
+    private GameWindow()
+    {
+    }
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public static GameWindow Open(int width, int height, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened; is a display available?");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var window = new GameWindow();
+        window.FitToMonitor(width, height);
+        return window;
+    }
+
+    public void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(1, framesPerSecond));
+
+    /// <summary>Swaps the window's sides when they do not match the orientation.</summary>
+    public void Turn(ScreenOrientation orientation)
+    {
+        var size = Size;
+        var wantsLandscape = orientation == ScreenOrientation.LandscapeLeft;
+        var minimum = wantsLandscape ? new Vector2(MinimumShortSide * 16 / 9, MinimumShortSide) : new Vector2(MinimumShortSide, MinimumShortSide * 16 / 9);
+        Raylib.SetWindowMinSize((int)minimum.X, (int)minimum.Y);
+        if (size.X > size.Y == wantsLandscape) return;
+        Raylib.SetWindowSize((int)size.Y, (int)size.X);
+    }
+
+    /// <summary>Shrinks the window, keeping its shape, when the monitor is too small for it.</summary>
+    private void FitToMonitor(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var available = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) * 0.9f;
+        Turn(width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+        if (available.X <= 0 || available.Y <= 0) return;
+        var scale = MathF.Min(1f, MathF.Min(available.X / width, available.Y / height));
+        if (scale < 1f) Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
