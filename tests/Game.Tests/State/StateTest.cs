@@ -11,6 +11,7 @@ public abstract class StateTest : IDisposable
     protected readonly List<string> alerts = new();
     protected readonly List<string> hookCalls = new();
     protected readonly List<(LogLevel Level, string Text)> log = new();
+    private readonly List<Action> cleanups = new();
 
     protected StateTest()
     {
@@ -50,7 +51,18 @@ public abstract class StateTest : IDisposable
         globalVariables.AllyScore = globalVariables.GetAllyLevelWall(level);
     }
 
-    public virtual void Dispose() => Log.MessageLogged -= Record;
+    /// <summary>Subscribes for the rest of the test; the subscription is undone when the test ends.</summary>
+    protected void Listen(Action subscribe, Action unsubscribe)
+    {
+        subscribe();
+        cleanups.Add(unsubscribe);
+    }
+
+    public virtual void Dispose()
+    {
+        foreach (var cleanup in cleanups) cleanup();
+        Log.MessageLogged -= Record;
+    }
 
     private void Record(LogLevel level, string text, string stackTrace) => log.Add((level, text));
 }
