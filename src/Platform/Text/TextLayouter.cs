@@ -1,0 +1,177 @@
+using System.Numerics;
+using System.Text;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Platform.Text;
+
+/// <summary>
+/// Lays parsed text out in a box: sizes from the font's advance widths, word wrapping at spaces (a word wider
+/// than the line is broken between characters), per-line alignment and margins, and vertical alignment.
+/// </summary>
+public static class TextLayouter
+{
+    /// <summary>An inline sprite is one em high and sits this many ems below the baseline.</summary>
+    public const float SpriteDropEm = 0.2f;
+
+    public static float AdvanceOf(FontMetrics face, int codepoint, float em) =>
+        codepoint == '\t' ? face.AdvanceEm(' ') * 4 * em : face.AdvanceEm(codepoint) * em;
+
+    public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings)
+    {
+        var elements = text.Elements;
+        var measures = new ElementMeasure[elements.Count];
+        for (var i = 0; i < measures.Length; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
+
+        var breaks = BreakLines(text, measures, settings);
+        var lines = MeasureLines(text, measures, breaks, settings);
+        return Place(text, measures, breaks, lines, settings);
+    }
+
+    private static List<(int Start, int End)> BreakLines(ParsedText text, ElementMeasure[] measures, in TextLayoutSettings settings)
+    {
+        var elements = text.Elements;
+        var lines = new List<(int, int)>();
+        int lineStart = 0, lastBreak = -1;
+        var pen = 0f;
+        var available = Available(text, measures, lineStart, settings);
+        for (var k = 0; k < elements.Count; k++)
+        {
+            if (elements[k].Kind == TextElementKind.LineBreak)
+            {
+                lines.Add((lineStart, k + 1));
+                (lineStart, lastBreak, pen) = (k + 1, -1, 0f);
+                available = Available(text, measures, lineStart, settings);
+                continue;
+            }
+            var isSpace = IsSpace(elements[k]);
+            if (settings.Wrap && !isSpace && k > lineStart && pen + measures[k].Advance > available + 0.01f)
+            {
+                var breakAt = lastBreak > lineStart ? lastBreak : k;
+                lines.Add((lineStart, breakAt));
+                (lineStart, lastBreak, pen) = (breakAt, -1, 0f);
+                for (var j = breakAt; j < k; j++) pen += measures[j].Advance;
+                available = Available(text, measures, lineStart, settings);
+            }
+            pen += measures[k].Advance;
+            if (isSpace) lastBreak = k + 1;
+        }
+        lines.Add((lineStart, elements.Count));
+        return lines;
+    }
+
+    private static TextLineInfo[] MeasureLines(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, in TextLayoutSettings settings)
+    {
+        var lines = new TextLineInfo[breaks.Count];
+        var baseMeasure = ElementMeasure.Of(new TextElement(TextElementKind.LineBreak, '\n', null, 0), TextStyle.Plain, settings.FontSize, settings.Bold);
+        for (var l = 0; l < breaks.Count; l++)
+        {
+            var (start, end) = breaks[l];
+            float ascent = 0, descent = 0, width = 0, trailing = 0;
+            var measured = false;
+            for (var k = start; k < end; k++)
+            {
+                var m = measures[k];
+                ascent = Math.Max(ascent, m.Ascent + m.Offset);
+                descent = Math.Max(descent, m.Descent - m.Offset);
+                measured = true;
+                if (text.Elements[k].Kind == TextElementKind.LineBreak) continue;
+                width += m.Advance;
+                trailing = IsSpace(text.Elements[k]) ? trailing + m.Advance : 0;
+            }
+            if (!measured) (ascent, descent) = (baseMeasure.Ascent, baseMeasure.Descent);
+            lines[l] = new TextLineInfo(start, end - start, 0, ascent, descent, width - trailing, true);
+        }
+        return lines;
+    }
+
+    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings)
+    {
+        var box = settings.Box;
+        var gap = settings.FontSize * (Fonts.Regular.LineGapEm + settings.LineSpacing);
+        var total = lines.Sum(l => l.Ascent + l.Descent) + gap * (lines.Length - 1);
+        var top = box.YMax - (box.Height - total) * settings.VerticalAlignment switch
+        {
+            VerticalAlignment.Middle => 0.5f,
+            VerticalAlignment.Bottom => 1f,
+            _ => 0f,
+        };
+
+        var characters = new List<CharacterInfo>(measures.Length);
+        var runs = new List<TextRun>();
+        var sprites = new List<InlineSprite>();
+        var linkBoxes = new List<(int Link, int Line, Rect Box)>();
+        var widest = 0f;
+        var baseline = top;
+        var visible = true;
+        for (var l = 0; l < lines.Length; l++)
+        {
+            var line = lines[l];
+            baseline -= line.Ascent;
+            if (l > 0) baseline -= lines[l - 1].Descent + gap;
+            visible &= settings.Overflow == TextOverflow.Overflow || baseline - line.Descent >= box.YMin - 0.5f;
+            lines[l] = line with { Baseline = baseline, IsVisible = visible };
+
+            var (marginLeft, marginRight) = Margins(text, measures, breaks[l].Start, box.Width);
+            var available = box.Width - marginLeft - marginRight;
+            widest = Math.Max(widest, line.Width + marginLeft + marginRight);
+            var alignment = StyleAt(text, breaks[l].Start).Alignment ?? settings.Alignment;
+            var x = box.XMin + marginLeft + (available - line.Width) * alignment switch
+            {
+                TextAlignment.Center => 0.5f,
+                TextAlignment.Right => 1f,
+                _ => 0f,
+            };
+            new LineEmitter(text, measures, characters, runs, sprites, linkBoxes, l, baseline, visible, settings.Bold).Emit(breaks[l].Start, breaks[l].End, x);
+
+        }
+
+        return new TextLayout
+        {
+            Characters = characters,
+            Lines = lines,
+            Runs = runs,
+            Sprites = sprites,
+            Links = CollectLinks(text, characters, linkBoxes),
+            Size = new Vector2(widest, total),
+            FontSize = settings.FontSize,
+        };
+    }
+
+    private static List<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
+    {
+        var links = new List<TextLink>();
+        for (var id = 0; id < text.LinkIds.Count; id++)
+        {
+            var linkBoxes = boxes.Where(b => b.Link == id).GroupBy(b => b.Line)
+                .Select(g => Rect.FromMinMax(g.Select(b => b.Box.Min).Aggregate(Vector2.Min), g.Select(b => b.Box.Max).Aggregate(Vector2.Max)))
+                .ToList();
+            var shown = new StringBuilder();
+            foreach (var character in characters)
+                if (character.Link == id && !character.IsSprite) shown.Append(char.ConvertFromUtf32(character.Codepoint));
+            links.Add(new TextLink(text.LinkIds[id], shown.ToString(), linkBoxes));
+        }
+        return links;
+    }
+
+    private static float Available(ParsedText text, ElementMeasure[] measures, int start, in TextLayoutSettings settings)
+    {
+        if (!settings.Wrap) return float.PositiveInfinity;
+        var (left, right) = Margins(text, measures, start, settings.Box.Width);
+        return settings.Box.Width - left - right;
+    }
+
+    private static (float Left, float Right) Margins(ParsedText text, ElementMeasure[] measures, int start, float width)
+    {
+        if (text.Elements.Count == 0) return (0, 0);
+        var style = StyleAt(text, start);
+        var em = measures[Math.Min(start, measures.Length - 1)].Em;
+        return (style.MarginLeft?.Resolve(width, em) ?? 0, style.MarginRight?.Resolve(width, em) ?? 0);
+    }
+
+    private static TextStyle StyleAt(ParsedText text, int index) =>
+        text.Elements.Count == 0 ? TextStyle.Plain : text.StyleOf(text.Elements[Math.Min(index, text.Elements.Count - 1)]);
+
+    internal static bool IsSpace(in TextElement element) =>
+        element.Kind == TextElementKind.Character && element.Codepoint is ' ' or '\t' or 0x3000 or 0xA0;
+}

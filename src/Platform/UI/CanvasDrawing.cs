@@ -1,0 +1,16 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Platform.UI;
+
+/// <summary>Emits a canvas's graphics in hierarchy order, faded by their groups and clipped by their masks.</summary>
+internal static class CanvasDrawing
+{
+    public static void Emit(Canvas canvas, DisplayList list) =>
+        UiTree.Walk(canvas.GameObject, (element, context) =>
+        {
+            if (context.Alpha <= 0f) return;
+            var components = element.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.Emit(list, context);
+        });
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Platform.UI;
+
+/// <summary>A visible UI element: it draws into its rect and, as a raycast target, takes the pointer there.</summary>
+public abstract class Graphic : Behaviour
+{
+    public Color Color { get; set; } = Color.White;
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"'{Name}' needs a RectTransform: new GameObject(name, new RectTransform(), parent).");
+
+    public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>()?.RootCanvas;
+
+    /// <summary>Adds the element's draw items for this frame.</summary>
+    protected internal abstract void Emit(DisplayList list, in UiDrawContext context);
+
+    /// <summary>Whether a screen point falls on the element; the rect by default.</summary>
+    public virtual bool ContainsScreenPoint(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
+
+    /// <summary>The element's own units to screen pixels.</summary>
+    protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.LocalToWorld);
+
+    protected DrawItem Item(DrawKind kind, Color tint, in UiDrawContext context) => new()
+    {
+        Kind = kind,
+        Tint = tint,
+        Clip = context.Clip,
+        Source = GameObject,
+        Transform = LocalToScreen,
+    };
+
+    /// <summary>Maps a sprite's own bounds onto a box in local units.</summary>
+    protected internal static Matrix3x2 SpriteToBox(SpriteDrawing sprite, Rect box)
+    {
+        var size = sprite.Size;
+        return Matrix3x2.CreateTranslation(-sprite.Bounds.Min)
+               * Matrix3x2.CreateScale(box.Width / size.X, box.Height / size.Y)
+               * Matrix3x2.CreateTranslation(box.Min);
+    }
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Text;
+
+namespace Brakka.Platform.UI;
+
+/// <summary>
+/// Text in a UI rect. With <see cref="RichText"/> on, the tags of <see cref="RichTextParser"/> style it; turn it
+/// off for text typed by other players, which must show exactly as typed. The layout (per-character boxes,
+/// lines, links) is worked out when something changes and read by drawing, hit tests and game code alike.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private string text = "";
+    private bool richText = true;
+    private TextSpriteSheet? spriteSheet;
+    private ParsedText? parsed;
+    private TextLayout? layout;
+    private TextLayoutSettings layoutSettings;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (text == value) return;
+            text = value;
+            parsed = null;
+        }
+    }
+
+    public bool RichText
+    {
+        get => richText;
+        set
+        {
+            if (richText == value) return;
+            richText = value;
+            parsed = null;
+        }
+    }
+
+    /// <summary>The sprites that "&lt;sprite=N&gt;" picks from.</summary>
+    public TextSpriteSheet? SpriteSheet
+    {
+        get => spriteSheet;
+        set
+        {
+            spriteSheet = value;
+            parsed = null;
+        }
+    }
+
+    /// <summary>The em size in canvas units.</summary>
+    public float FontSize { get; set; } = 36f;
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Left;
+    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Top;
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
+    public float LineSpacing { get; set; }
+    public bool Bold { get; set; }
+
+    /// <summary>Picks the largest size from <see cref="FontSizeMin"/> to <see cref="FontSizeMax"/> at which the text fits its rect.</summary>
+    public bool AutoSize { get; set; }
+
+    public float FontSizeMin { get; set; } = 18f;
+    public float FontSizeMax { get; set; } = 72f;
+
+    public TextLayout Layout => LayoutIn(RectTransform.Rect);
+
+    /// <summary>The size the text is shown at, after auto-sizing.</summary>
+    public float ShownFontSize => Layout.FontSize;
+
+    public int CharacterCount => Layout.Characters.Count;
+    public IReadOnlyList<CharacterInfo> Characters => Layout.Characters;
+
+    /// <summary>The text as shown, without its tags.</summary>
+    public string VisibleText => Parsed.VisibleText();
+
+    /// <summary>The link under a screen point, if any.</summary>
+    public TextLink? FindLinkAt(Vector2 screenPoint) => Layout.LinkAt(RectTransform.ScreenToLocal(screenPoint));
+
+    /// <summary>The height all lines need when wrapped at <paramref name="width"/>.</summary>
+    public float GetPreferredHeight(float width) =>
+        TextLayouter.Layout(Parsed, Settings(new Rect(0, 0, width, 0), FontSize) with { VerticalAlignment = VerticalAlignment.Top }).Size.Y;
+
+    /// <summary>The size of the text without wrapping.</summary>
+    public Vector2 PreferredSize => TextLayouter.Layout(Parsed, Settings(default, FontSize) with { Wrap = false }).Size;
+
+    private ParsedText Parsed => parsed ??= RichTextParser.Parse(text, richText, spriteSheet);
+
+    private TextLayout LayoutIn(Rect box)
+    {
+        var current = parsed;
+        var size = AutoSize ? FontSizeMax : FontSize;
+        var settings = Settings(box, size);
+        if (layout is not null && current is not null && layoutSettings == settings) return layout;
+        layout = AutoSize ? FitSize(Parsed, settings) : TextLayouter.Layout(Parsed, settings);
+        layoutSettings = settings;
+        return layout;
+    }
+
+    private TextLayoutSettings Settings(Rect box, float size) => new()
+    {
+        Box = box,
+        FontSize = size,
+        Alignment = Alignment,
+        VerticalAlignment = VerticalAlignment,
+        Wrap = Wrap,
+        Overflow = Overflow,
+        LineSpacing = LineSpacing,
+        Bold = Bold,
+    };
+
+    private TextLayout FitSize(ParsedText content, TextLayoutSettings settings)
+    {
+        var box = settings.Box;
+        bool Fits(TextLayout candidate) => candidate.Size.Y <= box.Height + 0.5f && candidate.Size.X <= box.Width + 0.5f;
+        var best = TextLayouter.Layout(content, settings with { FontSize = FontSizeMax });
+        if (Fits(best)) return best;
+        float low = Math.Min(FontSizeMin, FontSizeMax), high = FontSizeMax;
+        best = TextLayouter.Layout(content, settings with { FontSize = low });
+        for (var step = 0; step < 10 && high - low > 0.5f; step++)
+        {
+            var middle = (low + high) / 2;
+            var candidate = TextLayouter.Layout(content, settings with { FontSize = middle });
+            if (Fits(candidate)) (low, best) = (middle, candidate);
+            else high = middle;
+        }
+        return best;
+    }
+
+    protected internal override void Emit(DisplayList list, in UiDrawContext context)
+    {
+        var tint = Color with { A = Color.A * context.Alpha };
+        if (tint.A <= 0f) return;
+        var shown = Layout;
+        foreach (var run in shown.Runs)
+        {
+            var color = run.Color is { } own ? own with { A = own.A * tint.A } : tint;
+            var item = Item(DrawKind.TextRun, color, context);
+            item.Transform = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * item.Transform;
+            item.Text = run.Text;
+            item.FontSize = run.FontSize;
+            item.Bold = run.Bold;
+            list.Add(item);
+            if (!run.Underline) continue;
+            var underline = Item(DrawKind.Rect, color, context);
+            underline.Rect = new Rect(run.Origin.X, run.Origin.Y - run.FontSize * 0.14f, run.Width, Math.Max(1f, run.FontSize * 0.06f));
+            list.Add(underline);
+        }
+        foreach (var sprite in shown.Sprites)
+        {
+            var item = Item(DrawKind.Sprite, Color.White with { A = tint.A }, context);
+            item.Sprite = sprite.Sprite;
+            item.Transform = SpriteToBox(sprite.Sprite, sprite.Box) * item.Transform;
+            list.Add(item);
+        }
+    }
+}

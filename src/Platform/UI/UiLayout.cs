@@ -1,0 +1,18 @@
+namespace Brakka.Platform.UI;
+
+/// <summary>
+/// The layout pass of a canvas, parents first: an element's size fitter sets its size, its position follows its
+/// anchors, then its layout group places its children.
+/// </summary>
+internal static class UiLayout
+{
+    public static void Apply(RectTransform element)
+    {
+        if (!element.GameObject.ActiveSelf) return;
+        if (element.GameObject.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Fit();
+        element.Sync();
+        if (element.GameObject.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
+        for (var i = 0; i < element.ChildCount; i++)
+            if (element.GetChild(i) is RectTransform child) Apply(child);
+    }
+}
