@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Materials;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Platform.Rendering;
@@ -7,6 +8,7 @@ namespace Brakka.Platform.Rendering;
 public sealed class SpriteRenderer : Behaviour, IRenderable
 {
     private string sortingLayerName = "Default";
+    private MaterialSlot materials;
 
     public SpriteDrawing? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -25,6 +27,25 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
         }
     }
 
+    /// <summary>The material, possibly shared with other renderers; none draws plainly.</summary>
+    public Material? SharedMaterial
+    {
+        get => materials.Shared;
+        set => materials.SetShared(value);
+    }
+
+    /// <summary>This renderer's own material: a copy of the shared one, made when first asked for.</summary>
+    public Material Material
+    {
+        get => materials.Own();
+        set => materials.SetShared(value);
+    }
+
+    /// <summary>Overrides material values for this renderer alone; the block's values are copied.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? block) => materials.SetBlock(block);
+
+    public void GetPropertyBlock(MaterialPropertyBlock into) => materials.GetBlock(into);
+
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
@@ -38,6 +59,7 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
             Transform = flip * Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
             Tint = Color,
             Sprite = Sprite,
+            Material = materials.Resolve(),
             Source = GameObject,
             SortKey = sortKey,
             SortDepth = Depth,
@@ -46,4 +68,10 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
 
     protected internal override void OnEnable() => GameObject.Engine.Render.Add(this);
     protected internal override void OnDisable() => GameObject.Engine.Render.Remove(this);
+
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        materials.ForgetOwnership();
+    }
 }
