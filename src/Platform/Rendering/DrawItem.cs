@@ -15,12 +15,6 @@ public enum DrawKind
     /// </summary>
     LightOverlay,
 
-    /// <summary>
-    /// The 2D lighting over the world: the screen is darkened to <see cref="DrawItem.Tint"/>'s light level and lit
-    /// again inside the glows of <see cref="DrawItem.Sprite"/> (ellipses in world units, fill = light colour, alpha = intensity).
-    /// </summary>
-    LightOverlay,
-
     /// <summary>A filled rectangle: <see cref="DrawItem.Rect"/> in the item's own units.</summary>
     Rect,
 
@@ -49,9 +43,6 @@ public struct DrawItem
     public Matrix3x2 Transform;
     public Color Tint;
     public SpriteDrawing? Sprite;
-
-    /// <summary>The shading of the renderer: dissolve, flash, alpha, tint; none draws plainly.</summary>
-    public Materials.Material? Material;
 
     /// <summary>The shading of the renderer: dissolve, flash, alpha, tint; none draws plainly.</summary>
     public Materials.Material? Material;
