@@ -10,8 +10,10 @@ public static class GameContent
     public static SceneRegistry CreateRegistry()
     {
         RegisterSprites();
+        GameSounds.Register();
         var registry = new SceneRegistry();
         registry.Register(InitScene.Name, InitScene.Build);
+        registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
         return registry;
     }
 
