@@ -7,8 +7,6 @@ namespace Brakka;
 /// date-times with their kind, and strict reads that fail on a value a field cannot hold.</summary>
 internal static class JsonValues
 {
-    private const string DateTimeFormat = "yyyy-MM-ddTHH:mm:ss.FFFFFFFK";
-    private const int MaxDateTimeLength = 64;
 
     public static void WriteDouble(Utf8JsonWriter writer, double value, string what)
     {
@@ -38,9 +36,8 @@ internal static class JsonValues
 
     public static void WriteDateTime(Utf8JsonWriter writer, DateTime value)
     {
-        Span<byte> text = stackalloc byte[MaxDateTimeLength];
-        value.TryFormat(text, out int length, DateTimeFormat, CultureInfo.InvariantCulture);
-        writer.WriteStringValue(text[..length]);
+        Span<byte> text = stackalloc byte[RoundTripDate.MaxLength];
+        writer.WriteStringValue(text[..RoundTripDate.Format(value, text)]);
     }
 
     public static int ReadInt(ref Utf8JsonReader reader, string what) =>
@@ -79,10 +76,9 @@ internal static class JsonValues
 
     public static DateTime ReadDateTime(ref Utf8JsonReader reader, string what)
     {
-        Span<char> text = stackalloc char[MaxDateTimeLength];
-        if (reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length <= MaxDateTimeLength
-            && DateTime.TryParseExact(text[..reader.CopyString(text)], DateTimeFormat, CultureInfo.InvariantCulture,
-                DateTimeStyles.RoundtripKind, out var value))
+        Span<char> text = stackalloc char[RoundTripDate.MaxLength];
+        if (reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length <= RoundTripDate.MaxLength
+            && RoundTripDate.TryParse(text[..reader.CopyString(text)], out var value))
             return value;
         throw Fail(what, "a round-trip date-time");
     }
@@ -103,6 +99,24 @@ internal static class JsonValues
             return false;
         }
         name = reader.GetString()!;
+        Advance(ref reader);
+        return true;
+    }
+
+    /// <summary>Like <see cref="NextMember(ref Utf8JsonReader, out string)"/> for the members of a record:
+    /// the name comes back as the matching entry of <paramref name="known"/> (null for any other name),
+    /// so no text is allocated for it.</summary>
+    public static bool NextMember(ref Utf8JsonReader reader, string[] known, out string? name)
+    {
+        Advance(ref reader);
+        name = null;
+        if (reader.TokenType == JsonTokenType.EndObject) return false;
+        foreach (string candidate in known)
+        {
+            if (!reader.ValueTextEquals(candidate)) continue;
+            name = candidate;
+            break;
+        }
         Advance(ref reader);
         return true;
     }

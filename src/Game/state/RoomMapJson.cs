@@ -5,6 +5,11 @@ namespace Brakka;
 /// <summary>The JSON form of the rooms puzzle's map from room id to room record.</summary>
 internal static class RoomMapJson
 {
+    private static readonly string[] roomKeys =
+        ["unlocked", "finished", "scoreWorth", "scoreFromRoomObjects", "generatorsData", "finalizersData", "gatheredResourcesX"];
+    private static readonly string[] generatorKeys = ["timeStamp", "unlocked", "generatorState"];
+    private static readonly string[] finalizerKeys = ["unlocked"];
+
     public static void Write(Utf8JsonWriter writer, Dictionary<string, RoomData> rooms)
     {
         writer.WriteStartObject();
@@ -48,21 +53,21 @@ internal static class RoomMapJson
     public static Dictionary<string, RoomData> Read(ref Utf8JsonReader reader) =>
         ReadMap(ref reader, "roomDatas", ReadRoom);
 
-    private delegate T ReadEntry<T>(ref Utf8JsonReader reader, string id);
+    private delegate T ReadEntry<T>(ref Utf8JsonReader reader);
 
     private static Dictionary<string, T> ReadMap<T>(ref Utf8JsonReader reader, string what, ReadEntry<T> readEntry)
     {
         var map = new Dictionary<string, T>();
         JsonValues.ExpectStartObject(ref reader, what);
-        while (JsonValues.NextMember(ref reader, out string id)) map[id] = readEntry(ref reader, id);
+        while (JsonValues.NextMember(ref reader, out string id)) map[id] = readEntry(ref reader);
         return map;
     }
 
-    private static RoomData ReadRoom(ref Utf8JsonReader reader, string id)
+    private static RoomData ReadRoom(ref Utf8JsonReader reader)
     {
         var room = new RoomData();
-        JsonValues.ExpectStartObject(ref reader, "room " + id);
-        while (JsonValues.NextMember(ref reader, out string key))
+        JsonValues.ExpectStartObject(ref reader, "room");
+        while (JsonValues.NextMember(ref reader, roomKeys, out string? key))
         {
             switch (key)
             {
@@ -79,11 +84,11 @@ internal static class RoomMapJson
         return room;
     }
 
-    private static RoomGeneratorData ReadGenerator(ref Utf8JsonReader reader, string id)
+    private static RoomGeneratorData ReadGenerator(ref Utf8JsonReader reader)
     {
         var generator = new RoomGeneratorData();
-        JsonValues.ExpectStartObject(ref reader, "generator " + id);
-        while (JsonValues.NextMember(ref reader, out string key))
+        JsonValues.ExpectStartObject(ref reader, "generator");
+        while (JsonValues.NextMember(ref reader, generatorKeys, out string? key))
         {
             switch (key)
             {
@@ -102,11 +107,11 @@ internal static class RoomMapJson
         return Enum.IsDefined(state) ? state : throw JsonValues.Fail("generatorState", "0, 1 or 2");
     }
 
-    private static RoomFinalizerData ReadFinalizer(ref Utf8JsonReader reader, string id)
+    private static RoomFinalizerData ReadFinalizer(ref Utf8JsonReader reader)
     {
         var finalizer = new RoomFinalizerData();
-        JsonValues.ExpectStartObject(ref reader, "finalizer " + id);
-        while (JsonValues.NextMember(ref reader, out string key))
+        JsonValues.ExpectStartObject(ref reader, "finalizer");
+        while (JsonValues.NextMember(ref reader, finalizerKeys, out string? key))
         {
             if (key == "unlocked") finalizer.unlocked = JsonValues.ReadBool(ref reader, key);
             else reader.Skip();
@@ -114,6 +119,6 @@ internal static class RoomMapJson
         return finalizer;
     }
 
-    private static double ReadResource(ref Utf8JsonReader reader, string name) =>
-        JsonValues.ReadDouble(ref reader, "resource " + name);
+    private static double ReadResource(ref Utf8JsonReader reader) =>
+        JsonValues.ReadDouble(ref reader, "gathered resource");
 }

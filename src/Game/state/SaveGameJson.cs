@@ -28,10 +28,16 @@ public static class SaveGameJson
 
     public static BrakkaSaveGame FromUtf8(ReadOnlySpan<byte> json) => SaveGameJsonReader.Read(json);
 
+    // One buffer and writer per thread, reused by every save; the caller copies the result out.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? buffer;
+    [ThreadStatic] private static Utf8JsonWriter? writer;
+
     private static ArrayBufferWriter<byte> Write(BrakkaSaveGame record)
     {
-        var buffer = new ArrayBufferWriter<byte>(InitialCapacity);
-        using var writer = new Utf8JsonWriter(buffer, writerOptions);
+        buffer ??= new ArrayBufferWriter<byte>(InitialCapacity);
+        buffer.ResetWrittenCount();
+        if (writer is null) writer = new Utf8JsonWriter(buffer, writerOptions);
+        else writer.Reset(buffer);
         SaveGameJsonWriter.Write(writer, record);
         writer.Flush();
         return buffer;

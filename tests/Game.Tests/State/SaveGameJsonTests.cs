@@ -96,6 +96,12 @@ public class SaveGameJsonTests
     [InlineData("{\"SysTimeD\":\"yesterday\"}")]
     [InlineData("{\"SysTimeD\":\"2019-13-04T05:06:07\"}")]
     [InlineData("{\"SysTimeD\":null}")]
+    [InlineData("{\"SysTimeD\":\"2019-02-29T00:00:00\"}")]
+    [InlineData("{\"SysTimeD\":\"2019-03-04T24:00:00\"}")]
+    [InlineData("{\"SysTimeD\":\"2019-03-04T05:06:07.\"}")]
+    [InlineData("{\"SysTimeD\":\"2019-03-04T05:06:07.12345678\"}")]
+    [InlineData("{\"SysTimeD\":\"2019-03-04T05:06:07+2:00\"}")]
+    [InlineData("{\"SysTimeD\":\"2019-03-04 05:06:07\"}")]
     [InlineData("{\"roomDatas\":null}")]
     [InlineData("{\"roomDatas\":{\"R\":[]}}")]
     [InlineData("{\"roomDatas\":{\"R\":{\"generatorsData\":{\"g\":{\"generatorState\":3}}}}}")]
@@ -107,6 +113,20 @@ public class SaveGameJsonTests
     [InlineData("not json")]
     public void A_value_the_record_cannot_hold_fails_the_read(string json) =>
         Assert.ThrowsAny<JsonException>(() => SaveGameJson.FromJson(json));
+
+    [Fact]
+    public void Date_times_read_with_their_kind()
+    {
+        var utc = SaveGameJson.FromJson("{\"SysTimeD\":\"2019-03-04T05:06:07.5Z\"}").SysTimeD;
+        var foreign = SaveGameJson.FromJson("{\"SysTimeD\":\"2019-03-04T05:06:07-05:00\"}").SysTimeD;
+        var plain = SaveGameJson.FromJson("{\"SysTimeD\":\"2019-03-04T05:06:07\"}").SysTimeD;
+
+        Assert.Equal(new DateTime(2019, 3, 4, 5, 6, 7, 500, DateTimeKind.Utc), utc);
+        Assert.Equal(DateTimeKind.Utc, utc.Kind);
+        Assert.Equal(DateTimeKind.Local, foreign.Kind);
+        Assert.Equal(new DateTime(2019, 3, 4, 10, 6, 7, DateTimeKind.Utc), foreign.ToUniversalTime());
+        Assert.Equal(DateTimeKind.Unspecified, plain.Kind);
+    }
 
     [Theory]
     [InlineData(double.NaN)]
