@@ -1,0 +1,18 @@
+using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Shell;
+
+/// <summary>
+/// The six UI scenes that start-up loads and unloads once. Each holds a root named after its scene; what it keeps
+/// across scene loads (the popup hub here) stays when the scene is unloaded. Their dialogs and menus come later.
+/// </summary>
+public static class SharedUiScenes
+{
+    public static void Register(SceneRegistry registry)
+    {
+        registry.Register("PopUpOverlay", _ => new GameObject("TextPopup").AddComponent<TextPopup>());
+        foreach (var name in new[] { "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect" })
+            registry.Register(name, _ => new GameObject(name));
+    }
+}

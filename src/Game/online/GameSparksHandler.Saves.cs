@@ -1,0 +1,64 @@
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Services.Backend;
+
+namespace Brakka;
+
+// The server copy of the save: upload and download.
+public static partial class GameSparksHandler
+{
+    /// <summary>Uploads the save with its score, unless the server holds a higher score.</summary>
+    public static void Save()
+    {
+        if (!IsAuthenticated || globalVariables.GetScore() < globalVariables.serverScore) return;
+        var json = SaveGameJson.ToJson(globalVariables.save);
+        var attributes = new Dictionary<string, object>
+        {
+            ["savegame"] = json,
+            ["score"] = globalVariables.GetScore(),
+            ["hash"] = TextHash.Md5Base64(json),
+        };
+        Backend.LogEvent("SG", attributes, reply =>
+        {
+            if (reply.HasErrors) Log.Warning("Server save failed: " + reply.Errors?.ToJsonString());
+            else globalVariables.serverScore = globalVariables.GetScore();
+        });
+    }
+
+    /// <summary>Replaces the save with the server copy when the server's score is at least the local one.</summary>
+    public static void Load()
+    {
+        if (!IsAuthenticated) return;
+        if (globalVariables.serverScore < globalVariables.GetScore() && !globalVariables.mogling)
+        {
+            TextPopup.instance?.ShowInformationPopup("Fail",
+                $"Savegame on server is older -> click save: {globalVariables.serverScore} / {globalVariables.GetScore()}", null, "", "");
+            return;
+        }
+        Backend.LogEvent("SGG", noAttributes, OnServerSave);
+    }
+
+    private static void OnServerSave(BackendReply reply)
+    {
+        if (reply.HasErrors || reply.ScriptData is not { } data || ReplyData.String(data, "savegame") is not { } json
+            || ReplyData.String(data, "hash") != TextHash.Md5Base64(json))
+        {
+            OnLoaded?.Invoke(false);
+            return;
+        }
+        BrakkaSaveGame loaded;
+        try
+        {
+            loaded = SaveGameJson.FromJson(json);
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
+        {
+            Log.Warning("The server save could not be read: " + e.Message);
+            TextPopup.instance?.ShowInformationPopup("ERROR", "Savegame currupted", null, "", "");
+            return;
+        }
+        globalVariables.save = loaded;
+        if (ReplyData.Int(data, "score") is { } score) globalVariables.serverScore = score;
+        StartQuitHandler.instance?.SaveProgress();
+        OnLoaded?.Invoke(true);
+    }
+}

@@ -1,0 +1,16 @@
+using Brakka.Platform.Services;
+
+namespace Brakka;
+
+/// <summary>Connects the game state to this run's platform: its save store, alerts, banner and notifications.</summary>
+public static class ShellHooks
+{
+    public static void Install(AppServices services)
+    {
+        StateHooks.saveStore = services.Saves;
+        StateHooks.showNativeAlert = services.Alerts.Show;
+        StateHooks.hideBanner = AdsManager.HideBanner;
+        StateHooks.cancelPendingNotifications = services.Notifications.CancelAll;
+        StateHooks.keepScreenOn = on => services.Display.NeverSleep = on;
+    }
+}

@@ -1,0 +1,23 @@
+using Brakka.Platform.Persistence;
+
+namespace Brakka.Game.Tests.Shell;
+
+/// <summary>An in-memory save store that counts the writes under each name.</summary>
+public sealed class CountingSaveStore : ISaveStore
+{
+    private readonly MemorySaveStore inner = new();
+    private readonly Dictionary<string, int> writes = new();
+
+    public int Writes(string name) => writes.GetValueOrDefault(name);
+
+    public bool Exists(string name) => inner.Exists(name);
+    public string LoadText(string name) => inner.LoadText(name);
+    public void Delete(string name) => inner.Delete(name);
+    public void Rename(string name, string newName) => inner.Rename(name, newName);
+
+    public void SaveText(string name, string text)
+    {
+        inner.SaveText(name, text);
+        writes[name] = Writes(name) + 1;
+    }
+}

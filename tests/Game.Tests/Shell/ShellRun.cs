@@ -1,0 +1,98 @@
+using System.Globalization;
+using Brakka.Content;
+using Brakka.Content.Localization;
+using Brakka.Content.Shell;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Persistence;
+using Brakka.Platform.Scenes;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Links;
+using Brakka.Platform.Services.Notifications;
+using Brakka.Platform.Services.SignIn;
+
+namespace Brakka.Game.Tests.Shell;
+
+/// <summary>
+/// A headless run of the game with the shell's scenes, in-memory stores and the local service stand-ins.
+/// Every run starts from a fresh game state; disposing it tears its scenes down so nothing listens on.
+/// </summary>
+public sealed class ShellRun : IDisposable
+{
+    public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null)
+    {
+        ResetGameState();
+        var registry = GameContent.CreateRegistry();
+        registry.Register("Init", _ => BootObjects.Build());
+        scenes?.Invoke(registry);
+        Host = new GameHost(registry);
+        Services = LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences),
+            new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test"),
+            new LocalAccount("tester", "Tester"), BackendStore, Links);
+        Log.MessageLogged += Record;
+    }
+
+    public GameHost Host { get; }
+    public AppServices Services { get; }
+    public CountingSaveStore Saves { get; } = new();
+    public PreferenceStore Preferences { get; } = new();
+    public RecordingLinks Links { get; } = new();
+    public BackendStore BackendStore { get; } = new();
+    public List<string> Logged { get; } = new();
+    public LocalGameBackend Backend => (LocalGameBackend)Services.Backend;
+    public LocalPlatformSignIn SignIn => (LocalPlatformSignIn)Services.SignIn;
+    public LoggedNotifications Notifications => (LoggedNotifications)Services.Notifications;
+    public string ActiveScene => Host.Engine.Scenes.ActiveScene.Name;
+    public StartQuitHandler Clock => StartQuitHandler.instance ?? throw new InvalidOperationException("No game clock runs.");
+    public SceneChanger Changer => SceneChanger.instance ?? throw new InvalidOperationException("No scene changer runs.");
+
+    /// <summary>A device that started the game before: terms accepted, "FirstTime" stored.</summary>
+    public ShellRun Returning()
+    {
+        Preferences.SetInt("EULA", 1);
+        Saves.SaveText("FirstTime", "False");
+        return this;
+    }
+
+    public void Boot() => Host.Engine.Scenes.LoadScene("Init");
+
+    public bool RunUntilScene(string scene, double maxSeconds) => Host.RunUntil(() => ActiveScene == scene, maxSeconds);
+
+    public T? Find<T>() where T : class => Host.Engine.Scenes.FindObjectOfType<T>(includeInactive: true);
+
+    public void Dispose()
+    {
+        Host.Engine.MakeCurrent();
+        var scenes = Host.Engine.Scenes;
+        foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
+            EngineObject.DestroyImmediate(root);
+        Log.MessageLogged -= Record;
+        ResetGameState();
+    }
+
+    private void Record(LogLevel level, string text, string stackTrace) => Logged.Add(text);
+
+    private static void ResetGameState()
+    {
+        globalVariables.save = new BrakkaSaveGame();
+        globalVariables.forceLoadScene = "";
+        globalVariables.localScore = 0;
+        globalVariables.serverScore = 0;
+        globalVariables.serverLoad = false;
+        globalVariables.serverVersion = null;
+        globalVariables.playerID = "";
+        globalVariables.mogling = false;
+        StateHooks.saveStore = new MemorySaveStore();
+        BackButton.ClearEvents();
+    }
+}
+
+public sealed class RecordingLinks : ILinkOpener
+{
+    public List<string> Opened { get; } = new();
+
+    public void Open(string url) => Opened.Add(url);
+}
