@@ -49,9 +49,21 @@ public sealed class FilePreferenceStore : PreferenceStore
         catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidDataException)
         {
             values.Clear();
-            string aside = DataFiles.DamagedName(path, DateTime.UtcNow);
+            SetAside(e.Message);
+        }
+    }
+
+    private void SetAside(string problem)
+    {
+        string aside = DataFiles.DamagedName(path, DateTime.UtcNow);
+        try
+        {
             File.Move(path, aside);
-            log($"Preferences could not be read ({e.Message}); kept the file as {aside} and started empty");
+            log($"Preferences could not be read ({problem}); kept the file as {aside} and started empty");
+        }
+        catch (IOException e)
+        {
+            log($"Preferences could not be read ({problem}) nor set aside ({e.Message}); started empty");
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.State;
 
@@ -115,6 +116,26 @@ public class LocalSaveFileTests : StateTest
         globalVariables.Initialize();
 
         Assert.Equal(expected, Save.SquadSlot1);
+    }
+
+    [Fact]
+    public void The_icon_tables_hold_the_drawings_named_like_materials()
+    {
+        var kept = Sprites.Find("TWOHORN");
+        var icon = Sprites.Register("TWOHORN");
+        try
+        {
+            globalVariables.Initialize();
+
+            Assert.Contains(icon, globalVariables.lootIcons);
+            Assert.Same(icon, globalVariables.lootTable["TWOHORN"]);
+            Assert.All(globalVariables.lootTable.Keys, name => Assert.True(
+                Enum.IsDefined(typeof(ItemsAndMaterials.MATS), name) || name.StartsWith("DRAGON_CUBE_"), name));
+        }
+        finally
+        {
+            if (kept is not null) Sprites.Register(kept);
+        }
     }
 
     [Fact]
