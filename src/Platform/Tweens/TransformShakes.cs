@@ -1,0 +1,24 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Platform.Tweening;
+
+/// <summary>
+/// Shakes of a transform's local position and rotation (see <see cref="Tweens.Shake"/>). A single strength
+/// shakes a position in x and y and a rotation around z, as fits a flat scene.
+/// </summary>
+public static class TransformShakes
+{
+    public static Tweener<Vector3> ShakePosition(this Transform transform, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        transform.ShakePosition(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut);
+
+    public static Tweener<Vector3> ShakePosition(this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Tweens.Shake(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, duration, strength, vibrato, randomness, fadeOut);
+
+    /// <summary>Shakes the rotation around z by up to <paramref name="strength"/> degrees.</summary>
+    public static Tweener<Vector3> ShakeRotation(this Transform transform, float duration, float strength = 90f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        transform.ShakeRotation(duration, new Vector3(0, 0, strength), vibrato, randomness, fadeOut);
+
+    public static Tweener<Vector3> ShakeRotation(this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Tweens.Shake(transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, duration, strength, vibrato, randomness, fadeOut);
+}
