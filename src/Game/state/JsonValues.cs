@@ -7,7 +7,6 @@ namespace Brakka;
 /// date-times with their kind, and strict reads that fail on a value a field cannot hold.</summary>
 internal static class JsonValues
 {
-
     public static void WriteDouble(Utf8JsonWriter writer, double value, string what)
     {
         if (!double.IsFinite(value)) throw new ArgumentException($"{what} holds {value}, which has no stored form");

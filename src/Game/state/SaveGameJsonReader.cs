@@ -10,6 +10,19 @@ internal static class SaveGameJsonReader
 
     public static BrakkaSaveGame Read(ReadOnlySpan<byte> json)
     {
+        try
+        {
+            return ReadRecord(json);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The reader reports text that is not UTF-8 only when it is turned into a string.
+            throw new JsonException("The save text is not valid UTF-8", e);
+        }
+    }
+
+    private static BrakkaSaveGame ReadRecord(ReadOnlySpan<byte> json)
+    {
         var reader = new Utf8JsonReader(json);
         var save = new BrakkaSaveGame();
         Span<char> name = stackalloc char[MaxNameLength];

@@ -129,6 +129,12 @@ public class SaveGameJsonTests
     }
 
     [Theory]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'B', (byte)'a', (byte)'d', (byte)'g', (byte)'e', (byte)'"', (byte)':', (byte)'"', 0xFF, (byte)'"', (byte)'}' })]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', 0xC3, (byte)'"', (byte)':', (byte)'1', (byte)'}' })]
+    public void Bytes_that_are_not_utf8_fail_the_read(byte[] json) =>
+        Assert.ThrowsAny<JsonException>(() => SaveGameJson.FromUtf8(json));
+
+    [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
     [InlineData(double.NegativeInfinity)]
