@@ -34,7 +34,7 @@ public sealed class DesktopApp
         var appEvents = AppEvents.Of(engine);
 
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
-        using var fonts = FontSet.Load();
+        using var fonts = new FontSet();
         using var surface = new Surface();
         var renderer = new DisplayListRenderer(fonts);
         var list = new DisplayList();

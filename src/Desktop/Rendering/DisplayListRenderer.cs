@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
 using Raylib_cs;
 
 namespace Brakka.Desktop.Rendering;
@@ -9,10 +10,13 @@ internal sealed class DisplayListRenderer(FontSet fonts)
 {
     private readonly ShapeDrawer shapes = new();
     private readonly TextDrawer texts = new(fonts);
+    private Rect? activeClip;
+    private float supersample;
 
     public void Draw(DisplayList list, Surface surface)
     {
-        var toSurfacePixels = Matrix3x2.CreateScale(surface.Supersample);
+        supersample = surface.Supersample;
+        var toSurfacePixels = Matrix3x2.CreateScale(supersample);
         Raylib.BeginTextureMode(surface.Target);
         Raylib.ClearBackground(list.Background.WithAlpha(1f).ToRaylib());
         Rlgl.DisableBackfaceCulling();
@@ -22,17 +26,37 @@ internal sealed class DisplayListRenderer(FontSet fonts)
         foreach (ref readonly var item in list.Items)
         {
             var toPixels = item.Transform * toSurfacePixels;
+            SetClip(item.Clip);
             switch (item.Kind)
             {
-                case DrawKind.Sprite when item.Sprite is not null:
-                    shapes.Draw(item.Sprite, toPixels, item.Tint);
+                case DrawKind.Sprite when item.Sprite is { } sprite:
+                    shapes.Draw(sprite, toPixels, item.Tint, item.Fill);
+                    break;
+                case DrawKind.Rect:
+                    shapes.DrawRect(item.Rect, toPixels, item.Tint, item.Fill);
                     break;
                 case DrawKind.Text:
-                    texts.Draw(item, toPixels);
+                    texts.DrawText(item, toPixels);
+                    break;
+                case DrawKind.TextRun:
+                    texts.DrawRun(item, toPixels);
                     break;
             }
         }
+        SetClip(null);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>Limits drawing to the item's clip rectangle (surface pixels, top left origin), if it has one.</summary>
+    private void SetClip(Rect? clip)
+    {
+        if (clip == activeClip) return;
+        if (activeClip is not null) Raylib.EndScissorMode();
+        activeClip = clip;
+        if (clip is not { } area) return;
+        var x = (int)MathF.Floor(area.X * supersample);
+        var y = (int)MathF.Floor(area.Y * supersample);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(area.XMax * supersample) - x), Math.Max(0, (int)MathF.Ceiling(area.YMax * supersample) - y));
     }
 }

@@ -1,61 +1,56 @@
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Text;
 using Raylib_cs;
 
 namespace Brakka.Desktop.Rendering;
 
-/// <summary>The game font rasterised at a few sizes; text picks the nearest size at or above what it needs.</summary>
+/// <summary>
+/// The game font, regular and bold, rasterised at a few sizes when first needed; text takes the nearest size at
+/// or above what it needs, so it is scaled down rather than blurred up.
+/// </summary>
 internal sealed class FontSet : IDisposable
 {
-    public const string FontFile = "Fonts/DejaVuSans.ttf";
     private static readonly int[] sizes = [36, 72, 144];
+    private static readonly int[] codepoints = Codepoints();
 
-    private readonly Font[] fonts;
-    private readonly bool loadedFromFile;
+    private readonly Font?[,] fonts = new Font?[2, sizes.Length];
+    private readonly bool[] missing = new bool[2];
 
-    private FontSet(Font[] fonts, bool loadedFromFile)
+    /// <summary>A font whose line (ascender to descender) is about <paramref name="pixelSize"/> high.</summary>
+    public Font For(float pixelSize, bool bold)
     {
-        this.fonts = fonts;
-        this.loadedFromFile = loadedFromFile;
-    }
+        var face = bold ? 1 : 0;
+        if (missing[face]) return Raylib.GetFontDefault();
+        var index = 0;
+        while (index < sizes.Length - 1 && sizes[index] < pixelSize * 0.8f) index++;
+        if (fonts[face, index] is { } loaded) return loaded;
 
-    public static FontSet Load()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, FontFile);
+        var path = Fonts.PathOf(bold);
         if (!File.Exists(path))
         {
             Log.Error($"The font {path} is missing; text falls back to Raylib's built-in font.");
-            return new FontSet([Raylib.GetFontDefault()], loadedFromFile: false);
+            missing[face] = true;
+            return Raylib.GetFontDefault();
         }
-        var codepoints = Codepoints();
-        var fonts = new Font[sizes.Length];
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            fonts[i] = Raylib.LoadFontEx(path, sizes[i], codepoints, codepoints.Length);
-            Raylib.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
-        }
-        return new FontSet(fonts, loadedFromFile: true);
-    }
-
-    public Font For(float pixelSize)
-    {
-        foreach (var font in fonts)
-            if (font.BaseSize >= pixelSize * 0.8f) return font;
-        return fonts[^1];
+        var font = Raylib.LoadFontEx(path, sizes[index], codepoints, codepoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        fonts[face, index] = font;
+        return font;
     }
 
     /// <summary>ASCII, Latin-1 and Latin Extended-A (German, French, Polish, Czech, Turkish...) and common typography.</summary>
     private static int[] Codepoints()
     {
-        var codepoints = new List<int>();
-        for (var c = 0x20; c <= 0x7E; c++) codepoints.Add(c);
-        for (var c = 0xA0; c <= 0x17F; c++) codepoints.Add(c);
-        codepoints.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2192, 0x2605, 0xFFFD]);
-        return codepoints.ToArray();
+        var list = new List<int>();
+        for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
+        for (var c = 0xA0; c <= 0x17F; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2192, 0x2605, 0xFFFD]);
+        return list.ToArray();
     }
 
     public void Dispose()
     {
-        if (!loadedFromFile) return;
-        foreach (var font in fonts) Raylib.UnloadFont(font);
+        foreach (var font in fonts)
+            if (font is { } loaded) Raylib.UnloadFont(loaded);
     }
 }

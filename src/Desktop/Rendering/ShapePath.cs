@@ -3,16 +3,15 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Desktop.Rendering;
 
-/// <summary>Turns a shape into the points of its outline in surface pixels, with curves cut finely enough for their size.</summary>
+/// <summary>Turns a shape into the points of its outline in the sprite's own units, with curves cut finely enough for their size on screen.</summary>
 internal static class ShapePath
 {
     private const float PixelsPerCurveSegment = 3f;
     private static readonly Vector2[] cornerSigns = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
 
-    public static void Build(Shape shape, in Matrix3x2 toPixels, List<Vector2> path)
+    public static void Build(Shape shape, float pixelsPerUnit, List<Vector2> path)
     {
         path.Clear();
-        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         var half = shape.Size / 2f;
         switch (shape.Kind)
         {
@@ -30,14 +29,12 @@ internal static class ShapePath
                 path.AddRange(shape.Points);
                 break;
         }
-
-        var matrix = shape.RotationDegrees == 0
-            ? toPixels
-            : Matrix3x2.CreateRotation(shape.RotationDegrees * MathF.PI / 180f, shape.Center) * toPixels;
-        for (var i = 0; i < path.Count; i++) path[i] = Vector2.Transform(path[i], matrix);
+        if (shape.RotationDegrees == 0) return;
+        var rotation = Matrix3x2.CreateRotation(shape.RotationDegrees * MathF.PI / 180f, shape.Center);
+        for (var i = 0; i < path.Count; i++) path[i] = Vector2.Transform(path[i], rotation);
     }
 
-    private static void AddRect(Vector2 center, Vector2 half, List<Vector2> path)
+    public static void AddRect(Vector2 center, Vector2 half, List<Vector2> path)
     {
         path.Add(center + new Vector2(-half.X, -half.Y));
         path.Add(center + new Vector2(half.X, -half.Y));
