@@ -32,6 +32,7 @@ public partial class StartQuitHandler
             resumedApp = false;
         }
         OnServerTime?.Invoke(time);
+        ServerTimeArrived?.Invoke(time);
         secondsTween?.Kill();
         secondsTween = Delayed.Repeat(this, 1, CountSecond, realTime: true);
     }

@@ -10,7 +10,7 @@ namespace Brakka;
 /// The game clock (the last server time plus the real seconds counted since it came), the offline time of the
 /// two main scenes, the autosave and the app's pause and resume. One instance lives for the whole run.
 /// </summary>
-public partial class StartQuitHandler : Behaviour
+public partial class StartQuitHandler : Behaviour, IGameClock
 {
     public delegate void OfflineTime(float time, bool appMaximized);
     public delegate void ServerTime(DateTime time);
@@ -52,6 +52,12 @@ public partial class StartQuitHandler : Behaviour
         var clock = Engine.Current.DeviceClock;
         localTime = clock.Now;
         utcOffset = BalanceMath.RoundToInt((float)(clock.Now - clock.UtcNow).TotalMinutes);
+        GameClock.current = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameClock.current == this) GameClock.current = null;
     }
 
     protected override void OnEnable()
@@ -77,6 +83,12 @@ public partial class StartQuitHandler : Behaviour
     public int GetUTCOffset() => utcOffset;
 
     public bool HasInterneTime() => hasInternet;
+
+    bool IGameClock.HasServerTime => hasInternet;
+
+    DateTime IGameClock.Now => GetTime();
+
+    public event Action<DateTime>? ServerTimeArrived;
 
     public void ShowFakeBanner(bool val) => banner?.SetActive(val);
 

@@ -20,7 +20,7 @@ public sealed class ServiceDispatcher
     }
 
     /// <summary>Runs the answers that are due; called once per frame before the game's updates.</summary>
-    internal void Pump(Engine engine)
+    public void Pump(Engine engine)
     {
         frame = engine.Clock.FrameCount;
         now = engine.Clock.UnscaledTimeSinceStart;

@@ -22,7 +22,8 @@ namespace Brakka.Game.Tests.Shell;
 /// </summary>
 public sealed class ShellRun : IDisposable
 {
-    public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null)
+    public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
+        string accountName = "Tester")
     {
         ResetGameState();
         var registry = GameContent.CreateRegistry();
@@ -31,7 +32,7 @@ public sealed class ShellRun : IDisposable
         Host = new GameHost(registry);
         Services = LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences),
             new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test"),
-            new LocalAccount("tester", "Tester"), BackendStore, Links);
+            new LocalAccount("tester", accountName), BackendStore, Links);
         Log.MessageLogged += Record;
     }
 
