@@ -1,0 +1,37 @@
+using System.Numerics;
+using Brakka.Platform.Materials;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Desktop.Rendering;
+
+/// <summary>Draws a sprite item that carries a material: its colour properties folded into the tint, its effects through the shader.</summary>
+internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
+{
+    private readonly MaterialShader shader = new();
+
+    public void Draw(in DrawItem item, Material material, in Matrix3x2 toPixels, int targetHeight)
+    {
+        var tint = item.Tint;
+        if (material.TryGetColor(MaterialProperty.Tint, out var extra)) tint *= extra;
+        if (material.TryGetColor(MaterialProperty.Color, out var main)) tint *= main;
+        if (material.TryGetFloat(MaterialProperty.Alpha, out var alpha)) tint = tint.WithAlpha(tint.A * Math.Clamp(alpha, 0f, 1f));
+        if (tint.A <= 0) return;
+
+        if (!MaterialShader.IsNeededFor(material))
+        {
+            shapes.Draw(item.Sprite!, toPixels, tint);
+            return;
+        }
+        var (min, max) = item.Sprite!.Bounds;
+        var a = Vector2.Transform(min, toPixels);
+        var b = Vector2.Transform(max, toPixels);
+        var low = Vector2.Min(a, b);
+        var size = Vector2.Abs(b - a);
+        var glBox = new Vector4(low.X, targetHeight - low.Y - size.Y, size.X, size.Y);
+        shader.Begin(material, glBox, MathF.Max(size.X, size.Y) / 8f);
+        shapes.Draw(item.Sprite!, toPixels, tint);
+        shader.End();
+    }
+
+    public void Dispose() => shader.Dispose();
+}
