@@ -7,6 +7,7 @@ public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 size = Vector2.One;
 
+    /// <summary>Width and height in the object's own units; may change at any time.</summary>
     public Vector2 Size
     {
         get => size;
@@ -17,30 +18,16 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    public override bool OverlapPoint(Vector2 worldPoint)
-    {
-        if (!Matrix3x2.Invert(LocalToWorld2D, out var toLocal)) return false;
-        var local = Vector2.Transform(worldPoint, toLocal) - Offset;
-        return MathF.Abs(local.X) <= size.X / 2 && MathF.Abs(local.Y) <= size.Y / 2;
-    }
-
-    internal Vector2[] LocalCorners()
+    internal override PlacedShape Place(in Matrix3x2 toTarget)
     {
         var half = size / 2;
-        return
+        ReadOnlySpan<Vector2> corners =
         [
             Offset + new Vector2(-half.X, -half.Y),
             Offset + new Vector2(half.X, -half.Y),
             Offset + new Vector2(half.X, half.Y),
             Offset + new Vector2(-half.X, half.Y),
         ];
-    }
-
-    internal override Vector2[] WorldOutline()
-    {
-        var corners = LocalCorners();
-        var toWorld = LocalToWorld2D;
-        for (var i = 0; i < corners.Length; i++) corners[i] = Vector2.Transform(corners[i], toWorld);
-        return corners;
+        return ShapeBuilder.Polygon(corners, toTarget);
     }
 }

@@ -17,23 +17,5 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal Vector2 WorldCenter => Vector2.Transform(Offset, LocalToWorld2D);
-
-    internal float WorldRadius
-    {
-        get
-        {
-            var m = LocalToWorld2D;
-            return radius * MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        }
-    }
-
-    public override bool OverlapPoint(Vector2 worldPoint) => Vector2.DistanceSquared(worldPoint, WorldCenter) <= WorldRadius * WorldRadius;
-
-    internal override Vector2[] WorldOutline()
-    {
-        var center = WorldCenter;
-        var r = new Vector2(WorldRadius);
-        return [center - r, center + r];
-    }
+    internal override PlacedShape Place(in Matrix3x2 toTarget) => ShapeBuilder.Circle(Offset, radius, toTarget);
 }

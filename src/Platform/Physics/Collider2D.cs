@@ -1,20 +1,34 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Brakka.Platform.Physics;
 
 /// <summary>
-/// A 2D shape on an object. Shapes follow the object's transform (scale and rotation included); a collider
-/// belongs to the nearest enabled <see cref="Rigidbody2D"/> on its object or above, or stands alone as a static body.
+/// A 2D shape on an object. Shapes follow the object's transform (scale and rotation included) at all times.
+/// A collider rides on the nearest enabled <see cref="Rigidbody2D"/> on its object or above; without one it is a
+/// static body of its own, which counts as kinematic once its transform moves it.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
     private Vector2 offset;
     private bool isTrigger;
+    private float friction = 0.4f;
+    private float bounciness;
+    private WorldShapeCache? worldShape;
 
+    internal int Id { get; private set; }
     internal long EnabledSequence { get; private set; }
+    internal int Version { get; private set; }
     internal PhysicsWorld? World { get; private set; }
+    internal PhysicsBody? Body { get; set; }
+    internal ColliderFixture? Fixture { get; set; }
+
+    /// <summary>Set once the transform has moved a collider that has no rigid body: from then on it counts as kinematic.</summary>
+    internal bool MovedByTransform { get; set; }
 
     public Vector2 Offset
     {
@@ -26,6 +40,7 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    /// <summary>A trigger reports overlaps but does not push or get pushed.</summary>
     public bool IsTrigger
     {
         get => isTrigger;
@@ -36,22 +51,90 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    /// <summary>The collider's world-space axis-aligned box at the transform's current pose.</summary>
-    public Bounds2D Bounds => Bounds2D.Around(WorldOutline());
+    public float Friction
+    {
+        get => friction;
+        set
+        {
+            friction = value;
+            ShapeChanged();
+        }
+    }
 
-    /// <summary>True when the world point lies inside (or on the edge of) the shape at its current pose.</summary>
-    public abstract bool OverlapPoint(Vector2 worldPoint);
+    public float Bounciness
+    {
+        get => bounciness;
+        set
+        {
+            bounciness = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>The rigid body this collider rides on, if any.</summary>
+    public Rigidbody2D? AttachedRigidbody => Body?.Rigidbody;
+
+    /// <summary>The collider's world-space axis-aligned box at the transform's current pose.</summary>
+    public Bounds2D Bounds => WorldShape.Bounds;
+
+    /// <summary>True while enabled on an active object whose body takes part in the simulation.</summary>
+    internal bool Participates => IsActiveAndEnabled && Body is { Simulated: true };
+
+    /// <summary>The shape at the transform's current pose, rebuilt when the pose or the shape changed.</summary>
+    internal PlacedShape WorldShape
+    {
+        get
+        {
+            var toWorld = LocalToWorld2D;
+            if (worldShape is { } cached && cached.Matrix == toWorld && cached.Version == Version) return cached.Shape;
+            var shape = Place(toWorld);
+            worldShape = new WorldShapeCache(toWorld, Version, shape);
+            return shape;
+        }
+    }
 
     internal Matrix3x2 LocalToWorld2D => Projection.Flatten(Transform.LocalToWorld);
 
-    /// <summary>Points around the shape in world space: the corners of a polygon, a square around a circle.</summary>
-    internal abstract Vector2[] WorldOutline();
+    /// <summary>True when the world point lies inside (or on the edge of) the shape at its current pose.</summary>
+    public bool OverlapPoint(Vector2 worldPoint)
+    {
+        var placed = WorldShape;
+        if (placed.Shape is null || !placed.Bounds.Contains(worldPoint)) return false;
+        var identity = ATransform.Identity;
+        var point = worldPoint.ToAether();
+        return placed.Shape.TestPoint(ref identity, ref point);
+    }
 
-    private protected void ShapeChanged() => World?.ShapeChanged(this);
+    /// <summary>Whether the two shapes overlap now, at their transforms' current poses; both must be enabled and active.</summary>
+    public bool IsTouching(Collider2D? other)
+    {
+        if (other is null || ReferenceEquals(other, this) || !IsActiveAndEnabled || !other.IsActiveAndEnabled) return false;
+        return Overlaps(other.WorldShape);
+    }
+
+    internal bool Overlaps(in PlacedShape other)
+    {
+        var mine = WorldShape;
+        if (mine.Shape is null || other.Shape is null || !mine.Bounds.Intersects(other.Bounds)) return false;
+        var identity = ATransform.Identity;
+        return Collision.TestOverlap(mine.Shape, 0, other.Shape, 0, ref identity, ref identity);
+    }
+
+    /// <summary>The shape with its local points mapped by <paramref name="toTarget"/>; no shape when it has no area.</summary>
+    internal abstract PlacedShape Place(in Matrix3x2 toTarget);
+
+    private protected void ShapeChanged() => Version++;
+
+    internal void ApplyMaterial(Fixture fixture)
+    {
+        fixture.Friction = friction;
+        fixture.Restitution = bounciness;
+    }
 
     protected internal override void OnEnable()
     {
         World = PhysicsWorld.Of(GameObject.Engine);
+        if (Id == 0) Id = World.NextColliderId();
         EnabledSequence = World.Register(this);
     }
 
@@ -60,4 +143,17 @@ public abstract class Collider2D : Behaviour
         World?.Unregister(this);
         World = null;
     }
+
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        Id = 0;
+        World = null;
+        Body = null;
+        Fixture = null;
+        worldShape = null;
+        MovedByTransform = false;
+    }
+
+    private sealed record WorldShapeCache(Matrix3x2 Matrix, int Version, PlacedShape Shape);
 }

@@ -1,35 +1,98 @@
 using System.Numerics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
+using nkast.Aether.Physics2D.Collision;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Brakka.Platform.Physics;
 
-/// <summary>World queries and settings of the running engine's 2D physics.</summary>
+/// <summary>
+/// Settings and queries of the running engine's 2D physics. Queries look at every enabled collider at its
+/// transform's current pose and size (triggers included) and need no physics step to see changes.
+/// </summary>
 public static class Physics2D
 {
+    private const float LongestRay = 100_000f;
+
     public static PhysicsWorld World => PhysicsWorld.Of(Engine.Current);
+
+    public static Vector2 Gravity
+    {
+        get => World.Gravity;
+        set => World.Gravity = value;
+    }
+
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) =>
+        World.CollisionMatrix.IgnoreLayerCollision(layerA, layerB, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => World.CollisionMatrix.GetIgnoreLayerCollision(layerA, layerB);
 
     /// <summary>The topmost collider under the point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 worldPoint, int layerMask = Layers.Everything)
     {
         Collider2D? best = null;
-        foreach (var collider in World.Colliders)
-        {
-            if (!InMask(collider, layerMask) || !collider.OverlapPoint(worldPoint)) continue;
-            if (best is null || TopmostFirst.Instance.Compare(collider, best) < 0) best = collider;
-        }
+        foreach (var collider in Candidates(layerMask))
+            if (collider.OverlapPoint(worldPoint) && (best is null || TopmostFirst.Instance.Compare(collider, best) < 0)) best = collider;
         return best;
     }
 
     /// <summary>Every collider under the point, topmost first.</summary>
     public static List<Collider2D> OverlapPointAll(Vector2 worldPoint, int layerMask = Layers.Everything)
     {
-        var hits = new List<Collider2D>();
-        foreach (var collider in World.Colliders)
-            if (InMask(collider, layerMask) && collider.OverlapPoint(worldPoint)) hits.Add(collider);
+        var hits = Candidates(layerMask).Where(c => c.OverlapPoint(worldPoint)).ToList();
         hits.Sort(TopmostFirst.Instance);
         return hits;
     }
 
-    internal static bool InMask(Collider2D collider, int layerMask) => (layerMask & (1 << collider.GameObject.Layer)) != 0;
+    /// <summary>The topmost collider overlapping a box of <paramref name="size"/> centred on the point and turned by <paramref name="angle"/> degrees.</summary>
+    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle = 0, int layerMask = Layers.Everything) =>
+        OverlapBoxAll(point, size, angle, layerMask).FirstOrDefault();
+
+    public static List<Collider2D> OverlapBoxAll(Vector2 point, Vector2 size, float angle = 0, int layerMask = Layers.Everything)
+    {
+        var half = Vector2.Abs(size) / 2;
+        ReadOnlySpan<Vector2> corners = [new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)];
+        var place = Matrix3x2.CreateRotation(angle * MathF.PI / 180f) * Matrix3x2.CreateTranslation(point);
+        return Overlapping(ShapeBuilder.Polygon(corners, place), layerMask);
+    }
+
+    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = Layers.Everything) =>
+        OverlapCircleAll(point, radius, layerMask).FirstOrDefault();
+
+    public static List<Collider2D> OverlapCircleAll(Vector2 point, float radius, int layerMask = Layers.Everything) =>
+        Overlapping(ShapeBuilder.Circle(point, MathF.Abs(radius), Matrix3x2.Identity), layerMask);
+
+    /// <summary>The nearest collider that the ray meets within <paramref name="distance"/>, entering it from outside.</summary>
+    public static RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = Layers.Everything)
+    {
+        if (direction == Vector2.Zero) return null;
+        var reach = MathF.Min(distance, LongestRay);
+        var input = new RayCastInput
+        {
+            Point1 = origin.ToAether(),
+            Point2 = (origin + Vector2.Normalize(direction) * reach).ToAether(),
+            MaxFraction = 1,
+        };
+        var identity = ATransform.Identity;
+        RaycastHit2D? nearest = null;
+        foreach (var collider in Candidates(layerMask))
+        {
+            if (collider.WorldShape.Shape is not { } shape || !shape.RayCast(out var output, ref input, ref identity, 0)) continue;
+            var travelled = output.Fraction * reach;
+            if (nearest is { } best && best.Distance <= travelled) continue;
+            var point = origin + Vector2.Normalize(direction) * travelled;
+            nearest = new RaycastHit2D(collider, point, output.Normal.ToNumerics(), travelled);
+        }
+        return nearest;
+    }
+
+    private static List<Collider2D> Overlapping(PlacedShape area, int layerMask)
+    {
+        var hits = Candidates(layerMask).Where(c => c.Overlaps(area)).ToList();
+        hits.Sort(TopmostFirst.Instance);
+        return hits;
+    }
+
+    private static IEnumerable<Collider2D> Candidates(int layerMask) =>
+        World.Colliders.Where(c => c.Participates && (layerMask & (1 << c.GameObject.Layer)) != 0);
 }

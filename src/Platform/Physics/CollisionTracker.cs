@@ -1,0 +1,67 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using NVector2 = System.Numerics.Vector2;
+
+namespace Brakka.Platform.Physics;
+
+/// <summary>Reads Aether's touching contacts after each step and reports the solid pairs that began, lasted and ended.</summary>
+internal sealed class CollisionTracker
+{
+    private Dictionary<ColliderPair, NVector2> touching = new();
+    private Dictionary<ColliderPair, NVector2> found = new();
+
+    public void Update(IReadOnlyList<PhysicsBody> bodies, PhysicsEvents events)
+    {
+        found.Clear();
+        foreach (var body in bodies)
+        {
+            for (var edge = body.Body.ContactList; edge is not null; edge = edge.Next)
+            {
+                var contact = edge.Contact;
+                if (!contact.IsTouching || !contact.Enabled || !ReferenceEquals(contact.FixtureA.Body, body.Body)) continue;
+                if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) continue;
+                var pair = ColliderPair.Of(a, b);
+                if (found.ContainsKey(pair)) continue;
+                var isNew = !touching.TryGetValue(pair, out var relativeVelocity);
+                if (isNew) relativeVelocity = a.Body!.VelocityBeforeStep - b.Body!.VelocityBeforeStep;
+                found[pair] = relativeVelocity;
+                Report(events, isNew ? PhysicsCall.CollisionEnter : PhysicsCall.CollisionStay, contact, a, b, relativeVelocity);
+            }
+        }
+
+        foreach (var (pair, relativeVelocity) in touching)
+            if (!found.ContainsKey(pair)) Ended(events, pair, relativeVelocity);
+        (touching, found) = (found, touching);
+    }
+
+    /// <summary>Ends every contact of a collider that leaves the world.</summary>
+    public void Remove(Collider2D collider, PhysicsEvents events)
+    {
+        foreach (var (pair, relativeVelocity) in touching.Where(entry => entry.Key.Contains(collider)).ToList())
+        {
+            touching.Remove(pair);
+            Ended(events, pair, relativeVelocity);
+        }
+    }
+
+    private static void Ended(PhysicsEvents events, ColliderPair pair, NVector2 relativeVelocity) =>
+        events.Collision(PhysicsCall.CollisionExit,
+            new Collision2D(pair.First, pair.Second, [], relativeVelocity),
+            new Collision2D(pair.Second, pair.First, [], -relativeVelocity));
+
+    private static void Report(PhysicsEvents events, PhysicsCall call, Contact contact, Collider2D a, Collider2D b, NVector2 relativeVelocity)
+    {
+        contact.GetWorldManifold(out var normal, out var points);
+        var count = contact.Manifold.PointCount;
+        var forA = new ContactPoint2D[count];
+        var forB = new ContactPoint2D[count];
+        var towardsA = -normal.ToNumerics();
+        for (var i = 0; i < count; i++)
+        {
+            var point = points[i].ToNumerics();
+            forA[i] = new ContactPoint2D(point, towardsA);
+            forB[i] = new ContactPoint2D(point, -towardsA);
+        }
+        events.Collision(call, new Collision2D(a, b, forA, relativeVelocity), new Collision2D(b, a, forB, -relativeVelocity));
+    }
+}

@@ -1,0 +1,81 @@
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Platform.Physics;
+
+/// <summary>
+/// Trigger and collision calls waiting to be made. They are queued while the world works and made afterwards,
+/// in order; calls that game code causes on the way (a collider switched off in an enter) join the queue.
+/// </summary>
+internal sealed class PhysicsEvents(Engine engine)
+{
+    private readonly Queue<PendingCall> queue = new();
+    private bool dispatching;
+
+    public void Trigger(PhysicsCall call, Collider2D a, Collider2D b)
+    {
+        queue.Enqueue(new PendingCall(call, a, a.AttachedRigidbody, b, null));
+        queue.Enqueue(new PendingCall(call, b, b.AttachedRigidbody, a, null));
+    }
+
+    public void Collision(PhysicsCall call, Collision2D forA, Collision2D forB)
+    {
+        queue.Enqueue(new PendingCall(call, forA.OwnCollider, forA.OwnCollider.AttachedRigidbody, forA.Collider, forA));
+        queue.Enqueue(new PendingCall(call, forB.OwnCollider, forB.OwnCollider.AttachedRigidbody, forB.Collider, forB));
+    }
+
+    public void Dispatch()
+    {
+        if (dispatching) return;
+        dispatching = true;
+        try
+        {
+            while (queue.TryDequeue(out var call)) Deliver(call);
+        }
+        finally
+        {
+            dispatching = false;
+        }
+    }
+
+    private void Deliver(in PendingCall call)
+    {
+        var self = call.Self;
+        DeliverTo(self.GameObject, call);
+        var rigidbody = call.SelfRigidbody;
+        if (rigidbody is not null && !rigidbody.IsDestroyed && !ReferenceEquals(rigidbody.GameObject, self.GameObject))
+            DeliverTo(rigidbody.GameObject, call);
+    }
+
+    private void DeliverTo(GameObject receiver, PendingCall call)
+    {
+        if (receiver.IsDestroyed || !receiver.ActiveInHierarchy) return;
+        var components = receiver.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed || component is not Behaviour) continue;
+            switch (call.Call)
+            {
+                case PhysicsCall.TriggerEnter when component is ITriggerEnter2D r: engine.Run(() => r.OnTriggerEnter2D(call.Other)); break;
+                case PhysicsCall.TriggerStay when component is ITriggerStay2D r: engine.Run(() => r.OnTriggerStay2D(call.Other)); break;
+                case PhysicsCall.TriggerExit when component is ITriggerExit2D r: engine.Run(() => r.OnTriggerExit2D(call.Other)); break;
+                case PhysicsCall.CollisionEnter when component is ICollisionEnter2D r: engine.Run(() => r.OnCollisionEnter2D(call.Collision!)); break;
+                case PhysicsCall.CollisionStay when component is ICollisionStay2D r: engine.Run(() => r.OnCollisionStay2D(call.Collision!)); break;
+                case PhysicsCall.CollisionExit when component is ICollisionExit2D r: engine.Run(() => r.OnCollisionExit2D(call.Collision!)); break;
+            }
+        }
+    }
+
+    private readonly record struct PendingCall(PhysicsCall Call, Collider2D Self, Rigidbody2D? SelfRigidbody, Collider2D Other, Collision2D? Collision);
+}
+
+internal enum PhysicsCall
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+    CollisionStay,
+    CollisionExit,
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using NVector2 = System.Numerics.Vector2;
+
+namespace Brakka.Platform.Physics;
+
+/// <summary>A collider's shape placed in some space (the world, or the frame of the body it rides on).</summary>
+internal readonly record struct PlacedShape(Shape? Shape, Bounds2D Bounds)
+{
+    public static readonly PlacedShape None = new(null, default);
+}
+
+/// <summary>Builds Aether shapes from collider outlines mapped into a target space.</summary>
+internal static class ShapeBuilder
+{
+    public const float Density = 1f;
+    private const float MinimumArea = 1e-8f;
+
+    public static PlacedShape Polygon(ReadOnlySpan<NVector2> localPoints, in Matrix3x2 toTarget)
+    {
+        var placed = new NVector2[localPoints.Length];
+        for (var i = 0; i < placed.Length; i++) placed[i] = NVector2.Transform(localPoints[i], toTarget);
+        var bounds = Bounds2D.Around(placed);
+
+        var vertices = new Vertices(placed.Length);
+        foreach (var point in placed) vertices.Add(point.ToAether());
+        if (placed.Length < 3 || MathF.Abs(vertices.GetSignedArea()) < MinimumArea) return new PlacedShape(null, bounds);
+        vertices.ForceCounterClockWise();
+        return new PlacedShape(new PolygonShape(vertices, Density), bounds);
+    }
+
+    public static PlacedShape Circle(NVector2 localCenter, float localRadius, in Matrix3x2 toTarget)
+    {
+        var center = NVector2.Transform(localCenter, toTarget);
+        var radius = localRadius * MathF.Max(new NVector2(toTarget.M11, toTarget.M12).Length(), new NVector2(toTarget.M21, toTarget.M22).Length());
+        var bounds = new Bounds2D(center - new NVector2(radius), center + new NVector2(radius));
+        if (radius * radius < MinimumArea) return new PlacedShape(null, bounds);
+        return new PlacedShape(new CircleShape(radius, Density) { Position = center.ToAether() }, bounds);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brakka.Platform.Physics;
+
+/// <summary>
+/// Finds the overlaps of triggers with other colliders after each step, at the transforms' current poses, and
+/// reports what began, lasted and ended. Two colliders meet only if at least one can move (a rigid body that is
+/// not static, or a collider its transform has moved), they are on different objects and bodies, and their
+/// layers collide.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private HashSet<ColliderPair> inside = new();
+    private HashSet<ColliderPair> found = new();
+
+    public void Update(IReadOnlyList<Collider2D> colliders, CollisionMatrix matrix, PhysicsEvents events)
+    {
+        found.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var trigger = colliders[i];
+            if (!trigger.IsTrigger || !trigger.Participates) continue;
+            for (var j = 0; j < colliders.Count; j++)
+            {
+                var other = colliders[j];
+                if (i == j || (other.IsTrigger && other.Id < trigger.Id)) continue;
+                if (other.Participates && MayMeet(trigger, other, matrix) && trigger.Overlaps(other.WorldShape))
+                    found.Add(ColliderPair.Of(trigger, other));
+            }
+        }
+
+        foreach (var pair in found)
+            events.Trigger(inside.Contains(pair) ? PhysicsCall.TriggerStay : PhysicsCall.TriggerEnter, pair.First, pair.Second);
+        foreach (var pair in inside)
+            if (!found.Contains(pair)) events.Trigger(PhysicsCall.TriggerExit, pair.First, pair.Second);
+        (inside, found) = (found, inside);
+    }
+
+    /// <summary>Ends every overlap of a collider that leaves the world.</summary>
+    public void Remove(Collider2D collider, PhysicsEvents events)
+    {
+        inside.RemoveWhere(pair =>
+        {
+            if (!pair.Contains(collider)) return false;
+            events.Trigger(PhysicsCall.TriggerExit, pair.First, pair.Second);
+            return true;
+        });
+    }
+
+    internal static bool MayMeet(Collider2D a, Collider2D b, CollisionMatrix matrix)
+    {
+        var bodyA = a.Body!;
+        var bodyB = b.Body!;
+        if (ReferenceEquals(bodyA, bodyB) || ReferenceEquals(a.GameObject, b.GameObject)) return false;
+        if (!bodyA.CanMove && !bodyB.CanMove) return false;
+        return !matrix.GetIgnoreLayerCollision(a.GameObject.Layer, b.GameObject.Layer);
+    }
+}

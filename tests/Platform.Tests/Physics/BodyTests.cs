@@ -1,0 +1,129 @@
+using System.Numerics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+using static Brakka.Platform.Tests.Physics.PhysicsObjects;
+
+namespace Brakka.Platform.Tests.Physics;
+
+public class BodyTests
+{
+    private readonly GameHost host = new() { FrameSeconds = 0.01f };
+
+    [Theory]
+    [InlineData(2000f, 1f)]
+    [InlineData(1500f, 0.5f)]
+    [InlineData(230f, 3f)]
+    public void A_force_added_once_acts_over_one_step(float force, float mass)
+    {
+        var body = Ball("arrow", Vector2.Zero);
+        body.GravityScale = 0;
+        body.Mass = mass;
+
+        body.AddForce(new Vector2(force, 0));
+        host.Step();
+        var afterOneStep = body.Velocity.X;
+        host.Step();
+
+        Assert.Equal(force * 0.01f / mass, afterOneStep, 3);
+        Assert.Equal(afterOneStep, body.Velocity.X, 5);
+    }
+
+    [Fact]
+    public void An_impulse_changes_the_velocity_at_once_by_impulse_over_mass()
+    {
+        var body = Ball("hop", Vector2.Zero);
+        body.GravityScale = 0;
+        host.Step();
+        body.Mass = 4;
+
+        body.AddForce(new Vector2(0, 10), ForceMode2D.Impulse);
+
+        Assert.Equal(2.5f, body.Velocity.Y, 4);
+    }
+
+    [Fact]
+    public void Gravity_scale_and_world_gravity_set_the_fall()
+    {
+        var plain = Ball("plain", Vector2.Zero);
+        var heavy = Ball("heavy", new Vector2(5, 0));
+        heavy.GravityScale = 4;
+        Physics2D.Gravity = new Vector2(0, -10);
+
+        host.Step(10);
+
+        Assert.Equal(-1f, plain.Velocity.Y, 3);
+        Assert.Equal(-4f, heavy.Velocity.Y, 3);
+        Assert.True(plain.Transform.Position.Y < 0);
+    }
+
+    [Fact]
+    public void Going_kinematic_stops_the_body_and_freezing_all_holds_it_in_place()
+    {
+        var body = Ball("arrow", Vector2.Zero);
+        body.Velocity = new Vector2(3, 4);
+        host.Step(5);
+
+        body.IsKinematic = true;
+        Assert.Equal(Vector2.Zero, body.Velocity);
+
+        body.IsKinematic = false;
+        body.Constraints = RigidbodyConstraints2D.FreezeAll;
+        var held = body.Transform.Position;
+        host.Step(20);
+        Assert.Equal(held, body.Transform.Position);
+    }
+
+    [Fact]
+    public void A_transform_moved_body_is_teleported_and_move_position_arrives_in_one_step()
+    {
+        var body = Ball("hero", Vector2.Zero);
+        body.BodyType = RigidbodyType2D.Kinematic;
+        host.Step();
+
+        body.MoveTo(3, 1);
+        host.Step();
+        Assert.Equal(new Vector3(3, 1, 0), body.Transform.Position);
+
+        body.MovePosition(new Vector2(4, 1));
+        host.Step();
+        Assert.Equal(4f, body.Transform.Position.X, 4);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
+    public void A_hinge_holds_a_body_on_its_point_until_it_is_switched_off()
+    {
+        var spider = Ball("spider", new Vector2(0, -2));
+        var hinge = spider.GameObject.AddComponent<HingeJoint2D>();
+        hinge.Anchor = new Vector2(0, 2);
+
+        host.Step(100);
+        Assert.Equal(Vector2.Zero, hinge.ConnectedAnchor);
+        Assert.Equal(-2f, spider.Transform.Position.Y, 1);
+
+        hinge.Enabled = false;
+        host.Step(50);
+        Assert.True(spider.Transform.Position.Y < -3);
+    }
+
+    [Fact]
+    public void A_cloned_body_gets_its_own_physics_and_a_destroyed_one_leaves_the_world()
+    {
+        var original = Ball("arrow", Vector2.Zero);
+        original.GravityScale = 0;
+        host.Step();
+
+        var clone = EngineObject.Instantiate(original.GameObject, new Vector3(5, 0, 0)).GetComponent<Rigidbody2D>()!;
+        clone.Velocity = new Vector2(1, 0);
+        host.Step(10);
+
+        Assert.Equal(Vector2.Zero, original.Velocity);
+        Assert.Equal(5.1f, clone.Transform.Position.X, 3);
+        Assert.NotSame(original.Physics, clone.Physics);
+
+        EngineObject.Destroy(clone.GameObject);
+        host.Step(2);
+        Assert.Single(Physics2D.OverlapCircleAll(Vector2.Zero, 100));
+    }
+}

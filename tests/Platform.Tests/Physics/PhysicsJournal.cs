@@ -1,0 +1,22 @@
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+
+namespace Brakka.Platform.Tests.Physics;
+
+/// <summary>Writes every trigger and collision call it receives as "receiver.Call(other)".</summary>
+public sealed class PhysicsJournal : Behaviour, ITriggerEnter2D, ITriggerExit2D, ICollisionEnter2D, ICollisionExit2D
+{
+    public List<string> Entries { get; set; } = new();
+    public List<Collision2D> Collisions { get; } = new();
+
+    public void OnTriggerEnter2D(Collider2D other) => Entries.Add($"{Name}.TriggerEnter({other.Name})");
+    public void OnTriggerExit2D(Collider2D other) => Entries.Add($"{Name}.TriggerExit({other.Name})");
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        Collisions.Add(collision);
+        Entries.Add($"{Name}.CollisionEnter({collision.Collider.Name})");
+    }
+
+    public void OnCollisionExit2D(Collision2D collision) => Entries.Add($"{Name}.CollisionExit({collision.Collider.Name})");
+}
