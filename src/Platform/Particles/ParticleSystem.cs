@@ -188,27 +188,32 @@ public sealed class ParticleSystem : Behaviour, IRenderable
         };
     }
 
+    /// <summary>Set while a <see cref="UiParticles"/> draws this system inside its canvas instead of the world.</summary>
+    internal bool DrawnByCanvas { get; set; }
+
     public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
     {
-        if (ParticleCount == 0) return;
+        if (DrawnByCanvas) return;
         var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.LocalToWorld) * worldToScreen : worldToScreen;
+        EmitParticles(list, toScreen, new DrawItem { Source = GameObject, SortKey = sortKey, SortDepth = Depth, Tint = Color.White });
+    }
+
+    /// <summary>One item per particle, built on <paramref name="template"/> (its tint's alpha fades every particle).</summary>
+    internal void EmitParticles(DisplayList list, in Matrix3x2 toScreen, DrawItem template)
+    {
         var drawing = ParticleLooks.For(Look);
+        var fade = template.Tint.A;
+        template.Kind = DrawKind.Sprite;
+        template.Sprite = drawing;
         for (var i = 0; i < ParticleCount; i++)
         {
             ref readonly var particle = ref particles[i];
             var progress = particle.Progress;
             var size = particle.Size * (1 + (SizeOverLifetimeEnd - 1) * progress);
             var tint = ColorOverLifetime is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
-            list.Add(new DrawItem
-            {
-                Kind = DrawKind.Sprite,
-                Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(particle.Position) * toScreen,
-                Tint = tint,
-                Sprite = drawing,
-                Source = GameObject,
-                SortKey = sortKey,
-                SortDepth = Depth,
-            });
+            template.Tint = tint with { A = tint.A * fade };
+            template.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(particle.Position) * toScreen;
+            list.Add(template);
         }
     }
 }
