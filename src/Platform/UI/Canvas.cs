@@ -62,6 +62,14 @@ public sealed class Canvas : Behaviour, IScreenContributor
     public void Refresh()
     {
         if (!IsRootCanvas) return;
+        Fit();
+        UiLayout.Apply(RectTransform);
+    }
+
+    /// <summary>Sizes and places the canvas's own rect for the screen and its scaler.</summary>
+    internal void Fit()
+    {
+        if (!IsRootCanvas) return;
         var screen = GameObject.Engine.Screen;
         ScaleFactor = GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFor(screen.Width, screen.Height) : 1f;
         var root = RectTransform;
@@ -73,7 +81,6 @@ public sealed class Canvas : Behaviour, IScreenContributor
         root.SizeDelta = new Vector2(screen.Width, screen.Height) / ScaleFactor;
         root.Position = new Vector3(screen.Width / 2f, screen.Height / 2f, 0);
         root.Sync();
-        UiLayout.Apply(root);
     }
 
     public void Emit(DisplayList list)

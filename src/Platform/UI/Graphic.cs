@@ -10,6 +10,9 @@ public abstract class Graphic : Behaviour
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>The tint a control lays over its graphic for its state (pressed, disabled), on top of <see cref="Color"/>.</summary>
+    public Color StateTint { get; internal set; } = Color.White;
+
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"'{Name}' needs a RectTransform: new GameObject(name, new RectTransform(), parent).");
 
@@ -23,6 +26,13 @@ public abstract class Graphic : Behaviour
 
     /// <summary>The element's own units to screen pixels.</summary>
     protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.LocalToWorld);
+
+    /// <summary>The colour to draw with: own colour, state tint and the alpha of the groups above.</summary>
+    protected Color ShownColor(in UiDrawContext context)
+    {
+        var color = Color * StateTint;
+        return color with { A = color.A * context.Alpha };
+    }
 
     protected DrawItem Item(DrawKind kind, Color tint, in UiDrawContext context) => new()
     {

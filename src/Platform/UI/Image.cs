@@ -34,7 +34,7 @@ public sealed class Image : Graphic
 
     protected internal override void Emit(DisplayList list, in UiDrawContext context)
     {
-        var tint = Color with { A = Color.A * context.Alpha };
+        var tint = ShownColor(context);
         if (tint.A <= 0f || (Type == ImageType.Filled && fillAmount <= 0f)) return;
         var rect = RectTransform.Rect;
         if (Sprite is null)

@@ -134,7 +134,7 @@ public sealed class Label : Graphic
 
     protected internal override void Emit(DisplayList list, in UiDrawContext context)
     {
-        var tint = Color with { A = Color.A * context.Alpha };
+        var tint = ShownColor(context);
         if (tint.A <= 0f) return;
         var shown = Layout;
         foreach (var run in shown.Runs)

@@ -88,6 +88,7 @@ public class RectTransform : Transform
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
+        if (min == anchorMin && max == anchorMax) return;
         Adopt();
         (anchorMin, anchorMax) = (min, max);
         Apply();
@@ -197,7 +198,8 @@ public class RectTransform : Transform
 
     private void SyncChain()
     {
-        (Parent as RectTransform)?.SyncChain();
+        if (Parent is RectTransform parent) parent.SyncChain();
+        else if (GameObject.GetComponent<Canvas>() is { } canvas) canvas.Fit();
         Sync();
     }
 

@@ -10,6 +10,7 @@ internal static class UiLayout
     {
         if (!element.GameObject.ActiveSelf) return;
         if (element.GameObject.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Fit();
+        if (element.GameObject.GetComponent<FollowWorldObject>() is { IsActiveAndEnabled: true } follower) follower.Follow();
         element.Sync();
         if (element.GameObject.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
         for (var i = 0; i < element.ChildCount; i++)
