@@ -75,11 +75,15 @@ public sealed class DesktopApp
             if (options.Frames is { } limit && ++frames >= limit) break;
         }
 
-        if (options.ScreenshotPath is { } path)
+        try
         {
+            if (options.ScreenshotPath is not { } path) return;
             ScreenshotWriter.Save(surface, path);
             Log.Info($"Screenshot saved to {path}");
         }
-        appEvents.Quit();
+        finally
+        {
+            appEvents.Quit();
+        }
     }
 }

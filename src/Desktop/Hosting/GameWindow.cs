@@ -19,6 +19,7 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height, string title)
     {
+        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);

@@ -8,6 +8,7 @@ internal static unsafe class ScreenshotWriter
 {
     public static void Save(Surface surface, string path)
     {
+        if (surface.Target.Id == 0) throw new InvalidOperationException("No frame was drawn, so there is no screenshot to save.");
         var image = Raylib.LoadImageFromTexture(surface.Target.Texture);
         try
         {
