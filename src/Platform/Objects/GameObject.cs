@@ -15,8 +15,10 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Creates an object whose transform is a subclass (a UI rect transform, say).</summary>
-    public GameObject(string name, Transform transform, Transform? parent = null)
+    public GameObject(string name, Transform transform, Transform? parent)
     {
+        if (parent is { IsAttached: false })
+            throw new ArgumentException($"The parent of '{name}' belongs to no object; a transform of its own is given as new GameObject(name, transform, parent).", nameof(parent));
         Name = name;
         Engine = Engine.Current;
         Transform = transform;

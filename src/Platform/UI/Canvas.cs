@@ -40,7 +40,7 @@ public sealed class Canvas : Behaviour, IScreenContributor
     }
 
     public RectTransform RectTransform => Transform as RectTransform
-        ?? throw new InvalidOperationException($"Canvas '{Name}' needs a RectTransform: new GameObject(name, new RectTransform()).");
+        ?? throw new InvalidOperationException($"Canvas '{Name}' needs a RectTransform: new GameObject(name, new RectTransform(), null).");
 
     public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() is null;
 
