@@ -1,7 +1,9 @@
 using System.Numerics;
 using Brakka.Content;
+using Brakka.Desktop.Audio;
 using Brakka.Desktop.Input;
 using Brakka.Desktop.Rendering;
+using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
@@ -38,8 +40,10 @@ public sealed class DesktopApp
         using var surface = new Surface();
         var renderer = new DisplayListRenderer(fonts);
         var list = new DisplayList();
+        var audio = RaylibAudioOutput.Open();
+        AudioManager.Of(engine).Output = audio;
 
-        engine.Scenes.LoadScene(FirstScene);
+        engine.Scenes.LoadScene(options.Scene ?? FirstScene);
         var frameRate = engine.TargetFrameRate;
         window.SetTargetFrameRate(frameRate);
         var lastTime = engine.DeviceClock.MonotonicSeconds - 1.0 / frameRate;
@@ -84,6 +88,7 @@ public sealed class DesktopApp
         finally
         {
             appEvents.Quit();
+            (audio as IDisposable)?.Dispose();
         }
     }
 }

@@ -3,14 +3,15 @@ using System.Globalization;
 namespace Brakka.Desktop.Hosting;
 
 /// <summary>The command line: where data lives, and the flags for tests and demos.</summary>
-public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath)
+public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath, string? Scene = null)
 {
     public const string Usage = """
-        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE]
+        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--scene NAME]
           --data-dir DIR     where saves, preferences and brakka.log live
                              (default: $XDG_DATA_HOME/brakka, else ~/.local/share/brakka)
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG before quitting
+          --scene NAME       start in the named scene instead of the first one
         """;
 
     /// <summary>The options, or an error message for the user.</summary>
@@ -19,10 +20,11 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
         string? dataDirectory = null;
         int? frames = null;
         string? screenshot = null;
+        string? scene = null;
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
-            if (flag is not ("--data-dir" or "--frames" or "--screenshot")) return (null, $"Unknown option '{flag}'.\n{Usage}");
+            if (flag is not ("--data-dir" or "--frames" or "--screenshot" or "--scene")) return (null, $"Unknown option '{flag}'.\n{Usage}");
             if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, $"{flag} needs a value.\n{Usage}");
             var value = args[++i];
             switch (flag)
@@ -38,9 +40,12 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                 case "--screenshot":
                     screenshot = value;
                     break;
+                case "--scene":
+                    scene = value;
+                    break;
             }
         }
-        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot)), null);
+        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene), null);
     }
 
     /// <summary>$XDG_DATA_HOME/brakka, else ~/.local/share/brakka; the local application data folder off Unix.</summary>

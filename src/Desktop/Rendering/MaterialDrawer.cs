@@ -19,7 +19,7 @@ internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
 
         if (!MaterialShader.IsNeededFor(material))
         {
-            shapes.Draw(item.Sprite!, toPixels, tint);
+            shapes.Draw(item.Sprite!, toPixels, tint, item.Fill);
             return;
         }
         var (min, max) = item.Sprite!.Bounds;
@@ -29,7 +29,7 @@ internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
         var size = Vector2.Abs(b - a);
         var glBox = new Vector4(low.X, targetHeight - low.Y - size.Y, size.X, size.Y);
         shader.Begin(material, glBox, MathF.Max(size.X, size.Y) / 8f);
-        shapes.Draw(item.Sprite!, toPixels, tint);
+        shapes.Draw(item.Sprite!, toPixels, tint, item.Fill);
         shader.End();
     }
 

@@ -41,7 +41,7 @@ internal sealed class MaterialShader : IDisposable
             float level;
             if (pattern == 1) level = 1.0 - length((uv - 0.5) * 2.0) / 1.41421;
             else if (pattern == 2) level = 1.0 - abs(uv.y - 0.5) * 2.0;
-            else level = 0.7 * noise(gl_FragCoord.xy / cell) + 0.3 * noise(gl_FragCoord.xy / (cell * 0.37));
+            else level = clamp((0.7 * noise(gl_FragCoord.xy / cell) + 0.3 * noise(gl_FragCoord.xy / (cell * 0.37)) - 0.5) * 2.2 + 0.5, 0.0, 0.999);
             if (level >= dissolve + 1.0) discard;
             float luminance = dot(color.rgb, vec3(0.299, 0.587, 0.114));
             vec3 rgb = mix(color.rgb, vec3(luminance), grey);

@@ -13,7 +13,7 @@ public sealed class FxShowcaseDissolve : Behaviour
         var renderer = GetComponent<SpriteRenderer>();
         if (renderer?.SharedMaterial is not { } material) return;
         var swing = MathF.Sin((float)Time.TimeSinceStart * 1.5f);
-        material.SetFloat(MaterialProperty.Dissolve, -0.5f + 0.45f * swing);
+        material.SetFloat(MaterialProperty.Dissolve, -0.45f + 0.4f * swing);
         material.SetFloat(MaterialProperty.FlashAmount, Math.Max(0, swing - 0.8f) * 3);
     }
 }
