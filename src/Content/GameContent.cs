@@ -14,6 +14,7 @@ public static class GameContent
         var registry = new SceneRegistry();
         registry.Register(InitScene.Name, InitScene.Build);
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
+        registry.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
         Shell.ShellScenes.Register(registry);
         return registry;
     }

@@ -18,7 +18,7 @@ internal readonly record struct ElementMeasure(float Em, float Advance, float As
             case TextElementKind.LineBreak:
                 return new ElementMeasure(em, 0, face.AscentEm * em, face.DescentEm * em, offset);
             default:
-                return new ElementMeasure(em, TextLayouter.AdvanceOf(face, element.Codepoint, em), face.AscentEm * em, face.DescentEm * em, offset);
+                return new ElementMeasure(em, face.AdvanceEm(element.Codepoint) * em, face.AscentEm * em, face.DescentEm * em, offset);
         }
     }
 }

@@ -21,6 +21,7 @@ public sealed class FontMetrics
         this.glyphByCodepoint = glyphByCodepoint;
         this.advanceByGlyph = advanceByGlyph;
         for (var c = 0; c < asciiAdvance.Length; c++) asciiAdvance[c] = LookUp(c);
+        asciiAdvance['\t'] = asciiAdvance[' '] * 4;
     }
 
     public string Name { get; }
@@ -43,7 +44,7 @@ public sealed class FontMetrics
 
     public bool HasGlyph(int codepoint) => glyphByCodepoint.ContainsKey(codepoint);
 
-    /// <summary>The advance width of a character in em; characters the font lacks advance like '?'.</summary>
+    /// <summary>The advance width of a character in em; a tab is four spaces, characters the font lacks advance like '?'.</summary>
     public float AdvanceEm(int codepoint) =>
         (uint)codepoint < asciiAdvance.Length ? asciiAdvance[codepoint] : LookUp(codepoint);
 

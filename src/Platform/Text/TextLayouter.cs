@@ -14,9 +14,6 @@ public static class TextLayouter
     /// <summary>An inline sprite is one em high and sits this many ems below the baseline.</summary>
     public const float SpriteDropEm = 0.2f;
 
-    public static float AdvanceOf(FontMetrics face, int codepoint, float em) =>
-        codepoint == '\t' ? face.AdvanceEm(' ') * 4 * em : face.AdvanceEm(codepoint) * em;
-
     public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings)
     {
         var elements = text.Elements;

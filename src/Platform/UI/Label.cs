@@ -17,6 +17,7 @@ public sealed class Label : Graphic
     private ParsedText? parsed;
     private TextLayout? layout;
     private TextLayoutSettings layoutSettings;
+    private (ParsedText? Text, TextLayoutSettings Settings, float Height) preferredHeight;
 
     public string Text
     {
@@ -83,8 +84,14 @@ public sealed class Label : Graphic
     public TextLink? FindLinkAt(Vector2 screenPoint) => Layout.LinkAt(RectTransform.ScreenToLocal(screenPoint));
 
     /// <summary>The height all lines need when wrapped at <paramref name="width"/>.</summary>
-    public float GetPreferredHeight(float width) =>
-        TextLayouter.Layout(Parsed, Settings(new Rect(0, 0, width, 0), FontSize) with { VerticalAlignment = VerticalAlignment.Top }).Size.Y;
+    public float GetPreferredHeight(float width)
+    {
+        var content = Parsed;
+        var settings = Settings(new Rect(0, 0, width, 0), FontSize) with { VerticalAlignment = VerticalAlignment.Top };
+        if (preferredHeight.Text != content || preferredHeight.Settings != settings)
+            preferredHeight = (content, settings, TextLayouter.Layout(content, settings).Size.Y);
+        return preferredHeight.Height;
+    }
 
     /// <summary>The size of the text without wrapping.</summary>
     public Vector2 PreferredSize => TextLayouter.Layout(Parsed, Settings(default, FontSize) with { Wrap = false }).Size;

@@ -24,7 +24,7 @@ public abstract class LayoutGroup : Behaviour
         for (var i = 0; i < transform.ChildCount; i++)
         {
             if (transform.GetChild(i) is not RectTransform child || !child.GameObject.ActiveSelf) continue;
-            if (child.GameObject.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true }) continue;
+            if (child.GameObject.GetComponent<LayoutElement>() is { Enabled: true, IgnoreLayout: true }) continue;
             children.Add(child);
         }
         return children;
@@ -43,9 +43,9 @@ public abstract class LayoutGroup : Behaviour
     protected static float PreferredHeightOf(RectTransform child, float width)
     {
         var element = child.GameObject;
-        if (element.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, PreferredHeight: >= 0 } preferred) return preferred.PreferredHeight;
-        if (element.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) return group.PreferredSize.Y;
-        if (element.GetComponent<Label>() is { IsActiveAndEnabled: true } label) return label.GetPreferredHeight(width);
+        if (element.GetComponent<LayoutElement>() is { Enabled: true, PreferredHeight: >= 0 } preferred) return preferred.PreferredHeight;
+        if (element.GetComponent<LayoutGroup>() is { Enabled: true } group) return group.PreferredSize.Y;
+        if (element.GetComponent<Label>() is { Enabled: true } label) return label.GetPreferredHeight(width);
         return child.Size.Y;
     }
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Brakka.Platform.Input;
+using Raylib_cs;
+using Key = Brakka.Platform.Input.Key;
+
+namespace Brakka.Desktop.Input;
+
+/// <summary>
+/// Reports this frame's mouse and keyboard to the engine's input system: the mouse as the finger (leaving the
+/// game surface lifts it), the keys the game reads, and the characters typed.
+/// </summary>
+public sealed class EngineInputFeed
+{
+    private static readonly (KeyboardKey Raylib, Key Game)[] keys =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Return),
+        (KeyboardKey.KpEnter, Key.KeypadEnter),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Home, Key.Home),
+        (KeyboardKey.End, Key.End),
+    ];
+
+    private bool pointerShown;
+    private Vector2 lastPosition;
+
+    public void Feed(InputState state, InputSystem input)
+    {
+        var onSurface = state.PointerInside || state.PointerHeld;
+        if (onSurface && (!pointerShown || state.PointerPosition != lastPosition)) input.MovePointer(state.PointerPosition);
+        if (state.PointerPressed && onSurface) input.PressPointer();
+        if (state.PointerReleased) input.ReleasePointer();
+        if (!onSurface && pointerShown) input.LiftPointer();
+        if (state.WheelDelta != 0 && onSurface) input.Scroll(new Vector2(0, state.WheelDelta));
+        (pointerShown, lastPosition) = (onSurface, state.PointerPosition);
+
+        foreach (var (raylib, game) in keys)
+        {
+            if (Raylib.IsKeyPressed(raylib) || (game == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib))) input.PressKey(game);
+            if (Raylib.IsKeyReleased(raylib)) input.ReleaseKey(game);
+        }
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+            if (character <= char.MaxValue) input.TypeCharacter((char)character);
+    }
+}
