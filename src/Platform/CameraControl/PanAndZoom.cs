@@ -13,6 +13,7 @@ public sealed class PanAndZoom : Behaviour
     private bool dragging;
     private Vector2 lastPointer;
 
+    /// <summary>The pointer to pan with; by default the engine's primary pointer.</summary>
     public IPanInput? Input { get; set; }
     public bool AllowPan { get; set; } = true;
     public bool StopPanningOverUi { get; set; } = true;
@@ -27,6 +28,7 @@ public sealed class PanAndZoom : Behaviour
 
     protected internal override void Start()
     {
+        Input ??= new PointerPanInput(Brakka.Platform.Input.InputSystem.Of(GameObject.Engine));
         var controller = GetComponent<CameraController2D>();
         if (PanTarget is null)
         {
