@@ -14,7 +14,8 @@ public sealed class Engine
 {
     [ThreadStatic] private static Engine? current;
 
-    private readonly List<FrameSystem> systems = new();
+    // Rebuilt when a system is added, so a system added mid-frame (a first tween, say) never disturbs the loop.
+    private FrameSystem[] systems = Array.Empty<FrameSystem>();
     private int lifecycleSuspensions;
     private double fixedAccumulator;
 
@@ -55,8 +56,7 @@ public sealed class Engine
 
     public T AddSystem<T>(T system) where T : FrameSystem
     {
-        systems.Add(system);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        systems = systems.Append(system).OrderBy(s => s.Order).ToArray();
         return system;
     }
 
