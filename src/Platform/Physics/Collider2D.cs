@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -109,15 +108,7 @@ public abstract class Collider2D : Behaviour
     public bool IsTouching(Collider2D? other)
     {
         if (other is null || ReferenceEquals(other, this) || !IsActiveAndEnabled || !other.IsActiveAndEnabled) return false;
-        return Overlaps(other.WorldShape);
-    }
-
-    internal bool Overlaps(in PlacedShape other)
-    {
-        var mine = WorldShape;
-        if (mine.Shape is null || other.Shape is null || !mine.Bounds.Intersects(other.Bounds)) return false;
-        var identity = ATransform.Identity;
-        return Collision.TestOverlap(mine.Shape, 0, other.Shape, 0, ref identity, ref identity);
+        return WorldShape.Overlaps(other.WorldShape);
     }
 
     /// <summary>The shape with its local points mapped by <paramref name="toTarget"/>; no shape when it has no area.</summary>

@@ -88,7 +88,7 @@ public static class Physics2D
 
     private static List<Collider2D> Overlapping(PlacedShape area, int layerMask)
     {
-        var hits = Candidates(layerMask).Where(c => c.Overlaps(area)).ToList();
+        var hits = Candidates(layerMask).Where(c => c.WorldShape.Overlaps(area)).ToList();
         hits.Sort(TopmostFirst.Instance);
         return hits;
     }

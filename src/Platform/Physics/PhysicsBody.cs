@@ -13,6 +13,7 @@ namespace Brakka.Platform.Physics;
 internal sealed class PhysicsBody
 {
     private const float AngleTolerance = 1e-5f;
+    private bool placed;
 
     public PhysicsBody(World world, Transform follows, Rigidbody2D? rigidbody, Collider2D? owner = null)
     {
@@ -42,14 +43,19 @@ internal sealed class PhysicsBody
 
     public void NoteVelocity() => VelocityBeforeStep = Velocity;
 
-    /// <summary>Teleports the body to its transform when the transform was moved since the last exchange.</summary>
+    /// <summary>
+    /// Teleports the body to its transform when the transform was moved since the last exchange. The first push
+    /// only places a new body (its object may have been positioned after its collider was added).
+    /// </summary>
     public void PushPose()
     {
         var pose = CurrentTransformPose();
+        var placing = !placed;
+        placed = true;
         if (pose.IsCloseTo(Synced)) return;
         Body.SetTransform(pose.Position.ToAether(), pose.Angle);
         Synced = pose;
-        if (Owner is not null) Owner.MovedByTransform = true;
+        if (Owner is not null && !placing) Owner.MovedByTransform = true;
     }
 
     /// <summary>Writes the simulated pose back to the transform, turning it about the view axis by the body's turn.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using NVector2 = System.Numerics.Vector2;
@@ -8,7 +9,12 @@ namespace Brakka.Platform.Physics;
 /// <summary>A collider's shape placed in some space (the world, or the frame of the body it rides on).</summary>
 internal readonly record struct PlacedShape(Shape? Shape, Bounds2D Bounds)
 {
-    public static readonly PlacedShape None = new(null, default);
+    public bool Overlaps(in PlacedShape other)
+    {
+        if (Shape is null || other.Shape is null || !Bounds.Intersects(other.Bounds)) return false;
+        var identity = Transform.Identity;
+        return Collision.TestOverlap(Shape, 0, other.Shape, 0, ref identity, ref identity);
+    }
 }
 
 /// <summary>Builds Aether shapes from collider outlines mapped into a target space.</summary>

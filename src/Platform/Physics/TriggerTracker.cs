@@ -10,20 +10,24 @@ internal sealed class TriggerTracker
 {
     private HashSet<ColliderPair> inside = new();
     private HashSet<ColliderPair> found = new();
+    private readonly List<(Collider2D Collider, PlacedShape Shape)> participants = new();
 
     public void Update(IReadOnlyList<Collider2D> colliders, CollisionMatrix matrix, PhysicsEvents events)
     {
         found.Clear();
-        for (var i = 0; i < colliders.Count; i++)
+        participants.Clear();
+        foreach (var collider in colliders)
+            if (collider.Participates) participants.Add((collider, collider.WorldShape));
+
+        for (var i = 0; i < participants.Count; i++)
         {
-            var trigger = colliders[i];
-            if (!trigger.IsTrigger || !trigger.Participates) continue;
-            for (var j = 0; j < colliders.Count; j++)
+            var (trigger, triggerShape) = participants[i];
+            if (!trigger.IsTrigger || triggerShape.Shape is null) continue;
+            for (var j = 0; j < participants.Count; j++)
             {
-                var other = colliders[j];
+                var (other, otherShape) = participants[j];
                 if (i == j || (other.IsTrigger && other.Id < trigger.Id)) continue;
-                if (other.Participates && MayMeet(trigger, other, matrix) && trigger.Overlaps(other.WorldShape))
-                    found.Add(ColliderPair.Of(trigger, other));
+                if (triggerShape.Overlaps(otherShape) && MayMeet(trigger, other, matrix)) found.Add(ColliderPair.Of(trigger, other));
             }
         }
 

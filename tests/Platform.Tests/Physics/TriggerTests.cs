@@ -80,7 +80,8 @@ public class TriggerTests
     [Fact]
     public void Two_colliders_that_never_move_do_not_meet()
     {
-        Box("rock", new Vector2(0.5f, 0), Vector2.One, journal: journal);
+        var rock = Box("rock", Vector2.Zero, Vector2.One, journal: journal);
+        rock.MoveTo(0.5f, 0);
         host.Step(2);
 
         Assert.Empty(journal);
@@ -106,5 +107,19 @@ public class TriggerTests
         Physics2D.IgnoreLayerCollision(9, 0, false);
         host.Step();
         Assert.Equal(["zone.TriggerEnter(feet)", "hero.TriggerEnter(zone)"], journal);
+    }
+
+    [Fact]
+    public void A_falling_body_enters_a_trigger_and_leaves_it_when_no_longer_simulated()
+    {
+        var ball = Ball("ball", new Vector2(0, 3), journal: journal);
+        Assert.True(host.RunUntil(() => journal.Count > 0, 2));
+        Assert.Equal(["zone.TriggerEnter(ball)", "ball.TriggerEnter(zone)"], journal);
+        journal.Clear();
+
+        ball.Simulated = false;
+        host.Step();
+
+        Assert.Equal(["zone.TriggerExit(ball)", "ball.TriggerExit(zone)"], journal);
     }
 }
