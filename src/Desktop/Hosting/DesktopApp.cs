@@ -34,6 +34,7 @@ public sealed class DesktopApp
         engine.Screen.SetSize(540, 960);
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
+        DesktopServices.Install(engine, options.DataDirectory);
 
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
         using var fonts = new FontSet();
@@ -49,7 +50,7 @@ public sealed class DesktopApp
         var lastTime = engine.DeviceClock.MonotonicSeconds - 1.0 / frameRate;
         var frames = 0;
 
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !appEvents.HasQuit)
         {
             if (engine.TargetFrameRate != frameRate) window.SetTargetFrameRate(frameRate = engine.TargetFrameRate);
             appEvents.SetPaused(window.IsMinimized);

@@ -1,40 +1,56 @@
-using System.Collections;
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Timing;
+using Brakka.Platform.Tweening;
 
 namespace Brakka;
 
 // The storm's motions: the boat's crossing, the rocking water, the clouds and waves, the flashes.
 public partial class Intro
 {
-    private const float CrossingSeconds = 14;
-    private const float RockX = 19.63f;
-
     private void StartCrossing()
     {
-        if (boat is null) return;
-        transformers.Add(boat);
-        StartRoutine(Cross(boat));
-    }
-
-    private IEnumerator Cross(Transform target)
-    {
-        var start = target.LocalPosition;
-        for (var t = 0f; t < CrossingSeconds; t += Time.DeltaTime)
+        lightflash?.FadeTo(0, 0.5f);
+        if (water is not null)
         {
-            target.LocalPosition = start with { X = start.X + (RockX - start.X) * t / CrossingSeconds };
-            yield return null;
+            water.MoveYTo(-0.5f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+            transformers.Add(water);
         }
-        target.LocalPosition = start with { X = RockX };
-        OnRockCollision();
+        if (boat is not null)
+        {
+            boat.MoveYTo(-2, 0.5f).SetLoops(-1, LoopType.Yoyo);
+            boat.MoveXTo(19.63f, 14).OnComplete(OnRockCollision);
+            boat.RotateTo(new Vector3(0, 0, -15), 0.5f).SetLoops(28, LoopType.Yoyo);
+            transformers.Add(boat);
+        }
+        foreach (var cloud in Children(clouds))
+        {
+            cloud.RotateTo(new Vector3(0, 0, 45), 5).SetLoops(-1);
+            cloud.LocalMoveYTo(13, 5).SetLoops(-1, LoopType.Yoyo);
+            transformers.Add(cloud);
+        }
+        foreach (var wave in Children(highWaves))
+        {
+            wave.RotateTo(new Vector3(0, 0, -45), 1).SetLoops(-1);
+            transformers.Add(wave);
+        }
     }
 
     private void Flash(Color color)
     {
-        if (lightflash is not null) lightflash.Color = color with { A = 0 };
+        if (lightflash is null) return;
+        lightflash.Color = color;
+        lightflash.FadeTo(0, 0.5f);
     }
 
-    private void StopMotions() => transformers.Clear();
+    private void StopMotions()
+    {
+        foreach (var transform in transformers) Tweens.Kill(transform);
+    }
+
+    private static IEnumerable<Transform> Children(Transform? parent)
+    {
+        if (parent is null) yield break;
+        for (var i = 0; i < parent.ChildCount; i++) yield return parent.GetChild(i);
+    }
 }

@@ -1,4 +1,7 @@
 using Brakka.Platform.Audio;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Tweening;
+using Brakka.Platform.UI;
 
 namespace Brakka;
 
@@ -7,15 +10,27 @@ public partial class LoadingScreen
 {
     private const float ChainShare = 0.73f;
 
-    public float chainFill;
-    public string statusText = "";
-    public string versionText = "";
+    public Image? chain1;
+    public Image? chain2;
+    public ParticleSystem? particles;
+    public Label? text;
+    public Label? versionTxt;
 
-    private void OnProgress(float val) => chainFill = val * ChainShare;
+    private void OnProgress(float val)
+    {
+        if (chain1 is not null) chain1.FillAmount = val * ChainShare;
+        if (chain2 is not null) chain2.FillAmount = val * ChainShare;
+    }
 
-    private void ShowText(string key) => statusText = Services.Localization.Get(key);
+    private void ShowText(string key)
+    {
+        if (text is not null) text.Text = Services.Localization.Get(key);
+    }
 
-    private void ShowVersion(string text) => versionText = text;
+    private void ShowVersion(string version)
+    {
+        if (versionTxt is not null) versionTxt.Text = version;
+    }
 
     private static void SetBusVolumes(BrakkaSaveGame save)
     {
@@ -25,9 +40,23 @@ public partial class LoadingScreen
 
     private void Explode()
     {
-        Destroy(statusPanel);
+        Destroy(text?.Transform.Parent?.GameObject);
         Destroy(orcLock);
-        chainFill = 1;
+        if (particles is not null)
+        {
+            particles.Stop(clear: true);
+            particles.Simulate(particles.Duration);
+            if (particles.Transform is RectTransform place) place.AnchoredPosition = default;
+            particles.Emit(150);
+        }
+        foreach (var chain in new[] { chain1, chain2 })
+        {
+            if (chain?.Transform.Parent?.Parent is not RectTransform group) continue;
+            chain.FillAmount = 1;
+            group.ShakeRotation(0.5f, 10, 40, 90, fadeOut: false);
+            Tweens.To(group, () => group.AnchoredPosition.X, x => group.AnchoredPosition = group.AnchoredPosition with { X = x }, -700, 0.5f)
+                .SetEase(Ease.OutQuad);
+        }
         Audio.Play("Interface", "explosion");
         Audio.Play("Interface", "LockUnlocked");
     }

@@ -14,7 +14,6 @@ namespace Brakka;
 public partial class LoadingScreen : Behaviour
 {
     public GameObject? orcLock;
-    public GameObject? statusPanel;
     public GameObject? permissionsPopup;
     public string firstSceneName = StartQuitHandler.Village;
     public string policyUrl = "https://www.halvenmoor.com/privacy";

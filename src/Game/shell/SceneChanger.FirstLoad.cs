@@ -69,8 +69,8 @@ public partial class SceneChanger
     private void HideDoor(GameObject door)
     {
         door.SetActive(false);
-        if (leftDoor.Exists() && leftDoor!.ActiveSelf || rightDoor.Exists() && rightDoor!.ActiveSelf) return;
-        var panel = (leftDoor ?? rightDoor)?.Transform.Parent?.GameObject;
+        if (leftDoor.Exists() && leftDoor!.GameObject.ActiveSelf || rightDoor.Exists() && rightDoor!.GameObject.ActiveSelf) return;
+        var panel = (leftDoor ?? rightDoor)?.Parent?.GameObject;
         Destroy(panel);
         OnDoorsOpened?.Invoke();
         if (!comeFromIntro) ShowChatWhenSignedIn();

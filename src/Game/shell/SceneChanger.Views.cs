@@ -1,58 +1,69 @@
-using System.Collections;
-using System.Numerics;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Materials;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Timing;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Tweening;
+using Brakka.Platform.UI;
 
 namespace Brakka;
 
 // What the change shows: the dissolve overlays, the doors, the loading tip and the orientation.
 public partial class SceneChanger
 {
-    public float circleDissolve = -1;
-    public float squareDissolve = -1.1f;
-    public float circleAlpha;
-    public float squareAlpha;
-    public string loadingHintKey = "";
+    private const int LoadingTips = 13;
+
+    public SpriteRenderer? circleCanvas;
+    public SpriteRenderer? sqaureCanvas;
+    public Material? circleTransitionMaterial;
+    public Material? squareTransitionMaterial;
+    public LocalizedString? loadingHint;
 
     public void ShowCinematic(float delay)
     {
-        squareAlpha = 1;
-        StartRoutine(TweenValue(-1.1f, -0.8f, 1, delay, v => squareDissolve = v, null));
+        SetAlpha(sqaureCanvas, 1);
+        TweenDissolve(squareTransitionMaterial, -1.1f, -0.8f, delay, null);
     }
 
-    public void HideCinematic() => StartRoutine(TweenValue(-0.8f, -1.1f, 1, 0, v => squareDissolve = v, () => squareAlpha = 0));
+    public void HideCinematic() => TweenDissolve(squareTransitionMaterial, -0.8f, -1.1f, 0, () => SetAlpha(sqaureCanvas, 0));
 
-    private void SetCircleAlpha(float alpha) => circleAlpha = alpha;
+    private void ResetDissolves()
+    {
+        squareTransitionMaterial?.SetFloat(MaterialProperty.Dissolve, -1.1f);
+        circleTransitionMaterial?.SetFloat(MaterialProperty.Dissolve, -1);
+    }
+
+    private void SetCircleAlpha(float alpha) => SetAlpha(circleCanvas, alpha);
 
     private void TweenCircleDissolve(float from, float to, float delay, Action onComplete) =>
-        StartRoutine(TweenValue(from, to, 1, delay, v => circleDissolve = v, onComplete));
+        TweenDissolve(circleTransitionMaterial, from, to, delay, onComplete);
 
-    private void SlideDoor(GameObject? door, float x)
+    private void TweenDissolve(Material? material, float from, float to, float delay, Action? onComplete)
     {
-        if (door is null) return;
-        StartRoutine(TweenValue(door.Transform.LocalPosition.X, x, 0.5f, 0, v =>
-        {
-            var position = door.Transform.LocalPosition;
-            door.Transform.LocalPosition = new Vector3(v, position.Y, position.Z);
-        }, () => HideDoor(door)));
+        var tween = Tweens.Value(this, from, to, 1, v => material?.SetFloat(MaterialProperty.Dissolve, v)).SetDelay(delay);
+        if (onComplete is not null) tween.OnComplete(onComplete);
     }
 
-    private void SetRandomLoadingHint() => loadingHintKey = "LOADING_TIP" + Rand.Range(1, 14);
-
-    private void ClearLoadingHint() => loadingHintKey = "";
-
-    private static void SwitchOrientation(ScreenOrientation orientation) => Screen.Orientation = orientation;
-
-    private static IEnumerator TweenValue(float from, float to, float seconds, float delay, Action<float> update, Action? complete)
+    private void SlideDoor(RectTransform? door, float x)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        for (var t = 0f; t < seconds; t += Time.DeltaTime)
-        {
-            update(from + (to - from) * (t / seconds));
-            yield return null;
-        }
-        update(to);
-        complete?.Invoke();
+        if (door is null) return;
+        Tweens.To(door, () => door.AnchoredPosition.X, v => door.AnchoredPosition = door.AnchoredPosition with { X = v }, x, 0.5f)
+            .SetEase(Ease.InQuad)
+            .OnComplete(() => HideDoor(door.GameObject));
+    }
+
+    private void SetRandomLoadingHint() => loadingHint?.SetText("LOADING_TIP" + Rand.Range(1, LoadingTips + 1), "", "", "");
+
+    private void ClearLoadingHint() => loadingHint?.SetText("", "", "", "");
+
+    private static void SwitchOrientation(ScreenOrientation orientation)
+    {
+        var reference = orientation == ScreenOrientation.Portrait ? CanvasScaler.Portrait : CanvasScaler.Landscape;
+        foreach (var scaler in FindObjectsOfType<CanvasScaler>(includeInactive: true)) scaler.ReferenceResolution = reference;
+        Screen.Orientation = orientation;
+    }
+
+    private static void SetAlpha(SpriteRenderer? renderer, float alpha)
+    {
+        if (renderer is not null) renderer.Color = renderer.Color with { A = alpha };
     }
 }

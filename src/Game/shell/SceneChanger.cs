@@ -3,6 +3,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
+using Brakka.Platform.UI;
 
 namespace Brakka;
 
@@ -29,8 +30,8 @@ public partial class SceneChanger : Behaviour
 
     public GameObject? loadingIndicator;
     public GameObject? loadingWheel;
-    public GameObject? leftDoor;
-    public GameObject? rightDoor;
+    public RectTransform? leftDoor;
+    public RectTransform? rightDoor;
     public Camera? UICam;
 
     private bool scoreDone;
@@ -47,5 +48,9 @@ public partial class SceneChanger : Behaviour
     private static SceneManager Scenes => Engine.Current.Scenes;
     private static double DeviceSeconds => Engine.Current.DeviceClock.MonotonicSeconds;
 
-    protected override void Awake() => DontDestroyOnLoad(GameObject);
+    protected override void Awake()
+    {
+        ResetDissolves();
+        DontDestroyOnLoad(GameObject);
+    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
-using Brakka.Content.Shell;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -27,7 +26,6 @@ public sealed class ShellRun : IDisposable
     {
         ResetGameState();
         var registry = GameContent.CreateRegistry();
-        registry.Register("Init", _ => BootObjects.Build());
         scenes?.Invoke(registry);
         Host = new GameHost(registry);
         Services = LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences),

@@ -1,48 +1,78 @@
+using System.Numerics;
+using Brakka.Platform.Materials;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
 
 namespace Brakka.Content.Shell;
 
 /// <summary>
 /// The objects of the boot scene that live for the whole run: the scene transition with its UI camera, dissolve
-/// and loading indicator, the game clock, day and night, and the door panel with the loading screen on it.
+/// overlays and loading indicator, the game clock, day and night, and the door panel with the loading screen.
 /// </summary>
 public static class BootObjects
 {
+    // Far above every scene, so that only the UI camera ever sees the overlays.
+    private static readonly Vector3 transitionPlace = new(0, 10_000, 0);
+
     public static SceneChanger Build()
     {
         var root = new GameObject("SceneChanger") { Tag = SceneChanger.TagName };
         var changer = root.AddComponent<SceneChanger>();
+        BuildTransition(changer, root.Transform);
 
-        var uiCamera = new GameObject("UICam", root.Transform);
-        changer.UICam = uiCamera.AddComponent<Camera>();
-        changer.UICam.Depth = 10;
-
-        changer.loadingIndicator = new GameObject("LoadingIndicator", root.Transform);
-        changer.loadingIndicator.SetActive(false);
-        changer.loadingWheel = new GameObject("LoadingWheel", changer.loadingIndicator.Transform);
-        changer.loadingWheel.AddComponent<LoadingIndicator>();
-        changer.loadingWheel.SetActive(false);
+        var canvas = ShellUi.Canvas("TransitionCanvas", 1000, root.Transform);
+        BootScreenView.Build(changer, canvas);
+        BuildLoadingIndicator(changer, canvas);
 
         var clock = new GameObject("StartQuitHandler", root.Transform).AddComponent<StartQuitHandler>();
         clock.banner = new GameObject("FakeBanner", clock.Transform);
         clock.banner.SetActive(false);
         new GameObject("DayNight", root.Transform).AddComponent<DayNight>();
-
-        BuildDoors(changer, root.Transform);
         return changer;
     }
 
-    private static void BuildDoors(SceneChanger changer, Transform root)
+    private static void BuildTransition(SceneChanger changer, Transform root)
     {
-        var doors = new GameObject("Doors", root);
-        changer.leftDoor = new GameObject("LeftDoor", doors.Transform);
-        changer.rightDoor = new GameObject("RightDoor", doors.Transform);
+        var layer = Layers.NameToLayer("SceneChanger");
+        var transition = new GameObject("Transition", root) { Layer = layer };
+        transition.Transform.Position = transitionPlace;
+        var cameraObject = new GameObject("UICam", transition.Transform) { Layer = layer };
+        cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
+        changer.UICam = (Camera)cameraObject.AddComponent(new Camera { Depth = 10, CullingMask = 1 << layer });
 
-        var screen = doors.AddComponent<LoadingScreen>();
-        screen.statusPanel = new GameObject("StatusPanel", doors.Transform);
-        screen.orcLock = new GameObject("Lock", doors.Transform);
-        screen.permissionsPopup = new GameObject("TermsGate", doors.Transform);
-        screen.permissionsPopup.SetActive(false);
+        changer.circleTransitionMaterial = new Material("CircleTransition") { Pattern = DissolvePattern.Iris };
+        changer.squareTransitionMaterial = new Material("SquareTransition") { Pattern = DissolvePattern.Bars };
+        changer.circleCanvas = Overlay("Circle", transition.Transform, changer.UICam, changer.circleTransitionMaterial, 10);
+        changer.sqaureCanvas = Overlay("Square", transition.Transform, changer.UICam, changer.squareTransitionMaterial, 11);
+    }
+
+    private static SpriteRenderer Overlay(string name, Transform parent, Camera view, Material material, int order)
+    {
+        var overlay = new GameObject(name, parent) { Layer = parent.GameObject.Layer };
+        overlay.AddComponent<CoverCameraView>().view = view;
+        return (SpriteRenderer)overlay.AddComponent(new SpriteRenderer
+        {
+            Sprite = BootDrawings.Cover(),
+            Color = Color.White with { A = 0 },
+            SharedMaterial = material,
+            SortingOrder = order,
+        });
+    }
+
+    private static void BuildLoadingIndicator(SceneChanger changer, RectTransform canvas)
+    {
+        var indicator = ShellUi.Stretched(canvas, "LoadingIndicator");
+        changer.loadingIndicator = indicator.GameObject;
+        indicator.GameObject.SetActive(false);
+
+        var wheel = ShellUi.Element(indicator, "LoadingWheel", new Vector2(1, 0), new Vector2(1, 0), new Vector2(-110, 110), new Vector2(120, 120));
+        ShellUi.Image(wheel, BootDrawings.Spinner(), Color.White);
+        wheel.GameObject.AddComponent<LoadingIndicator>();
+        changer.loadingWheel = wheel.GameObject;
+        wheel.GameObject.SetActive(false);
+
+        var hint = ShellUi.Element(indicator, "LoadingHint", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 280), new Vector2(-160, 220));
+        changer.loadingHint = ShellUi.Localized(hint, "", 48, Palette.Cream);
     }
 }
