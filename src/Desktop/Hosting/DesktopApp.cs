@@ -6,6 +6,7 @@ using Brakka.Desktop.Rendering;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Input;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Raylib_cs;
@@ -35,6 +36,8 @@ public sealed class DesktopApp
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
         DesktopServices.Install(engine, options.DataDirectory);
+        var input = InputSystem.Of(engine);
+        var inputFeed = new EngineInputFeed();
 
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
         using var fonts = new FontSet();
@@ -57,6 +60,7 @@ public sealed class DesktopApp
 
             var letterbox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
             InputReader.Read(Input, letterbox);
+            inputFeed.Feed(Input, input);
 
             var now = engine.DeviceClock.MonotonicSeconds;
             engine.Tick((float)(now - lastTime));
