@@ -30,10 +30,10 @@ public sealed class DisplayList
         });
     }
 
-    /// <summary>The texts drawn this frame, for tests and tools.</summary>
+    /// <summary>The texts drawn this frame, world texts and UI text runs, for tests and tools.</summary>
     public IEnumerable<string> Texts()
     {
         foreach (var item in items)
-            if (item is { Kind: DrawKind.Text, Text: not null }) yield return item.Text;
+            if (item is { Kind: DrawKind.Text or DrawKind.TextRun, Text: not null }) yield return item.Text;
     }
 }
