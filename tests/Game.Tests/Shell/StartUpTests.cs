@@ -1,3 +1,4 @@
+using Brakka.Platform.Input;
 using Brakka.Platform.Services;
 
 namespace Brakka.Game.Tests.Shell;
@@ -13,7 +14,11 @@ public class StartUpTests
         var screen = run.Find<LoadingScreen>()!;
         Assert.True(screen.permissionsPopup!.ActiveSelf);
 
-        screen.PermissionsAccepted();
+        var finger = new PointerDriver(run.Host);
+        Assert.True(finger.Click("SceneChanger/TransitionCanvas/Doors/TermsGate/Panel/Policy"));
+        Assert.Equal([screen.policyUrl], run.Links.Opened);
+        Assert.True(finger.Click("SceneChanger/TransitionCanvas/Doors/TermsGate/Panel/Accept"));
+        Assert.False(screen.permissionsPopup.ActiveSelf);
         Assert.True(run.RunUntilScene("Intro", 15));
         Assert.True(run.Saves.Exists("FirstTime"));
         Assert.Equal(1, run.Preferences.GetInt("EULA"));
@@ -21,6 +26,31 @@ public class StartUpTests
 
         Assert.True(run.RunUntilScene(StartQuitHandler.Village, 25));
         Assert.True(DayNight.instance!.IsInitialized);
+    }
+
+    [Fact]
+    public void The_change_that_leaves_the_intro_skips_the_upload_wait_and_the_local_save()
+    {
+        using var run = new ShellRun();
+        run.Preferences.SetInt("EULA", 1);
+        run.Boot();
+        Assert.True(run.RunUntilScene("Intro", 15));
+        var writes = run.Saves.Writes(globalVariables.SaveFileName);
+        SceneChanger.TransitionExitDone exit = () => { };
+        var exitAt = 0.0;
+        exit = () => exitAt = run.Host.Engine.Clock.UnscaledTimeSinceStart;
+        SceneChanger.OnTransitionExitDone += exit;
+        try
+        {
+            Assert.True(run.RunUntilScene(StartQuitHandler.Village, 20));
+        }
+        finally
+        {
+            SceneChanger.OnTransitionExitDone -= exit;
+        }
+        Assert.InRange(run.Host.Engine.Clock.UnscaledTimeSinceStart - exitAt, 0, 0.5);
+        run.Host.RunFor(2);
+        Assert.Equal(writes, run.Saves.Writes(globalVariables.SaveFileName));
     }
 
     [Fact]
