@@ -159,24 +159,16 @@ public sealed class SceneManager
         yield return Persistent;
     }
 
-    public GameObject? FindByName(string name)
-    {
-        GameObject? found = null;
-        Visit(includeInactive: false, o =>
-        {
-            if (o.Name != name) return false;
-            found = o;
-            return true;
-        });
-        return found;
-    }
+    public GameObject? FindByName(string name) => FindFirst(o => o.Name == name);
 
-    public GameObject? FindWithTag(string tag)
+    public GameObject? FindWithTag(string tag) => FindFirst(o => o.Tag == tag);
+
+    private GameObject? FindFirst(Func<GameObject, bool> match)
     {
         GameObject? found = null;
         Visit(includeInactive: false, o =>
         {
-            if (o.Tag != tag) return false;
+            if (!match(o)) return false;
             found = o;
             return true;
         });
