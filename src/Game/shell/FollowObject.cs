@@ -1,0 +1,32 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka;
+
+/// <summary>A UI element that stays over a world object, shifted by a screen offset in pixels.</summary>
+public class FollowObject : Behaviour
+{
+    public Transform? follow;
+    public Vector3 offset;
+    public Canvas? canvas;
+    public Camera? cam;
+    public RectTransform? rectTrans;
+
+    protected override void LateUpdate()
+    {
+        canvas ??= GetComponentInParent<Canvas>()?.RootCanvas;
+        cam = Camera.Main;
+        rectTrans ??= Transform as RectTransform;
+        if (!follow.Exists() || canvas is null || cam is null || rectTrans is null) return;
+        var screen = cam.WorldToScreenPoint(follow!.Position) + offset;
+        var pixels = canvas.PixelRect;
+        var scale = canvas.ScaleFactor;
+        // Screen pixels run down from the top; the canvas's units run up from its middle.
+        var fromMiddle = new Vector2(screen.X - pixels.Width / 2, pixels.Height / 2 - screen.Y);
+        rectTrans.AnchoredPosition = fromMiddle / scale;
+        rectTrans.LocalPosition = rectTrans.LocalPosition with { Z = 0 };
+        rectTrans.LocalRotation = Quaternion.Identity;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka;
+
+/// <summary>A world object pinned to a point of the screen: <see cref="x"/> pixels from the middle, <see cref="y"/> a share of the height.</summary>
+public class FollowUI : Behaviour
+{
+    public float x;
+    public float y;
+
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        var screen = Engine.Current.Screen;
+        var world = camera.ScreenToWorldPoint(new Vector3(x + screen.Width / 2, y * screen.Height, 0));
+        Transform.Position = new Vector3(world.X, world.Y, 0);
+    }
+}
