@@ -2,6 +2,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Tweening;
 
 namespace Brakka;
 
@@ -55,6 +56,7 @@ public partial class StartQuitHandler
     public void PauseQuest()
     {
         if (anyMainSceneLoaded) return;
+        Tweens.DefaultIgnoreTimeScale = true;
         timeSpeed = Time.TimeScale;
         Time.TimeScale = 0;
         Time.FixedDeltaTime = 0.01f;
@@ -64,6 +66,7 @@ public partial class StartQuitHandler
     public void ResumeQuest()
     {
         if (anyMainSceneLoaded) return;
+        Tweens.DefaultIgnoreTimeScale = false;
         Time.TimeScale = timeSpeed;
         Time.FixedDeltaTime = 0.01f;
         Audio.Bus("Sound").Unmute();

@@ -54,6 +54,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_damaged_save_brings_up_the_alert_in_the_window_and_start_up_goes_on_when_it_is_closed()
+    {
+        using var run = new ShellRun().Returning();
+        run.Saves.SaveText(globalVariables.SaveFileName, "not a save");
+        run.Boot();
+        run.Host.Step(3);
+        var view = run.Find<NativeAlertView>()!;
+        Assert.True(view.dialog!.ActiveSelf);
+        Assert.Equal("Fail", view.title!.Text);
+
+        Assert.True(new PointerDriver(run.Host).Click("SceneChanger/AlertCanvas/Alert/Panel/Button"));
+        Assert.False(view.dialog.ActiveSelf);
+        Assert.Empty(run.Services.Alerts.Pending);
+        Assert.True(run.RunUntilScene(StartQuitHandler.Village, 5));
+    }
+
+    [Fact]
     public void A_later_start_goes_straight_to_the_village_with_server_time()
     {
         using var run = new ShellRun().Returning();

@@ -24,6 +24,7 @@ public static class BootObjects
         var canvas = ShellUi.Canvas("TransitionCanvas", 1000, root.Transform);
         BootScreenView.Build(changer, canvas);
         BuildLoadingIndicator(changer, canvas);
+        NativeAlertDialog.Build(root.Transform);
 
         var clock = new GameObject("StartQuitHandler", root.Transform).AddComponent<StartQuitHandler>();
         clock.banner = new GameObject("FakeBanner", clock.Transform);
