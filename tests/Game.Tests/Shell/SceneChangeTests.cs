@@ -47,6 +47,15 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_device_clock_back_during_the_upload_wait_does_not_hold_the_change()
+    {
+        run.Changer.LoadScene("Quest_1", ScreenOrientation.Portrait);
+        run.Host.RunFor(1.5);
+        run.Host.Clock.SetWallClock(run.Host.Clock.UtcNow.AddHours(-1));
+        Assert.InRange(SecondsUntil("Quest_1"), 4, 5);
+    }
+
+    [Fact]
     public void A_second_change_while_one_runs_is_ignored_with_a_log_line()
     {
         run.Changer.LoadScene("Quest_1", ScreenOrientation.Portrait);

@@ -183,6 +183,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Setting_the_device_clock_back_during_the_connection_wait_does_not_stretch_it()
+    {
+        using var run = new ShellRun().Returning();
+        run.Backend.Faults.SetAll(ServiceFault.NeverAnswer);
+        run.Boot();
+        run.Host.RunFor(2);
+        run.Host.Clock.SetWallClock(run.Host.Clock.UtcNow.AddHours(-1));
+        Assert.True(run.RunUntilScene(StartQuitHandler.Village, 15));
+    }
+
+    [Fact]
     public void A_download_that_never_answers_lets_the_start_go_on_after_its_limit()
     {
         using var run = new ShellRun().Returning();
