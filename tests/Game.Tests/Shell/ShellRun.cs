@@ -74,8 +74,12 @@ public sealed class ShellRun : IDisposable
 
     private void Record(LogLevel level, string text, string stackTrace) => Logged.Add(text);
 
+    private static readonly (Action<string, string, string> Alert, Action HideBanner, Action CancelNotifications, Action<bool> KeepScreenOn) defaultHooks =
+        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn);
+
     private static void ResetGameState()
     {
+        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn) = defaultHooks;
         globalVariables.save = new BrakkaSaveGame();
         globalVariables.forceLoadScene = "";
         globalVariables.localScore = 0;
