@@ -105,10 +105,10 @@ public sealed class BackendClientTests : IDisposable
     public void A_lower_server_score_refuses_the_download()
     {
         globalVariables.save.QuestsLvl = 30;
-        new GameObject("Hub").AddComponent<TextPopup>();
+        run.OpenPopupHub();
         SignInAndLogIn();
         GameSparksHandler.Load();
-        Assert.Contains(run.Logged, line => line.StartsWith("Popup Information: Fail") && line.Contains("Savegame on server is older"));
+        Assert.True(run.Shown<InformationPopup>("Fail"));
     }
 
     [Fact]

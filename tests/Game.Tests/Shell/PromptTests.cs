@@ -7,9 +7,9 @@ namespace Brakka.Game.Tests.Shell;
 
 public class PromptTests
 {
-    private static StartQuitHandler Handler()
+    private static StartQuitHandler Handler(ShellRun run)
     {
-        new GameObject("Hub").AddComponent<TextPopup>();
+        run.OpenPopupHub();
         return new GameObject("Clock").AddComponent<StartQuitHandler>();
     }
 
@@ -17,10 +17,11 @@ public class PromptTests
     public void On_android_the_rate_prompt_shows_and_a_refusal_resumes_the_quest_and_stores_nothing()
     {
         using var run = new ShellRun(DevicePlatform.Android);
-        var clock = Handler();
+        var clock = Handler(run);
         clock.ShowRateMePopup();
+        Assert.True(run.Shown<RatePopup>());
 
-        Assert.Contains(run.Logged, line => line.StartsWith("Popup Rate"));
+        clock.OnNoRate();
         Assert.Equal(1, Time.TimeScale);
         Assert.False(Audio.Bus("Sound").IsMuted);
         Assert.False(run.Preferences.HasKey("Rated"));
@@ -30,7 +31,7 @@ public class PromptTests
     public void The_quest_pause_freezes_time_and_mutes_the_sound_until_resumed()
     {
         using var run = new ShellRun(DevicePlatform.Android);
-        var clock = Handler();
+        var clock = Handler(run);
         Time.TimeScale = 1.5f;
         clock.PauseQuest();
         Assert.Equal(0, Time.TimeScale);
@@ -45,7 +46,7 @@ public class PromptTests
     public void Once_a_main_scene_was_shown_the_quest_pause_does_nothing()
     {
         using var run = new ShellRun(DevicePlatform.Android);
-        var clock = Handler();
+        var clock = Handler(run);
         clock.InitSceneData();
         clock.SetActiveScene(StartQuitHandler.Village);
         clock.PauseQuest();
@@ -56,22 +57,21 @@ public class PromptTests
     public void Rating_opens_the_store_page_and_the_prompt_never_comes_again()
     {
         using var run = new ShellRun(DevicePlatform.Android);
-        var clock = Handler();
+        var clock = Handler(run);
         clock.OnRate();
         Assert.Equal([StartQuitHandler.StorePage], run.Links.Opened);
         Assert.Equal(1, run.Preferences.GetInt("Rated"));
 
-        run.Logged.Clear();
         clock.ShowRateMePopup();
-        Assert.DoesNotContain(run.Logged, line => line.StartsWith("Popup"));
+        Assert.False(run.Shown<RatePopup>());
     }
 
     [Fact]
     public void The_desktop_shows_no_rate_prompt()
     {
         using var run = new ShellRun();
-        Handler().ShowRateMePopup();
-        Assert.DoesNotContain(run.Logged, line => line.StartsWith("Popup"));
+        Handler(run).ShowRateMePopup();
+        Assert.False(run.Shown<RatePopup>());
         Assert.Equal(1, Time.TimeScale);
     }
 
@@ -84,11 +84,11 @@ public class PromptTests
     {
         using var run = new ShellRun(appVersion: app);
         globalVariables.serverVersion = server is null ? null : Version.Parse(server);
-        Handler().ShowNewVersionAvailable();
+        Handler(run).ShowNewVersionAvailable();
         if (line is not null) Assert.Contains(line, run.Logged);
         run.Host.RunFor(2.9);
-        Assert.DoesNotContain(run.Logged, l => l.StartsWith("Popup NewUpdate"));
+        Assert.False(run.Shown<NewUpdatePopup>());
         run.Host.RunFor(0.2);
-        Assert.Equal(prompt, run.Logged.Any(l => l.StartsWith("Popup NewUpdate")));
+        Assert.Equal(prompt, run.Shown<NewUpdatePopup>());
     }
 }

@@ -19,6 +19,6 @@ public class RatePromptOnArrivalTests
         android.Changer.LoadScene(scene, ScreenOrientation.Portrait);
         Assert.True(android.RunUntilScene(scene, 10));
         android.Host.RunFor(1);
-        Assert.Equal(prompt, android.Logged.Any(line => line.StartsWith("Popup Rate")));
+        Assert.Equal(prompt, android.Shown<RatePopup>());
     }
 }

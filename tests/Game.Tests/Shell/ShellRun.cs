@@ -58,6 +58,20 @@ public sealed class ShellRun : IDisposable
 
     public void Boot() => Host.Engine.Scenes.LoadScene("Init");
 
+    /// <summary>Loads the shared dialogs' scene beside the current one, for tests that do not boot.</summary>
+    public void OpenPopupHub() => Host.LoadScene("PopUpOverlay", LoadSceneMode.Additive);
+
+    /// <summary>
+    /// Whether the hub was asked for a dialog: its dialog of that type is open, or, while the hub only writes the
+    /// dialogs it is asked for to the log, a line "Popup &lt;dialog&gt;: &lt;header&gt; | ..." was written.
+    /// </summary>
+    public bool Shown<TDialog>(string header = "") where TDialog : Behaviour
+    {
+        var dialog = typeof(TDialog).Name.Replace("Popup", "");
+        return Logged.Any(line => line.StartsWith($"Popup {dialog}: {header}"))
+               || Host.Engine.Scenes.FindObjectsOfType<TDialog>(includeInactive: false).Count > 0;
+    }
+
     public bool RunUntilScene(string scene, double maxSeconds) => Host.RunUntil(() => ActiveScene == scene, maxSeconds);
 
     public T? Find<T>() where T : class => Host.Engine.Scenes.FindObjectOfType<T>(includeInactive: true);

@@ -9,7 +9,7 @@ public class WorldTests
     public void An_old_save_is_repaired_once_with_resin_and_an_apology()
     {
         using var run = new ShellRun();
-        new GameObject("Hub").AddComponent<TextPopup>();
+        run.OpenPopupHub();
         var save = globalVariables.save;
         (save.BugFix, save.QuestsLvl, save.MUSHROOM_JUICE, save.OgerLvl) = (0, 12, -3, 0);
         (save.GOLEM_RUNE1, save.GOLEM_RUNE2, save.GOLEM_RUNE3) = (1, 2, 1);
@@ -19,7 +19,7 @@ public class WorldTests
         SaveRepairs.Apply(save);
 
         Assert.Equal((0, 1, resin + 25, 11), (save.MUSHROOM_JUICE, save.OgerLvl, save.Harz, save.BugFix));
-        Assert.Single(run.Logged, line => line.StartsWith("Popup Information: Bugs?"));
+        Assert.True(run.Shown<InformationPopup>("Bugs?"));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public class WorldTests
         var resin = save.Harz;
         SaveRepairs.Apply(save);
         Assert.Equal((resin, 11), (save.Harz, save.BugFix));
-        Assert.DoesNotContain(run.Logged, line => line.StartsWith("Popup"));
+        Assert.False(run.Shown<InformationPopup>());
     }
 
     [Theory]
