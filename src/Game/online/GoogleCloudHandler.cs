@@ -1,3 +1,5 @@
+using Brakka.Platform.Services;
+
 namespace Brakka;
 
 /// <summary>
@@ -26,6 +28,6 @@ public static class GoogleCloudHandler
             return;
         }
         GameSparksHandler.Save();
-        Brakka.Platform.Services.AppServices.Current.Dispatcher.Post(() => OnSaved?.Invoke(false));
+        AppServices.Current.Dispatcher.Post(() => OnSaved?.Invoke(false));
     }
 }
