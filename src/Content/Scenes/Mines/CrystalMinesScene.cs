@@ -1,0 +1,92 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Platform.Animation;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Mines;
+
+/// <summary>
+/// "CrystalMines" as far as the village economy reaches into it: the crystal the player taps, the cave orcs' crystal
+/// pile, the crystal silo further right and the crystal counter.
+/// </summary>
+public static class CrystalMinesScene
+{
+    public const string Name = "CrystalMines";
+    private static readonly Color CaveDark = Color.FromHex("#2C2238");
+
+    public static void Register(SceneRegistry registry)
+    {
+        VillageSprites.Register();
+        VillageSounds.Register();
+        VillageTemplates.Register();
+        registry.Register(Name, Build);
+    }
+
+    public static void Build(Scene scene)
+    {
+        VillageCameraRig.Build(CaveDark);
+        VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
+        VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
+        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageMinesDrawings.Icon);
+        var display = new DisplayCrystal { TotalCrystalTextfield = total, speedTextfield = rate, fireWall = flames, fireSpritz = sparks, flash = flash };
+        display.crystalText = UiParts.Localized(total);
+        display.speedText = UiParts.Localized(rate);
+        counter.GameObject.AddComponent(display);
+
+        Crystal();
+        var pile = new GameObject("CrystalPile");
+        pile.Transform.Position = new Vector3(-3.4f, -6.8f, 0);
+        var heap = new GameObject("Heap", pile.Transform);
+        for (var i = 0; i < 6; i++)
+            VillageBackdrop.Sprite(VillageMinesDrawings.Heap, new Vector3((i % 3 - 1) * 1.1f, i / 3 * 0.6f, 0), 0.8f, 14 + i / 3, heap.Transform);
+        heap.AddComponent(new PileLook { Crystals = true });
+        var crystalPile = (CrystalPile)pile.AddComponent(new CrystalPile());
+
+        var siloObject = new GameObject("CrystalSilo");
+        siloObject.Transform.Position = new Vector3(24.5f, -1f, 0);
+        VillageBackdrop.Sprite(VillageMinesDrawings.Silo, Vector3.Zero, 1, 14, siloObject.Transform);
+        var silo = new CrystalSilo();
+        (silo.progressBar, silo.bar, silo.viewColor) = VillageStores.StoreBar("SiloBar", siloObject.Transform);
+        siloObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.4f, 4.2f), Offset = new Vector2(0, 2f) });
+        siloObject.AddComponent(silo);
+        siloObject.AddComponent(new TapAction { OnTap = silo.Loot });
+
+        new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
+        new GameObject("MinesRoot").AddComponent<MinesRoot>();
+        var producing = new GameObject("Producers").AddComponent<StartsProducing>();
+        producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
+    }
+
+    private static void Crystal()
+    {
+        var crystal = new GameObject("Crystal");
+        crystal.Transform.Position = new Vector3(-0.4f, -5.6f, 0);
+        var look = new GameObject("Look", crystal.Transform);
+        look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillageMinesDrawings.Crystal), SortingOrder = 10 });
+        look.AddComponent<TapWobble>();
+        var animator = (Animator)look.AddComponent(new Animator { Graph = TreeGraph.Create(VillageMinesDrawings.Crystal, VillageMinesDrawings.CrystalHit) });
+        var miner = new GameObject("Miner", crystal.Transform);
+        miner.Transform.LocalPosition = new Vector3(2.6f, 0, 0);
+        var minerLook = (SpriteRenderer)miner.AddComponent(new SpriteRenderer { SortingOrder = 12 });
+        var shards = new GameObject("Shards", crystal.Transform);
+        shards.Transform.LocalPosition = new Vector3(0.3f, 2.2f, 0);
+        var spritz = (ParticleSystem)shards.AddComponent(new ParticleSystem
+        {
+            Shape = EmitterShape.Circle, ShapeRadius = 0.3f, StartSpeed = new MinMax(3, 7), StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.15f, 0.3f), StartColor = Color.FromHex("#C7F3FF"), StartColorAlternative = Color.FromHex("#6FD6F2"),
+            Look = ParticleLook.Star, GravityModifier = 1.6f, RateOverTime = 0, PlayOnAwake = false, SimulationSpace = SimulationSpace.World, SortingOrder = 30,
+        });
+        var source = new TappingForResources
+        {
+            resourceType = TappingForResources.ResourceType.Crystals, animTree = animator, treeChopper = minerLook, woodSpritz = spritz,
+        };
+        foreach (var frames in new[] { source.treeChopperNormal, source.treeChopperGold, source.treeChopperPlatinum, source.treeChopperDiamond })
+            frames.AddRange([Sprites.Get(VillageMinesDrawings.Miner0), Sprites.Get(VillageMinesDrawings.Miner1)]);
+        crystal.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0.4f, 3.2f) });
+        crystal.AddComponent(source);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content.Village;
+
+/// <summary>What the village stands in front of: the sun, far hills, the huts of the tribe and the grass.</summary>
+internal static class VillageBackdrop
+{
+    public static void Build()
+    {
+        Sprite(SceneryDrawings.Sun, new Vector3(3.2f, 6.6f, 5), 1.6f, -20);
+        Sprite(SceneryDrawings.Hills, new Vector3(-1f, -1.6f, 5), 2.4f, -15);
+        Sprite(SceneryDrawings.Hills, new Vector3(14f, -1.9f, 5), 2.2f, -15);
+        Sprite(VillagePropDrawings.Hut, new Vector3(-3.6f, -3.2f, 4), 0.9f, -8);
+        Sprite(VillagePropDrawings.Hut, new Vector3(4.1f, -3.0f, 4), 0.8f, -8);
+        Sprite(VillagePropDrawings.Hut, new Vector3(9.5f, -3.1f, 4), 1f, -8);
+        Sprite(SceneryDrawings.Ground, new Vector3(0, -9.4f, 3), 2.2f, -5);
+        Sprite(SceneryDrawings.Ground, new Vector3(18, -9.6f, 3), 2.2f, -5);
+    }
+
+    public static SpriteRenderer Sprite(string drawing, Vector3 position, float scale, int order, Transform? parent = null)
+    {
+        var gameObject = new GameObject(drawing, parent);
+        gameObject.Transform.LocalPosition = position;
+        gameObject.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return (SpriteRenderer)gameObject.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(drawing), SortingOrder = order });
+    }
+}

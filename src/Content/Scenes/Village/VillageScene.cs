@@ -1,0 +1,92 @@
+using System.Numerics;
+using Brakka.Platform.Animation;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Village;
+
+/// <summary>
+/// The village, "Island1": the tree the player chops, the orcs' wood pile with its resin gift, the meat pot, the timber
+/// brothers further right, the spear raider of quest 5, and the wood counter with the multiplier badge.
+/// </summary>
+public static class VillageScene
+{
+    public const string Name = "Island1";
+
+    public static void Register(SceneRegistry registry)
+    {
+        VillageSprites.Register();
+        VillageSounds.Register();
+        VillageTemplates.Register();
+        registry.Register(Name, Build);
+    }
+
+    public static void Build(Scene scene)
+    {
+        VillageCameraRig.Build(Palette.Sky);
+        VillageBackdrop.Build();
+        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageUiDrawings.WoodIcon);
+        var display = counter.GameObject.AddComponent<DisplayWood>();
+        (display.TotalWoodTextfield, display.speedTextfield, display.fireWall, display.fireSpritz, display.flash) = (total, rate, flames, sparks, flash);
+        display.woodText = UiParts.Localized(total);
+        display.speedText = UiParts.Localized(rate);
+
+        Tree();
+        var pile = VillageStores.WoodPile(new Vector3(-3.3f, -5.2f, 0));
+        var pot = VillageStores.MeatPot(new Vector3(3.4f, -7.6f, 0));
+        var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
+        var spear = VillageStores.SpearRaid(new Vector3(38f, 4f, 0));
+
+        new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
+        new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
+        var producing = new GameObject("Producers").AddComponent<StartsProducing>();
+        producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
+    }
+
+    private static void Tree()
+    {
+        var tree = new GameObject("Tree") { Layer = Layers.Default };
+        tree.Transform.Position = new Vector3(-0.6f, -5.4f, 0);
+        var look = new GameObject("Look", tree.Transform);
+        look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillageTreeDrawings.Rest), SortingOrder = 10 });
+        look.AddComponent<TapWobble>();
+        var animator = look.AddComponent(new Animator { Graph = TreeGraph.Create(VillageTreeDrawings.Rest, VillageTreeDrawings.Hit) }) as Animator;
+
+        var chopper = new GameObject("Chopper", tree.Transform);
+        chopper.Transform.LocalPosition = new Vector3(2.3f, 0, 0);
+        var chopperLook = (SpriteRenderer)chopper.AddComponent(new SpriteRenderer { SortingOrder = 12 });
+
+        var chips = new GameObject("Chips", tree.Transform);
+        chips.Transform.LocalPosition = new Vector3(0.5f, 1.3f, 0);
+        var spritz = (ParticleSystem)chips.AddComponent(new ParticleSystem
+        {
+            Shape = EmitterShape.Cone, ConeAngle = 60, ShapeRadius = 0.2f, StartSpeed = new MinMax(4, 8), StartLifetime = new MinMax(0.4f, 0.8f),
+            StartSize = new MinMax(0.18f, 0.32f), StartRotation = new MinMax(0, 360), RotationOverLifetime = 540, StartColor = Palette.Cream,
+            StartColorAlternative = Palette.Bark, Look = ParticleLook.Square, GravityModifier = 2.2f, RateOverTime = 0, PlayOnAwake = false,
+            SimulationSpace = SimulationSpace.World, SortingOrder = 30, MaxParticles = 120,
+        });
+        chips.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
+
+        var hint = new GameObject("TapHere", tree.Transform);
+        hint.Transform.LocalPosition = new Vector3(0, 8.4f, 0);
+        hint.AddComponent(new TextRenderer { Text = "Tap the tree!", FontSize = 0.6f, Color = Palette.Cream, SortingOrder = 50 });
+        hint.AddComponent<OutlinedText>();
+
+        var source = new TappingForResources
+        {
+            resourceType = TappingForResources.ResourceType.Wood,
+            animTree = animator, treeChopper = chopperLook, woodSpritz = spritz, tapStart = hint,
+        };
+        foreach (var (axe, frames) in new[]
+                 {
+                     ("Normal", source.treeChopperNormal), ("Gold", source.treeChopperGold),
+                     ("Platinum", source.treeChopperPlatinum), ("Diamond", source.treeChopperDiamond),
+                 })
+            frames.AddRange([Sprites.Get(VillageOrcDrawings.Frame(axe, 0)), Sprites.Get(VillageOrcDrawings.Frame(axe, 1))]);
+        tree.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0.6f, 4.2f) });
+        tree.AddComponent(source);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Tweening;
+
+namespace Brakka;
+
+/// <summary>
+/// A pooled floating number. For wood and crystals it is also how a gain reaches the state: the amount is in the
+/// save from the spawn on, and its change event follows when the number lands, so an amount in flight is never lost.
+/// </summary>
+public partial class TextSpawner : Behaviour
+{
+    public enum TweenType
+    {
+        BASIC = 0,
+        WOODPILE = 1,
+        AXEBROS = 2,
+        SPEARIMPACT = 3,
+        DAMAGE = 4,
+        DAMAGE_ENEMY = 5,
+        CRYSTAL = 6,
+        CRYSTALSILO = 7,
+    }
+
+    public enum ResourceType
+    {
+        WOOD = 0,
+        WOODQUEST = 1,
+        DAMAGE = 2,
+        CRYSTAL = 3,
+    }
+
+    /// <summary>The resting colour of a credited number, (116, 110, 96).</summary>
+    public static readonly Color Resting = new(116 / 255f, 110 / 255f, 96 / 255f);
+
+    public TextRenderer? text;
+    public DisplayWood? displayWood;
+    public DisplayCrystal? displayCrystal;
+    public StringFast str = globalVariables.stringFastCasual2;
+    public double lastValue = double.NaN;
+    public Tween? tween;
+    public Tween? sequence;
+    public Tween? critTween;
+
+    protected override void Awake()
+    {
+        text ??= GetComponent<TextRenderer>();
+        displayWood ??= FindObjectOfType<DisplayWood>();
+        displayCrystal ??= FindObjectOfType<DisplayCrystal>();
+    }
+
+    public void Spawn(double value, TweenType tweenType, ResourceType resourceType, bool critical)
+    {
+        Credit(value, resourceType);
+        // The sign comes from this value, not from the text left by the last one.
+        int negative = value > 0 ? 1 : -1;
+        double shown = value > 0 ? value : -value;
+        if (!SameValue(value, lastValue)) ShowText(value > 0 ? '+' : '-', shown);
+        lastValue = value;
+
+        if (critical)
+        {
+            critTween = Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
+            Audio.Play("Interface", "critWoodHit");
+        }
+        double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
+        StartMotion(tweenType, negative).OnComplete(() => Reset(landing, resourceType));
+    }
+
+    /// <summary>The end of the flight: the amount is applied with its event, and the number goes back to its pool.</summary>
+    public void Reset(double value, ResourceType resourceType)
+    {
+        if (text is not null)
+        {
+            text.Color = Color.White;
+            Tweens.Kill(text);
+        }
+        var save = globalVariables.save;
+        switch (resourceType)
+        {
+            case ResourceType.WOOD:
+            case ResourceType.WOODQUEST:
+                save.Wood -= value;
+                globalVariables.ChangeWood(value);
+                if (resourceType == ResourceType.WOOD && displayWood.Exists()) displayWood!.LetItPop();
+                break;
+            case ResourceType.CRYSTAL:
+                save.Crystal -= value;
+                globalVariables.ChangeCrystal(value);
+                if (displayCrystal.Exists()) displayCrystal!.LetItPop();
+                break;
+        }
+        VillagePool.Return(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (text is not null) Tweens.Kill(text);
+        tween?.Kill();
+        sequence?.Kill();
+        critTween?.Kill();
+        Tweens.Kill(Transform);
+    }
+
+    private void Credit(double value, ResourceType resourceType)
+    {
+        var save = globalVariables.save;
+        if (resourceType == ResourceType.DAMAGE) return;
+        if (resourceType == ResourceType.CRYSTAL) save.Crystal += value;
+        else save.Wood += value;
+        text?.ColorTo(Resting, 0.01f).SetDelay(0.12f);
+    }
+
+    private void ShowText(char prefix, double shown)
+    {
+        var number = NumberGenerator.ConvertToShortNumber(shown, false);
+        if (text is not null) text.Text = str.Clear().Append(prefix).Append(number).ToString();
+    }
+
+    private static bool SameValue(double a, double b) => a == b || (double.IsNaN(a) && double.IsNaN(b));
+}
