@@ -16,6 +16,8 @@ public static class GameContent
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
         registry.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
         Shell.ShellScenes.Register(registry);
+        Village.VillageScene.Register(registry);
+        Mines.CrystalMinesScene.Register(registry);
         return registry;
     }
 

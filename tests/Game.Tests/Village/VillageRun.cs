@@ -1,6 +1,4 @@
 using System.Numerics;
-using Brakka.Content.Mines;
-using Brakka.Content.Village;
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Input;
@@ -22,12 +20,7 @@ public sealed class VillageRun : IDisposable
     public VillageRun(Action<BrakkaSaveGame>? prepare = null, bool online = true, string scene = StartQuitHandler.Village)
     {
         ResetRunState();
-        Shell = new ShellRun(scenes: registry =>
-        {
-            VillageScene.Register(registry);
-            CrystalMinesScene.Register(registry);
-            registry.Register("Elsewhere", _ => { });
-        }).Returning();
+        Shell = new ShellRun(scenes: registry => registry.Register("Elsewhere", _ => { })).Returning();
         // A record that was never in the village would be owed all the time since year one.
         globalVariables.save.SysTimeD = globalVariables.save.SysTimeCMD = Shell.Host.Clock.UtcNow;
         prepare?.Invoke(globalVariables.save);
