@@ -51,7 +51,7 @@ public class OptionsAccesser : Behaviour
         if (Camera.Main?.GetComponent<CameraBoundaries>() is { } bounds) MovePanTargetTo(bounds.Right - RightIconMargin);
     }
 
-    public void ClickInventoryIcon() => TextPopup.instance?.SendMessage("ShowItemInventoryPopup");
+    public void ClickInventoryIcon() => TextPopup.instance?.ShowItemInventoryPopup();
 
     private static void MovePanTargetTo(float x)
     {

@@ -1,44 +1,85 @@
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 
 namespace Brakka;
 
 /// <summary>
-/// The hub of the shared dialogs; it lives in "PopUpOverlay" and survives every scene change. Until the dialogs
-/// themselves are built, a dialog that is asked for is written to the log with its texts and answers at once
-/// as closed.
+/// The hub of the shared dialogs; it lives in "PopUpOverlay" and survives every scene change. Showing a dialog
+/// that is open already first closes it, which runs its pending close or deny action, so each dialog shows
+/// one request at a time.
 /// </summary>
-public class TextPopup : Behaviour
+public partial class TextPopup : Behaviour
 {
     private static TextPopup? cached;
 
+    public InformationPopup? informationPopup;
+    public ConfirmationPopup? confirmationPopup;
+    public RatePopup? ratePopup;
+    public ScorePopup? scorePopup;
+    public ExplorationPopup? explorationPopup;
+    public RedOrcsPopup? redOrcsPopup;
+    public ItemInventoryPopup? itemInventoryPopup;
+    public PlayerInfoPopup? playerInfoPopup;
+    public NewUpdatePopup? newUpdatePopup;
+    public DiplomacyPopup? diplomacyPopup;
+    public AdPopup? adPopup;
+    public AdLoadingPopup? adLoadingPopup;
+
+    private SceneManager? scenes;
+
     public static TextPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<TextPopup>();
 
-    protected override void Awake() => DontDestroyOnLoad(GameObject);
-
-    public void ShowInformationPopup(string header, string text, Action? confirmFunc, string replace, string replace2)
+    protected override void Awake()
     {
-        Shown("Information", header, Fill(text, replace, replace2));
-        confirmFunc?.Invoke();
+        DontDestroyOnLoad(GameObject);
+        scenes = Engine.Current.Scenes;
+        scenes.SceneLoaded += OnSceneLoaded;
     }
 
-    public void ShowRatePopup(string header, string text, Action? confirmFunc, Action? denyFunc, string replace)
+    protected override void OnDestroy()
     {
-        Shown("Rate", header, Fill(text, replace, ""));
-        denyFunc?.Invoke();
+        if (scenes is not null) scenes.SceneLoaded -= OnSceneLoaded;
     }
 
-    public void ShowNewUpdatePopup() => Shown("NewUpdate", "", "");
+    /// <summary>Open dialogs stay open across the load.</summary>
+    public void OnSceneLoaded(Scene scene, LoadSceneMode mode) => SharedUiCamera.Attach(GameObject);
 
-    private static string Fill(string key, string replace, string replace2)
+    public void HideAdLoadingPopup()
     {
+        if (adLoadingPopup.Exists() && adLoadingPopup!.IsOpen) adLoadingPopup.Hide();
+    }
+
+    public bool isFakeAdShown() => adPopup.Exists() && adPopup!.IsOpen;
+
+    /// <summary>
+    /// Logs the request and closes the dialog when it is open. Without such a dialog in the overlay the request
+    /// counts as closed at once: <paramref name="unshown"/> runs and false comes back.
+    /// </summary>
+    private static bool Prepare(StandardPopup? dialog, string kind, string header, string text, Action? unshown)
+    {
+        Log.Info($"Popup {kind}: {header} | {text}");
+        if (!dialog.Exists())
+        {
+            Log.Warning($"The popup overlay has no {kind} dialog");
+            unshown?.Invoke();
+            return false;
+        }
+        if (dialog!.IsOpen) dialog.Hide();
+        return true;
+    }
+
+    /// <summary>A key's text with its values filled in, for the log.</summary>
+    private static string Text(string key, string replace = "", string replace2 = "")
+    {
+        if (key.Length == 0) return "";
         var text = AppServices.Current.Localization.Get(key);
         if (replace.Length == 0) return text;
         text = text.Replace("$VALUE$", replace);
         return replace2.Length == 0 ? text : text.Replace("$VALUE2$", replace2);
     }
 
-    private static void Shown(string dialog, string header, string text) =>
-        Log.Info($"Popup {dialog}: {AppServices.Current.Localization.Get(header)} | {text}");
+    private static void Activate(StandardPopup dialog) => dialog.GameObject.SetActive(true);
 }

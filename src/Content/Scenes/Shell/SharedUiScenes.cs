@@ -11,8 +11,8 @@ public static class SharedUiScenes
 {
     public static void Register(SceneRegistry registry)
     {
-        registry.Register("PopUpOverlay", _ => new GameObject("TextPopup").AddComponent<TextPopup>());
         foreach (var name in new[] { "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect" })
             registry.Register(name, _ => new GameObject(name));
+        Shared.SharedContent.Register(registry);
     }
 }

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>The hub's notices: the red orcs' letter, the new version, diplomacy and the two advert stand-ins.</summary>
+internal static class NoticeDialogs
+{
+    private static readonly Vector2 panelSize = new(940, 1000);
+    private static readonly Vector2 wide = new(600, 150);
+
+    public static RedOrcsPopup RedOrcs(RectTransform root)
+    {
+        var (dialog, group, panel) = SharedUi.Dialog(root, "RedOrcsPopup", new Vector2(940, 1200));
+        var popup = dialog.GameObject.AddComponent<RedOrcsPopup>();
+        SharedUi.Header(panel, "REDORCS_LETTER_TITLE");
+        var avatar = ShellUi.Centered(panel, "Headband", new Vector2(0, 330), new Vector2(260, 220));
+        ShellUi.Image(avatar, Sprites.Get(OrcHeadDrawing.Name), Color.FromHex("#E07A6A")).PreserveAspect = true;
+        popup.headbandAvatar = avatar.GameObject;
+        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, -40), new Vector2(800, 460));
+        popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, "POPUP_OK", Shell2Drawings.Go, popup.Confirm);
+        popup.confirmButton = panel.Find("Confirm")!.GameObject.GetComponent<Button>();
+        SharedUi.CloseButton(panel, popup.Hide);
+        return PopUpOverlayContent.Finish(popup, group);
+    }
+
+    public static NewUpdatePopup NewUpdate(RectTransform root)
+    {
+        var (popup, group, panel) = FixedText<NewUpdatePopup>(root, "POPUP_NEWUPDATE_TITLE", "POPUP_NEWUPDATE_DESCR");
+        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", Shell2Drawings.Go, popup.Hide);
+        return PopUpOverlayContent.Finish(popup, group);
+    }
+
+    public static DiplomacyPopup Diplomacy(RectTransform root)
+    {
+        var (dialog, group, panel) = SharedUi.Dialog(root, "DiplomacyPopup", new Vector2(940, 1300));
+        var popup = dialog.GameObject.AddComponent<DiplomacyPopup>();
+        popup.headerText = SharedUi.Header(panel);
+        SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), "DIPLOMACY_DESCR");
+        SharedUi.CloseButton(panel, popup.Hide);
+        return PopUpOverlayContent.Finish(popup, group);
+    }
+
+    public static AdPopup Ad(RectTransform root)
+    {
+        var (popup, group, panel) = FixedText<AdPopup>(root, "AD_PLACEHOLDER_TITLE", "AD_PLACEHOLDER_DESCR");
+        SharedUi.CloseButton(panel, popup.Hide);
+        return PopUpOverlayContent.Finish(popup, group);
+    }
+
+    public static AdLoadingPopup AdLoading(RectTransform root)
+    {
+        var (dialog, group, panel) = SharedUi.Dialog(root, "AdLoadingPopup", new Vector2(800, 500));
+        var popup = dialog.GameObject.AddComponent<AdLoadingPopup>();
+        SharedUi.Body(panel, "Text", Vector2.Zero, new Vector2(700, 300), "AD_LOADING", SharedUi.TitleSize);
+        return PopUpOverlayContent.Finish(popup, group);
+    }
+
+    /// <summary>A dialog whose title and text are fixed keys.</summary>
+    private static (T Popup, CanvasGroup Group, RectTransform Panel) FixedText<T>(RectTransform root, string title, string text) where T : StandardPopup, new()
+    {
+        var (dialog, group, panel) = SharedUi.Dialog(root, typeof(T).Name, panelSize);
+        var popup = dialog.GameObject.AddComponent<T>();
+        SharedUi.Header(panel, title);
+        SharedUi.Body(panel, "Description", new Vector2(0, 40), new Vector2(800, 560), text);
+        return (popup, group, panel);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>The advanced page: six options, each a row of icon and title that switches on a tap.</summary>
+internal static class OptionsAdvancedPage
+{
+    public static RectTransform Build(RectTransform pages, OptionsPopup options)
+    {
+        var page = ShellUi.Stretched(pages, "AdvancedPage");
+        var advanced = page.GameObject.AddComponent<AdvancedSettingsPopup>();
+        var y = 520f;
+        (advanced.nightDayIcon, advanced.nightDayTitle) = Row(page, "DayNight", ref y, "OPTIONS_DAYNIGHT", Shell2Icons.DayNight(), advanced.ToggleDayNight);
+        (advanced.wakellockIcon, advanced.wakelockTitle) = Row(page, "Wakelock", ref y, "OPTIONS_WAKELOCK", Shell2Icons.WakeLock(), advanced.ToggleWakelock);
+        (advanced.chatIcon, advanced.chatTitle) = Row(page, "Chat", ref y, "OPTIONS_CHAT", Shell2Icons.Chat(), advanced.ToggleChat);
+        (advanced.batteryDrainIcon, advanced.batteryDrainTitle) = Row(page, "BatterySave", ref y, "OPTIONS_BATTERYSAVE", Shell2Icons.Battery(), advanced.ToggleBatterySave);
+        (advanced.debugIcon, advanced.debugTitle) = Row(page, "Debug", ref y, "OPTIONS_DEBUG", Shell2Icons.Debug(), advanced.ToggleDebug);
+        (advanced.notificationIcon, advanced.notificationTitle) = Row(page, "Notifications", ref y, "OPTIONS_NOTIFICATIONS", Shell2Icons.Notifications(), advanced.ToggleNotifications);
+        OptionsContent.BackButton(page, options);
+        return page;
+    }
+
+    private static (Image, Label) Row(RectTransform page, string name, ref float y, string key, SpriteDrawing icon, Action toggle)
+    {
+        var row = ShellUi.Centered(page, name, new Vector2(0, y), new Vector2(800, 140));
+        ShellUi.Image(row, null, Shell2Drawings.ParchmentShade with { A = 0.6f });
+        var button = (Button)row.GameObject.AddComponent(new Button());
+        button.OnClick.AddListener(toggle);
+        var image = ShellUi.Image(ShellUi.Element(row, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(110, 110)), icon, Color.White);
+        image.RaycastTarget = false;
+        var title = ShellUi.Localized(ShellUi.Element(row, "Title", Vector2.Zero, Vector2.One, new Vector2(80, 0), new Vector2(-200, 0)), key, 46, Palette.Ink, TextAlignment.Left)
+            .GetComponent<Label>()!;
+        title.Bold = true;
+        y -= 160;
+        return (image, title);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>
+/// The content of "Options": the options menu on its own canvas, closed until the village's options button
+/// opens it, with its start page and the language, sound and advanced pages.
+/// </summary>
+public static class OptionsContent
+{
+    public const int SortOrder = 300;
+
+    public static OptionsPopup Build(Scene scene)
+    {
+        var root = ShellUi.Canvas("Options", SortOrder);
+        var options = root.GameObject.AddComponent<OptionsPopup>();
+        var links = root.GameObject.AddComponent<FBOpener>();
+
+        var (menu, _, panel) = SharedUi.Dialog(root, "Menu", new Vector2(960, 1560), new Vector2(0, -20));
+        options.popup = menu;
+        SharedUi.Header(panel, "OPTIONS_TITLE");
+        SharedUi.CloseButton(panel, options.Close);
+
+        var pages = ShellUi.Element(panel, "Pages", Vector2.Zero, Vector2.One, new Vector2(0, -90), new Vector2(-80, -260));
+        var start = ShellUi.Stretched(pages, "StartPage");
+        var language = OptionsLanguagePage.Build(pages, options);
+        var sound = OptionsSoundPage.Build(pages, options);
+        var advanced = OptionsAdvancedPage.Build(pages, options);
+        options.startPopup = start;
+
+        var y = 470f;
+        Entry(start, "Language", ref y, "OPTIONS_LANGUAGE", Shell2Drawings.Wood, () =>
+        {
+            options.Show(language);
+            options.ShowTranslationByText(true);
+        });
+        Entry(start, "Sound", ref y, "OPTIONS_SOUND", Shell2Drawings.Wood, () => options.Show(sound));
+        Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", Shell2Drawings.Wood, () => options.Show(advanced));
+        Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", Shell2Drawings.Go, links.openFacebook);
+        Entry(start, "Discord", ref y, "OPTIONS_DISCORD", Shell2Drawings.Go, links.openDiscord);
+        return options;
+    }
+
+    /// <summary>A button that leads back from a page to the start page.</summary>
+    internal static void BackButton(RectTransform page, OptionsPopup options) =>
+        SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), "OPTIONS_BACK", Shell2Drawings.Wood,
+            () => options.Show(options.startPopup!));
+
+    private static void Entry(RectTransform page, string name, ref float y, string key, Platform.Rendering.Color color, Action onClick)
+    {
+        SharedUi.Button(page, name, new Vector2(0, y), new Vector2(700, 160), key, color, onClick);
+        y -= 200;
+    }
+}

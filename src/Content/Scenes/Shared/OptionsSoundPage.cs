@@ -1,0 +1,40 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>The sound page: the music and sound sliders and the two credits links.</summary>
+internal static class OptionsSoundPage
+{
+    public static RectTransform Build(RectTransform pages, OptionsPopup options)
+    {
+        var page = ShellUi.Stretched(pages, "SoundPage");
+        var settings = page.GameObject.AddComponent<SettingsPopUp>();
+        settings.musicSlider = SliderRow(page, "Music", 420, "OPTIONS_MUSIC", Shell2Icons.Music(), settings.ChangeMusicVolume);
+        settings.soundSlider = SliderRow(page, "Sound", 170, "OPTIONS_EFFECTS", Shell2Icons.Sound(), settings.ChangedSoundVolume);
+        SharedUi.Button(page, "Voices", new Vector2(0, -120), new Vector2(700, 150), "OPTIONS_CREDITS_VOICES", Shell2Drawings.Wood, settings.VoicesButtonPressed);
+        SharedUi.Button(page, "MusicCredit", new Vector2(0, -300), new Vector2(700, 150), "OPTIONS_CREDITS_MUSIC", Shell2Drawings.Wood, settings.MusicButtonPressed);
+        OptionsContent.BackButton(page, options);
+        return page;
+    }
+
+    private static Slider SliderRow(RectTransform page, string name, float y, string key, SpriteDrawing icon, Action<float> changed)
+    {
+        ShellUi.Image(ShellUi.Centered(page, name + "Icon", new Vector2(-330, y - 40), new Vector2(120, 120)), icon, Color.White);
+        ShellUi.Localized(ShellUi.Centered(page, name + "Title", new Vector2(60, y + 30), new Vector2(620, 80)), key, 46, Palette.Ink, Platform.Rendering.TextAlignment.Left)
+            .GetComponent<Label>()!.Bold = true;
+
+        var track = ShellUi.Centered(page, name + "Slider", new Vector2(60, y - 60), new Vector2(620, 50));
+        ShellUi.Image(track, Shell2Drawings.SliderTrack(), Color.White);
+        var fill = ShellUi.Stretched(track, "Fill");
+        ShellUi.Image(fill, Shell2Drawings.SliderFill(), Color.White).RaycastTarget = false;
+        var knob = ShellUi.Centered(track, "Knob", Vector2.Zero, new Vector2(90, 90));
+        ShellUi.Image(knob, Shell2Drawings.SliderKnob(), Color.White).RaycastTarget = false;
+        var slider = (Slider)track.GameObject.AddComponent(new Slider { FillRect = fill, HandleRect = knob });
+        slider.SetValueWithoutNotify(1);
+        slider.OnValueChanged.AddListener(changed);
+        return slider;
+    }
+}

@@ -1,0 +1,15 @@
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>Registers the content of the shared overlay and options scenes, the save editor and the options showcase.</summary>
+public static class SharedContent
+{
+    public static void Register(SceneRegistry registry)
+    {
+        registry.Register("PopUpOverlay", scene => PopUpOverlayContent.Build(scene));
+        registry.Register("Options", scene => OptionsContent.Build(scene));
+        registry.Register(SaveValuesTest.SceneName, scene => SaveValuesContent.Build(scene));
+        registry.Register(OptionsShowcaseScene.Name, OptionsShowcaseScene.Build);
+    }
+}

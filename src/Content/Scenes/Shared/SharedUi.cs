@@ -1,0 +1,82 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>Builders for the shared dialogs and menus, in canvas units of the portrait reference size.</summary>
+internal static class SharedUi
+{
+    public const float TitleSize = 62;
+    public const float BodySize = 46;
+    public const float ButtonSize = 50;
+
+    private static readonly Dictionary<string, SpriteDrawing> buttons = new();
+    private static SpriteDrawing? panel;
+    private static SpriteDrawing? board;
+    private static SpriteDrawing? close;
+
+    /// <summary>A screen-filling dialog: a dark veil that takes every touch, and a parchment panel in the middle.</summary>
+    public static (RectTransform Dialog, CanvasGroup Group, RectTransform Panel) Dialog(RectTransform root, string name, Vector2 panelSize, Vector2 panelPosition = default)
+    {
+        var dialog = ShellUi.Stretched(root, name);
+        ShellUi.Image(dialog, null, Palette.Ink with { A = 0.55f });
+        var area = ShellUi.Centered(dialog, "Panel", panelPosition, panelSize);
+        var group = area.GameObject.AddComponent<CanvasGroup>();
+        ShellUi.Image(area, panel ??= Shell2Drawings.Panel(), Color.White);
+        return (dialog, group, area);
+    }
+
+    /// <summary>The wooden board along the top of a panel, with its localized title.</summary>
+    public static Label Header(RectTransform panelRect, string key = "")
+    {
+        var width = Math.Min(panelRect.SizeDelta.X - 60, 820);
+        var rect = ShellUi.Element(panelRect, "Header", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(width, 150));
+        ShellUi.Image(rect, board ??= Shell2Drawings.HeaderBoard(), Color.White).RaycastTarget = false;
+        var label = ShellUi.Localized(ShellUi.Stretched(rect, "Title"), key, TitleSize, Palette.Cream).GetComponent<Label>()!;
+        label.Bold = true;
+        label.AutoSize = true;
+        label.FontSizeMin = 34;
+        label.FontSizeMax = TitleSize;
+        return label;
+    }
+
+    public static Label Body(RectTransform parent, string name, Vector2 position, Vector2 size, string key = "", float fontSize = BodySize)
+    {
+        var label = ShellUi.Localized(ShellUi.Centered(parent, name, position, size), key, fontSize, Palette.Ink).GetComponent<Label>()!;
+        label.AutoSize = true;
+        label.FontSizeMin = 28;
+        label.FontSizeMax = fontSize;
+        return label;
+    }
+
+    /// <summary>A plate button with a localized label; returns the label.</summary>
+    public static Label Button(RectTransform parent, string name, Vector2 position, Vector2 size, string key, Color color, Action onClick)
+    {
+        var rect = ShellUi.Centered(parent, name, position, size);
+        var plateName = "Shell2Button" + color.ToHex();
+        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = Shell2Drawings.Button(plateName, color);
+        ShellUi.Image(rect, plate, Color.White);
+        var button = (Button)rect.GameObject.AddComponent(new Button());
+        button.OnClick.AddListener(onClick);
+        var label = ShellUi.Localized(ShellUi.Element(rect, "Label", Vector2.Zero, Vector2.One, new Vector2(0, 6), new Vector2(-40, 0)), key, ButtonSize, Palette.Ink)
+            .GetComponent<Label>()!;
+        label.Bold = true;
+        label.AutoSize = true;
+        label.FontSizeMin = 28;
+        label.FontSizeMax = ButtonSize;
+        return label;
+    }
+
+    /// <summary>The red round cross in a panel's upper right corner.</summary>
+    public static Button CloseButton(RectTransform panelRect, Action onClick)
+    {
+        var rect = ShellUi.Element(panelRect, "Close", Vector2.One, Vector2.One, new Vector2(-30, -30), new Vector2(120, 120));
+        ShellUi.Image(rect, close ??= Shell2Drawings.CloseButton(), Color.White);
+        var button = (Button)rect.GameObject.AddComponent(new Button());
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+}

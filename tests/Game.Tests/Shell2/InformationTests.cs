@@ -1,0 +1,62 @@
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Tests.Shell2;
+
+public sealed class InformationTests : IDisposable
+{
+    private readonly OverlayRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_close_action_runs_once_when_the_dialog_closes()
+    {
+        var closed = 0;
+        run.Hub.ShowInformationPopup("POPUP_OK", "DIPLOMACY_STRENGTH", () => closed++, "12", "");
+        Assert.Equal(run.English("DIPLOMACY_STRENGTH").Replace("$VALUE$", "12"), run.TextOf(run.Information.descriptionText));
+        Assert.Equal(0, closed);
+
+        Assert.True(run.Tap(run.Information, "Panel/Ok"));
+        run.Information.Hide();
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_close_action_may_open_the_next_information_at_once()
+    {
+        run.Hub.ShowInformationPopup("POPUP_OK", "POPUP_OK", () => run.Hub.ShowInformationPopup("POPUP_NO", "POPUP_NO", null, "", ""), "", "");
+        run.Pointer.Back();
+
+        Assert.True(run.Information.IsOpen);
+        Assert.Equal(run.English("POPUP_NO"), run.TextOf(run.Information.headerText));
+        Assert.Equal(1, BackButton.Count);
+    }
+
+    [Fact]
+    public void The_exploration_dialog_keeps_its_loot_in_list_order_and_drops_the_last_showing()
+    {
+        var first = new List<GameObject> { new("Wood"), new("Harz") };
+        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", first);
+        run.Hub.explorationPopup!.Hide();
+        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", []);
+
+        Assert.Equal(0, run.Hub.explorationPopup.lootTable!.ChildCount);
+        Assert.All(first, item => Assert.True(item.IsDestroyed));
+
+        var second = new List<GameObject> { new("Rubble"), new("Meat") };
+        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", second);
+        var table = run.Hub.explorationPopup.lootTable;
+        Assert.Equal(["Rubble", "Meat"], Enumerable.Range(0, table.ChildCount).Select(i => table.GetChild(i).Name));
+    }
+
+    [Fact]
+    public void A_hub_without_dialogs_logs_the_request_and_counts_it_as_closed()
+    {
+        var hub = new GameObject("Bare").AddComponent<TextPopup>();
+        var closed = 0;
+        hub.ShowInformationPopup("Fail", "broken", () => closed++, "", "");
+
+        Assert.Equal(1, closed);
+        Assert.Contains(run.Run.Logged, line => line == "Popup Information: Fail | broken");
+    }
+}
