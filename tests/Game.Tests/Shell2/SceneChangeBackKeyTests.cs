@@ -1,12 +1,14 @@
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Shell2;
 
 public sealed class SceneChangeBackKeyTests : IDisposable
 {
-    private readonly ShellRun run = new ShellRun().Returning();
+    private const string Quiet = "Shell2Tests.Quiet";
+    private readonly ShellRun run = new ShellRun(scenes: registry => registry.Register(Quiet, _ => new GameObject("Nothing"))).Returning();
 
     public void Dispose() => run.Dispose();
 
@@ -20,8 +22,8 @@ public sealed class SceneChangeBackKeyTests : IDisposable
         hub.ShowInformationPopup("POPUP_OK", "POPUP_OK", null, "", "");
         Assert.Equal(1, BackButton.Count);
 
-        run.Changer.LoadScene(StartQuitHandler.CrystalMines, ScreenOrientation.Portrait);
-        Assert.True(run.RunUntilScene(StartQuitHandler.CrystalMines, 30));
+        run.Changer.LoadScene(Quiet, ScreenOrientation.Portrait);
+        Assert.True(run.RunUntilScene(Quiet, 30));
         run.Host.RunFor(1);
 
         Assert.Equal(0, BackButton.Count);
