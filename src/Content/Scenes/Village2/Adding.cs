@@ -1,0 +1,9 @@
+using Brakka.Platform.Objects;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>Adds a configured component and hands it back as its own type.</summary>
+internal static class Adding
+{
+    public static T Add<T>(this GameObject gameObject, T component) where T : Component => (T)gameObject.AddComponent(component);
+}

@@ -1,0 +1,13 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content;
+
+/// <summary>Registers the drawings of the village's buildings, panels, unlockable objects and figures.</summary>
+public static class Village2Sprites
+{
+    public static void Register()
+    {
+        foreach (var drawing in Village2UiDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2BuildingDrawings.Create()) Sprites.Register(drawing);
+    }
+}
