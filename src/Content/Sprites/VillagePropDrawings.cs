@@ -15,6 +15,8 @@ public static class VillagePropDrawings
     public const string Spear = "VillageSpear";
     public const string Hut = "VillageHut";
     public const string Burst = "VillageBurst";
+    public const string Tuft = "VillageTuft";
+    public const string Flower = "VillageFlower";
     private const float Line = 0.08f;
 
     private static readonly Color Amber = Color.FromHex("#F29A1D");
@@ -22,6 +24,7 @@ public static class VillagePropDrawings
     private static readonly Color MeatRed = Color.FromHex("#C8503C");
     private static readonly Color Roof = Color.FromHex("#B5452B");
     private static readonly Color Wall = Color.FromHex("#E8C98E");
+    private static readonly Color GrassDark = Color.FromHex("#5E8A36");
 
     public static IEnumerable<SpriteDrawing> Create() =>
     [
@@ -66,6 +69,16 @@ public static class VillagePropDrawings
             Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(0, 0.5f), Size = new(0.7f, 1.0f), CornerRadius = 0.3f }),
         ]),
         new(Burst, StarPoints(12, 0.5f, 0.25f, Color.White)),
+        new(Tuft,
+        [
+            Shape.Polygon(GrassDark, new(-0.4f, 0), new(-0.25f, 0.45f), new(-0.1f, 0), new(0, 0.6f), new(0.12f, 0), new(0.3f, 0.4f), new(0.42f, 0)),
+        ]),
+        new(Flower,
+        [
+            Shape.Line(GrassDark, 0.06f, new(0, 0), new(0, 0.35f)),
+            Outlined(Shape.Circle(new(0, 0.42f), 0.14f, Palette.Eye)),
+            Shape.Circle(new(0, 0.42f), 0.05f, Roof),
+        ]),
     ];
 
     private static Shape[] TimberBrothers()

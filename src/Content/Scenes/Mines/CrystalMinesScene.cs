@@ -28,7 +28,7 @@ public static class CrystalMinesScene
 
     public static void Build(Scene scene)
     {
-        VillageCameraRig.Build(CaveDark);
+        VillageCameraRig.Build(CaveDark).GameObject.AddComponent<CameraSettingsCrystalMines>();
         VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
         VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageMinesDrawings.Icon);
@@ -64,15 +64,16 @@ public static class CrystalMinesScene
     private static void Crystal()
     {
         var crystal = new GameObject("Crystal");
-        crystal.Transform.Position = new Vector3(-0.4f, -5.6f, 0);
-        var look = new GameObject("Look", crystal.Transform);
+        var ground = new GameObject("Ground", crystal.Transform).Transform;
+        ground.LocalPosition = new Vector3(-0.4f, -5.6f, 0);
+        var look = new GameObject("Look", ground);
         look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillageMinesDrawings.Crystal), SortingOrder = 10 });
         look.AddComponent<TapWobble>();
         var animator = (Animator)look.AddComponent(new Animator { Graph = TreeGraph.Create(VillageMinesDrawings.Crystal, VillageMinesDrawings.CrystalHit) });
-        var miner = new GameObject("Miner", crystal.Transform);
+        var miner = new GameObject("Miner", ground);
         miner.Transform.LocalPosition = new Vector3(2.6f, 0, 0);
         var minerLook = (SpriteRenderer)miner.AddComponent(new SpriteRenderer { SortingOrder = 12 });
-        var shards = new GameObject("Shards", crystal.Transform);
+        var shards = new GameObject("Shards", ground);
         shards.Transform.LocalPosition = new Vector3(0.3f, 2.2f, 0);
         var spritz = (ParticleSystem)shards.AddComponent(new ParticleSystem
         {
@@ -86,7 +87,7 @@ public static class CrystalMinesScene
         };
         foreach (var frames in new[] { source.treeChopperNormal, source.treeChopperGold, source.treeChopperPlatinum, source.treeChopperDiamond })
             frames.AddRange([Sprites.Get(VillageMinesDrawings.Miner0), Sprites.Get(VillageMinesDrawings.Miner1)]);
-        crystal.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0.4f, 3.2f) });
+        crystal.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0, -2.4f) });
         crystal.AddComponent(source);
     }
 }

@@ -2,7 +2,7 @@ using Brakka.Platform.Objects;
 
 namespace Brakka.Content.Village;
 
-/// <summary>Shows more of a pile's pieces as the resource grows: one more for every tenfold, the first at 10.</summary>
+/// <summary>Shows more of a pile's pieces as the resource grows: two more for every tenfold.</summary>
 public sealed class PileLook : Behaviour
 {
     public bool Crystals { get; set; }
@@ -22,7 +22,7 @@ public sealed class PileLook : Behaviour
 
     private void Show(double total, double change)
     {
-        var shown = total < 10 ? 1 : 1 + (int)Math.Log10(total);
+        var shown = total < 10 ? 1 : 1 + (int)(Math.Log10(total) * 2);
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.SetActive(i < shown);
     }
 }

@@ -26,7 +26,8 @@ public static class VillageScene
 
     public static void Build(Scene scene)
     {
-        VillageCameraRig.Build(Palette.Sky);
+        var camera = VillageCameraRig.Build(Palette.Sky);
+        camera.GameObject.AddComponent(new CameraSettings { colorCam = camera });
         VillageBackdrop.Build();
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageUiDrawings.WoodIcon);
         var display = counter.GameObject.AddComponent<DisplayWood>();
@@ -48,18 +49,20 @@ public static class VillageScene
 
     private static void Tree()
     {
+        // The source stands where the camera rests, since fast tapping pans the camera onto it; the tree stands below.
         var tree = new GameObject("Tree") { Layer = Layers.Default };
-        tree.Transform.Position = new Vector3(-0.6f, -5.4f, 0);
-        var look = new GameObject("Look", tree.Transform);
+        var ground = new GameObject("Ground", tree.Transform).Transform;
+        ground.LocalPosition = new Vector3(-0.6f, -5.4f, 0);
+        var look = new GameObject("Look", ground);
         look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillageTreeDrawings.Rest), SortingOrder = 10 });
         look.AddComponent<TapWobble>();
         var animator = look.AddComponent(new Animator { Graph = TreeGraph.Create(VillageTreeDrawings.Rest, VillageTreeDrawings.Hit) }) as Animator;
 
-        var chopper = new GameObject("Chopper", tree.Transform);
+        var chopper = new GameObject("Chopper", ground);
         chopper.Transform.LocalPosition = new Vector3(2.3f, 0, 0);
         var chopperLook = (SpriteRenderer)chopper.AddComponent(new SpriteRenderer { SortingOrder = 12 });
 
-        var chips = new GameObject("Chips", tree.Transform);
+        var chips = new GameObject("Chips", ground);
         chips.Transform.LocalPosition = new Vector3(0.5f, 1.3f, 0);
         var spritz = (ParticleSystem)chips.AddComponent(new ParticleSystem
         {
@@ -70,7 +73,7 @@ public static class VillageScene
         });
         chips.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
 
-        var hint = new GameObject("TapHere", tree.Transform);
+        var hint = new GameObject("TapHere", ground);
         hint.Transform.LocalPosition = new Vector3(0, 8.4f, 0);
         hint.AddComponent(new TextRenderer { Text = "Tap the tree!", FontSize = 0.6f, Color = Palette.Cream, SortingOrder = 50 });
         hint.AddComponent<OutlinedText>();
@@ -86,7 +89,7 @@ public static class VillageScene
                      ("Platinum", source.treeChopperPlatinum), ("Diamond", source.treeChopperDiamond),
                  })
             frames.AddRange([Sprites.Get(VillageOrcDrawings.Frame(axe, 0)), Sprites.Get(VillageOrcDrawings.Frame(axe, 1))]);
-        tree.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0.6f, 4.2f) });
+        tree.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0, -1.2f) });
         tree.AddComponent(source);
     }
 }

@@ -21,8 +21,8 @@ internal static class VillageStores
             var row = i < 4 ? 0 : i < 7 ? 1 : i < 9 ? 2 : 3;
             var first = row switch { 0 => 0, 1 => 4, 2 => 7, _ => 9 };
             var inRow = row switch { 0 => 4, 1 => 3, 2 => 2, _ => 1 };
-            var x = (i - first - (inRow - 1) / 2f) * 0.72f;
-            VillageBackdrop.Sprite(VillagePropDrawings.Log, new Vector3(x, 0.3f + row * 0.42f, 0), 0.5f, 15 + row, logs.Transform);
+            var x = (i - first - (inRow - 1) / 2f) * 0.95f;
+            VillageBackdrop.Sprite(VillagePropDrawings.Log, new Vector3(x, 0.35f + row * 0.52f, 0), 0.62f, 15 + row, logs.Transform);
         }
         logs.AddComponent<PileLook>();
         var resin = VillageBackdrop.Sprite(VillagePropDrawings.Resin, new Vector3(0.2f, 2.4f, 0), 0.9f, 20, pile.Transform).GameObject;

@@ -1,0 +1,86 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using Brakka.Content;
+using Brakka.Content.Localization;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Persistence;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Links;
+using Brakka.Platform.Services.SignIn;
+
+namespace Brakka.Bench;
+
+/// <summary>
+/// One frame of the village at 30 frames a second while the player taps the tree ten times a second: the tap, its
+/// floating number, the combo, the counter and the piles, with and without building the display list.
+/// </summary>
+[MemoryDiagnoser]
+public class VillageBench
+{
+    private const int FramesPerTap = 3;
+
+    // The game's singletons are static, so every benchmark of a process shares one booted game.
+    private static readonly DisplayList list = new();
+    private static GameHost host = null!;
+    private static TappingForResources tree = null!;
+    private static int frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        if (host is not null) return;
+        globalVariables.save = new BrakkaSaveGame();
+        host = new GameHost(GameContent.CreateRegistry(), strict: false);
+        var preferences = new PreferenceStore();
+        preferences.SetInt("EULA", 1);
+        var saves = new MemorySaveStore();
+        saves.SaveText("FirstTime", "False");
+        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
+            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
+            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        globalVariables.save.SysTimeD = host.Clock.UtcNow;
+        host.Engine.Scenes.LoadScene("Init");
+        if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == "Island1", 30))
+            throw new InvalidOperationException("The village did not open.");
+        tree = host.Engine.Scenes.FindObjectOfType<TappingForResources>(includeInactive: false)!;
+        // Tap for a while first, so that the combo, the pools and every list have reached their steady size.
+        for (var i = 0; i < 30 * 20; i++) Frame();
+        DisplayListBuilder.Build(host.Engine, list);
+    }
+
+    [Benchmark]
+    public void VillageFrame() => Frame();
+
+    [Benchmark]
+    public int VillageFrameAndDisplayList()
+    {
+        Frame();
+        DisplayListBuilder.Build(host.Engine, list);
+        return list.Count;
+    }
+
+    private static void Frame()
+    {
+        host.Engine.MakeCurrent();
+        switch (++frame % FramesPerTap)
+        {
+            case 0:
+                tree.OnPointerDown();
+                break;
+            case 1:
+                tree.OnPointerUp();
+                break;
+        }
+        host.Step();
+    }
+
+    private sealed class NoLinks : ILinkOpener
+    {
+        public void Open(string url)
+        {
+        }
+    }
+}
