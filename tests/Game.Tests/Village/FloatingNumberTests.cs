@@ -25,12 +25,15 @@ public sealed class FloatingNumberTests : IDisposable
     public void A_gain_is_in_the_save_at_once_and_its_one_event_comes_when_it_lands()
     {
         var wood = run.Save.Wood;
-        Take().Spawn(12, TextSpawner.TweenType.BASIC, TextSpawner.ResourceType.WOOD, false);
+        var number = Take();
+        number.Spawn(12, TextSpawner.TweenType.BASIC, TextSpawner.ResourceType.WOOD, false);
         Assert.Equal(wood + 12, run.Save.Wood);
         Assert.Empty(run.WoodEvents);
 
-        run.RunFor(0.6);
+        Assert.True(run.Shell.Host.RunUntil(() => run.WoodEvents.Count > 0, 0.6));
         Assert.Equal([(wood + 12, 12.0)], run.WoodEvents);
+        Assert.Same(run.Find<DisplayWood>(), number.displayWood);
+        Assert.True(run.Sounded("GotWood"));
     }
 
     [Fact]

@@ -94,5 +94,18 @@ public sealed class StoreTests : IDisposable
         Assert.InRange(brothers.currentWood, 27, 33);
     }
 
+    [Fact]
+    public void A_second_activation_of_the_wood_pile_keeps_one_tick_a_second()
+    {
+        var pile = run.Find<WoodPile>();
+        pile.GameObject.SetActive(true);
+        pile.Activate();
+        pile.Activate();
+        run.RunFor(1.5);
+        run.ClearWoodEvents();
+        run.RunFor(10);
+        Assert.InRange(run.WoodEvents.Count, 9, 11);
+    }
+
     private static BrakkaSaveGame Save => globalVariables.save;
 }
