@@ -10,8 +10,8 @@ public sealed class ResinGiftTests
         Assert.True(pile.resinReady);
         Assert.True(pile.resinGO!.ActiveSelf);
 
-        pile.OnTap();
-        pile.OnTap();
+        run.Tap(pile);
+        run.Tap(pile);
         Assert.Equal(3, run.Save.Harz);
         Assert.False(pile.resinGO.ActiveSelf);
         Assert.Equal(run.Shell.Clock.GetTime(), run.Save.SysTimeWoodpileD);

@@ -53,7 +53,7 @@ public static class CrystalMinesScene
         (silo.progressBar, silo.bar, silo.viewColor) = VillageStores.StoreBar("SiloBar", siloObject.Transform);
         siloObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.4f, 4.2f), Offset = new Vector2(0, 2f) });
         siloObject.AddComponent(silo);
-        siloObject.AddComponent(new TapAction { OnTap = silo.Loot });
+        VillageStores.OnClick(siloObject, silo.Loot);
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
         new GameObject("MinesRoot").AddComponent<MinesRoot>();

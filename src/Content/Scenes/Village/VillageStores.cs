@@ -30,7 +30,7 @@ internal static class VillageStores
         resin.SetActive(false);
         pile.AddComponent(new BoxCollider2D { Size = new Vector2(3, 3), Offset = new Vector2(0, 1.2f) });
         var woodPile = (WoodPile)pile.AddComponent(new WoodPile { resinGO = resin });
-        pile.AddComponent(new TapAction { OnTap = woodPile.OnTap });
+        OnClick(pile, woodPile.OnTap);
         return woodPile;
     }
 
@@ -48,7 +48,7 @@ internal static class VillageStores
         }
         pot.AddComponent(new BoxCollider2D { Size = new Vector2(2, 1.6f), Offset = new Vector2(0, 0.7f) });
         var meatPot = (MeatPot)pot.AddComponent(new MeatPot { Meat = meat });
-        pot.AddComponent(new TapAction { OnTap = meatPot.Loot });
+        OnClick(pot, meatPot.Loot);
         return meatPot;
     }
 
@@ -65,7 +65,7 @@ internal static class VillageStores
         (store.progressBar, store.bar, store.viewColor) = StoreBar("TimberBrosBar", bros.Transform);
         bros.AddComponent(new BoxCollider2D { Size = new Vector2(5, 2.6f), Offset = new Vector2(0, 1.2f) });
         bros.AddComponent(store);
-        bros.AddComponent(new TapAction { OnTap = store.Loot });
+        OnClick(bros, store.Loot);
         bros.AddComponent(new SawStrokes { Brothers = store });
         return store;
     }
@@ -87,6 +87,10 @@ internal static class VillageStores
         raid.SetActive(false);
         return raid;
     }
+
+    /// <summary>A tap on the object, short and still enough not to be a pan, runs the action.</summary>
+    public static void OnClick(GameObject target, Action action) =>
+        ((ButtonClickEvent)target.AddComponent(new ButtonClickEvent())).clickFunctions.AddListener(action);
 
     private static ParticleSystem Sawdust(Transform parent, Vector3 position)
     {
