@@ -16,6 +16,7 @@ public static class VillagePropDrawings
     public const string Hut = "VillageHut";
     public const string Burst = "VillageBurst";
     public const string Tuft = "VillageTuft";
+    public const string Arrow = "VillageArrow";
     public const string Flower = "VillageFlower";
     private const float Line = 0.08f;
 
@@ -69,6 +70,10 @@ public static class VillagePropDrawings
             Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(0, 0.5f), Size = new(0.7f, 1.0f), CornerRadius = 0.3f }),
         ]),
         new(Burst, StarPoints(12, 0.5f, 0.25f, Color.White)),
+        new(Arrow,
+        [
+            Outlined(Shape.Polygon(Palette.Cream, new(-0.3f, 1.1f), new(0.3f, 1.1f), new(0.3f, 0.5f), new(0.65f, 0.5f), new(0, -0.2f), new(-0.65f, 0.5f), new(-0.3f, 0.5f))),
+        ]),
         new(Tuft,
         [
             Shape.Polygon(GrassDark, new(-0.4f, 0), new(-0.25f, 0.45f), new(-0.1f, 0), new(0, 0.6f), new(0.12f, 0), new(0.3f, 0.4f), new(0.42f, 0)),

@@ -74,9 +74,9 @@ public static class VillageScene
         chips.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
 
         var hint = new GameObject("TapHere", ground);
-        hint.Transform.LocalPosition = new Vector3(0, 8.4f, 0);
-        hint.AddComponent(new TextRenderer { Text = "Tap the tree!", FontSize = 0.6f, Color = Palette.Cream, SortingOrder = 50 });
-        hint.AddComponent<OutlinedText>();
+        hint.Transform.LocalPosition = new Vector3(0.6f, 2.4f, 0);
+        hint.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillagePropDrawings.Arrow), SortingOrder = 50 });
+        hint.AddComponent(new TweenUpAndDown { distance = 0.5f, dauer = 0.45f });
 
         var source = new TappingForResources
         {
