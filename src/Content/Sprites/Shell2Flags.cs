@@ -26,7 +26,7 @@ public static class Shell2Flags
         "no" => Nordic(language, "#BA0C2F", "#FFFFFF"),
         "fi" => Nordic(language, "#FFFFFF", "#003580"),
         "tr" => Crescent(language, "#E30A17"),
-        "zh" => Crescent(language, "#DE2910"),
+        "zh" => Star(language, "#DE2910"),
         "cs" => Czech(language),
         _ => Horizontal(language, "#888888"),
     };
@@ -59,15 +59,40 @@ public static class Shell2Flags
     private static SpriteDrawing English() => Framed("en",
     [
         Shape.Rect(size / 2, size, Color.FromHex("#012169")),
-        Shape.Line(Color.White, 0.4f, Vector2.Zero, size),
-        Shape.Line(Color.White, 0.4f, new Vector2(0, 2), new Vector2(3, 0)),
-        Shape.Line(Color.FromHex("#C8102E"), 0.14f, Vector2.Zero, size),
-        Shape.Line(Color.FromHex("#C8102E"), 0.14f, new Vector2(0, 2), new Vector2(3, 0)),
+        Diagonal(0.36f, Color.White, rising: true),
+        Diagonal(0.36f, Color.White, rising: false),
+        Diagonal(0.14f, Color.FromHex("#C8102E"), rising: true),
+        Diagonal(0.14f, Color.FromHex("#C8102E"), rising: false),
         Shape.Rect(size / 2, new Vector2(3, 0.6f), Color.White),
         Shape.Rect(size / 2, new Vector2(0.6f, 2), Color.White),
         Shape.Rect(size / 2, new Vector2(3, 0.34f), Color.FromHex("#C8102E")),
         Shape.Rect(size / 2, new Vector2(0.34f, 2), Color.FromHex("#C8102E")),
     ]);
+
+    /// <summary>A band from corner to corner that stays inside the flag.</summary>
+    private static Shape Diagonal(float width, Color color, bool rising)
+    {
+        Vector2 P(float x, float y) => rising ? new Vector2(x, y) : new Vector2(x, size.Y - y);
+        return Shape.Polygon(color, P(0, 0), P(width, 0), P(size.X, size.Y - width), P(size.X, size.Y), P(size.X - width, size.Y), P(0, width));
+    }
+
+    private static SpriteDrawing Star(string name, string field) => Framed(name,
+    [
+        Shape.Rect(size / 2, size, Color.FromHex(field)),
+        Shape.Polygon(Color.FromHex("#FFDE00"), StarPoints(new Vector2(0.75f, 1.35f), 0.42f)),
+    ]);
+
+    private static Vector2[] StarPoints(Vector2 center, float radius)
+    {
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = MathF.PI / 2 + i * MathF.PI / 5;
+            var r = i % 2 == 0 ? radius : radius * 0.42f;
+            points[i] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
+        }
+        return points;
+    }
 
     private static SpriteDrawing Crescent(string name, string field) => Framed(name,
     [

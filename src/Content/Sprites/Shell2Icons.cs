@@ -3,19 +3,19 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content;
 
-/// <summary>The round icons of the options menu, 2 units across, light on a dark wooden disc.</summary>
+/// <summary>The round icons of the options menu, 2 units across: dark marks on a pale disc that a tint can colour.</summary>
 public static class Shell2Icons
 {
-    private static readonly Color disc = Color.FromHex("#6E4024");
-    private static readonly Color light = Palette.Cream;
+    private static readonly Color disc = Palette.Cream;
+    private static readonly Color light = Palette.Ink;
 
     public static SpriteDrawing DayNight() => Icon("IconDayNight",
-        Shape.Circle(new Vector2(-0.25f, 0.1f), 0.55f, Color.FromHex("#FFD25A")),
+        Shape.Circle(new Vector2(-0.25f, 0.1f), 0.55f, light),
         Shape.Circle(new Vector2(0.05f, 0.25f), 0.45f, disc));
 
     public static SpriteDrawing WakeLock() => Icon("IconWakeLock",
-        Shape.Ellipse(Vector2.Zero, new Vector2(1.3f, 0.8f), light).WithOutline(Palette.Ink, 0.06f),
-        Shape.Circle(Vector2.Zero, 0.26f, Palette.Ink));
+        Shape.Ellipse(Vector2.Zero, new Vector2(1.3f, 0.8f), Color.Clear).WithOutline(light, 0.1f),
+        Shape.Circle(Vector2.Zero, 0.26f, light));
 
     public static SpriteDrawing Chat() => Icon("IconChat",
         Shell2Drawings.Rounded(new Vector2(0, 0.12f), new Vector2(1.2f, 0.8f), 0.3f, light),
@@ -24,7 +24,7 @@ public static class Shell2Icons
     public static SpriteDrawing Battery() => Icon("IconBattery",
         Shell2Drawings.Rounded(new Vector2(-0.05f, 0), new Vector2(1.1f, 0.6f), 0.1f, Color.Clear).WithOutline(light, 0.1f),
         Shape.Rect(new Vector2(0.58f, 0), new Vector2(0.12f, 0.26f), light),
-        Shape.Rect(new Vector2(-0.3f, 0), new Vector2(0.45f, 0.36f), Color.FromHex("#7DE84A")));
+        Shape.Rect(new Vector2(-0.3f, 0), new Vector2(0.45f, 0.36f), light));
 
     public static SpriteDrawing Debug() => Icon("IconDebug",
         Shape.Ellipse(new Vector2(0, -0.05f), new Vector2(0.6f, 0.85f), light),

@@ -31,8 +31,8 @@ public partial class DayNight : Behaviour
     public int nightTime = 10;
     public float fadeTime = 10;
     public bool startWithNight = true;
-    public Color dayColor = Color.FromHex("#8FD3F0");
-    public Color nightColor = Color.FromHex("#1C2340");
+    public Color dayColor = Color.FromHex("#F4B55F");
+    public Color nightColor = Color.FromHex("#3A2C4E");
     public List<string> pureNightScenes = new();
     public List<string> pureDayScenes = new();
     public Color currentColor;

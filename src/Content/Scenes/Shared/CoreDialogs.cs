@@ -7,7 +7,7 @@ namespace Brakka.Content.Shared;
 /// <summary>The hub's answer dialogs: information, confirmation, rating and the score breakdown.</summary>
 internal static class CoreDialogs
 {
-    private static readonly Vector2 panelSize = new(940, 1000);
+    private static readonly Vector2 panelSize = new(940, 900);
     private static readonly Vector2 wide = new(600, 150);
     private static readonly Vector2 half = new(380, 150);
 
@@ -16,8 +16,8 @@ internal static class CoreDialogs
         var (dialog, group, panel) = SharedUi.Dialog(root, "InformationPopup", panelSize);
         var popup = dialog.GameObject.AddComponent<InformationPopup>();
         popup.headerText = SharedUi.Header(panel);
-        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 40), new Vector2(800, 560));
-        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", Shell2Drawings.Go, popup.Hide);
+        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
+        SharedUi.Button(panel, "Ok", new Vector2(0, -320), wide, "POPUP_OK", Shell2Drawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);
     }
@@ -27,10 +27,10 @@ internal static class CoreDialogs
         var (dialog, group, panel) = SharedUi.Dialog(root, "ConfirmationPopup", panelSize);
         var popup = dialog.GameObject.AddComponent<ConfirmationPopup>();
         popup.headerText = SharedUi.Header(panel);
-        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 40), new Vector2(800, 560));
-        popup.yesText = SharedUi.Button(panel, "Yes", new Vector2(-215, -370), half, "POPUP_YES", Shell2Drawings.Go, popup.Confirm);
+        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
+        popup.yesText = SharedUi.Button(panel, "Yes", new Vector2(-215, -320), half, "POPUP_YES", Shell2Drawings.Go, popup.Confirm);
         popup.yesBtn = panel.Find("Yes")!.GameObject.GetComponent<Button>();
-        SharedUi.Button(panel, "No", new Vector2(215, -370), half, "POPUP_NO", Shell2Drawings.Stop, popup.Hide);
+        SharedUi.Button(panel, "No", new Vector2(215, -320), half, "POPUP_NO", Shell2Drawings.Stop, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
@@ -39,9 +39,9 @@ internal static class CoreDialogs
         var (dialog, group, panel) = SharedUi.Dialog(root, "RatePopup", panelSize);
         var popup = dialog.GameObject.AddComponent<RatePopup>();
         popup.headerText = SharedUi.Header(panel);
-        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 40), new Vector2(800, 560));
-        SharedUi.Button(panel, "Rate", new Vector2(-215, -370), half, "POPUP_RATE_NOW", Shell2Drawings.Go, popup.Confirm);
-        SharedUi.Button(panel, "Later", new Vector2(215, -370), half, "POPUP_RATE_LATER", Shell2Drawings.Wood, popup.Hide);
+        popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
+        SharedUi.Button(panel, "Rate", new Vector2(-215, -320), half, "POPUP_RATE_NOW", Shell2Drawings.Go, popup.Confirm);
+        SharedUi.Button(panel, "Later", new Vector2(215, -320), half, "POPUP_RATE_LATER", Shell2Drawings.Wood, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 

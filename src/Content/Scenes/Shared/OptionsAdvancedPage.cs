@@ -26,7 +26,7 @@ internal static class OptionsAdvancedPage
     private static (Image, Label) Row(RectTransform page, string name, ref float y, string key, SpriteDrawing icon, Action toggle)
     {
         var row = ShellUi.Centered(page, name, new Vector2(0, y), new Vector2(800, 140));
-        ShellUi.Image(row, null, Shell2Drawings.ParchmentShade with { A = 0.6f });
+        ShellUi.Image(row, null, Shell2Drawings.PlankDark);
         var button = (Button)row.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(toggle);
         var image = ShellUi.Image(ShellUi.Element(row, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(110, 110)), icon, Color.White);

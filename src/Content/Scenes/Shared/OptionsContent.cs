@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Shell;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
@@ -42,6 +43,9 @@ public static class OptionsContent
         Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", Shell2Drawings.Wood, () => options.Show(advanced));
         Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", Shell2Drawings.Go, links.openFacebook);
         Entry(start, "Discord", ref y, "OPTIONS_DISCORD", Shell2Drawings.Go, links.openDiscord);
+        var mascot = ShellUi.Image(ShellUi.Centered(start, "Mascot", new Vector2(0, y + 10), new Vector2(260, 190)), Sprites.Get(OrcHeadDrawing.Name), Color.White);
+        mascot.PreserveAspect = true;
+        mascot.RaycastTarget = false;
         return options;
     }
 
@@ -50,7 +54,7 @@ public static class OptionsContent
         SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), "OPTIONS_BACK", Shell2Drawings.Wood,
             () => options.Show(options.startPopup!));
 
-    private static void Entry(RectTransform page, string name, ref float y, string key, Platform.Rendering.Color color, Action onClick)
+    private static void Entry(RectTransform page, string name, ref float y, string key, Color color, Action onClick)
     {
         SharedUi.Button(page, name, new Vector2(0, y), new Vector2(700, 160), key, color, onClick);
         y -= 200;

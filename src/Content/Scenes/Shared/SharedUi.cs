@@ -10,7 +10,7 @@ namespace Brakka.Content.Shared;
 internal static class SharedUi
 {
     public const float TitleSize = 62;
-    public const float BodySize = 46;
+    public const float BodySize = 50;
     public const float ButtonSize = 50;
 
     private static readonly Dictionary<string, SpriteDrawing> buttons = new();
