@@ -70,7 +70,7 @@ public partial class LoadingScreen
                 LoadScene();
             }
         }
-        else if (connected == 1 && (globalVariables.localScore < globalVariables.serverScore || globalVariables.serverLoad))
+        else if (connected == 1 && !globalVariables.mogling && (globalVariables.localScore < globalVariables.serverScore || globalVariables.serverLoad))
         {
             Log.Info("load save from gs");
             Download();

@@ -40,6 +40,7 @@ public partial class SceneChanger
             Scenes.UnloadSceneAsync(shared);
             if (sharedSceneProgress.TryGetValue(shared, out var progress)) OnProgress?.Invoke(progress);
         }
+        if (globalVariables.mogling) yield return LoadSaveEditor();
 
         var first = Scenes.LoadSceneAsync(scene);
         while (!first.IsDone)
