@@ -5,7 +5,7 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka;
 
-/// <summary>A world object pinned to a point of the screen: <see cref="x"/> pixels from the middle, <see cref="y"/> a share of the height.</summary>
+/// <summary>A world object pinned to a point of the screen: <see cref="x"/> pixels right of the middle, <see cref="y"/> a share of the height up from the bottom.</summary>
 public class FollowUI : Behaviour
 {
     public float x;
@@ -15,7 +15,8 @@ public class FollowUI : Behaviour
     {
         if (Camera.Main is not { } camera) return;
         var screen = Engine.Current.Screen;
-        var world = camera.ScreenToWorldPoint(new Vector3(x + screen.Width / 2, y * screen.Height, 0));
+        // Screen pixels count down from the top.
+        var world = camera.ScreenToWorldPoint(new Vector3(x + screen.Width / 2, screen.Height - y * screen.Height, 0));
         Transform.Position = new Vector3(world.X, world.Y, 0);
     }
 }

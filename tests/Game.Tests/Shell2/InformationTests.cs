@@ -59,4 +59,19 @@ public sealed class InformationTests : IDisposable
         Assert.Equal(1, closed);
         Assert.Contains(run.Run.Logged, line => line == "Popup Information: Fail | broken");
     }
+
+    [Fact]
+    public void The_rate_prompt_takes_no_touch_in_its_first_second()
+    {
+        var answers = new List<string>();
+        run.Hub.ShowRatePopup("POPUP_RATEGAME_TITLE", "POPUP_RATEGAME_DESCR", () => answers.Add("rate"), () => answers.Add("later"), "");
+        var rate = run.Hub.ratePopup!;
+        run.Tap(rate, "Panel/Rate");
+        Assert.Empty(answers);
+
+        run.Host.RunFor(1);
+        Assert.True(run.Tap(rate, "Panel/Rate"));
+        Assert.Equal(["rate"], answers);
+        Assert.False(rate.IsOpen);
+    }
 }

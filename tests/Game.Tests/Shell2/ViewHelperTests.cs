@@ -82,4 +82,25 @@ public sealed class ViewHelperTests
 
         Assert.Equal(new System.Numerics.Vector3(2 + 10 * speed, 3, 0), layer.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(0f, 0.5f, 0f, 0f)]
+    [InlineData(0f, 0f, 0f, -5f)]
+    [InlineData(54f, 1f, 0.5625f, 5f)]
+    public void A_world_object_pinned_to_the_screen_follows_the_camera(float x, float y, float worldX, float worldY)
+    {
+        var camera = new GameObject("Main Camera") { Tag = Tags.MainCamera };
+        camera.Transform.Position = new System.Numerics.Vector3(10, 0, -10);
+        camera.AddComponent(new Camera { OrthographicSize = 5 });
+        var pinned = host.Engine.Build(() =>
+        {
+            var go = new GameObject("Badge");
+            go.AddComponent(new FollowUI { x = x, y = y });
+            return go;
+        });
+        host.Step();
+
+        Assert.Equal(10 + worldX, pinned.Transform.Position.X, 3);
+        Assert.Equal(worldY, pinned.Transform.Position.Y, 3);
+    }
 }
