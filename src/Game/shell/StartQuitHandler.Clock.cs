@@ -108,6 +108,8 @@ public partial class StartQuitHandler
 
     private void RaiseOfflineTime(SceneData data)
     {
+        // A scene never seen before still holds the save's minimum time: there is no absence to pay for.
+        if (data.lastVisited == DateTime.MinValue) return;
         var span = GetTime() - data.lastVisited;
         if (OnTimer is not null && span.TotalSeconds > 0) OnTimer((float)span.TotalSeconds, true);
     }
