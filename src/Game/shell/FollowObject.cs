@@ -5,7 +5,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>A UI element that stays over a world object, shifted by a screen offset in pixels.</summary>
+/// <summary>A UI element that stays over a world object, shifted by a screen offset in pixels (y up).</summary>
 public class FollowObject : Behaviour
 {
     public Transform? follow;
@@ -20,11 +20,11 @@ public class FollowObject : Behaviour
         cam = Camera.Main;
         rectTrans ??= Transform as RectTransform;
         if (!follow.Exists() || canvas is null || cam is null || rectTrans is null) return;
-        var screen = cam.WorldToScreenPoint(follow!.Position) + offset;
+        var screen = cam.WorldToScreenPoint(follow!.Position);
         var pixels = canvas.PixelRect;
         var scale = canvas.ScaleFactor;
-        // Screen pixels run down from the top; the canvas's units run up from its middle.
-        var fromMiddle = new Vector2(screen.X - pixels.Width / 2, pixels.Height / 2 - screen.Y);
+        // Screen pixels run down from the top; the offset and the canvas's units run up.
+        var fromMiddle = new Vector2(screen.X + offset.X - pixels.Width / 2, pixels.Height / 2 - screen.Y + offset.Y);
         rectTrans.AnchoredPosition = fromMiddle / scale;
         rectTrans.LocalPosition = rectTrans.LocalPosition with { Z = 0 };
         rectTrans.LocalRotation = Quaternion.Identity;
