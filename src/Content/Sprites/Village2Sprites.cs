@@ -9,5 +9,6 @@ public static class Village2Sprites
     {
         foreach (var drawing in Village2UiDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in Village2BuildingDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2IconDrawings.Create()) Sprites.Register(drawing);
     }
 }

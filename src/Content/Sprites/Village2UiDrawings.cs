@@ -8,6 +8,7 @@ namespace Brakka.Content;
 public static class Village2UiDrawings
 {
     public const string Panel = "V2Panel";
+    public const string TallPanel = "V2TallPanel";
     public const string TitleBoard = "V2TitleBoard";
     public const string Close = "V2Close";
     public const string PictureFrame = "V2PictureFrame";
@@ -24,14 +25,18 @@ public static class Village2UiDrawings
     private static readonly Color BuyGreen = Color.FromHex("#5E9E3A");
     private static readonly Color Shine = Color.White with { A = 0.3f };
 
+    /// <summary>A parchment board 10.4 wide with a dark rim and a paler inner field.</summary>
+    private static SpriteDrawing Board(string name, float height) => new(name,
+    [
+        Rounded(new(0, 0), new(10.4f, height), 0.6f, Palette.Ink),
+        Rounded(new(0, 0), new(10.16f, height - 0.24f), 0.5f, Parchment),
+        Rounded(new(0, -0.2f), new(9.6f, height - 1.2f), 0.4f, Parchment).WithOutline(ParchmentShade, 0.06f),
+    ]);
+
     public static IEnumerable<SpriteDrawing> Create() =>
     [
-        new(Panel,
-        [
-            Rounded(new(0, 0), new(10.4f, 7.8f), 0.6f, Palette.Ink),
-            Rounded(new(0, 0), new(10.16f, 7.56f), 0.5f, Parchment),
-            Rounded(new(0, -0.2f), new(9.6f, 6.6f), 0.4f, Parchment).WithOutline(ParchmentShade, 0.06f),
-        ]),
+        Board(Panel, 7.8f),
+        Board(TallPanel, 11.8f),
         new(TitleBoard,
         [
             Rounded(new(0, 0), new(6.8f, 1.3f), 0.3f, Plank).WithOutline(Palette.Ink, 0.09f),

@@ -15,14 +15,17 @@ internal static class PanelFrame
     public const float Width = 1040;
     public const float Height = 780;
 
-    public static RectTransform Build(RectTransform canvas, string name, string titleKey, string? picture, PopupHolder holder)
+    public const float TallHeight = 1180;
+
+    public static RectTransform Build(RectTransform canvas, string name, string titleKey, string? picture, PopupHolder holder, bool tall = false)
     {
-        var rect = UiParts.Element(canvas, name, new Vector2(0.5f, 0), new Vector2(0, PopupHolder.ClosedY), new Vector2(Width, Height), new Vector2(0.5f, 0));
-        rect.GameObject.Add(new Image { Sprite = Sprites.Get(Village2UiDrawings.Panel) });
+        var height = tall ? TallHeight : Height;
+        var rect = UiParts.Element(canvas, name, new Vector2(0.5f, 0), new Vector2(0, PopupHolder.ClosedY), new Vector2(Width, height), new Vector2(0.5f, 0));
+        rect.GameObject.Add(new Image { Sprite = Sprites.Get(tall ? Village2UiDrawings.TallPanel : Village2UiDrawings.Panel) });
         rect.GameObject.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
-        var board = UiParts.Image(rect, "TitleBoard", UiParts.Centre, new Vector2(0, Height / 2 - 20), new Vector2(680, 130), Village2UiDrawings.TitleBoard, Color.White);
+        var board = UiParts.Image(rect, "TitleBoard", UiParts.Centre, new Vector2(0, height / 2 - 20), new Vector2(680, 130), Village2UiDrawings.TitleBoard, Color.White);
         Village2Ui.Fixed(board.Transform, "Title", new Vector2(0, 4), new Vector2(620, 100), 62, titleKey, Palette.Cream);
-        Village2Ui.CloseButton(rect, new Vector2(Width / 2 - 70, Height / 2 - 40), holder.Close);
+        Village2Ui.CloseButton(rect, new Vector2(Width / 2 - 70, height / 2 - 40), holder.Close);
         if (picture is not null)
         {
             var frame = UiParts.Image(rect, "PictureFrame", UiParts.Centre, new Vector2(-330, 130), new Vector2(300, 300), Village2UiDrawings.PictureFrame, Color.White);

@@ -1,0 +1,60 @@
+using Brakka.Platform.Persistence;
+
+namespace Brakka.Game.Tests.Village2;
+
+/// <summary>
+/// Writes data folders for looking at the village by houses level: a save of that level with what a player
+/// would have by then, the accepted terms and a device that started before. The desktop takes one with
+/// --data-dir; the files are read back here through the game's own loading.
+/// </summary>
+public sealed class ScreenshotSaves : VillageTest
+{
+    public static string Folder(int houses) => Path.Combine(Path.GetTempPath(), "brakka-village-saves", "houses" + houses);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void A_prepared_village_of_a_houses_level_loads_back_with_it(int houses)
+    {
+        var folder = Folder(houses);
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        var store = new FileSaveStore(folder);
+        new FilePreferenceStore(folder).SetInt("EULA", 1);
+        store.SaveText("FirstTime", "False");
+        globalVariables.save = Progressed(houses);
+        StateHooks.saveStore = store;
+        globalVariables.SaveProgress();
+
+        globalVariables.save = new BrakkaSaveGame();
+        globalVariables.Initialize();
+
+        Assert.Equal(houses, Save.HousesLvl);
+        Assert.Equal(Progressed(houses).AxeUpgradeLvl, Save.AxeUpgradeLvl);
+        StateHooks.saveStore = new MemorySaveStore();
+    }
+
+    /// <summary>A save as a player has it when the village reaches the houses level: the quest walls passed and levels bought.</summary>
+    public static BrakkaSaveGame Progressed(int houses) => new()
+    {
+        HousesLvl = houses,
+        QuestsLvl = houses <= 1 ? 0 : globalVariables.LevelWalls[houses - 1],
+        AxeUpgradeLvl = houses * 6,
+        OrcsUpgradeLvl = houses * 5,
+        Wood = 500 * houses,
+        Harz = 5 * houses,
+        ZeppelinLvl = houses >= 15 ? 3 : 0,
+        DiplomacyBuilding = houses >= 15 ? 1 : 0,
+        VILLAGE_WALL = houses >= 15 ? 2 : 0,
+        WATCHTOWER = houses >= 15 ? 1 : 0,
+        RedorcsLetter = houses >= 15 ? 1 : 0,
+        ColloseumBuilding = houses >= 15 ? 1 : 0,
+        MeatAmount = 10,
+        ActivateDayNight = false,
+        SysTimeD = LastSeen,
+        SysTimeCMD = LastSeen,
+    };
+
+    // Seen last in the future, so a start of the prepared village credits no time away and shows no news of it.
+    private static readonly DateTime LastSeen = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+}
