@@ -60,7 +60,12 @@ public sealed class Engine
         return system;
     }
 
-    public T? GetSystem<T>() where T : FrameSystem => systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : FrameSystem
+    {
+        foreach (var system in systems)
+            if (system is T found) return found;
+        return null;
+    }
 
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
     public void Tick(float unscaledDelta)
