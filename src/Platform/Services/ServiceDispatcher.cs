@@ -24,11 +24,20 @@ public sealed class ServiceDispatcher
     {
         frame = engine.Clock.FrameCount;
         now = engine.Clock.UnscaledTimeSinceStart;
-        var due = pending.Where(p => p.Frame <= frame && p.At <= now + 1e-9).ToList();
-        if (due.Count == 0) return;
+        if (!AnyDue()) return;
+        var due = pending.Where(IsDue).ToList();
         pending.RemoveAll(due.Contains);
         foreach (var answer in due) engine.Run(answer.Answer);
     }
+
+    private bool AnyDue()
+    {
+        foreach (var entry in pending)
+            if (IsDue(entry)) return true;
+        return false;
+    }
+
+    private bool IsDue(Pending entry) => entry.Frame <= frame && entry.At <= now + 1e-9;
 
     private sealed record Pending(Action Answer, int Frame, double At);
 }
