@@ -13,8 +13,9 @@ internal sealed class CollisionTracker
     public void Update(IReadOnlyList<PhysicsBody> bodies, PhysicsEvents events)
     {
         found.Clear();
-        foreach (var body in bodies)
+        for (var i = 0; i < bodies.Count; i++)
         {
+            var body = bodies[i];
             for (var edge = body.Body.ContactList; edge is not null; edge = edge.Next)
             {
                 var contact = edge.Contact;

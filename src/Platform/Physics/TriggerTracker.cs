@@ -16,8 +16,8 @@ internal sealed class TriggerTracker
     {
         found.Clear();
         participants.Clear();
-        foreach (var collider in colliders)
-            if (collider.Participates) participants.Add((collider, collider.WorldShape));
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.WorldShape));
 
         for (var i = 0; i < participants.Count; i++)
         {
