@@ -109,8 +109,9 @@ public sealed partial class Animator : Behaviour
 
     internal void ConsumeTriggers(AnimatorTransition transition)
     {
-        foreach (var condition in transition.Conditions)
-            if (graph!.Parameters[condition.ParameterIndex].Type == AnimatorParameterType.Trigger) Values[condition.ParameterIndex] = 0;
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (graph!.Parameters[conditions[i].ParameterIndex].Type == AnimatorParameterType.Trigger) Values[conditions[i].ParameterIndex] = 0;
     }
 
     internal void SendEvent(AnimationEvent e) => GameObject.Engine.Run(() => GameObject.SendMessage(e.Method, e.Argument));
@@ -120,6 +121,12 @@ public sealed partial class Animator : Behaviour
     internal void CallExit(StatePlayback playback, int layer) => Call(playback, layer, static (b, a, i, l) => b.OnStateExit(a, i, l));
 
     private void Call(StatePlayback playback, int layer, Action<StateBehaviour, Animator, AnimatorStateInfo, int> hook)
+    {
+        if (playback.Behaviours.Length == 0) return;
+        CallEach(playback, layer, hook);
+    }
+
+    private void CallEach(StatePlayback playback, int layer, Action<StateBehaviour, Animator, AnimatorStateInfo, int> hook)
     {
         var info = playback.Info(SpeedOf(playback.State));
         foreach (var behaviour in playback.Behaviours) GameObject.Engine.Run(() => hook(behaviour, this, info, layer));

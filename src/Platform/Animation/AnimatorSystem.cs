@@ -7,6 +7,9 @@ internal sealed class AnimatorSystem : FrameSystem
 {
     private readonly List<Animator> animators = new();
 
+    // The animators of this update, copied so that game code may add and remove animators meanwhile.
+    private readonly List<Animator> snapshot = new();
+
     private AnimatorSystem()
     {
     }
@@ -19,7 +22,15 @@ internal sealed class AnimatorSystem : FrameSystem
 
     public override void Update(Engine engine)
     {
-        foreach (var animator in animators.ToArray())
-            if (animator.IsActiveAndEnabled) animator.Advance(animator.UnscaledTime ? engine.Clock.UnscaledDeltaTime : engine.Clock.DeltaTime);
+        snapshot.AddRange(animators);
+        try
+        {
+            foreach (var animator in snapshot)
+                if (animator.IsActiveAndEnabled) animator.Advance(animator.UnscaledTime ? engine.Clock.UnscaledDeltaTime : engine.Clock.DeltaTime);
+        }
+        finally
+        {
+            snapshot.Clear();
+        }
     }
 }

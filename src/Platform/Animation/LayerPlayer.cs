@@ -10,6 +10,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int la
     private StatePlayback? next;
     private float fadeElapsed;
     private float fadeDuration;
+    private readonly List<StatePlayback> spare = new();
     private (int State, float Time)? pending = (layer.DefaultState, 0);
 
     public AnimatorLayer Layer => layer;
@@ -70,27 +71,31 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int la
         playback.AtStart = false;
         playback.PreviousNormalizedTime = playback.NormalizedTime;
         playback.NormalizedTime += deltaTime * animator.SpeedOf(playback.State) / playback.State.Length;
-        foreach (var passed in playback.PassedEvents(fromStart))
+        playback.CollectPassedEvents(fromStart);
+        for (var i = 0; i < playback.PassedCount; i++)
         {
             if (!IsPlaying(playback)) return;
-            animator.SendEvent(passed);
+            animator.SendEvent(playback.PassedEvent(i));
         }
     }
 
     private AnimatorTransition? Choose(StatePlayback from)
     {
-        foreach (var transition in layer.AnyStateTransitions)
-            if ((transition.CanTransitionToSelf || transition.DestinationIndex != from.Index) && Allows(transition, from)) return transition;
-        foreach (var transition in from.State.Transitions)
-            if (Allows(transition, from)) return transition;
+        var any = layer.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+            if ((any[i].CanTransitionToSelf || any[i].DestinationIndex != from.Index) && Allows(any[i], from)) return any[i];
+        var own = from.State.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Allows(own[i], from)) return own[i];
         return null;
     }
 
     private bool Allows(AnimatorTransition transition, StatePlayback from)
     {
         if (transition.ExitTime is { } exitTime && !from.HasReached(exitTime)) return false;
-        foreach (var condition in transition.Conditions)
-            if (!condition.Holds(animator.Values[condition.ParameterIndex])) return false;
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(animator.Values[conditions[i].ParameterIndex])) return false;
         return true;
     }
 
@@ -103,6 +108,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int la
             var left = current!;
             current = destination;
             animator.CallExit(left, layerIndex);
+            Recycle(left);
         }
         else
         {
@@ -119,28 +125,49 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int la
         current = next;
         next = null;
         animator.CallExit(left, layerIndex);
+        Recycle(left);
     }
 
     private void Jump(int state, float normalizedTime)
     {
-        var left = new[] { current, next };
+        var (leftCurrent, leftNext) = (current, next);
         current = Playback(state, normalizedTime);
         current.JustEntered = false;
         next = null;
-        foreach (var playback in left)
-            if (playback is not null) animator.CallExit(playback, layerIndex);
+        if (leftCurrent is not null) animator.CallExit(leftCurrent, layerIndex);
+        if (leftNext is not null) animator.CallExit(leftNext, layerIndex);
         animator.CallEnter(current, layerIndex);
+        if (leftCurrent is not null) Recycle(leftCurrent);
+        if (leftNext is not null) Recycle(leftNext);
     }
 
     private void UpdateBehaviours()
     {
-        foreach (var playback in new[] { current, next })
-        {
-            if (playback is null || !IsPlaying(playback)) continue;
-            if (playback.JustEntered) playback.JustEntered = false;
-            else animator.CallUpdate(playback, layerIndex);
-        }
+        var (shownCurrent, shownNext) = (current, next);
+        UpdateBehaviours(shownCurrent);
+        UpdateBehaviours(shownNext);
     }
 
-    private StatePlayback Playback(int state, float normalizedTime) => new(state, layer.States[state], behaviours[state], normalizedTime);
+    private void UpdateBehaviours(StatePlayback? playback)
+    {
+        if (playback is null || !IsPlaying(playback)) return;
+        if (playback.JustEntered) playback.JustEntered = false;
+        else animator.CallUpdate(playback, layerIndex);
+    }
+
+    private StatePlayback Playback(int state, float normalizedTime)
+    {
+        if (spare.Count == 0) return new StatePlayback(state, layer.States[state], behaviours[state], normalizedTime);
+        var playback = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        playback.Restart(state, layer.States[state], behaviours[state], normalizedTime);
+        return playback;
+    }
+
+    // A playback that has left the layer is kept for a later state, unless game code put it back meanwhile.
+    private void Recycle(StatePlayback playback)
+    {
+        if (ReferenceEquals(playback, current) || ReferenceEquals(playback, next) || spare.Contains(playback)) return;
+        spare.Add(playback);
+    }
 }
