@@ -19,7 +19,7 @@ public abstract class EngineObject
         }
         ownedTasks ??= new List<IOwnedTask>();
         ownedTasks.RemoveAll(t => t.IsFinished);
-        ownedTasks.Add(task);
+        if (!ownedTasks.Contains(task)) ownedTasks.Add(task);
     }
 
     private protected void ResetOwnership()

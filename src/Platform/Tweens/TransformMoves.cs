@@ -15,7 +15,7 @@ public static class TransformMoves
 
     /// <summary>Moves by <paramref name="delta"/> in world space from wherever the transform is when the tween starts.</summary>
     public static Tweener<Vector3> MoveBy(this Transform transform, Vector3 delta, float duration) =>
-        Tweens.Along(transform, () => transform.Position, value => transform.Position = value, duration, Toward(delta));
+        Tweens.Stepping(transform, () => transform.Position, value => transform.Position = value, duration, Toward(delta));
 
     public static Tweener<Vector3> LocalMoveTo(this Transform transform, Vector3 end, float duration) =>
         Tweens.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration);
@@ -25,10 +25,9 @@ public static class TransformMoves
     public static Tweener<float> LocalMoveZTo(this Transform transform, float z, float duration) => MoveAxis(transform, true, 2, z, duration);
 
     public static Tweener<Vector3> LocalMoveBy(this Transform transform, Vector3 delta, float duration) =>
-        Tweens.Along(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, duration, Toward(delta));
+        Tweens.Stepping(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, duration, Toward(delta));
 
-    private static Func<Vector3, Func<float, Vector3>> Toward(Vector3 delta) =>
-        start => t => start + delta * t;
+    private static Func<Vector3, float, Vector3> Toward(Vector3 delta) => (start, t) => start + delta * t;
 
     private static Tweener<float> MoveAxis(Transform transform, bool local, int axis, float end, float duration) =>
         Tweens.To(transform, () => PositionOf(transform, local)[axis], value => Place(transform, local, axis, value), end, duration);

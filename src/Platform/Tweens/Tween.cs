@@ -61,6 +61,10 @@ public abstract class Tween : IOwnedTask
     internal Action? UpdateAction { get; set; }
     internal Action? CompleteAction { get; set; }
     internal int CreatedFrame { get; set; }
+    internal TweenSystem? System { get; set; }
+
+    /// <summary>Whether the tween is in its system's list (a tween removed there is added again when replayed).</summary>
+    internal bool Listed { get; set; }
     internal bool IsKilled => killed;
 
     internal double TotalDuration =>
@@ -132,6 +136,20 @@ public abstract class Tween : IOwnedTask
             if (killed) return;
         }
         GoTo(Math.Max(0, time));
+    }
+
+    /// <summary>Back to before its delay, neither started, complete nor killed; its options and callbacks stay.</summary>
+    private protected void Rewind()
+    {
+        delayElapsed = 0;
+        position = 0;
+        lastSeek = double.NaN;
+        killed = false;
+        atEnd = false;
+        CompletedLoops = 0;
+        IsPaused = false;
+        HasStarted = false;
+        IsComplete = false;
     }
 
     /// <summary>Reads the start value when the tween starts.</summary>

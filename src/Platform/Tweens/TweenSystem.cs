@@ -10,9 +10,17 @@ namespace Brakka.Platform.Tweening;
 /// </summary>
 public sealed class TweenSystem : FrameSystem
 {
-    private static readonly Predicate<Tween> Gone = tween => !tween.IsActive || tween.Parent is not null;
+    private static readonly Predicate<Tween> Gone = tween =>
+    {
+        var gone = !tween.IsActive || tween.Parent is not null;
+        if (gone) tween.Listed = false;
+        return gone;
+    };
 
     private readonly List<Tween> tweens = new();
+
+    // Lists for kills by target, kept for the next one; a kill may run completions that kill again.
+    private readonly Stack<List<Tween>> spareLists = new();
 
     internal TweenSystem(Engine engine) => Engine = engine;
 
@@ -39,10 +47,23 @@ public sealed class TweenSystem : FrameSystem
     internal T Add<T>(T tween) where T : Tween
     {
         tween.IgnoreTimeScale = DefaultIgnoreTimeScale;
-        tween.CreatedFrame = Engine.Clock.FrameCount;
-        tweens.Add(tween);
-        tween.Target.Own(tween);
+        tween.System = this;
+        Play(tween);
         return tween;
+    }
+
+    /// <summary>Plays a rewound tween again from the next frame on, keeping its own options.</summary>
+    internal void Replay(Tween tween) => Play(tween);
+
+    private void Play(Tween tween)
+    {
+        tween.CreatedFrame = Engine.Clock.FrameCount;
+        if (!tween.Listed)
+        {
+            tweens.Add(tween);
+            tween.Listed = true;
+        }
+        tween.Target.Own(tween);
     }
 
     public override void Update(Engine engine)
@@ -70,20 +91,41 @@ public sealed class TweenSystem : FrameSystem
     public int Kill(EngineObject target, bool complete = false)
     {
         var found = TweensOf(target);
-        foreach (var tween in found) tween.Kill(complete);
-        return found.Count;
+        try
+        {
+            foreach (var tween in found) tween.Kill(complete);
+            return found.Count;
+        }
+        finally
+        {
+            Release(found);
+        }
     }
 
     public bool IsTweening(EngineObject target, bool playingOnly = false)
     {
-        foreach (var tween in TweensOf(target))
-            if (!playingOnly || tween.IsPlaying) return true;
-        return false;
+        var found = TweensOf(target);
+        try
+        {
+            foreach (var tween in found)
+                if (!playingOnly || tween.IsPlaying) return true;
+            return false;
+        }
+        finally
+        {
+            Release(found);
+        }
+    }
+
+    private void Release(List<Tween> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     private List<Tween> TweensOf(EngineObject target)
     {
-        var found = new List<Tween>();
+        var found = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>();
         foreach (var tween in tweens)
         {
             if (tween.Parent is not null || !tween.IsActive) continue;

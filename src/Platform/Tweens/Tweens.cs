@@ -41,7 +41,7 @@ public static class Tweens
     public static Tweener<T> To<T>(EngineObject target, Func<T> getter, Action<T> setter, T end, float duration, Lerp<T> lerp)
     {
         ArgumentNullException.ThrowIfNull(lerp);
-        return Along(target, getter, setter, duration, start => t => lerp(start, end, t));
+        return Stepping(target, getter, setter, duration, (start, t) => lerp(start, end, t));
     }
 
     public static Tweener<float> To(EngineObject target, Func<float> getter, Action<float> setter, float end, float duration) =>
@@ -79,8 +79,8 @@ public static class Tweens
     public static Tweener<Vector3> Jump(EngineObject target, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float power, int jumps, float duration)
     {
         jumps = Math.Max(1, jumps);
-        return Along(target, getter, setter, duration,
-            start => t => Lerps.Vector3(start, end, t) + new Vector3(0, power * Motions.Hop(t, jumps), 0));
+        return Stepping(target, getter, setter, duration,
+            (start, t) => Lerps.Vector3(start, end, t) + new Vector3(0, power * Motions.Hop(t, jumps), 0));
     }
 
     /// <summary>
@@ -91,7 +91,7 @@ public static class Tweens
     {
         var swings = Math.Max(1, vibrato);
         var rebound = Math.Clamp(elasticity, 0f, 1f);
-        return Along(target, getter, setter, duration, start => t => start + strength * Motions.Punch(t, swings, rebound));
+        return Stepping(target, getter, setter, duration, (start, t) => start + strength * Motions.Punch(t, swings, rebound));
     }
 
     /// <summary>
@@ -103,7 +103,7 @@ public static class Tweens
     public static Tweener<Vector3> Shake(EngineObject target, Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
     {
         var path = new ShakePath(Engine.Current.Random, duration, strength, vibrato, randomness, fadeOut);
-        return Along(target, getter, setter, duration, start => t => start + path.At(t));
+        return Stepping(target, getter, setter, duration, (start, t) => start + path.At(t));
     }
 
     /// <summary>An empty sequence, owned by <paramref name="owner"/>.</summary>
@@ -114,6 +114,10 @@ public static class Tweens
 
     /// <summary>Whether a live tween (paused ones too, unless <paramref name="playingOnly"/>) has this target.</summary>
     public static bool IsTweening(EngineObject target, bool playingOnly = false) => Current.IsTweening(target, playingOnly);
+
+    /// <summary>A tween whose path is built from its start value when it starts.</summary>
+    internal static Tweener<T> Stepping<T>(EngineObject target, Func<T> getter, Action<T> setter, float duration, Func<T, float, T> step) =>
+        Current.Add(new Tweener<T>(target, getter, setter, step, duration));
 
     /// <summary>A tween whose path is built from its start value when it starts.</summary>
     internal static Tweener<T> Along<T>(EngineObject target, Func<T> getter, Action<T> setter, float duration, Func<T, Func<float, T>> pathFrom) =>
