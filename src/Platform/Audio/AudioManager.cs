@@ -156,8 +156,17 @@ public sealed class AudioManager : FrameSystem
     private void LimitVoices(SoundGroup group)
     {
         if (group.MaxVoices <= 0) return;
-        var playing = voices.Where(v => v.Group == group && !v.IsDone).ToList();
-        for (var i = 0; i <= playing.Count - group.MaxVoices; i++) playing[i].Stop();
+        var playing = 0;
+        foreach (var voice in voices)
+            if (voice.Group == group && !voice.IsDone) playing++;
+        // The oldest go, leaving room for the new one.
+        var toStop = playing - group.MaxVoices + 1;
+        for (var i = 0; i < voices.Count && toStop > 0; i++)
+        {
+            if (voices[i].Group != group || voices[i].IsDone) continue;
+            voices[i].Stop();
+            toStop--;
+        }
         Flush();
     }
 

@@ -23,8 +23,8 @@ public sealed class SoundGroup
 
     public SoundVariation? Find(string variation)
     {
-        foreach (var candidate in Variations)
-            if (candidate.Name == variation) return candidate;
+        for (var i = 0; i < Variations.Count; i++)
+            if (Variations[i].Name == variation) return Variations[i];
         return null;
     }
 }
