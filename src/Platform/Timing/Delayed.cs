@@ -14,7 +14,7 @@ public static class Delayed
     {
         if (times == 0) throw new ArgumentOutOfRangeException(nameof(times), "A repeated call needs at least one time, or -1.");
         var engine = Engine.Current;
-        var call = new DelayedCall(Math.Max(0f, interval), action, times, realTime, engine.Clock.FrameCount);
+        var call = new DelayedCall(owner, Math.Max(0f, interval), action, times, realTime, engine.Clock.FrameCount);
         owner.Own(call);
         engine.Scheduler.Add(call);
         return call;

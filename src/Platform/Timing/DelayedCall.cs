@@ -11,8 +11,9 @@ public sealed class DelayedCall : IOwnedTask
     private int fired;
     private bool killed;
 
-    internal DelayedCall(float interval, Action action, int times, bool realTime, int createdFrame)
+    internal DelayedCall(EngineObject owner, float interval, Action action, int times, bool realTime, int createdFrame)
     {
+        Owner = owner;
         Interval = interval;
         this.action = action;
         this.times = times;
@@ -25,7 +26,11 @@ public sealed class DelayedCall : IOwnedTask
     public double Elapsed { get; private set; }
     public bool IsPaused { get; private set; }
     public int CompletedLoops => fired;
-    internal int CreatedFrame { get; }
+    internal int CreatedFrame { get; private set; }
+    internal EngineObject Owner { get; }
+
+    /// <summary>Whether the call is in its scheduler's list (a call removed there is added again when restarted).</summary>
+    internal bool Listed { get; set; }
 
     public bool IsActive => !killed && (times < 0 || fired < times);
     public bool IsPlaying => IsActive && !IsPaused;
@@ -47,6 +52,23 @@ public sealed class DelayedCall : IOwnedTask
     }
 
     void IOwnedTask.KillByOwner() => killed = true;
+
+    /// <summary>
+    /// Waits its interval again from now, as a new call would: its times and elapsed time back to zero, no longer
+    /// killed or paused. Lets an object that keeps putting off the same call keep one. Its owner must still live.
+    /// </summary>
+    public DelayedCall Restart()
+    {
+        var engine = Engine.Current;
+        killed = false;
+        IsPaused = false;
+        fired = 0;
+        Elapsed = 0;
+        CreatedFrame = engine.Clock.FrameCount;
+        Owner.Own(this);
+        engine.Scheduler.Add(this);
+        return this;
+    }
 
     internal void Advance(float scaledDelta, float unscaledDelta, Engine engine)
     {

@@ -9,12 +9,24 @@ public sealed class Scheduler
     private readonly List<Routine> routines = new();
     private readonly Engine engine;
 
+    private static readonly Predicate<DelayedCall> Gone = call =>
+    {
+        if (!call.IsFinished) return false;
+        call.Listed = false;
+        return true;
+    };
+
     internal Scheduler(Engine engine) => this.engine = engine;
 
     public int ActiveCallCount => calls.Count(c => c.IsActive);
     public int RunningRoutineCount => routines.Count(r => !r.IsFinished);
 
-    internal void Add(DelayedCall call) => calls.Add(call);
+    internal void Add(DelayedCall call)
+    {
+        if (call.Listed) return;
+        call.Listed = true;
+        calls.Add(call);
+    }
     internal void Add(Routine routine) => routines.Add(routine);
 
     internal void Update()
@@ -27,7 +39,7 @@ public sealed class Scheduler
             if (call.CreatedFrame == clock.FrameCount) continue;
             call.Advance(clock.DeltaTime, clock.UnscaledDeltaTime, engine);
         }
-        calls.RemoveAll(c => c.IsFinished);
+        calls.RemoveAll(Gone);
         PollRoutines(endOfFrame: false);
     }
 
