@@ -115,13 +115,6 @@ public static class Village2BuildingDrawings
         yield return Ring(-3.0f, 0.2f, 0.25f, Gold);
     }
 
-    private static IEnumerable<Shape> Cluster(float cx, float floor, float size)
-    {
-        yield return Poly(CrystalDeep, new(cx - size, floor), new(cx - size * 0.8f, floor + size * 1.3f), new(cx - size * 0.3f, floor));
-        yield return Poly(Crystal, new(cx - size * 0.45f, floor), new(cx, floor + size * 2.0f), new(cx + size * 0.45f, floor));
-        yield return Poly(CrystalDeep, new(cx + size * 0.3f, floor), new(cx + size * 0.85f, floor + size * 1.2f), new(cx + size, floor));
-    }
-
     private static IEnumerable<Shape> Pickaxe(float x, float floor)
     {
         yield return Stroke(Palette.Ink, 0.2f, new(x, floor), new(x - 0.3f, floor + 2.0f));

@@ -27,6 +27,7 @@ internal static class Village2Kit
     public static readonly Color CrystalDeep = Color.FromHex("#3A8FC9");
     public static readonly Color Water = Color.FromHex("#5AA7D6");
     public static readonly Color Gold = Color.FromHex("#F2C230");
+    public static readonly Color Leaf = Color.FromHex("#5C9A3E");
 
     public static Shape O(Shape shape) => shape.WithOutline(Palette.Ink, Line);
 
@@ -101,6 +102,15 @@ internal static class Village2Kit
     {
         for (var x = cx - w / 2 + spacing; x < cx + w / 2 - 0.05f; x += spacing)
             yield return Stroke(TimberDark, 0.04f, new(x, cy - h / 2 + 0.05f), new(x, cy + h / 2 - 0.05f));
+    }
+
+    /// <summary>A cluster of three crystals standing on <paramref name="floor"/>.</summary>
+    public static IEnumerable<Shape> Cluster(float cx, float floor, float size)
+    {
+        yield return Poly(CrystalDeep, new(cx - size, floor), new(cx - size * 0.75f, floor + size * 1.3f), new(cx - size * 0.25f, floor));
+        yield return Poly(Crystal, new(cx - size * 0.45f, floor), new(cx, floor + size * 2.1f), new(cx + size * 0.45f, floor));
+        yield return Poly(CrystalDeep, new(cx + size * 0.25f, floor), new(cx + size * 0.8f, floor + size * 1.25f), new(cx + size, floor));
+        yield return Stroke(Color.White with { A = 0.6f }, size * 0.08f, new(cx - size * 0.15f, floor + size * 0.4f), new(cx - size * 0.05f, floor + size * 1.5f));
     }
 
     public static SpriteDrawing Drawing(string name, params IEnumerable<Shape>[] parts) => new(name, parts.SelectMany(p => p).ToArray());

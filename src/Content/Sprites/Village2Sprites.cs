@@ -10,5 +10,9 @@ public static class Village2Sprites
         foreach (var drawing in Village2UiDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in Village2BuildingDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in Village2IconDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2TownDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2LandmarkDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2FigureDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in Village2MinesDrawings.Create()) Sprites.Register(drawing);
     }
 }

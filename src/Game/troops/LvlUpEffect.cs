@@ -16,7 +16,7 @@ public class LvlUpEffect : Behaviour, ILevelUpShow
     private const int Particles = 30;
 
     public string lvlUpSound = "LvlUpSound";
-    public string upgradeSound = "Hammer";
+    public string upgradeSound = "UpgradeForged";
     public bool isSpearlady;
 
     private ParticleSystem? particles;

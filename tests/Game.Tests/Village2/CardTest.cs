@@ -4,7 +4,7 @@ using Enhancement = Brakka.EnhancementDisplay.Enhancement;
 namespace Brakka.Game.Tests.Village2;
 
 /// <summary>A ship wreck panel with the given cards, started and opened.</summary>
-public abstract class CardTest : PanelTest
+public abstract class CardTest : VillageTest
 {
     protected ShipWreckPopup Wreck { get; private set; } = null!;
 

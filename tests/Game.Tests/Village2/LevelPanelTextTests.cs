@@ -2,7 +2,7 @@ using Brakka.Content.Village2;
 
 namespace Brakka.Game.Tests.Village2;
 
-public sealed class LevelPanelTextTests : PanelTest
+public sealed class LevelPanelTextTests : VillageTest
 {
     [Theory]
     [InlineData(69, "69")]

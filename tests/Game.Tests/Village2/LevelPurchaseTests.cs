@@ -1,6 +1,6 @@
 namespace Brakka.Game.Tests.Village2;
 
-public sealed class LevelPurchaseTests : PanelTest
+public sealed class LevelPurchaseTests : VillageTest
 {
     private BasePopup OpenAt(PanelCase panel, int level)
     {

@@ -50,6 +50,7 @@ public sealed class ScreenshotSaves : VillageTest
         RedorcsLetter = houses >= 15 ? 1 : 0,
         ColloseumBuilding = houses >= 15 ? 1 : 0,
         MeatAmount = 10,
+        BugFix = SaveRepairs.CurrentLevel,
         ActivateDayNight = false,
         SysTimeD = LastSeen,
         SysTimeCMD = LastSeen,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
+using Brakka.Content.Village2;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
@@ -10,6 +11,7 @@ using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
+using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Village2;
 
@@ -30,15 +32,44 @@ public abstract class VillageTest : IDisposable
         var preferences = new PreferenceStore();
         Services = LocalServices.Install(Host.Engine, preferences, new MemorySaveStore(), GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "test"),
-            new LocalAccount("tester", "Tester"), new BackendStore());
+            new LocalAccount("tester", "Tester"), new BackendStore(), Links);
     }
 
     protected GameHost Host { get; }
+    protected Shell.RecordingLinks Links { get; } = new();
     protected AppServices Services { get; }
     protected LocalizationTable Texts => Services.Localization;
     protected static BrakkaSaveGame Save => globalVariables.save;
 
     protected GameObject Build(Func<GameObject> root) => Host.Engine.Build(root);
+
+    protected PopupHolder Holder { get; private set; } = null!;
+
+    /// <summary>A panel on the panel canvas with its holder, built and warmed up, ready to be opened.</summary>
+    protected T MakePanel<T>(Func<RectTransform, PopupHolder, T> make) where T : BasePopup
+    {
+        Village2Sprites.Register();
+        T panel = null!;
+        Build(() =>
+        {
+            var (canvas, holder) = PanelCanvas.Build();
+            Holder = holder;
+            panel = make(canvas, holder);
+            return canvas.GameObject;
+        });
+        Host.Step(6);
+        return panel;
+    }
+
+    protected void Open(BasePopup panel)
+    {
+        Holder.Open(panel);
+        Host.Step(10);
+        TakeSounds();
+    }
+
+    /// <summary>The text a panel line shows now.</summary>
+    protected static string Shown(LocalizedString? line) => line?.textfield?.Text ?? "";
 
     /// <summary>The variations of the sounds started since the last call, in order.</summary>
     protected List<string> TakeSounds()

@@ -22,6 +22,7 @@ public static class VillageScene
         VillageSounds.Register();
         VillageTemplates.Register();
         registry.Register(Name, Build);
+        Village2.Village2Content.Register(registry);
     }
 
     public static void Build(Scene scene)
@@ -45,6 +46,7 @@ public static class VillageScene
         new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
+        Village2.Village2Content.BuildVillage(pile);
     }
 
     private static void Tree()
