@@ -52,8 +52,12 @@ public sealed class TweenSystem : FrameSystem
         return tween;
     }
 
-    /// <summary>Plays a rewound tween again from the next frame on, keeping its own options.</summary>
-    internal void Replay(Tween tween) => Play(tween);
+    /// <summary>Plays a rewound tween again from the next frame on, following the time scale default as a new tween would.</summary>
+    internal void Replay(Tween tween)
+    {
+        tween.IgnoreTimeScale = DefaultIgnoreTimeScale;
+        Play(tween);
+    }
 
     private void Play(Tween tween)
     {

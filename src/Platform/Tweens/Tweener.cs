@@ -31,8 +31,9 @@ public sealed class Tweener<T> : Tween
 
     /// <summary>
     /// Plays the tween again from before its delay, reading its start value anew when it starts, with the options
-    /// and callbacks it has now (set them again first if they change). A tween still playing starts over without
-    /// completing. Lets an object that tweens the same way again and again keep one tween.
+    /// and callbacks it has now (set them again first if they change) and, as a new tween, the engine's default
+    /// for the time scale. A tween still playing starts over without completing. Lets an object that tweens the
+    /// same way again and again keep one tween.
     /// </summary>
     public Tweener<T> Replay()
     {
