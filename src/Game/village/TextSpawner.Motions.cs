@@ -23,9 +23,16 @@ public partial class TextSpawner
     private Tween StartMotion(TweenType type, int negative)
     {
         if (type is TweenType.DAMAGE or TweenType.DAMAGE_ENEMY) return Jump(type, negative);
+        if (text is not null && type == risingType && Replayable(fade, text) && Replayable(rising, Transform))
+        {
+            fade!.Replay();
+            tween = rising!.Replay();
+            return tween;
+        }
         var rise = RiseOf(type);
-        text?.FadeTo(0, rise.FadeTime).SetDelay(rise.FadeDelay);
-        tween = Transform.MoveBy(new Vector3(0, rise.Height, 0), rise.Duration).SetDelay(rise.Delay).SetEase(rise.Ease);
+        fade = text?.FadeTo(0, rise.FadeTime).SetDelay(rise.FadeDelay);
+        tween = rising = Transform.MoveBy(new Vector3(0, rise.Height, 0), rise.Duration).SetDelay(rise.Delay).SetEase(rise.Ease);
+        risingType = type;
         return tween;
     }
 
