@@ -26,6 +26,8 @@ public abstract class ResourceCounter : Behaviour
     public RectTransform? rectTransform;
     public DelayedCall? tween;
 
+    private Tweener<System.Numerics.Vector3>? pop;
+
     protected abstract Label? TotalTextfield { get; }
     protected abstract double LastIncome { get; set; }
     protected abstract string PopSound { get; }
@@ -93,7 +95,9 @@ public abstract class ResourceCounter : Behaviour
         {
             rectTransform.LocalScale = System.Numerics.Vector3.One;
             Tweens.Kill(rectTransform);
-            rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
+            pop = pop is { IsActive: false } kept && kept.Target == rectTransform
+                ? kept.Replay()
+                : rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
         }
         Audio.Play("Interface", PopSound);
     }
