@@ -116,13 +116,7 @@ public sealed class AudioManager : FrameSystem
         }
 
         var bus = Bus(group.Bus);
-        if (bus.Name == MusicBus)
-        {
-            var same = voices.Find(v => v.Bus == bus && !v.IsDone && v.Variation == variation && v.FadeGain >= 1);
-            if (same is not null) return same;
-            foreach (var voice in voices)
-                if (voice.Bus == bus) voice.FadeOut(MusicCrossfadeSeconds);
-        }
+        if (bus.Name == MusicBus && TakeOverMusic(bus, variation) is { } same) return same;
         LimitVoices(group);
 
         var handle = new SoundHandle(++nextId, group, variation, bus, volume, pitch, delay)
@@ -138,6 +132,16 @@ public sealed class AudioManager : FrameSystem
             Begin(handle);
         }
         return handle;
+    }
+
+    /// <summary>The same tune already playing, or null after fading out what plays on the music bus.</summary>
+    private SoundHandle? TakeOverMusic(AudioBus bus, SoundVariation variation)
+    {
+        var same = voices.Find(v => v.Bus == bus && !v.IsDone && v.Variation == variation && v.FadeGain >= 1);
+        if (same is not null) return same;
+        foreach (var voice in voices)
+            if (voice.Bus == bus) voice.FadeOut(MusicCrossfadeSeconds);
+        return null;
     }
 
     private SoundVariation? Choose(SoundGroup group, string? name)
