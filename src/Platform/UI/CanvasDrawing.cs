@@ -6,7 +6,7 @@ namespace Brakka.Platform.UI;
 internal static class CanvasDrawing
 {
     public static void Emit(Canvas canvas, DisplayList list) =>
-        UiTree.Walk(canvas.GameObject, (element, context) =>
+        UiTree.Walk(canvas.GameObject, list, static (element, context, list) =>
         {
             if (context.Alpha <= 0f) return;
             var components = element.Components;

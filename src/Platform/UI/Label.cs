@@ -144,8 +144,10 @@ public sealed class Label : Graphic
         var tint = ShownColor(context);
         if (tint.A <= 0f) return;
         var shown = Layout;
-        foreach (var run in shown.Runs)
+        var runs = shown.Runs;
+        for (var r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var color = run.Color is { } own ? own with { A = own.A * tint.A } : tint;
             var item = Item(DrawKind.TextRun, color, context);
             item.Transform = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * item.Transform;
@@ -158,8 +160,10 @@ public sealed class Label : Graphic
             underline.Rect = new Rect(run.Origin.X, run.Origin.Y - run.FontSize * 0.14f, run.Width, Math.Max(1f, run.FontSize * 0.06f));
             list.Add(underline);
         }
-        foreach (var sprite in shown.Sprites)
+        var sprites = shown.Sprites;
+        for (var s = 0; s < sprites.Count; s++)
         {
+            var sprite = sprites[s];
             var item = Item(DrawKind.Sprite, Color.White with { A = tint.A }, context);
             item.Sprite = sprite.Sprite;
             item.Transform = SpriteToBox(sprite.Sprite, sprite.Box) * item.Transform;
