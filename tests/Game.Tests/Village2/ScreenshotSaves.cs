@@ -49,6 +49,8 @@ public sealed class ScreenshotSaves : VillageTest
         WATCHTOWER = houses >= 15 ? 1 : 0,
         RedorcsLetter = houses >= 15 ? 1 : 0,
         ColloseumBuilding = houses >= 15 ? 1 : 0,
+        CrystalUpgradeLvl = houses >= 15 ? 16 : 1,
+        CrystalOrcsUpgradeLvl = houses >= 15 ? 12 : 1,
         MeatAmount = 10,
         BugFix = SaveRepairs.CurrentLevel,
         ActivateDayNight = false,

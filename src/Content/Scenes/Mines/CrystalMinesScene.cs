@@ -59,6 +59,7 @@ public static class CrystalMinesScene
         new GameObject("MinesRoot").AddComponent<MinesRoot>();
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
+        Village2.Village2Content.BuildMines();
     }
 
     private static void Crystal()

@@ -56,8 +56,9 @@ internal static class VillageGrowth
 
     public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud, WoodPile? pile)
     {
+        // A piece that gives way to a later one follows the houses level as its end source too, so it goes while the village runs.
         foreach (var (drawing, place, scale, order, from, until, grab) in pieces)
-            WorldObjects.Unlockable(drawing, place, scale, order, BasedON.HouseLevel, from, until, grab: grab);
+            WorldObjects.Unlockable(drawing, place, scale, order, BasedON.HouseLevel, from, until, until < WorldUnlockable.NoEnd ? BasedON.HouseLevel : BasedON.None, grab);
         ShipWreck(panels, holder, hud, pile);
     }
 
