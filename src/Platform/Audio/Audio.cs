@@ -9,6 +9,9 @@ public static class Audio
 {
     public static AudioManager Manager => AudioManager.Of(Engine.Current);
 
+    public static void PlayOneShot(string group, string? variation = null, float volume = 1f, float pitch = 1f) =>
+        Manager.PlayOneShot(group, variation, volume, pitch);
+
     public static SoundHandle Play(string group, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
         Manager.Play(group, variation, volume, pitch, delay);
 

@@ -19,6 +19,7 @@ public sealed class AudioManager : FrameSystem
     private readonly Engine engine;
     private readonly List<SoundHandle> voices = new();
     private readonly HashSet<SoundHandle> onOutput = new();
+    private readonly Stack<SoundHandle> spares = new();
     private readonly Dictionary<string, AudioBus> buses = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> groupVolumes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundVariation> lastRandom = new(StringComparer.Ordinal);
@@ -55,6 +56,10 @@ public sealed class AudioManager : FrameSystem
         if (!buses.TryGetValue(name, out var bus)) buses[name] = bus = new AudioBus(this, name);
         return bus;
     }
+
+    /// <summary>Plays as <see cref="Play"/> does, for a caller that keeps no handle: the voice is reused once it is done.</summary>
+    public void PlayOneShot(string group, string? variation = null, float volume = 1f, float pitch = 1f) =>
+        Start(group, variation, volume, pitch, 0f, null, null, oneShot: true);
 
     /// <summary>Plays a variation of a group (a random one when none is named) without position.</summary>
     public SoundHandle Play(string group, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
@@ -105,7 +110,7 @@ public sealed class AudioManager : FrameSystem
         output.Update();
     }
 
-    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow)
+    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow, bool oneShot = false)
     {
         var group = SoundBank.Find(groupName);
         var variation = group is null ? null : Choose(group, variationName);
@@ -119,12 +124,10 @@ public sealed class AudioManager : FrameSystem
         if (bus.Name == MusicBus && TakeOverMusic(bus, variation) is { } same) return same;
         LimitVoices(group);
 
-        var handle = new SoundHandle(++nextId, group, variation, bus, volume, pitch, delay)
-        {
-            Position = position,
-            Follow = follow,
-            CreatedFrame = engine.Clock.FrameCount,
-        };
+        var handle = Voice(oneShot, group, variation, bus, volume, pitch, delay);
+        handle.Position = position;
+        handle.Follow = follow;
+        handle.CreatedFrame = engine.Clock.FrameCount;
         voices.Add(handle);
         if (delay <= 0)
         {
@@ -180,10 +183,21 @@ public sealed class AudioManager : FrameSystem
         output.Start(voice.Id, voice.Clip!, MixOf(voice), voice.Loop);
     }
 
+    private SoundHandle Voice(bool oneShot, SoundGroup group, SoundVariation variation, AudioBus bus, float volume, float pitch, float delay)
+    {
+        if (!oneShot || !spares.TryPop(out var voice)) return new SoundHandle(++nextId, group, variation, bus, volume, pitch, delay) { Spare = oneShot };
+        voice.Reuse(++nextId, group, variation, bus, volume, pitch, delay);
+        return voice;
+    }
+
     private void Flush()
     {
         foreach (var voice in voices)
-            if (voice.IsDone && onOutput.Remove(voice)) output.Stop(voice.Id);
+        {
+            if (!voice.IsDone) continue;
+            if (onOutput.Remove(voice)) output.Stop(voice.Id);
+            if (voice.Spare) spares.Push(voice);
+        }
         voices.RemoveAll(v => v.IsDone);
     }
 

@@ -16,8 +16,17 @@ public sealed class SoundHandle : IWaitCondition
     private float fadeGain = 1f;
     private float fadeRate;
 
-    internal SoundHandle(int id, SoundGroup? group, SoundVariation? variation, AudioBus? bus, float volume, float pitch, float delay)
+    internal SoundHandle(int id, SoundGroup? group, SoundVariation? variation, AudioBus? bus, float volume, float pitch, float delay) =>
+        Reuse(id, group, variation, bus, volume, pitch, delay);
+
+    /// <summary>Makes a finished voice a new one, as the constructor does.</summary>
+    internal void Reuse(int id, SoundGroup? group, SoundVariation? variation, AudioBus? bus, float volume, float pitch, float delay)
     {
+        fadeGain = 1f;
+        fadeRate = 0;
+        Elapsed = 0;
+        Position = null;
+        Follow = null;
         Id = id;
         Group = group;
         Variation = variation;
@@ -33,20 +42,23 @@ public sealed class SoundHandle : IWaitCondition
     /// <summary>A handle to nothing, for a sound that could not be found: already finished, safe to stop.</summary>
     internal static SoundHandle Missing(int id) => new(id, null, null, null, 0, 1, 0);
 
-    internal int Id { get; }
-    internal SoundClip? Clip { get; }
+    internal int Id { get; private set; }
+    internal SoundClip? Clip { get; private set; }
     internal float Delay { get; private set; }
     internal Vector3? Position { get; set; }
     internal Transform? Follow { get; set; }
     internal int CreatedFrame { get; set; }
 
-    public SoundGroup? Group { get; }
-    public SoundVariation? Variation { get; }
-    public AudioBus? Bus { get; }
+    /// <summary>A voice no caller holds (a one-shot): it goes back to the manager's spares once done.</summary>
+    internal bool Spare { get; set; }
+
+    public SoundGroup? Group { get; private set; }
+    public SoundVariation? Variation { get; private set; }
+    public AudioBus? Bus { get; private set; }
     public string? VariationName => Variation?.Name;
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
     public float Volume { get; set; }
-    public float Pitch { get; }
+    public float Pitch { get; private set; }
 
     /// <summary>Seconds one pass takes at this handle's pitch.</summary>
     public float Duration => Clip is null ? 0 : Clip.Duration / Pitch;
