@@ -73,7 +73,7 @@ public abstract class ResourceCounter : Behaviour
     {
         if (val >= 2)
         {
-            Audio.Play("Interface", "SwipeEffect");
+            Audio.PlayOneShot("Interface", "SwipeEffect");
             flash?.Flash();
             if (FlamesOut)
             {
@@ -99,7 +99,7 @@ public abstract class ResourceCounter : Behaviour
                 ? kept.Replay()
                 : rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
         }
-        Audio.Play("Interface", PopSound);
+        Audio.PlayOneShot("Interface", PopSound);
     }
 
     protected void RateStep()

@@ -115,7 +115,7 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         }
 
         animTree?.SetBool(globalVariables.animHit, true);
-        Audio.Play("Interface", resourceType == ResourceType.Crystals ? "crystalhit" : "Treehacking");
+        Audio.PlayOneShot("Interface", resourceType == ResourceType.Crystals ? "crystalhit" : "Treehacking");
         VillageCamera.Shake(0);
         SetChopperImage(1);
         if (tapStart.Exists()) Destroy(tapStart);

@@ -83,7 +83,7 @@ public partial class TextSpawner : Behaviour
             critTween = critScale = Replayable(critScale, Transform)
                 ? critScale!.Replay()
                 : Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
-            Audio.Play("Interface", "critWoodHit");
+            Audio.PlayOneShot("Interface", "critWoodHit");
         }
         double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
         bool landingFree = landingMotion is not { IsActive: true };
