@@ -44,7 +44,7 @@ internal static class VillageGrowth
         (Town.Barrels, new(1.2f, Front, 0), 0.65f, 31, 12, 99999, false),
         (Town.Statue, new(-1.6f, Front, 0), 0.7f, 32, 13, 19, false),
         (Landmark.Kennel, new(45.5f, Ground, 0), 1.0f, 9, 14, 99999, true),
-        (Town.Castle, new(2.9f, -0.9f, 0), 0.72f, -11, 15, 99999, false),
+        (Town.Castle, new(2.4f, -0.9f, 0), 0.72f, -11, 15, 99999, false),
         (Town.Fountain, new(-4.2f, Front, 0), 0.7f, 31, 16, 99999, false),
         (Landmark.ZeppelinDock, new(56.5f, Ground, 0), 1.0f, 8, 16, 99999, true),
         (Town.FlowerBed, new(2.4f, -6.2f, 0), 0.65f, 12, 17, 99999, false),
