@@ -1,33 +1,45 @@
-using Brakka.Platform.UI;
+using System.Globalization;
 
 namespace Brakka;
 
-/// <summary>The diplomacy dialog of the ally building: its header shows the diplomacy strength, the current ally score.</summary>
+/// <summary>
+/// The diplomacy dialog of the ally building: its header shows the diplomacy strength, the current ally score,
+/// and follows that score from the dialog's creation on, shown or hidden.
+/// </summary>
 public class DiplomacyPopup : StandardPopup
 {
     public delegate void Close(DiplomacyPopup popup);
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public LocalizedString? localizedHeader;
+    public LocalizedString? header;
 
     protected override void Awake()
     {
         base.Awake();
-        localizedHeader = headerText?.GetComponent<LocalizedString>();
+        globalVariables.OnAllyScoreUpdated += OnChange;
     }
+
+    protected override void OnDestroy() => globalVariables.OnAllyScoreUpdated -= OnChange;
+
+    /// <summary>Rewrites the header from the stored ally score; the argument is not read.</summary>
+    public void OnChange(int score) => ShowStrength();
 
     public void Show()
     {
-        localizedHeader?.SetText("DIPLOMACY_STRENGTH", globalVariables.AllyScore.ToString(System.Globalization.CultureInfo.InvariantCulture), "", "");
         Appear();
+        ShowStrength();
         RegisterHide();
     }
+
+    public void Confirm() => Hide();
 
     public override void Hide()
     {
         OnClose?.Invoke(this);
         Vanish();
     }
+
+    private void ShowStrength() =>
+        header?.SetText("DIPLOMACY_STRENGTH", globalVariables.AllyScore.ToString(CultureInfo.InvariantCulture), "", "");
 }

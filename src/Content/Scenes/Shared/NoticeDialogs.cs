@@ -37,9 +37,9 @@ internal static class NoticeDialogs
     {
         var (dialog, group, panel) = SharedUi.Dialog(root, "DiplomacyPopup", new Vector2(940, 1300));
         var popup = dialog.GameObject.AddComponent<DiplomacyPopup>();
-        popup.headerText = SharedUi.Header(panel);
+        popup.header = SharedUi.Header(panel).GetComponent<LocalizedString>();
         SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), "DIPLOMACY_DESCR");
-        SharedUi.CloseButton(panel, popup.Hide);
+        SharedUi.CloseButton(panel, popup.Confirm);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
