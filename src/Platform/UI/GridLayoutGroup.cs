@@ -22,7 +22,9 @@ public sealed class GridLayoutGroup : LayoutGroup
     {
         get
         {
-            var (columns, rows) = Shape(LaidOutChildren().Count);
+            var children = LaidOutChildren();
+            var (columns, rows) = Shape(children.Count);
+            Release(children);
             return BlockSize(columns, rows) + new Vector2(Padding.Horizontal, Padding.Vertical);
         }
     }
@@ -38,6 +40,7 @@ public sealed class GridLayoutGroup : LayoutGroup
             var cell = new Vector2(i % columns, i / columns);
             Place(children[i], start + cell * (CellSize + Spacing), CellSize);
         }
+        Release(children);
     }
 
     /// <summary>The number of columns and rows for <paramref name="count"/> children.</summary>

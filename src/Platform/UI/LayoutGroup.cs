@@ -17,9 +17,14 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>Places the children now, without waiting for the canvas.</summary>
     public abstract void Arrange();
 
+    // Kept between layouts, as a group lays out every frame; a nested use while one is out makes its own.
+    private List<RectTransform>? spareChildren;
+
+    /// <summary>The active children the group places; hand the list back with <see cref="Release"/> when done.</summary>
     protected List<RectTransform> LaidOutChildren()
     {
-        var children = new List<RectTransform>();
+        var children = spareChildren ?? new List<RectTransform>();
+        spareChildren = null;
         var transform = Transform;
         for (var i = 0; i < transform.ChildCount; i++)
         {
@@ -28,6 +33,12 @@ public abstract class LayoutGroup : Behaviour
             children.Add(child);
         }
         return children;
+    }
+
+    protected void Release(List<RectTransform> children)
+    {
+        children.Clear();
+        spareChildren = children;
     }
 
     /// <summary>Puts a child's top left corner at a distance from this element's top left corner.</summary>

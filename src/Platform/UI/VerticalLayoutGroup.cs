@@ -5,6 +5,8 @@ namespace Brakka.Platform.UI;
 /// <summary>Stacks children from the top, each as high as it wants and, when the group controls widths, as wide as the group.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
+    private List<Vector2>? spareSizes;
+
     public float Spacing { get; set; }
     public bool ControlChildWidth { get; set; } = true;
     public bool ControlChildHeight { get; set; } = true;
@@ -15,8 +17,16 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         {
             var width = InnerWidth;
             var children = LaidOutChildren();
-            var height = children.Sum(child => HeightOf(child, width)) + Spacing * Math.Max(0, children.Count - 1);
-            var widest = children.Count == 0 ? 0 : children.Max(child => ControlChildWidth ? width : child.Size.X);
+            // Summed in double, as Enumerable.Sum does, so sizes stay the same to the last bit.
+            double heights = 0;
+            var widest = children.Count == 0 ? 0 : float.MinValue;
+            foreach (var child in children)
+            {
+                heights += HeightOf(child, width);
+                widest = Math.Max(widest, ControlChildWidth ? width : child.Size.X);
+            }
+            var height = (float)heights + Spacing * Math.Max(0, children.Count - 1);
+            Release(children);
             return new Vector2(widest + Padding.Horizontal, height + Padding.Vertical);
         }
     }
@@ -25,8 +35,15 @@ public sealed class VerticalLayoutGroup : LayoutGroup
     {
         var width = InnerWidth;
         var children = LaidOutChildren();
-        var sizes = children.Select(child => new Vector2(ControlChildWidth ? width : child.Size.X, HeightOf(child, width))).ToList();
-        var block = sizes.Sum(size => size.Y) + Spacing * Math.Max(0, children.Count - 1);
+        var sizes = spareSizes ?? new List<Vector2>(children.Count);
+        spareSizes = null;
+        double heights = 0;
+        foreach (var child in children)
+        {
+            sizes.Add(new Vector2(ControlChildWidth ? width : child.Size.X, HeightOf(child, width)));
+            heights += sizes[^1].Y;
+        }
+        var block = (float)heights + Spacing * Math.Max(0, children.Count - 1);
         var fraction = ChildAlignment.Fraction();
         var y = Padding.Top + (RectTransform.Size.Y - Padding.Vertical - block) * fraction.Y;
         for (var i = 0; i < children.Count; i++)
@@ -35,6 +52,9 @@ public sealed class VerticalLayoutGroup : LayoutGroup
             Place(children[i], new Vector2(x, y), sizes[i]);
             y += sizes[i].Y + Spacing;
         }
+        Release(children);
+        sizes.Clear();
+        spareSizes = sizes;
     }
 
     private float InnerWidth => RectTransform.Size.X - Padding.Horizontal;
