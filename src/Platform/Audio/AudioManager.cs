@@ -90,9 +90,19 @@ public sealed class AudioManager : FrameSystem
 
     public void SetGroupVolume(string group, float volume) => groupVolumes[group] = Math.Clamp(volume, 0f, 1f);
 
-    public bool IsGroupPlaying(string group) => voices.Exists(v => v.IsPlaying && v.Group?.Name == group);
+    public bool IsGroupPlaying(string group)
+    {
+        foreach (var voice in voices)
+            if (voice.IsPlaying && voice.Group?.Name == group) return true;
+        return false;
+    }
 
-    internal bool IsAnythingPlaying(AudioBus bus) => voices.Exists(v => v.IsPlaying && v.Bus == bus);
+    internal bool IsAnythingPlaying(AudioBus bus)
+    {
+        foreach (var voice in voices)
+            if (voice.IsPlaying && voice.Bus == bus) return true;
+        return false;
+    }
 
     public override void LateUpdate(Engine engine)
     {
