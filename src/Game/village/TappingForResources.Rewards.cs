@@ -21,9 +21,11 @@ public partial class TappingForResources
         tapAmount = 0;
         globalVariables.ChangeMeat(1);
         Audio.PlayAt("BattleSounds", Transform.Position, "Swing");
-        var meat = VillagePool.Take(VillagePool.Meat, Transform.Position);
-        meat?.Transform.JumpTo(meatLanding, 5, 1, 1).OnComplete(() => MeatImpact(meat));
+        if (VillagePool.Take(VillagePool.Meat, Transform.Position) is { } meat) ThrowMeat(meat);
     }
+
+    // Apart from the check, so that a tap without meat makes no closure.
+    private void ThrowMeat(GameObject meat) => meat.Transform.JumpTo(meatLanding, 5, 1, 1).OnComplete(() => MeatImpact(meat));
 
     public void MeatImpact(GameObject meat)
     {
