@@ -18,6 +18,7 @@ public sealed class Label : Graphic
     private TextLayout? layout;
     private TextLayoutSettings layoutSettings;
     private (ParsedText? Text, TextLayoutSettings Settings, float Height) preferredHeight;
+    private (ParsedText? Text, TextLayoutSettings Settings, Vector2 Size) preferredSize;
 
     public string Text
     {
@@ -94,7 +95,17 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The size of the text without wrapping.</summary>
-    public Vector2 PreferredSize => TextLayouter.Layout(Parsed, Settings(default, FontSize) with { Wrap = false }).Size;
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var content = Parsed;
+            var settings = Settings(default, FontSize) with { Wrap = false };
+            if (preferredSize.Text != content || preferredSize.Settings != settings)
+                preferredSize = (content, settings, TextLayouter.Layout(content, settings).Size);
+            return preferredSize.Size;
+        }
+    }
 
     private ParsedText Parsed => parsed ??= RichTextParser.Parse(text, richText, spriteSheet);
 
