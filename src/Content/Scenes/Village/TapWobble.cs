@@ -7,7 +7,7 @@ namespace Brakka.Content.Village;
 /// <summary>Makes its object flinch at every tap on a source, a short swing of its rotation that settles back.</summary>
 public sealed class TapWobble : Behaviour
 {
-    private Tween? swing;
+    private Tweener<Vector3>? swing;
 
     public float Degrees { get; set; } = 3f;
 
@@ -17,9 +17,12 @@ public sealed class TapWobble : Behaviour
 
     private void Wobble()
     {
-        swing?.Kill();
         Transform.LocalEulerAngles = Vector3.Zero;
-        swing = Tweens.Punch(Transform, () => Transform.LocalEulerAngles, value => Transform.LocalEulerAngles = value,
-            new Vector3(0, 0, Degrees), 0.3f, vibrato: 6);
+        // One swing, replayed from the rest pose, so a tapped tree makes no new tween per tap.
+        if (swing is null)
+            swing = Tweens.Punch(Transform, () => Transform.LocalEulerAngles, value => Transform.LocalEulerAngles = value,
+                new Vector3(0, 0, Degrees), 0.3f, vibrato: 6);
+        else
+            swing.Replay();
     }
 }
