@@ -10,11 +10,12 @@ public partial class DayNight
     {
         currentLightIntensity = 1 - val;
         var nightShare = Math.Clamp(1 - 3 * val, 0f, 1f);
-        Audio.SetGroupVolume("Ambient", insideDark || insideLight ? 0 : nightShare);
+        var cycling = globalVariables.save.ActivateDayNight;
+        Audio.SetGroupVolume("Ambient", !cycling || insideDark || insideLight ? 0 : nightShare);
         if (starMaterial is not null) starMaterial.Color = new Color(1, 1, 1, nightShare);
         currentColor = Color.Lerp(nightColor, dayColor, val);
 
-        if (globalVariables.save.ActivateDayNight)
+        if (cycling)
         {
             SetSun(insideDark ? minSunintensity : insideLight ? maxSunintensity : minSunintensity + (maxSunintensity - minSunintensity) * val);
             OnCycle?.Invoke(insideDark ? nightColor : insideLight ? dayColor : currentColor);
@@ -23,7 +24,6 @@ public partial class DayNight
         {
             SetSun(maxSunintensity);
             OnCycle?.Invoke(dayColor);
-            Audio.SetGroupVolume("Ambient", 0);
         }
         OnIntensity?.Invoke(insideDark ? 1 : insideLight ? 0 : currentLightIntensity);
     }
