@@ -3,7 +3,7 @@ using Brakka.Platform.Timing;
 
 namespace Brakka.Content.Village;
 
-/// <summary>The timber brothers' saw animation: the right and the left brother pull in turn, twice a second.</summary>
+/// <summary>The timber brothers' saw animation: the right and the left brother pull in turn.</summary>
 public sealed class SawStrokes : Behaviour
 {
     private bool right;
