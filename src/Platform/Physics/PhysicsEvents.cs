@@ -47,7 +47,7 @@ internal sealed class PhysicsEvents(Engine engine)
             DeliverTo(rigidbody.GameObject, call);
     }
 
-    private void DeliverTo(GameObject receiver, PendingCall call)
+    private void DeliverTo(GameObject receiver, in PendingCall call)
     {
         if (receiver.IsDestroyed || !receiver.ActiveInHierarchy) return;
         var components = receiver.Components;
@@ -55,15 +55,28 @@ internal sealed class PhysicsEvents(Engine engine)
         {
             var component = components[i];
             if (component.IsDestroyed || component is not Behaviour) continue;
-            switch (call.Call)
+            try
             {
-                case PhysicsCall.TriggerEnter when component is ITriggerEnter2D r: engine.Run(() => r.OnTriggerEnter2D(call.Other)); break;
-                case PhysicsCall.TriggerStay when component is ITriggerStay2D r: engine.Run(() => r.OnTriggerStay2D(call.Other)); break;
-                case PhysicsCall.TriggerExit when component is ITriggerExit2D r: engine.Run(() => r.OnTriggerExit2D(call.Other)); break;
-                case PhysicsCall.CollisionEnter when component is ICollisionEnter2D r: engine.Run(() => r.OnCollisionEnter2D(call.Collision!)); break;
-                case PhysicsCall.CollisionStay when component is ICollisionStay2D r: engine.Run(() => r.OnCollisionStay2D(call.Collision!)); break;
-                case PhysicsCall.CollisionExit when component is ICollisionExit2D r: engine.Run(() => r.OnCollisionExit2D(call.Collision!)); break;
+                Call(component, call);
             }
+            catch (Exception exception)
+            {
+                engine.Report(exception);
+            }
+        }
+    }
+
+    // Called directly rather than through a closure: stays arrive every fixed step.
+    private static void Call(Component component, in PendingCall call)
+    {
+        switch (call.Call)
+        {
+            case PhysicsCall.TriggerEnter when component is ITriggerEnter2D r: r.OnTriggerEnter2D(call.Other); break;
+            case PhysicsCall.TriggerStay when component is ITriggerStay2D r: r.OnTriggerStay2D(call.Other); break;
+            case PhysicsCall.TriggerExit when component is ITriggerExit2D r: r.OnTriggerExit2D(call.Other); break;
+            case PhysicsCall.CollisionEnter when component is ICollisionEnter2D r: r.OnCollisionEnter2D(call.Collision!); break;
+            case PhysicsCall.CollisionStay when component is ICollisionStay2D r: r.OnCollisionStay2D(call.Collision!); break;
+            case PhysicsCall.CollisionExit when component is ICollisionExit2D r: r.OnCollisionExit2D(call.Collision!); break;
         }
     }
 
