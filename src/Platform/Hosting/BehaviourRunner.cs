@@ -17,8 +17,6 @@ internal sealed class BehaviourRunner
 
     public BehaviourRunner(Engine engine) => this.engine = engine;
 
-    public int UpdateCount => updates.Count;
-
     public void Register(Behaviour behaviour)
     {
         if (!behaviour.started)

@@ -30,8 +30,6 @@ public sealed class SceneManager
     /// <summary>How many frames an asynchronous load takes to reach 0.9.</summary>
     public int LoadFrames { get; set; } = 3;
 
-    public bool IsBusy => operations.Count > 0;
-
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
     public event Action<Scene, Scene>? ActiveSceneChanged;

@@ -19,7 +19,6 @@ public sealed class Scheduler
     internal Scheduler(Engine engine) => this.engine = engine;
 
     public int ActiveCallCount => calls.Count(c => c.IsActive);
-    public int RunningRoutineCount => routines.Count(r => !r.IsFinished);
 
     internal void Add(DelayedCall call)
     {
