@@ -12,6 +12,8 @@ namespace Brakka.Platform.Input;
 /// </summary>
 internal sealed class PointerEvents(Engine engine, InputSystem input)
 {
+    private readonly List<GameObject> hoverChain = new();
+
     public PointerEventData Data { get; } = new();
 
     public RaycastResult Raycast(Vector2 screenPoint)
@@ -118,12 +120,15 @@ internal sealed class PointerEvents(Engine engine, InputSystem input)
     /// <summary>Exits what the pointer left and enters what it reached, each object of the chains once, deepest first.</summary>
     private void Hover(GameObject? target)
     {
-        var chain = new List<GameObject>();
+        var chain = hoverChain;
+        chain.Clear();
         for (var current = target.Exists() ? target!.Transform : null; current is not null; current = current.Parent) chain.Add(current.GameObject);
         var hovered = Data.hovered;
+        Data.PointerEnter = target.Exists() ? target : null;
+        // A resting pointer is looked at again every frame; over the same chain there is nothing to send.
+        if (chain.SequenceEqual(hovered)) return;
         var left = hovered.Where(o => !chain.Contains(o)).ToList();
         var entered = chain.Where(o => !hovered.Contains(o)).ToList();
-        Data.PointerEnter = target.Exists() ? target : null;
         hovered.Clear();
         hovered.AddRange(chain);
         foreach (var gone in left) EventDispatch.Execute<IPointerExitHandler>(gone, Data, static (h, d) => h.OnPointerExit(d));
