@@ -48,7 +48,7 @@ public abstract class VillageTest : IDisposable
     /// <summary>A panel on the panel canvas with its holder, built and warmed up, ready to be opened.</summary>
     protected T MakePanel<T>(Func<RectTransform, PopupHolder, T> make) where T : BasePopup
     {
-        Village2Sprites.Register();
+        VillageSprites.Register();
         T panel = null!;
         Build(() =>
         {

@@ -7,11 +7,10 @@ namespace Brakka.Content.Village2;
 /// and to the crystal mines by their scene builders; and two scenes to look at them: the village with the ship
 /// wreck's cards open, and a gallery of the drawings.
 /// </summary>
-public static class Village2Content
+public static class BuildingsContent
 {
     public static void Register(SceneRegistry registry)
     {
-        Village2Sprites.Register();
         PanelShowcase.Register(registry);
         registry.Register(DrawingGallery.Name, DrawingGallery.Build);
     }

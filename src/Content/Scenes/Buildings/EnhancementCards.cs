@@ -38,15 +38,15 @@ public static class EnhancementCards
         card.popup = popup;
 
         var rect = UiParts.Element(list, type.ToString(), UiParts.Centre, Vector2.Zero, new Vector2(960, Height));
-        rect.GameObject.Add(new Image { Sprite = Sprites.Get(Village2UiDrawings.Card), RaycastTarget = false });
+        rect.GameObject.Add(new Image { Sprite = Sprites.Get(PanelDrawings.Card), RaycastTarget = false });
         rect.GameObject.Add(new LayoutElement { PreferredHeight = Height });
-        UiParts.Image(rect, "Picture", UiParts.Centre, new Vector2(-355, 0), new Vector2(180, 180), Village2IconDrawings.For(type), Color.White).PreserveAspect = true;
-        Village2Ui.Fixed(rect, "Name", new Vector2(-30, 78), new Vector2(420, 64), 44, "ENH_TITLE_" + type, Palette.Ink);
-        Village2Ui.Fixed(rect, "Description", new Vector2(-30, 26), new Vector2(420, 50), 30, "ENH_DESCR_" + type, Palette.Earth).textfield!.Bold = false;
+        UiParts.Image(rect, "Picture", UiParts.Centre, new Vector2(-355, 0), new Vector2(180, 180), IconDrawings.For(type), Color.White).PreserveAspect = true;
+        PanelUi.Fixed(rect, "Name", new Vector2(-30, 78), new Vector2(420, 64), 44, "ENH_TITLE_" + type, Palette.Ink);
+        PanelUi.Fixed(rect, "Description", new Vector2(-30, 26), new Vector2(420, 50), 30, "ENH_DESCR_" + type, Palette.Earth).textfield!.Bold = false;
         card.progressDisplay = UiParts.Text(rect, "Progress", new Vector2(-30, -30), new Vector2(420, 60), 50, Palette.Ink);
-        card.progressImage = Village2Ui.Bar(rect, new Vector2(-30, -90), new Vector2(420, 40));
+        card.progressImage = PanelUi.Bar(rect, new Vector2(-30, -90), new Vector2(420, 40));
 
-        var (_, title) = Village2Ui.BuyButton(rect, new Vector2(330, 0), new Vector2(300, 190), card.OnUpgradePressed);
+        var (_, title) = PanelUi.BuyButton(rect, new Vector2(330, 0), new Vector2(300, 190), card.OnUpgradePressed);
         var titleRect = (RectTransform)title.Transform;
         (titleRect.AnchoredPosition, titleRect.SizeDelta) = (new Vector2(0, 40), new Vector2(270, 60));
         title.textfield!.FontSizeMax = 36;

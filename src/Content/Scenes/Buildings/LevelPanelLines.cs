@@ -9,12 +9,12 @@ internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Leve
 {
     public static LevelPanelLines Build(RectTransform panel, Action buy)
     {
-        var level = Village2Ui.Line(panel, "Level", new Vector2(160, 230), new Vector2(640, 80), 58, bold: true);
-        var gain = Village2Ui.Line(panel, "Gain", new Vector2(160, 145), new Vector2(640, 76), 46);
-        var cap = Village2Ui.Line(panel, "Cap", new Vector2(160, 65), new Vector2(640, 70), 40);
-        var price = Village2Ui.Line(panel, "Price", new Vector2(0, -50), new Vector2(960, 76), 52, bold: true);
-        var bar = Village2Ui.Bar(panel, new Vector2(0, -135), new Vector2(920, 64));
-        var (_, button) = Village2Ui.BuyButton(panel, new Vector2(0, -275), new Vector2(600, 150), buy);
+        var level = PanelUi.Line(panel, "Level", new Vector2(160, 230), new Vector2(640, 80), 58, bold: true);
+        var gain = PanelUi.Line(panel, "Gain", new Vector2(160, 145), new Vector2(640, 76), 46);
+        var cap = PanelUi.Line(panel, "Cap", new Vector2(160, 65), new Vector2(640, 70), 40);
+        var price = PanelUi.Line(panel, "Price", new Vector2(0, -50), new Vector2(960, 76), 52, bold: true);
+        var bar = PanelUi.Bar(panel, new Vector2(0, -135), new Vector2(920, 64));
+        var (_, button) = PanelUi.BuyButton(panel, new Vector2(0, -275), new Vector2(600, 150), buy);
         return new LevelPanelLines(panel, level, gain, cap, price, bar, button);
     }
 }

@@ -8,7 +8,7 @@ public static class LevelPanels
     public static AxePopup Axe(RectTransform canvas, PopupHolder holder, LvlUpEffect? show)
     {
         var popup = new AxePopup { popupholder = holder, target = show };
-        var lines = Lines(canvas, "AxePopup", "PANEL_TITLE_AXE", Village2BuildingDrawings.AxeHut, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "AxePopup", "PANEL_TITLE_AXE", BuildingDrawings.AxeHut, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsText, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -18,7 +18,7 @@ public static class LevelPanels
     public static OrcsPopup Orcs(RectTransform canvas, PopupHolder holder)
     {
         var popup = new OrcsPopup { popupholder = holder };
-        var lines = Lines(canvas, "OrcsPopup", "PANEL_TITLE_ORCS", Village2BuildingDrawings.WoodcutterHut, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "OrcsPopup", "PANEL_TITLE_ORCS", BuildingDrawings.WoodcutterHut, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsTxt, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -28,7 +28,7 @@ public static class LevelPanels
     public static BuildingsPopup Houses(RectTransform canvas, PopupHolder holder)
     {
         var popup = new BuildingsPopup();
-        var lines = Lines(canvas, "BuildingsPopup", "PANEL_TITLE_HOUSES", Village2BuildingDrawings.Chieftain, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "BuildingsPopup", "PANEL_TITLE_HOUSES", BuildingDrawings.Chieftain, holder, popup.UpgradeButtonPressed);
         (popup.levelTxt, popup.statsTxt, popup.priceTxt, popup.progressBar, popup.upgradeTxt) = (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         lines.Cap.GameObject.SetActive(false);
         Attach(lines, popup);
@@ -38,7 +38,7 @@ public static class LevelPanels
     public static CrystalPopup Crystal(RectTransform canvas, PopupHolder holder, LvlUpEffect? show)
     {
         var popup = new CrystalPopup { popupholder = holder, target = show };
-        var lines = Lines(canvas, "CrystalPopup", "PANEL_TITLE_CRYSTAL", Village2BuildingDrawings.CrystalForge, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "CrystalPopup", "PANEL_TITLE_CRYSTAL", BuildingDrawings.CrystalForge, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsText, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -48,7 +48,7 @@ public static class LevelPanels
     public static CrystalOrcsPopup CaveOrcs(RectTransform canvas, PopupHolder holder)
     {
         var popup = new CrystalOrcsPopup { popupholder = holder };
-        var lines = Lines(canvas, "CrystalOrcsPopup", "PANEL_TITLE_CAVEORCS", Village2BuildingDrawings.CaveCamp, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "CrystalOrcsPopup", "PANEL_TITLE_CAVEORCS", BuildingDrawings.CaveCamp, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsTxt, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -58,7 +58,7 @@ public static class LevelPanels
     public static DiplomacyBuildPopup Diplomacy(RectTransform canvas, PopupHolder holder)
     {
         var popup = new DiplomacyBuildPopup { popupholder = holder };
-        var lines = Lines(canvas, "DiplomacyBuildPopup", "PANEL_TITLE_DIPLOMACY", Village2BuildingDrawings.Embassy, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "DiplomacyBuildPopup", "PANEL_TITLE_DIPLOMACY", BuildingDrawings.Embassy, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.priceText, popup.progressBar) = (lines.Level, lines.Price, lines.Bar);
         lines.Gain.snippet = "DIPLOMACY_BUILD_DESCR";
         lines.Button.snippet = "DIPLOMACY_BUILD_BUTTON";

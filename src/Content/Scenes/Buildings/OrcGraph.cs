@@ -1,5 +1,5 @@
 using Brakka.Platform.Animation;
-using Figures = Brakka.Content.Village2FigureDrawings;
+using Figures = Brakka.Content.FigureDrawings;
 
 namespace Brakka.Content.Village2;
 

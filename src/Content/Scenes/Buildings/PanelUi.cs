@@ -8,7 +8,7 @@ using Brakka.Platform.UI;
 namespace Brakka.Content.Village2;
 
 /// <summary>The pieces of the building panels: localized lines, the bar with its shine, buttons, all in canvas units.</summary>
-internal static class Village2Ui
+internal static class PanelUi
 {
     public static readonly Color InkText = Palette.Ink;
 
@@ -38,11 +38,11 @@ internal static class Village2Ui
     /// <summary>The affordability bar: a dark track with a filled bar that carries a sweeping glint.</summary>
     public static Image Bar(Transform parent, Vector2 position, Vector2 size)
     {
-        var track = UiParts.Image(parent, "BarTrack", UiParts.Centre, position, size, Village2UiDrawings.BarTrack, Color.White);
-        var fill = UiParts.Image(track.Transform, "Bar", UiParts.Centre, Vector2.Zero, size - new Vector2(20, 16), Village2UiDrawings.BarFill, EnhancementDisplay.ShortBar);
+        var track = UiParts.Image(parent, "BarTrack", UiParts.Centre, position, size, PanelDrawings.BarTrack, Color.White);
+        var fill = UiParts.Image(track.Transform, "Bar", UiParts.Centre, Vector2.Zero, size - new Vector2(20, 16), PanelDrawings.BarFill, EnhancementDisplay.ShortBar);
         fill.Type = ImageType.Filled;
         fill.FillAmount = 0;
-        var glint = UiParts.Image(fill.Transform, "Glint", UiParts.Centre, Vector2.Zero, new Vector2(70, size.Y - 16), Village2UiDrawings.Glint, Color.White);
+        var glint = UiParts.Image(fill.Transform, "Glint", UiParts.Centre, Vector2.Zero, new Vector2(70, size.Y - 16), PanelDrawings.Glint, Color.White);
         fill.GameObject.Add(new BarShine { glint = glint.RectTransform, Enabled = false });
         glint.GameObject.SetActive(false);
         return fill;
@@ -51,7 +51,7 @@ internal static class Village2Ui
     /// <summary>A wooden button with a label; the label's line is returned for the panel to set.</summary>
     public static (Button Button, LocalizedString Label) BuyButton(Transform parent, Vector2 position, Vector2 size, Action onClick)
     {
-        var plate = UiParts.Image(parent, "UpgradeButton", UiParts.Centre, position, size, Village2UiDrawings.BuyButton, Color.White);
+        var plate = UiParts.Image(parent, "UpgradeButton", UiParts.Centre, position, size, PanelDrawings.BuyButton, Color.White);
         plate.RaycastTarget = true;
         var button = plate.GameObject.Add(new Button());
         button.OnClick.AddListener(onClick);
@@ -62,7 +62,7 @@ internal static class Village2Ui
 
     public static Button CloseButton(Transform parent, Vector2 position, Action onClick)
     {
-        var plate = UiParts.Image(parent, "Close", UiParts.Centre, position, new Vector2(120, 120), Village2UiDrawings.Close, Color.White);
+        var plate = UiParts.Image(parent, "Close", UiParts.Centre, position, new Vector2(120, 120), PanelDrawings.Close, Color.White);
         plate.RaycastTarget = true;
         var button = plate.GameObject.Add(new Button());
         button.OnClick.AddListener(onClick);

@@ -15,10 +15,10 @@ public static class ShipWreckPanel
         var rect = PanelFrame.Build(canvas, "ShipWreckPopup", "PANEL_TITLE_SHIPWRECK", null, holder, tall: true);
         var top = PanelFrame.TallHeight / 2;
         var popup = new ShipWreckPopup { currentLocation = location };
-        popup.harzValue = Village2Ui.Line(rect, "Resin", new Vector2(-250, top - 130), new Vector2(460, 70), 46, bold: true);
-        popup.rubbleValue = Village2Ui.Line(rect, "Second", new Vector2(250, top - 130), new Vector2(460, 70), 46, bold: true);
+        popup.harzValue = PanelUi.Line(rect, "Resin", new Vector2(-250, top - 130), new Vector2(460, 70), 46, bold: true);
+        popup.rubbleValue = PanelUi.Line(rect, "Second", new Vector2(250, top - 130), new Vector2(460, 70), 46, bold: true);
 
-        var view = UiParts.Image(rect, "List", UiParts.Centre, new Vector2(0, -70), new Vector2(1000, 940), Village2UiDrawings.ListBack, Color.White);
+        var view = UiParts.Image(rect, "List", UiParts.Centre, new Vector2(0, -70), new Vector2(1000, 940), PanelDrawings.ListBack, Color.White);
         view.RaycastTarget = true;
         popup.mask = view.GameObject.Add(new RectMask());
         var content = UiParts.Element(view.Transform, "Cards", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 0), new Vector2(0.5f, 1));

@@ -13,21 +13,21 @@ internal static class VillageBuildings
 {
     public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud)
     {
-        var axeHut = Building("AxeHut", Village2BuildingDrawings.AxeHut, new Vector3(-6.9f, -5.3f, 0), 1.0f, 9);
+        var axeHut = Building("AxeHut", BuildingDrawings.AxeHut, new Vector3(-6.9f, -5.3f, 0), 1.0f, 9);
         var axe = LevelPanels.Axe(panels, holder, LevelUpShow(axeHut));
         WorldObjects.Tap(axeHut.Transform, new Vector2(3.6f, 3.8f), new Vector2(0, 1.8f), () => holder.Open(axe));
 
-        var woodcutters = Building("WoodcutterHut", Village2BuildingDrawings.WoodcutterHut, new Vector3(7.3f, -5.2f, 0), 1.0f, 9);
+        var woodcutters = Building("WoodcutterHut", BuildingDrawings.WoodcutterHut, new Vector3(7.3f, -5.2f, 0), 1.0f, 9);
         var orcs = LevelPanels.Orcs(panels, holder);
         WorldObjects.Tap(woodcutters.Transform, new Vector2(3.6f, 3.6f), new Vector2(0, 1.7f), () => holder.Open(orcs));
 
-        var hall = Building("ChieftainHall", Village2BuildingDrawings.Chieftain, new Vector3(-11.2f, -3.6f, 0), 0.95f, -6);
+        var hall = Building("ChieftainHall", BuildingDrawings.Chieftain, new Vector3(-11.2f, -3.6f, 0), 0.95f, -6);
         var houses = LevelPanels.Houses(panels, holder);
         WorldObjects.Tap(hall.Transform, new Vector2(5.4f, 4.8f), new Vector2(0, 2.2f), () => holder.Open(houses));
 
-        HudButtons.Add(hud, "HousesButton", Village2BuildingDrawings.Chieftain, new Vector2(-430, 110), () => holder.Open(houses), UpgradeButton.UpgradeType.CASTLE);
-        HudButtons.Add(hud, "AxeButton", Village2BuildingDrawings.AxeHut, new Vector2(-250, 110), () => holder.Open(axe), UpgradeButton.UpgradeType.AXE);
-        HudButtons.Add(hud, "OrcsButton", Village2BuildingDrawings.WoodcutterHut, new Vector2(-70, 110), () => holder.Open(orcs), UpgradeButton.UpgradeType.ORC);
+        HudButtons.Add(hud, "HousesButton", BuildingDrawings.Chieftain, new Vector2(-430, 110), () => holder.Open(houses), UpgradeButton.UpgradeType.CASTLE);
+        HudButtons.Add(hud, "AxeButton", BuildingDrawings.AxeHut, new Vector2(-250, 110), () => holder.Open(axe), UpgradeButton.UpgradeType.AXE);
+        HudButtons.Add(hud, "OrcsButton", BuildingDrawings.WoodcutterHut, new Vector2(-70, 110), () => holder.Open(orcs), UpgradeButton.UpgradeType.ORC);
     }
 
     public static GameObject Building(string name, string drawing, Vector3 position, float scale, int order)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using BasedON = Brakka.WorldUnlockable.BasedON;
-using Landmark = Brakka.Content.Village2LandmarkDrawings;
+using Landmark = Brakka.Content.LandmarkDrawings;
 
 namespace Brakka.Content.Village2;
 
@@ -44,10 +44,10 @@ internal static class VillageDeeds
     private static void Embassy(RectTransform panels, PopupHolder holder)
     {
         var central = new GameObject("AllyBuilding").Add(new AllyCentral { popupHolder = holder, diplomacyBuildPopup = LevelPanels.Diplomacy(panels, holder) });
-        var site = WorldObjects.Unlockable(Village2BuildingDrawings.EmbassySite, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.HouseLevel, 15, 1,
+        var site = WorldObjects.Unlockable(BuildingDrawings.EmbassySite, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.HouseLevel, 15, 1,
             BasedON.DiplomacyBuilding, grab: true);
         site.linkedGameobject.Add(WorldObjects.Tap(site.Transform, new Vector2(4.6f, 3.6f), new Vector2(0, 1.6f), central.Open));
-        var embassy = WorldObjects.Unlockable(Village2BuildingDrawings.Embassy, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.DiplomacyBuilding, 1, grab: true);
+        var embassy = WorldObjects.Unlockable(BuildingDrawings.Embassy, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.DiplomacyBuilding, 1, grab: true);
         embassy.linkedGameobject.Add(WorldObjects.Tap(embassy.Transform, new Vector2(4.6f, 4.2f), new Vector2(0, 2), central.Open));
     }
 }

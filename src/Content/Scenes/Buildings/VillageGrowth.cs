@@ -2,8 +2,8 @@ using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using BasedON = Brakka.WorldUnlockable.BasedON;
-using Town = Brakka.Content.Village2TownDrawings;
-using Landmark = Brakka.Content.Village2LandmarkDrawings;
+using Town = Brakka.Content.TownDrawings;
+using Landmark = Brakka.Content.LandmarkDrawings;
 
 namespace Brakka.Content.Village2;
 
@@ -66,9 +66,9 @@ internal static class VillageGrowth
     private static void ShipWreck(RectTransform panels, PopupHolder holder, RectTransform hud, WoodPile? pile)
     {
         var wreck = ShipWreckPanel.Build(panels, holder, ShipWreckPopup.Location.Island, EnhancementCards.Island, pile);
-        var unlockable = WorldObjects.Unlockable(Village2BuildingDrawings.ShipWreck, new Vector3(-14.3f, -5.6f, 0), 0.68f, 8, BasedON.HouseLevel, 3, grab: true);
+        var unlockable = WorldObjects.Unlockable(BuildingDrawings.ShipWreck, new Vector3(-14.3f, -5.6f, 0), 0.68f, 8, BasedON.HouseLevel, 3, grab: true);
         var tap = WorldObjects.Tap(unlockable.Transform, new Vector2(6.5f, 4.5f), new Vector2(0, 2), () => holder.Open(wreck));
-        var button = HudButtons.Add(hud, "ShipWreckButton", Village2BuildingDrawings.ShipWreck, new Vector2(430, 110),
+        var button = HudButtons.Add(hud, "ShipWreckButton", BuildingDrawings.ShipWreck, new Vector2(430, 110),
             () => holder.Open(wreck));
         unlockable.linkedGameobject.AddRange([tap, button]);
     }

@@ -5,7 +5,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using BasedON = Brakka.WorldUnlockable.BasedON;
-using Figures = Brakka.Content.Village2FigureDrawings;
+using Figures = Brakka.Content.FigureDrawings;
 
 namespace Brakka.Content.Village2;
 
@@ -26,15 +26,15 @@ public static class VillageLife
     public static ApartmentPopup ApartmentPanel(RectTransform canvas, PopupHolder holder)
     {
         var popup = new ApartmentPopup();
-        var rect = PanelFrame.Build(canvas, "ApartmentPopup", "APARTMENT_TITLE", Village2TownDrawings.ApartmentFree, holder);
+        var rect = PanelFrame.Build(canvas, "ApartmentPopup", "APARTMENT_TITLE", TownDrawings.ApartmentFree, holder);
         popup.title = rect.Find("TitleBoard/Title")!.GameObject.GetComponent<LocalizedString>();
-        popup.description = Village2Ui.Line(rect, "Description", new Vector2(160, 230), new Vector2(640, 80), 50, bold: true);
-        popup.levelTxt = Village2Ui.Line(rect, "Level", new Vector2(160, 150), new Vector2(640, 70), 44);
-        popup.meatTxt = Village2Ui.Line(rect, "Meat", new Vector2(160, 70), new Vector2(640, 80), 38);
-        popup.visitTxt = Village2Ui.Line(rect, "Visit", new Vector2(0, -40), new Vector2(960, 70), 46, bold: true);
-        popup.priceTxt = Village2Ui.Line(rect, "Price", new Vector2(0, -110), new Vector2(960, 60), 38);
-        popup.progressBar = Village2Ui.Bar(rect, new Vector2(0, -175), new Vector2(920, 50));
-        var (button, label) = Village2Ui.BuyButton(rect, new Vector2(0, -285), new Vector2(560, 140), popup.UpgradeButtonPressed);
+        popup.description = PanelUi.Line(rect, "Description", new Vector2(160, 230), new Vector2(640, 80), 50, bold: true);
+        popup.levelTxt = PanelUi.Line(rect, "Level", new Vector2(160, 150), new Vector2(640, 70), 44);
+        popup.meatTxt = PanelUi.Line(rect, "Meat", new Vector2(160, 70), new Vector2(640, 80), 38);
+        popup.visitTxt = PanelUi.Line(rect, "Visit", new Vector2(0, -40), new Vector2(960, 70), 46, bold: true);
+        popup.priceTxt = PanelUi.Line(rect, "Price", new Vector2(0, -110), new Vector2(960, 60), 38);
+        popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -175), new Vector2(920, 50));
+        var (button, label) = PanelUi.BuyButton(rect, new Vector2(0, -285), new Vector2(560, 140), popup.UpgradeButtonPressed);
         label.snippet = "APARTMENT_VISIT";
         popup.btn = button.GameObject;
         return rect.GameObject.Add(popup);
@@ -53,7 +53,7 @@ public static class VillageLife
         }
         root.Add(carriers);
         foreach (var (level, x) in new[] { (2, 5.1f), (6, 4.4f), (12, 5.9f) })
-            WorldObjects.Unlockable(Village2LandmarkDrawings.LogCrate, new Vector3(x, -5.9f, 0), 0.8f, 13, BasedON.OrcsLevel, level, grab: level > 2)
+            WorldObjects.Unlockable(LandmarkDrawings.LogCrate, new Vector3(x, -5.9f, 0), 0.8f, 13, BasedON.OrcsLevel, level, grab: level > 2)
                 .activateFunctions.Add(carriers.AddOrcCarrier);
     }
 
@@ -73,13 +73,13 @@ public static class VillageLife
     // The apartments' occupants have panels of their own in later parts of the game; until then a tap on a taken one opens nothing.
     private static void Apartment(Vector3 place, OccupiedApartment.Listener listener, int value, ApartmentPopup free, PopupHolder holder, Action? tap)
     {
-        var house = VillageBackdrop.Sprite(Village2TownDrawings.ApartmentFree, place, 0.95f, -6).GameObject;
-        var light = VillageBackdrop.Sprite(Village2TownDrawings.Lantern, new Vector3(1.9f, 0, 0), 0.7f, -5, house.Transform).GameObject;
+        var house = VillageBackdrop.Sprite(TownDrawings.ApartmentFree, place, 0.95f, -6).GameObject;
+        var light = VillageBackdrop.Sprite(TownDrawings.Lantern, new Vector3(1.9f, 0, 0), 0.7f, -5, house.Transform).GameObject;
         light.SetActive(false);
         var apartment = house.Add(new OccupiedApartment
         {
             listener = listener, listenerValue = value, holder = holder, apartmentPopup = free,
-            targetBackground = Sprites.Get(Village2TownDrawings.ApartmentTaken), attachedObjects = [light],
+            targetBackground = Sprites.Get(TownDrawings.ApartmentTaken), attachedObjects = [light],
         });
         WorldObjects.Tap(house.Transform, new Vector2(3.4f, 5), new Vector2(0, 2.4f), tap ?? apartment.OnClick);
     }

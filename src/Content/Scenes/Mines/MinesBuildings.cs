@@ -1,6 +1,6 @@
 using System.Numerics;
 using BasedON = Brakka.WorldUnlockable.BasedON;
-using Cave = Brakka.Content.Village2MinesDrawings;
+using Cave = Brakka.Content.CaveGrowthDrawings;
 
 namespace Brakka.Content.Village2;
 
@@ -32,11 +32,11 @@ internal static class MinesBuildings
         var (panels, holder) = PanelCanvas.Build();
         var hud = HudButtons.Canvas();
 
-        var forge = VillageBuildings.Building("CrystalForge", Village2BuildingDrawings.CrystalForge, new Vector3(7.0f, Ground, 0), 1.0f, 9);
+        var forge = VillageBuildings.Building("CrystalForge", BuildingDrawings.CrystalForge, new Vector3(7.0f, Ground, 0), 1.0f, 9);
         var crystal = LevelPanels.Crystal(panels, holder, VillageBuildings.LevelUpShow(forge));
         WorldObjects.Tap(forge.Transform, new Vector2(4, 4), new Vector2(0, 1.8f), () => holder.Open(crystal));
 
-        var camp = VillageBuildings.Building("CaveCamp", Village2BuildingDrawings.CaveCamp, new Vector3(11.0f, Ground, 0), 1.0f, 9);
+        var camp = VillageBuildings.Building("CaveCamp", BuildingDrawings.CaveCamp, new Vector3(11.0f, Ground, 0), 1.0f, 9);
         var caveOrcs = LevelPanels.CaveOrcs(panels, holder);
         WorldObjects.Tap(camp.Transform, new Vector2(4, 3), new Vector2(0, 1.3f), () => holder.Open(caveOrcs));
 
@@ -44,8 +44,8 @@ internal static class MinesBuildings
         var cards = ShipWreckPanel.Build(panels, holder, ShipWreckPopup.Location.CrystalCave, EnhancementCards.Cave);
         WorldObjects.Tap(wreck.Transform, new Vector2(4.4f, 3), new Vector2(0, 1.3f), () => holder.Open(cards));
 
-        HudButtons.Add(hud, "CrystalButton", Village2BuildingDrawings.CrystalForge, new Vector2(-430, 110), () => holder.Open(crystal), UpgradeButton.UpgradeType.CRYSTAL);
-        HudButtons.Add(hud, "CaveOrcsButton", Village2BuildingDrawings.CaveCamp, new Vector2(-250, 110), () => holder.Open(caveOrcs), UpgradeButton.UpgradeType.CRYSTALORCS);
+        HudButtons.Add(hud, "CrystalButton", BuildingDrawings.CrystalForge, new Vector2(-430, 110), () => holder.Open(crystal), UpgradeButton.UpgradeType.CRYSTAL);
+        HudButtons.Add(hud, "CaveOrcsButton", BuildingDrawings.CaveCamp, new Vector2(-250, 110), () => holder.Open(caveOrcs), UpgradeButton.UpgradeType.CRYSTALORCS);
         HudButtons.Add(hud, "CaveWreckButton", Cave.CaveWreck, new Vector2(430, 110), () => holder.Open(cards));
 
         foreach (var (drawing, place, scale, order, source, from, grab) in pieces)
@@ -58,7 +58,7 @@ internal static class MinesBuildings
         var belt = WorldObjects.Unlockable(Cave.Conveyor, new Vector3(22.0f, -5.4f, 0), 1.0f, 10, BasedON.CrystalOrcsLevel, 10, grab: true);
         belt.activateFunctions.Add(belt.GameObject.Add(new LaufbandOrcs()).Activate);
         foreach (var (x, level) in new[] { (9.0f, 3), (20.5f, 12) })
-            WorldObjects.Unlockable(Village2FigureDrawings.CaveOrc(0), new Vector3(x, -5.7f, 0), 1, 13, BasedON.CrystalOrcsLevel, level)
+            WorldObjects.Unlockable(FigureDrawings.CaveOrc(0), new Vector3(x, -5.7f, 0), 1, 13, BasedON.CrystalOrcsLevel, level)
                 .GameObject.Add(new GenericOrc());
     }
 }

@@ -8,14 +8,14 @@ namespace Brakka.Content.Village2;
 /// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over.</summary>
 public static class DrawingGallery
 {
-    public const string Name = "Village2Gallery";
+    public const string Name = "DrawingGallery";
     private const int Columns = 6;
     private const float Cell = 3.6f;
 
     public static void Build(Scene scene)
     {
-        var drawings = Village2BuildingDrawings.Create().Concat(Village2TownDrawings.Create()).Concat(Village2LandmarkDrawings.Create())
-            .Concat(Village2FigureDrawings.Create()).Concat(Village2MinesDrawings.Create()).Concat(Village2IconDrawings.Create()).ToList();
+        var drawings = BuildingDrawings.Create().Concat(TownDrawings.Create()).Concat(LandmarkDrawings.Create())
+            .Concat(FigureDrawings.Create()).Concat(CaveGrowthDrawings.Create()).Concat(IconDrawings.Create()).ToList();
         var rows = (drawings.Count + Columns - 1) / Columns;
         var camera = new GameObject("Main Camera") { Tag = Tags.MainCamera };
         camera.Transform.Position = new Vector3(0, 0, -10);

@@ -10,9 +10,9 @@ namespace Brakka.Content.Village2;
 /// and the crystal mines as a save has them, which a run cannot start in directly.</summary>
 public static class PanelShowcase
 {
-    public const string Cards = "Village2Cards";
-    public const string Houses = "Village2Houses";
-    public const string Mines = "Village2Mines";
+    public const string Cards = "CardsShowcase";
+    public const string Houses = "HousesShowcase";
+    public const string Mines = "MinesShowcase";
 
     public static void Register(SceneRegistry registry)
     {

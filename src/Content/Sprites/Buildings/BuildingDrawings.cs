@@ -1,12 +1,12 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
 /// <summary>The buildings that open a panel, each standing on the origin: axe hut, woodcutters, chieftain's hall,
 /// embassy and its building site, the ship wreck, the crystal forge and the cave orcs' camp.</summary>
-public static class Village2BuildingDrawings
+public static class BuildingDrawings
 {
     public const string AxeHut = "V2AxeHut";
     public const string WoodcutterHut = "V2WoodcutterHut";

@@ -4,7 +4,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The building blocks of the village's drawings: outlined boxes, roofs, windows, doors, flags and stones.</summary>
-internal static class Village2Kit
+internal static class BuildingKit
 {
     public const float Line = 0.08f;
 

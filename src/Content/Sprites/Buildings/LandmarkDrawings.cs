@@ -1,12 +1,12 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
 /// <summary>The village's landmarks that levels and deeds bring, each standing on the origin: workshops, towers,
 /// the kennel, the zeppelin and its dock, the colosseum, gates, trophies and signs.</summary>
-public static class Village2LandmarkDrawings
+public static class LandmarkDrawings
 {
     public const string Barracks = "V2Barracks";
     public const string SpearTower = "V2SpearTower";
@@ -76,7 +76,7 @@ public static class Village2LandmarkDrawings
             Of(Stroke(TimberDark, 0.08f, new(-0.9f, 1.0f), new(0.7f, 3.0f)), Stroke(TimberDark, 0.08f, new(0.9f, 1.0f), new(-0.7f, 3.0f))),
             Of(Box(0, 4.5f, 1.9f, 0.9f, Timber)), Planks(0, 4.5f, 1.9f, 0.9f), StrawRoof(0, 4.95f, 2.4f, 1.2f)),
         Drawing(WoodGate, Of(Box(-1.9f, 1.6f, 0.8f, 3.2f, Timber), Box(1.9f, 1.6f, 0.8f, 3.2f, Timber), Box(0, 2.9f, 4.6f, 0.5f, TimberDark)),
-            Of(Box(0, 1.2f, 3.0f, 2.4f, Timber)), Planks(0, 1.2f, 3.0f, 2.4f, 0.4f), Of(Stroke(Village2Kit.Iron, 0.1f, new(-1.5f, 1.6f), new(1.5f, 1.6f)))),
+            Of(Box(0, 1.2f, 3.0f, 2.4f, Timber)), Planks(0, 1.2f, 3.0f, 2.4f, 0.4f), Of(Stroke(BuildingKit.Iron, 0.1f, new(-1.5f, 1.6f), new(1.5f, 1.6f)))),
         Drawing(StoneGate, Of(Box(-2.0f, 2.0f, 1.2f, 4.0f, Stone, 0.02f), Box(2.0f, 2.0f, 1.2f, 4.0f, Stone, 0.02f), Box(0, 3.4f, 5.2f, 1.2f, Stone, 0.02f)),
             Crenels(0, 4.0f, 5.2f, 6, Stone), Of(Box(0, 1.4f, 2.8f, 2.8f, Palette.Earth, 1.2f)), Portcullis(0, 1.4f)),
         Drawing(OgerStatue, Of(Box(0, 0.4f, 2.4f, 0.8f, StoneDark)), OgerHead(0, 0.8f), RuneMarks(0, 0.4f)),
@@ -115,13 +115,13 @@ public static class Village2LandmarkDrawings
     {
         yield return Stroke(Palette.Ink, 0.16f, new(x, floor), new(x, floor + 5.4f));
         yield return Stroke(Palette.Bark, 0.08f, new(x, floor), new(x, floor + 5.4f));
-        yield return Poly(Village2Kit.Iron, new(x - 0.25f, floor + 5.3f), new(x, floor + 6.1f), new(x + 0.25f, floor + 5.3f));
+        yield return Poly(BuildingKit.Iron, new(x - 0.25f, floor + 5.3f), new(x, floor + 6.1f), new(x + 0.25f, floor + 5.3f));
     }
 
     private static IEnumerable<Shape> Anvil(float cx, float floor)
     {
-        yield return Box(cx, floor + 0.3f, 0.5f, 0.6f, Village2Kit.Iron, 0.02f);
-        yield return Poly(Village2Kit.Iron, new(cx - 0.7f, floor + 0.6f), new(cx + 0.6f, floor + 0.6f), new(cx + 0.6f, floor + 0.9f), new(cx - 0.4f, floor + 0.9f));
+        yield return Box(cx, floor + 0.3f, 0.5f, 0.6f, BuildingKit.Iron, 0.02f);
+        yield return Poly(BuildingKit.Iron, new(cx - 0.7f, floor + 0.6f), new(cx + 0.6f, floor + 0.6f), new(cx + 0.6f, floor + 0.9f), new(cx - 0.4f, floor + 0.9f));
     }
 
     private static IEnumerable<Shape> Blades(float cx, float cy, float length)
@@ -164,8 +164,8 @@ public static class Village2LandmarkDrawings
 
     private static IEnumerable<Shape> Portcullis(float cx, float cy)
     {
-        for (var x = -1.0f; x <= 1.0f; x += 0.5f) yield return Stroke(Village2Kit.Iron, 0.08f, new(cx + x, cy - 1.3f), new(cx + x, cy + 1.0f));
-        yield return Stroke(Village2Kit.Iron, 0.08f, new(cx - 1.2f, cy), new(cx + 1.2f, cy));
+        for (var x = -1.0f; x <= 1.0f; x += 0.5f) yield return Stroke(BuildingKit.Iron, 0.08f, new(cx + x, cy - 1.3f), new(cx + x, cy + 1.0f));
+        yield return Stroke(BuildingKit.Iron, 0.08f, new(cx - 1.2f, cy), new(cx + 1.2f, cy));
     }
 
     private static IEnumerable<Shape> OgerHead(float cx, float floor)

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
 /// <summary>What the village is built of as it grows from a camp to a town, each standing on the origin:
 /// tents and fire, timber and stone houses, fences and walls, the well and the fountain, lanterns, banners,
 /// barrels, gardens, statues and the apartment houses.</summary>
-public static class Village2TownDrawings
+public static class TownDrawings
 {
     public const string Tent = "V2Tent";
     public const string Campfire = "V2Campfire";
@@ -46,11 +46,11 @@ public static class Village2TownDrawings
         Drawing(Fountain, Of(O(Shape.Ellipse(new(0, 0.35f), new(3.0f, 0.8f), Stone)), Shape.Ellipse(new(0, 0.5f), new(2.5f, 0.45f), Water)),
             Of(Box(0, 1.1f, 0.45f, 1.2f, Stone), O(Shape.Ellipse(new(0, 1.75f), new(1.2f, 0.35f), Stone))),
             Of(Stroke(Water, 0.12f, new(0, 1.9f), new(-0.5f, 2.4f), new(-0.9f, 0.7f)), Stroke(Water, 0.12f, new(0, 1.9f), new(0.5f, 2.4f), new(0.9f, 0.7f)))),
-        Drawing(Lantern, Of(Stroke(Palette.Ink, 0.14f, new(0, 0), new(0, 2.2f)), Stroke(Village2Kit.Iron, 0.08f, new(0, 0), new(0, 2.2f)),
-            Box(0, 2.35f, 0.5f, 0.6f, Glow, 0.1f), Poly(Village2Kit.Iron, new(-0.35f, 2.65f), new(0, 2.95f), new(0.35f, 2.65f)))),
+        Drawing(Lantern, Of(Stroke(Palette.Ink, 0.14f, new(0, 0), new(0, 2.2f)), Stroke(BuildingKit.Iron, 0.08f, new(0, 0), new(0, 2.2f)),
+            Box(0, 2.35f, 0.5f, 0.6f, Glow, 0.1f), Poly(BuildingKit.Iron, new(-0.35f, 2.65f), new(0, 2.95f), new(0.35f, 2.65f)))),
         Drawing(BannerPole, Flag(0, 0, 3.6f, Banner), Of(Box(0.4f, 2.6f, 0.7f, 1.0f, Banner, 0.02f), Ring(0.4f, 2.6f, 0.2f, Gold))),
         Drawing(Barrels, Of(Box(-0.6f, 0.55f, 0.9f, 1.1f, Timber, 0.3f), Box(0.45f, 0.45f, 1.0f, 0.9f, TimberDark, 0.05f), Box(0.1f, 1.4f, 0.8f, 0.8f, Timber, 0.3f)),
-            Of(Stroke(Village2Kit.Iron, 0.06f, new(-1.0f, 0.3f), new(-0.2f, 0.3f)), Stroke(Village2Kit.Iron, 0.06f, new(-1.0f, 0.8f), new(-0.2f, 0.8f)),
+            Of(Stroke(BuildingKit.Iron, 0.06f, new(-1.0f, 0.3f), new(-0.2f, 0.3f)), Stroke(BuildingKit.Iron, 0.06f, new(-1.0f, 0.8f), new(-0.2f, 0.8f)),
                 Stroke(TimberDark, 0.05f, new(0.0f, 0.45f), new(0.9f, 0.45f)))),
         Drawing(FlowerBed, Of(Box(0, 0.25f, 2.6f, 0.5f, Palette.Earth, 0.2f)), Flowers()),
         Drawing(Statue, Of(Box(0, 0.4f, 1.4f, 0.8f, Stone)), Figure(0, 0.8f, Stone, StoneDark)),
@@ -113,7 +113,7 @@ public static class Village2TownDrawings
             foreach (var shape in Window(x, 4.2f, 0.5f)) yield return shape;
         }
         yield return Door(0, 0, 1.6f, 2.2f);
-        yield return Stroke(Village2Kit.Iron, 0.06f, new(-0.8f, 1.2f), new(0.8f, 1.2f));
+        yield return Stroke(BuildingKit.Iron, 0.06f, new(-0.8f, 1.2f), new(0.8f, 1.2f));
         foreach (var shape in Window(-1.1f, 3.2f, 0.55f)) yield return shape;
         foreach (var shape in Window(1.1f, 3.2f, 0.55f)) yield return shape;
     }

@@ -4,7 +4,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The drawings of the shared dialogs and the options menu: parchment panels, wooden plates and buttons.</summary>
-public static class Shell2Drawings
+public static class DialogDrawings
 {
     public static readonly Color Parchment = Color.FromHex("#FBE9C4");
     public static readonly Color ParchmentShade = Color.FromHex("#E8CC97");

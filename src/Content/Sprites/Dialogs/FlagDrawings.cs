@@ -4,7 +4,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The language flags, 3 by 2 each with a dark rim: stripes for most, a cross for the Nordic ones.</summary>
-public static class Shell2Flags
+public static class FlagDrawings
 {
     private static readonly Vector2 size = new(3, 2);
 

@@ -7,7 +7,7 @@ namespace Brakka.Content;
 /// The orc who chops the tree, seen from the side facing left, about 2.6 units tall, feet on the origin: at rest with the
 /// axe raised and at the blow with the axe in the trunk, for each axe the player may own.
 /// </summary>
-public static class VillageOrcDrawings
+public static class ChopperDrawings
 {
     public static readonly (string Look, Color Blade)[] Axes =
     [

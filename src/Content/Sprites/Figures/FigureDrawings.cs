@@ -1,12 +1,12 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
 /// <summary>The village's small orcs, about 2 units tall with their feet on the origin: the carriers with a log on
 /// the shoulder (two walking frames), the idle orc with its rest and four little acts, and the cave orc with his lamp.</summary>
-public static class Village2FigureDrawings
+public static class FigureDrawings
 {
     public const string IdleRest = "V2OrcRest";
     public static readonly string[] Acts = ["Wave", "Jump", "Stretch", "Cheer"];

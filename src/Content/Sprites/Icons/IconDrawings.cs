@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 using Enhancement = Brakka.EnhancementDisplay.Enhancement;
 
 namespace Brakka.Content;
@@ -9,7 +9,7 @@ namespace Brakka.Content;
 /// Small pictures in a two-unit box: the currencies that texts show inline ("Wood", "Harz", "Rubble", "Crystals"
 /// and the five relics, by the names the price titles use) and one picture for each enhancement card.
 /// </summary>
-public static class Village2IconDrawings
+public static class IconDrawings
 {
     public const string Wood = "Wood";
     public const string Harz = "Harz";
@@ -75,7 +75,7 @@ public static class Village2IconDrawings
     private static IEnumerable<Shape> Relic(Color gem)
     {
         yield return Poly(Gold, new(-0.9f, 0.2f), new(0, 0.95f), new(0.9f, 0.2f), new(0, -0.95f));
-        foreach (var shape in Gem(0, 0.05f, 0.55f, gem, Village2Kit.Iron with { A = 0.5f })) yield return shape;
+        foreach (var shape in Gem(0, 0.05f, 0.55f, gem, BuildingKit.Iron with { A = 0.5f })) yield return shape;
     }
 
     private static IEnumerable<Shape> LogPile()
@@ -106,7 +106,7 @@ public static class Village2IconDrawings
     {
         yield return Box(0, -0.1f, 1.6f, 1.5f, Paper);
         yield return Box(0, 0.5f, 1.6f, 0.4f, Banner);
-        foreach (var x in new[] { -0.45f, 0.45f }) yield return Box(x, 0.75f, 0.14f, 0.35f, Village2Kit.Iron);
+        foreach (var x in new[] { -0.45f, 0.45f }) yield return Box(x, 0.75f, 0.14f, 0.35f, BuildingKit.Iron);
         for (var i = 0; i < 3; i++) yield return Flat(-0.45f + i * 0.45f, -0.3f, 0.3f, 0.3f, i == 2 ? Banner : Palette.Ink, 0.05f);
     }
 
@@ -123,7 +123,7 @@ public static class Village2IconDrawings
     private static IEnumerable<Shape> Helmet(float cx, float scale)
     {
         var y = -0.3f + (1 - scale) * 0.8f;
-        yield return Poly(Village2Kit.Iron, new(cx - 0.45f * scale, y - 0.2f * scale), new(cx - 0.4f * scale, y + 0.35f * scale), new(cx, y + 0.6f * scale),
+        yield return Poly(BuildingKit.Iron, new(cx - 0.45f * scale, y - 0.2f * scale), new(cx - 0.4f * scale, y + 0.35f * scale), new(cx, y + 0.6f * scale),
             new(cx + 0.4f * scale, y + 0.35f * scale), new(cx + 0.45f * scale, y - 0.2f * scale));
         yield return Poly(Palette.Tusk, new(cx - 0.42f * scale, y + 0.3f * scale), new(cx - 0.75f * scale, y + 0.85f * scale), new(cx - 0.3f * scale, y + 0.45f * scale));
         yield return Poly(Palette.Tusk, new(cx + 0.42f * scale, y + 0.3f * scale), new(cx + 0.75f * scale, y + 0.85f * scale), new(cx + 0.3f * scale, y + 0.45f * scale));
@@ -199,7 +199,7 @@ public static class Village2IconDrawings
 
     private static IEnumerable<Shape> Cannon()
     {
-        yield return O(new Shape(ShapeKind.RoundedRect, Village2Kit.Iron) { Center = new(0.1f, 0.15f), Size = new(1.7f, 0.6f), CornerRadius = 0.25f, RotationDegrees = 20 });
+        yield return O(new Shape(ShapeKind.RoundedRect, BuildingKit.Iron) { Center = new(0.1f, 0.15f), Size = new(1.7f, 0.6f), CornerRadius = 0.25f, RotationDegrees = 20 });
         yield return Ring(-0.35f, -0.45f, 0.4f, Timber);
         yield return Ring(0.95f, 0.65f, 0.18f, Palette.Ink);
     }

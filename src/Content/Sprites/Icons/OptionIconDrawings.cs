@@ -4,7 +4,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The round icons of the options menu, 2 units across: dark marks on a pale disc that a tint can colour.</summary>
-public static class Shell2Icons
+public static class OptionIconDrawings
 {
     private static readonly Color disc = Palette.Cream;
     private static readonly Color light = Palette.Ink;
@@ -18,11 +18,11 @@ public static class Shell2Icons
         Shape.Circle(Vector2.Zero, 0.26f, light));
 
     public static SpriteDrawing Chat() => Icon("IconChat",
-        Shell2Drawings.Rounded(new Vector2(0, 0.12f), new Vector2(1.2f, 0.8f), 0.3f, light),
+        DialogDrawings.Rounded(new Vector2(0, 0.12f), new Vector2(1.2f, 0.8f), 0.3f, light),
         Shape.Polygon(light, new Vector2(-0.3f, -0.25f), new Vector2(0.05f, -0.25f), new Vector2(-0.35f, -0.55f)));
 
     public static SpriteDrawing Battery() => Icon("IconBattery",
-        Shell2Drawings.Rounded(new Vector2(-0.05f, 0), new Vector2(1.1f, 0.6f), 0.1f, Color.Clear).WithOutline(light, 0.1f),
+        DialogDrawings.Rounded(new Vector2(-0.05f, 0), new Vector2(1.1f, 0.6f), 0.1f, Color.Clear).WithOutline(light, 0.1f),
         Shape.Rect(new Vector2(0.58f, 0), new Vector2(0.12f, 0.26f), light),
         Shape.Rect(new Vector2(-0.3f, 0), new Vector2(0.45f, 0.36f), light));
 

@@ -4,7 +4,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The crystal mines' cave: its walls, the big crystal to tap, a heap of crystals, the silo and the counter's icon.</summary>
-public static class VillageMinesDrawings
+public static class CaveDrawings
 {
     public const string CaveWall = "MinesCaveWall";
     public const string Crystal = "MinesCrystal";

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
 /// <summary>The crystal cave's growing parts, standing on the origin: crystal clusters, a mine cart, lamps, the
 /// orcs' conveyor, shaft props that mark the depth, the digger's rig and the cave's ship wreck.</summary>
-public static class Village2MinesDrawings
+public static class CaveGrowthDrawings
 {
     public const string SmallCluster = "V2SmallCluster";
     public const string BigCluster = "V2BigCluster";

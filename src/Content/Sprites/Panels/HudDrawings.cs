@@ -3,7 +3,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content;
 
 /// <summary>The village's screen pieces: the counter's plank and the multiplier badge, stretched over their rects.</summary>
-public static class VillageUiDrawings
+public static class HudDrawings
 {
     public const string Plank = "VillagePlank";
     public const string Badge = "VillageBadge";

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using static Brakka.Content.Shell2Drawings;
+using static Brakka.Content.DialogDrawings;
 
 namespace Brakka.Content;
 
 /// <summary>The building panels' pieces, drawn at their shown proportions: parchment board, title board, bar, buttons.</summary>
-public static class Village2UiDrawings
+public static class PanelDrawings
 {
     public const string Panel = "V2Panel";
     public const string TallPanel = "V2TallPanel";

@@ -7,7 +7,7 @@ namespace Brakka.Game.Tests.Shell2;
 
 public sealed class SceneChangeBackKeyTests : IDisposable
 {
-    private const string Quiet = "Shell2Tests.Quiet";
+    private const string Quiet = "ShellTests.Quiet";
     private readonly ShellRun run = new ShellRun(scenes: registry => registry.Register(Quiet, _ => new GameObject("Nothing"))).Returning();
 
     public void Dispose() => run.Dispose();

@@ -8,8 +8,8 @@ namespace Brakka.Game.Tests.Shell2;
 
 public sealed class PoolTests : IDisposable
 {
-    private const string Template = "Shell2Tests.PoolDot";
-    private const string UiTemplate = "Shell2Tests.PoolLabel";
+    private const string Template = "ShellTests.PoolDot";
+    private const string UiTemplate = "ShellTests.PoolLabel";
     private readonly GameHost host = new();
     private readonly LogRecorder log = new();
 
@@ -150,14 +150,14 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_temp_particle_goes_back_to_its_pool_after_its_time()
     {
-        Templates.Register("Shell2Tests.Impact", () =>
+        Templates.Register("ShellTests.Impact", () =>
         {
             var go = new GameObject("Impact");
             go.AddComponent<Platform.Particles.ParticleSystem>().PlayOnAwake = false;
             go.AddComponent<TempParticle>();
             return go;
         });
-        var pool = MakePool(Info("FireImpact", 1, true, template: "Shell2Tests.Impact"));
+        var pool = MakePool(Info("FireImpact", 1, true, template: "ShellTests.Impact"));
         var impact = Get(pool, "FireImpact")!;
         impact.GetComponent<TempParticle>()!.Init(2);
 

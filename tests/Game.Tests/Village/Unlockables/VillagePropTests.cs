@@ -68,13 +68,13 @@ public sealed class VillagePropTests : VillageTest
         var root = Build(() =>
         {
             var go = new GameObject("Apartment");
-            go.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(Village2TownDrawings.ApartmentFree) });
+            go.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(TownDrawings.ApartmentFree) });
             var lamp = new GameObject("Lamp", go.Transform);
             lamp.SetActive(false);
             go.AddComponent(new OccupiedApartment
             {
                 listener = listener, listenerValue = value, holder = Holder, apartmentPopup = popup, targetPopup = occupied,
-                targetBackground = Sprites.Get(Village2TownDrawings.ApartmentTaken), attachedObjects = [lamp],
+                targetBackground = Sprites.Get(TownDrawings.ApartmentTaken), attachedObjects = [lamp],
             });
             return go;
         });
@@ -87,7 +87,7 @@ public sealed class VillagePropTests : VillageTest
     {
         Save.ZeppelinCurrentLimit = 100;
         var apartment = Apartment(OccupiedApartment.Listener.ZEPPELIN_LEVEL_LIMIT, 110);
-        Assert.Equal(Village2TownDrawings.ApartmentFree, apartment.img!.Sprite!.Name);
+        Assert.Equal(TownDrawings.ApartmentFree, apartment.img!.Sprite!.Name);
 
         apartment.OnClick();
         Host.Step(10);
@@ -97,7 +97,7 @@ public sealed class VillagePropTests : VillageTest
         Assert.False(free.btn!.ActiveSelf);
 
         globalVariables.ChangeZeppelinCurrentLimit(110);
-        Assert.Equal(Village2TownDrawings.ApartmentTaken, apartment.img.Sprite!.Name);
+        Assert.Equal(TownDrawings.ApartmentTaken, apartment.img.Sprite!.Name);
         Assert.True(apartment.attachedObjects[0].ActiveSelf);
         apartment.OnClick();
         Host.Step(10);
@@ -112,7 +112,7 @@ public sealed class VillagePropTests : VillageTest
         Save.SHAMAN_TOTEM = 1;
         Host.Step(2);
 
-        Assert.Equal(Village2TownDrawings.ApartmentFree, apartment.img!.Sprite!.Name);
+        Assert.Equal(TownDrawings.ApartmentFree, apartment.img!.Sprite!.Name);
     }
 
     [Theory]
