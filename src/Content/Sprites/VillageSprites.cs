@@ -7,17 +7,12 @@ public static class VillageSprites
 {
     public static void Register()
     {
-        foreach (var drawing in VillageTreeDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in ChopperDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in VillagePropDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in HudDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in CaveDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in PanelDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in BuildingDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in IconDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in TownDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in LandmarkDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in FigureDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in CaveGrowthDrawings.Create()) Sprites.Register(drawing);
+        IEnumerable<SpriteDrawing>[] sets =
+        [
+            VillageTreeDrawings.Create(), ChopperDrawings.Create(), VillagePropDrawings.Create(), HudDrawings.Create(),
+            CaveDrawings.Create(), PanelDrawings.Create(), BuildingDrawings.Create(), IconDrawings.Create(), TownDrawings.Create(),
+            LandmarkDrawings.Create(), FigureDrawings.Create(), CaveGrowthDrawings.Create(),
+        ];
+        foreach (var drawing in sets.SelectMany(set => set)) Sprites.Register(drawing);
     }
 }
