@@ -108,6 +108,7 @@ public sealed class ShellRun : IDisposable
         globalVariables.mogling = false;
         StateHooks.saveStore = new MemorySaveStore();
         BackButton.ClearEvents();
+        TextPopup.ForgetWaiting();
     }
 }
 
