@@ -15,7 +15,13 @@ namespace Brakka.Game.Tests.Content;
 public sealed class TextFitTests
 {
     private const string Number = "888.88M";
-    private const string PlayerName = "Grumbakh Stonefist";
+
+    /// <summary>The values of the keys that show no number.</summary>
+    private static readonly Dictionary<string, string> samples = new()
+    {
+        ["PLAYERINFO_TITLE"] = "Grumbakh Stonefist",
+        [WebLinks.FailedText] = "https://www.halvenmoor.com/credits/voices",
+    };
 
     /// <summary>The keys the code sets on a box, by the box's path.</summary>
     private static readonly (string Box, string[] Keys)[] placed =
@@ -25,13 +31,15 @@ public sealed class TextFitTests
         ("InformationPopup/Panel/Header/Title", [
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
-            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader,
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle,
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
-            LanguageFlag.NotTranslatedText,
+            LanguageFlag.NotTranslatedText, WebLinks.FailedText,
         ]),
+        ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
+        ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
         ("ConfirmationPopup/Panel/Header/Title", ["POPUP_QUITAPP_TITLE"]),
         ("ConfirmationPopup/Panel/Description", ["POPUP_QUITAPP_DESCR"]),
         ("RatePopup/Panel/Header/Title", ["POPUP_RATEGAME_TITLE"]),
@@ -138,7 +146,7 @@ public sealed class TextFitTests
 
     private static string Text(LocalizationTable table, string key)
     {
-        var value = key == "PLAYERINFO_TITLE" ? PlayerName : Number;
+        var value = samples.GetValueOrDefault(key, Number);
         return table.Get(key).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
     }
 
