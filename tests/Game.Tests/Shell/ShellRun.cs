@@ -116,5 +116,12 @@ public sealed class RecordingLinks : ILinkOpener
 {
     public List<string> Opened { get; } = new();
 
-    public void Open(string url) => Opened.Add(url);
+    /// <summary>Whether the device has an opener: without one every address is refused.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Open(string url)
+    {
+        if (CanOpen) Opened.Add(url);
+        return CanOpen;
+    }
 }
