@@ -3,14 +3,17 @@ using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>The inventory: one tile with icon and count for every resource and material the player holds.</summary>
+/// <summary>
+/// The inventory: one tile with icon and count for every resource and material the player holds. The expedition's
+/// key items (the engineer's papers, the shaman's totem) and the golem runes are not listed.
+/// </summary>
 public class ItemInventoryPopup : StandardPopup
 {
     public static readonly IReadOnlyList<string> Fields =
     [
         "Harz", "Wood", "Rubble", "Crystal",
-        "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "THIRD_WHEEL", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "TWOHORN", "TITANIC", "FLUBBER",
-        "BOMB_SACK", "WATER_MELON", "SNAIL", "LUCKY_LEAF", "ENGINEER_PAPER", "SHAMAN_TOTEM", "MUSHROOM_JUICE",
+        "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "THIRD_WHEEL", "TWOHORN", "TITANIC", "FLUBBER",
+        "BOMB_SACK", "MUSHROOM_JUICE", "WATER_MELON", "SNAIL", "LUCKY_LEAF",
         "RELIC_COMMON", "RELIC_UNCOMMON", "RELIC_RARE", "RELIC_EPIC", "RELIC_LEGENDARY",
         "DRAGON_CUBE_1", "DRAGON_CUBE_2", "DRAGON_CUBE_3", "DRAGON_CUBE_4", "DRAGON_CUBE_5", "DRAGON_CUBE_6", "DRAGON_CUBE_7",
     ];
