@@ -45,15 +45,25 @@ public sealed class QuestRun : IDisposable
         return SaveGameJson.FromUtf8(Convert.FromBase64String(store.LoadText(Path.GetFileName(file))));
     }
 
-    public QuestResult Play(double maxSeconds = 900)
+    public GameHost Host => host;
+
+    public SceneManagerView View { get; } = new();
+
+    /// <summary>Boots the game and runs until the quest scene stands with its hero.</summary>
+    public void Enter()
     {
-        var player = new AutoPlayer();
-        var view = new SceneManagerView();
         var scene = "Quest_" + quest;
         host.Engine.MakeCurrent();
         host.Engine.Scenes.LoadScene("Init");
-        if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene && view.Hero is not null, 120))
+        if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene && View.Hero is not null, 120))
             throw new InvalidOperationException($"The game did not reach {scene}.");
+    }
+
+    public QuestResult Play(double maxSeconds = 900)
+    {
+        var player = new AutoPlayer();
+        var view = View;
+        if (view.Hero is null) Enter();
         var start = host.Engine.Clock.TimeSinceStart;
         var won = false;
         host.RunUntil(() =>

@@ -79,12 +79,19 @@ public partial class BaseCharacter
         number.Spawn(-takenDamage, isPlayer ? TextSpawner.TweenType.DAMAGE : TextSpawner.TweenType.DAMAGE_ENEMY, TextSpawner.ResourceType.DAMAGE, false);
     }
 
-    private void DropMeat()
+    /// <summary>A dying enemy drops meat when a draw in 0..1 is above this: 0.9 while the player has meat, 0.5 without,
+    /// lowered by the archer's level once the village has grown.</summary>
+    public static float MeatDropThreshold()
     {
         var save = globalVariables.save;
         float chanceBase = save.MeatAmount != 0 ? 0.9f : 0.5f;
         float bonus = save.HousesLvl >= 5 ? save.ArcherLvl * 0.005f : 0;
-        if (!(Platform.Hosting.Rand.Value > chanceBase - bonus)) return;
+        return chanceBase - bonus;
+    }
+
+    private void DropMeat()
+    {
+        if (!(Platform.Hosting.Rand.Value > MeatDropThreshold())) return;
         var lift = new Vector3(0, 0.86f, 0);
         if (TakeFromPool(MeatPool, Transform.Position + lift, ui: false) is not { } meat) return;
         if (opponent.Exists()) meat.Transform.JumpTo(opponent!.Transform.Position + lift, 5, 1, 0.8f);

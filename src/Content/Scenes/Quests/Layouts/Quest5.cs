@@ -5,9 +5,9 @@ public static class Quest5
 {
     public static readonly QuestLayout Layout = new(5, HeroStart: 0, Backdrop: QuestBackdrops.Dusk, Music: BattleTracks.Troll,
     [
-        new Enemies(10, "Goblin", Health: 16, Damage: 5, Count: 3, Spacing: 7),
+        new Enemies(10, "Goblin", Health: 10, Damage: 3, Count: 3, Spacing: 7),
         new Wait(32, Seconds: 1.5f),
-        new Enemies(42, "Troll", Health: 60, Damage: 9),
+        new Enemies(42, "Troll", Health: 30, Damage: 4),
         new Flag(56),
     ]);
 }
