@@ -89,6 +89,6 @@ public sealed class QuestRun : IDisposable
 
     private sealed class NoLinks : ILinkOpener
     {
-        public void Open(string url) { }
+        public bool Open(string url) => false;
     }
 }

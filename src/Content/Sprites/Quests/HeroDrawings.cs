@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.FigureKit;
-using static Brakka.Content.Village2Kit;
+using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
@@ -70,7 +70,7 @@ public static class HeroDrawings
         yield return O(Shape.Ellipse(new(x, y + 1.35f), new(1.35f, 1.25f), Palette.OrcSkin));
         yield return Box(x, y + 1.45f, 1.0f, 0.7f, SteelDark, 0.2f);
         yield return Box(x, y + 0.9f, 1.25f, 0.22f, Leather, 0.06f);
-        yield return Ring(x + 0.05f, y + 0.9f, 0.1f, Village2Kit.Gold);
+        yield return Ring(x + 0.05f, y + 0.9f, 0.1f, BuildingKit.Gold);
         // Head with helmet and horns.
         var head = new Vector2(x + 0.18f, y + 2.2f);
         yield return O(Shape.Ellipse(head, new(0.85f, 0.75f), Palette.OrcSkin));
@@ -95,7 +95,7 @@ public static class HeroDrawings
         var hand = shoulder + new Vector2(0.15f, 0.45f);
         yield return Stroke(Palette.OrcShade, 0.26f, shoulder, hand);
         yield return Box(hand.X, hand.Y + 0.05f, 0.22f, 0.2f, Leather, 0.05f);
-        yield return Box(hand.X, hand.Y + 0.18f, 0.5f, 0.1f, Village2Kit.Gold, 0.03f);
+        yield return Box(hand.X, hand.Y + 0.18f, 0.5f, 0.1f, BuildingKit.Gold, 0.03f);
         yield return Poly(Steel, hand + new Vector2(-0.09f, 0.23f), hand + new Vector2(-0.07f, 1.25f), hand + new Vector2(0, 1.42f),
             hand + new Vector2(0.07f, 1.25f), hand + new Vector2(0.09f, 0.23f));
     }
