@@ -14,5 +14,6 @@ public static class Village2Sprites
         foreach (var drawing in Village2LandmarkDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in Village2FigureDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in Village2MinesDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in MaterialDrawings.Create()) Sprites.Register(drawing);
     }
 }
