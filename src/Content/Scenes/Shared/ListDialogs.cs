@@ -17,7 +17,7 @@ internal static class ListDialogs
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 250), new Vector2(800, 380));
         popup.lootTable = Grid(panel, "Loot", new Vector2(0, -130), new Vector2(800, 340), new Vector2(150, 150));
-        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", Shell2Drawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", DialogDrawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);
     }
