@@ -1,12 +1,15 @@
-namespace Brakka.Game.Tests.Shell2;
+using Brakka.Game.Tests.Shell2;
+using Brakka.Platform.UI;
 
-public sealed class InventoryTests : IDisposable
+namespace Brakka.Game.Tests.Items;
+
+public sealed class InventoryListTests : IDisposable
 {
     private readonly OverlayRun run = new();
 
-    public void Dispose() => run.Dispose();
+    public InventoryListTests() => globalVariables.LoadLootIcons();
 
-    private ItemInventoryPopup Inventory => run.Hub.itemInventoryPopup!;
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void With_everything_held_the_inventory_lists_its_31_fields_in_order_and_no_key_items()
@@ -23,8 +26,9 @@ public sealed class InventoryTests : IDisposable
         run.Hub.ShowItemInventoryPopup();
         run.Host.Step();
 
-        var area = Inventory.tileArea!;
-        Assert.Equal(listed, Enumerable.Range(0, area.ChildCount).Select(i => area.GetChild(i).GameObject.Name));
+        var tiles = run.Hub.itemInventoryPopup!.itemParent!;
+        var icons = Enumerable.Range(0, tiles.ChildCount).Select(i => tiles.GetChild(i).GameObject.GetComponentsInChildren<Image>()[1].Sprite?.Name);
+        Assert.Equal(listed.Select(field => field == "Crystal" ? "Crystals" : field), icons);
     }
 
     private static void Hold(string field)
