@@ -23,7 +23,7 @@ public sealed class InventoryTests : IDisposable
         run.Hub.ShowItemInventoryPopup();
         run.Host.Step();
 
-        var area = Inventory.tileArea!;
+        var area = Inventory.itemParent!;
         Assert.Equal(listed, Enumerable.Range(0, area.ChildCount).Select(i => area.GetChild(i).GameObject.Name));
     }
 
