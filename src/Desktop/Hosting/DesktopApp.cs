@@ -43,7 +43,7 @@ public sealed class DesktopApp
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
         using var fonts = new FontSet();
         using var surface = new Surface();
-        var renderer = new DisplayListRenderer(fonts);
+        using var renderer = new DisplayListRenderer(fonts);
         var list = new DisplayList();
         var audio = RaylibAudioOutput.Open();
         try

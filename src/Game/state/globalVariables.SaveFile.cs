@@ -131,7 +131,7 @@ public static partial class globalVariables
     }
 
     // The icon folder is every registered drawing named like a material or a dragon cube.
-    private static void LoadLootIcons()
+    public static void LoadLootIcons()
     {
         var names = Enum.GetNames<ItemsAndMaterials.MATS>()
             .Concat(Enumerable.Range(1, 7).Select(n => "DRAGON_CUBE_" + n));
