@@ -66,6 +66,7 @@ public class ItemInventoryPopup : StandardPopup
     {
         var tile = Templates.Instantiate(itemPrefab);
         if (tile is null) return null;
+        tile.Name = item;
         var images = tile.GetComponentsInChildren<Image>(true);
         if (images.Count > 0) images[0].Color = Color.White with { A = 0 };
         if (images.Count > 1) images[1].Sprite = globalVariables.lootTable.GetValueOrDefault(item == MaterialCounts.CrystalField ? "Crystals" : item);

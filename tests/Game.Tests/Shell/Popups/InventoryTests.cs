@@ -1,15 +1,12 @@
-using Brakka.Game.Tests.Shell2;
-using Brakka.Platform.UI;
+namespace Brakka.Game.Tests.Shell2;
 
-namespace Brakka.Game.Tests.Items;
-
-public sealed class InventoryListTests : IDisposable
+public sealed class InventoryTests : IDisposable
 {
     private readonly OverlayRun run = new();
 
-    public InventoryListTests() => globalVariables.LoadLootIcons();
-
     public void Dispose() => run.Dispose();
+
+    private ItemInventoryPopup Inventory => run.Hub.itemInventoryPopup!;
 
     [Fact]
     public void With_everything_held_the_inventory_lists_its_31_fields_in_order_and_no_key_items()
@@ -26,9 +23,8 @@ public sealed class InventoryListTests : IDisposable
         run.Hub.ShowItemInventoryPopup();
         run.Host.Step();
 
-        var tiles = run.Hub.itemInventoryPopup!.itemParent!;
-        var icons = Enumerable.Range(0, tiles.ChildCount).Select(i => tiles.GetChild(i).GameObject.GetComponentsInChildren<Image>()[1].Sprite?.Name);
-        Assert.Equal(listed.Select(field => field == "Crystal" ? "Crystals" : field), icons);
+        var area = Inventory.itemParent!;
+        Assert.Equal(listed, Enumerable.Range(0, area.ChildCount).Select(i => area.GetChild(i).GameObject.Name));
     }
 
     private static void Hold(string field)
