@@ -110,6 +110,8 @@ public sealed class ShellRun : IDisposable
         globalVariables.serverVersion = null;
         globalVariables.playerID = "";
         globalVariables.mogling = false;
+        globalVariables.Allies.Clear();
+        globalVariables.AllyScore = 0;
         StateHooks.saveStore = new MemorySaveStore();
         BackButton.ClearEvents();
         TextPopup.ForgetWaiting();
