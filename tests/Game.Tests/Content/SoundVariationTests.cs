@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Brakka.Content;
+using Brakka.Content.Quests;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
@@ -7,8 +8,9 @@ using Brakka.Platform.Objects;
 namespace Brakka.Game.Tests.Content;
 
 /// <summary>
-/// Every sound the game asks for has a recipe: the ones its components name, the ones its source plays by literal
-/// name, and the ones the scenes set on their components. A missing one would play nothing, with a log line.
+/// Every sound the game asks for has a recipe: the ones its components name, the ones its source plays by a name
+/// written out or held in a string constant, and the ones the scenes and quest layouts set. A missing one would
+/// play nothing, with a log line.
 /// </summary>
 public sealed partial class SoundVariationTests
 {
@@ -85,6 +87,7 @@ public sealed partial class SoundVariationTests
         Assert.NotEmpty(asked);
         Assert.Contains(asked, sound => sound is { Group: "Intro", Variation: "IntroPhrase6" });
         Assert.Contains(asked, sound => sound is { Group: "BattleSounds", Variation: "Swing" });
+        Assert.Contains(asked, sound => sound is { Group: "Interface", Variation: "GotCrystal" });
         Assert.Empty(asked.Where(sound => !Exists(sound.Group, sound.Variation)).Select(sound => $"{sound.File}: {Describe(sound.Group, sound.Variation)}"));
     }
 
@@ -102,6 +105,10 @@ public sealed partial class SoundVariationTests
         }
     }
 
+    [Fact]
+    public void Every_quest_plays_music_that_exists() =>
+        Assert.All(QuestLayouts.All, layout => Assert.True(Exists(BattleMusic.MusicGroup, layout.Music), $"quest {layout.Number}: {layout.Music}"));
+
     private static bool Exists(string group, string? variation) =>
         SoundBank.Find(group) is { } found && (variation is null || found.Find(variation) is not null);
 
@@ -109,7 +116,7 @@ public sealed partial class SoundVariationTests
         variation is null ? $"no sound group '{group}'" : $"no variation '{variation}' in sound group '{group}'";
 
     /// <summary>The (group, variation) pairs of the audio calls whose names are written out; a variation of null asks for any of the group.</summary>
-    private static IEnumerable<(string Group, string? Variation)> PlayedIn(string source, IReadOnlyDictionary<string, string> constants)
+    private static IEnumerable<(string Group, string? Variation)> PlayedIn(string source, IReadOnlyDictionary<string, List<string>> constants)
     {
         foreach (Match call in PlayCall().Matches(source))
         {
@@ -132,26 +139,24 @@ public sealed partial class SoundVariationTests
     /// The names an argument stands for when it is a literal, a string constant or a choice between those; empty for
     /// anything else.
     /// </summary>
-    private static List<string> Literals(string argument, IReadOnlyDictionary<string, string> constants)
+    private static List<string> Literals(string argument, IReadOnlyDictionary<string, List<string>> constants)
     {
         var parts = argument.Contains('?') ? argument[(argument.IndexOf('?') + 1)..].Split(':') : [argument];
         var names = new List<string>();
         foreach (var part in parts.Select(p => p.Trim()))
         {
             if (StringLiteral().Match(part) is { Success: true } literal) names.Add(literal.Groups[1].Value);
-            else if (constants.TryGetValue(part[(part.LastIndexOf('.') + 1)..], out var value)) names.Add(value);
+            else if (constants.TryGetValue(part[(part.LastIndexOf('.') + 1)..], out var values)) names.AddRange(values);
             else return [];
         }
         return names;
     }
 
-    /// <summary>The string constants of the sources by name; a name given two values is left out, as it cannot be told apart.</summary>
-    private static Dictionary<string, string> Constants(IEnumerable<string> sources)
-    {
-        var found = sources.SelectMany(source => StringConstant().Matches(source)).GroupBy(m => m.Groups[1].Value)
-            .Where(same => same.Select(m => m.Groups[2].Value).Distinct().Count() == 1);
-        return found.ToDictionary(same => same.Key, same => same.First().Groups[2].Value);
-    }
+    /// <summary>The values of the string constants and fixed string properties of the sources, by name; a name that
+    /// several classes give their own value stands for each of them.</summary>
+    private static Dictionary<string, List<string>> Constants(IEnumerable<string> sources) =>
+        sources.SelectMany(source => StringConstant().Matches(source)).GroupBy(m => m.Groups["name"].Value)
+            .ToDictionary(same => same.Key, same => same.Select(m => m.Groups["value"].Value).Distinct().ToList());
 
     /// <summary>The top-level arguments of the call whose opening parenthesis ends just before <paramref name="start"/>.</summary>
     private static List<string> Arguments(string source, int start)
@@ -203,6 +208,6 @@ public sealed partial class SoundVariationTests
     [GeneratedRegex("^\"([^\"]*)\"$")]
     private static partial Regex StringLiteral();
 
-    [GeneratedRegex("const string (\\w+) = \"([^\"]*)\";")]
+    [GeneratedRegex("(?:const string (?<name>\\w+) = |string (?<name>\\w+) => )\"(?<value>[^\"]*)\";")]
     private static partial Regex StringConstant();
 }
