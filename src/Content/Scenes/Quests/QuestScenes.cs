@@ -33,6 +33,7 @@ public static class QuestScenes
     {
         QuestLayoutCheck.Check(layout);
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Squad.SquadTemplates.SetUpLayers();
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);

@@ -10,5 +10,7 @@ public static class QuestSprites
         foreach (var drawing in HeroDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in CreepDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestPropDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in MercDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in ProjectileDrawings.Create()) Sprites.Register(drawing);
     }
 }
