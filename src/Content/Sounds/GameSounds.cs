@@ -14,13 +14,14 @@ public static class GameSounds
     private static IEnumerable<SoundGroup> Groups()
     {
         yield return new SoundGroup("MainTheme", AudioManager.MusicBus, MusicTracks.All()) { Volume = 0.6f };
-        yield return new SoundGroup("Interface", "Sound", InterfaceSounds.All().Concat(BattleSoundRecipes.Interface()).ToArray());
+        yield return new SoundGroup("Interface", "Sound", InterfaceSounds.All().Concat(BattleSoundRecipes.Interface()).Concat(SquadSoundRecipes.Interface()).ToArray());
         yield return new SoundGroup("Objects", "Sound", ObjectSounds.All());
         yield return new SoundGroup("Ambient", "Sound",
             new SoundVariation(Bed("ambient_night", 2500, 4f, 0.05f, new SoundPart(Waveform.Sine, 3100, 0) { Volume = 0.02f, VibratoRate = 9, VibratoDepth = 0.05f })) { Loop = true },
             new SoundVariation(Bed("rainLoop", 9000, 3f, 0.18f)) { Loop = true });
-        yield return new SoundGroup("BattleSounds", "Sound", BattleSoundRecipes.Battle());
+        yield return new SoundGroup("BattleSounds", "Sound", [.. BattleSoundRecipes.Battle(), .. SquadSoundRecipes.Battle()]);
         foreach (var group in BattleSoundRecipes.Groups()) yield return group;
+        foreach (var group in SquadSoundRecipes.Groups()) yield return group;
         yield return new SoundGroup("IndependentBattle", "Sound", Chime("Success", 0.09f, "C5", "E5", "G5", "C6"));
         yield return new SoundGroup("QuestSpecific", "Sound",
             Chime("MeatWagonStart", 0.12f, "G4", "C5", "E5"), Thunder("lightning"),
