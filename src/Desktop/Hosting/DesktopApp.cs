@@ -38,6 +38,7 @@ public sealed class DesktopApp
         DesktopServices.Install(engine, options.DataDirectory);
         var input = InputSystem.Of(engine);
         var inputFeed = new EngineInputFeed();
+        var scriptedTaps = new ScriptedTaps(options.Taps ?? []);
 
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
         using var fonts = new FontSet();
@@ -61,6 +62,7 @@ public sealed class DesktopApp
             var letterbox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
             InputReader.Read(Input, letterbox);
             inputFeed.Feed(Input, input);
+            scriptedTaps.Feed(frames, input);
 
             var now = engine.DeviceClock.MonotonicSeconds;
             engine.Tick((float)(now - lastTime));

@@ -24,6 +24,7 @@ public static class BuildingsContent
         VillageGrowth.Build(panels, holder, hud, pile);
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
+        VillageOptions.Build(hud);
     }
 
     public static void BuildMines() => MinesBuildings.Build();

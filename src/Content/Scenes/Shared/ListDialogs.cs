@@ -60,6 +60,10 @@ internal static class ListDialogs
         ShellUi.Image(plate, null, Palette.Ink with { A = 0.8f }).RaycastTarget = false;
         var count = ShellUi.Text(ShellUi.Stretched(plate, "Count"), "", 36, Color.White);
         count.Bold = true;
+        count.Wrap = false;
+        count.AutoSize = true;
+        count.FontSizeMax = 36;
+        count.FontSizeMin = 16;
         count.GameObject.AddComponent<TextColorDayNight>();
         return tile.GameObject;
     }
