@@ -16,8 +16,8 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
           --tap X,Y@FRAME    tap the game surface at pixel X,Y on that frame (repeatable)
         """;
 
-    /// <summary>The options, or an error message for the user.</summary>
-    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    /// <summary>The options, or an error message for the user; <paramref name="scenes"/> are the names <c>--scene</c> accepts.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args, IEnumerable<string> scenes)
     {
         string? dataDirectory = null;
         int? frames = null;
@@ -44,6 +44,8 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                     screenshot = value;
                     break;
                 case "--scene":
+                    if (!scenes.Contains(value))
+                        return (null, $"There is no scene '{value}'. The scenes are: {string.Join(", ", scenes.Order(StringComparer.Ordinal))}.");
                     scene = value;
                     break;
                 case "--tap":

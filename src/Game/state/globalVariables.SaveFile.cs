@@ -8,6 +8,12 @@ public static partial class globalVariables
 {
     public const string SaveFileName = "SaveGame.dat";
 
+    /// <summary>The previous save, kept when a new one is written and loaded when the save is damaged.</summary>
+    public const string BackupFileName = SaveFileName + ".bak";
+
+    private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
+    private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
+
     /// <summary>Loads the local save once at start-up, fixes the first squad slot and loads the icon tables.</summary>
     public static void Initialize()
     {
@@ -15,12 +21,6 @@ public static partial class globalVariables
         FixFirstSquadSlot();
         LoadLootIcons();
     }
-
-    /// <summary>The previous save, kept when a new one is written and loaded when the save is damaged.</summary>
-    public const string BackupFileName = SaveFileName + ".bak";
-
-    private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
-    private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
 
     /// <summary>Writes the local save unless its score fell below the score at load, keeping the previous one as the backup; never throws.</summary>
     public static void SaveProgress()

@@ -10,7 +10,6 @@ public static class ItemDrawings
 {
     public const string Star = "SmithyStar";
     public const string Ready = "SmithyReady";
-    public const string Bag = "InventoryBag";
 
     private static readonly Color Steel = Color.FromHex("#B9C2CC");
     private static readonly Color SteelDark = Color.FromHex("#7D8893");
@@ -41,11 +40,6 @@ public static class ItemDrawings
         yield return new SpriteDrawing(Star, [O(Shape.Polygon(Color.White, StarCorners(0.9f, 0.4f)))]);
         yield return Drawing(Ready, Of(Ring(0, 0, 0.9f, Color.FromHex("#7DB04A")), Stroke(Palette.Cream, 0.22f, new(0, 0.55f), new(0, -0.1f)),
             Shape.Circle(new(0, -0.5f), 0.13f, Palette.Cream)));
-        yield return Drawing(Bag, Of(
-            Poly(Leather, new(-0.8f, -0.9f), new(-0.9f, 0.1f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.9f, 0.1f), new(0.8f, -0.9f)),
-            Box(0, 0.6f, 0.7f, 0.25f, LeatherDark, 0.08f),
-            Stroke(LeatherDark, 0.1f, new(-0.35f, 0.75f), new(-0.2f, 1.0f), new(0.2f, 1.0f), new(0.35f, 0.75f)),
-            Box(0, -0.1f, 0.5f, 0.35f, Gold, 0.06f)));
     }
 
     private static Vector2[] StarCorners(float outer, float inner) =>

@@ -6,7 +6,10 @@ using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>The inventory: one tile with icon and count for every resource and material the player holds.</summary>
+/// <summary>
+/// The inventory: one tile with icon and count for every resource and material the player holds. The expedition's
+/// key items (the engineer's papers, the shaman's totem) and the golem runes are not listed.
+/// </summary>
 public class ItemInventoryPopup : StandardPopup
 {
     public static readonly IReadOnlyList<string> Fields =
@@ -63,6 +66,7 @@ public class ItemInventoryPopup : StandardPopup
     {
         var tile = Templates.Instantiate(itemPrefab);
         if (tile is null) return null;
+        tile.Name = item;
         var images = tile.GetComponentsInChildren<Image>(true);
         if (images.Count > 0) images[0].Color = Color.White with { A = 0 };
         if (images.Count > 1) images[1].Sprite = globalVariables.lootTable.GetValueOrDefault(item == MaterialCounts.CrystalField ? "Crystals" : item);
