@@ -12,6 +12,7 @@ internal static class ListDialogs
     public static ExplorationPopup Exploration(RectTransform root)
     {
         Templates.Register(ItemLoot.TemplateName, () => Tile(ItemLoot.TemplateName));
+        Templates.Register(FloatingLootTile, () => Fading(Tile(ItemLoot.PoolName)));
         var (dialog, group, panel) = SharedUi.Dialog(root, "ExplorationPopup", new Vector2(940, 1200));
         var popup = dialog.GameObject.AddComponent<ExplorationPopup>();
         popup.headerText = SharedUi.Header(panel);
@@ -23,6 +24,9 @@ internal static class ListDialogs
     }
 
     public const string InventoryTile = "InventoryItem";
+
+    /// <summary>The template of the loot tiles that float up over a scene, for the scenes that hold a "Loot" pool.</summary>
+    public const string FloatingLootTile = "FloatingLoot";
 
     public static ItemInventoryPopup ItemInventory(RectTransform root)
     {
@@ -46,6 +50,12 @@ internal static class ListDialogs
             ChildAlignment = ChildAlignment.UpperCenter,
         });
         return rect;
+    }
+
+    private static GameObject Fading(GameObject tile)
+    {
+        tile.AddComponent<CanvasGroup>();
+        return tile;
     }
 
     /// <summary>A tile of the inventory or of won loot: an invisible background, the icon, and the count on a dark plate so white reads.</summary>
