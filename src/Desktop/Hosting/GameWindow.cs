@@ -9,6 +9,8 @@ internal sealed class GameWindow : IDisposable
 {
     private const int MinimumShortSide = 135;
 
+    private readonly FramePacer pacer = new();
+
     private GameWindow()
     {
     }
@@ -19,18 +21,22 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height, string title)
     {
-        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
+        if (DisplayProbe.Problem() is { } problem) throw new DisplayUnavailableException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened; is a display available?");
+        if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened: the display does not offer OpenGL drawing.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
         var window = new GameWindow();
         window.FitToMonitor(width, height);
         return window;
     }
 
-    public void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(1, framesPerSecond));
+    public void SetTargetFrameRate(int framesPerSecond) => pacer.FrameRate = framesPerSecond;
+
+    /// <summary>Waits until the next frame is due, passing every poll of the window's events to <paramref name="polled"/>.</summary>
+    public void WaitForNextFrame(Action polled) => pacer.Wait(polled);
 
     /// <summary>Swaps the window's sides when they do not match the orientation.</summary>
     public void Turn(ScreenOrientation orientation)
