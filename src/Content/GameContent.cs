@@ -11,6 +11,7 @@ public static class GameContent
     {
         RegisterSprites();
         GameSounds.Register();
+        EnemySounds.Register();
         var registry = new SceneRegistry();
         registry.Register(InitScene.Name, InitScene.Build);
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
@@ -18,6 +19,7 @@ public static class GameContent
         Shell.ShellScenes.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
+        Battle.EnemyShowcase.Register(registry);
         return registry;
     }
 
@@ -26,5 +28,6 @@ public static class GameContent
         Sprites.Register(OrcHeadDrawing.Create());
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
+        EnemySprites.Register();
     }
 }
