@@ -16,9 +16,9 @@ public static class VillageLife
     {
         Carriers();
         Orc(new Vector3(-12.6f, -5.6f, 0), quiet: true);
-        WorldObjects.Unlockable(Figures.IdleRest, new Vector3(9.3f, -5.6f, 0), 1, 13, BasedON.OrcsLevel, 4, grab: true).GameObject.Add(Idle(quiet: false));
-        WorldObjects.Unlockable(Figures.IdleRest, new Vector3(21.8f, -5.6f, 0), 1, 13, BasedON.HouseLevel, 6).GameObject.Add(Idle(quiet: true));
-        WorldObjects.Unlockable(Figures.IdleRest, new Vector3(-22.4f, -5.6f, 0), 1, 13, BasedON.HouseLevel, 15).GameObject.Add(Idle(quiet: false));
+        Idle(WorldObjects.Unlockable(Figures.IdleRest, new Vector3(9.3f, -5.6f, 0), 1, 13, BasedON.OrcsLevel, 4, grab: true).GameObject, quiet: false);
+        Idle(WorldObjects.Unlockable(Figures.IdleRest, new Vector3(21.8f, -5.6f, 0), 1, 13, BasedON.HouseLevel, 6).GameObject, quiet: true);
+        Idle(WorldObjects.Unlockable(Figures.IdleRest, new Vector3(-22.4f, -5.6f, 0), 1, 13, BasedON.HouseLevel, 15).GameObject, quiet: false);
         Apartments(panels, holder);
     }
 
@@ -57,9 +57,13 @@ public static class VillageLife
                 .activateFunctions.Add(carriers.AddOrcCarrier);
     }
 
-    private static void Orc(Vector3 place, bool quiet) => VillageBackdrop.Sprite(Figures.IdleRest, place, 1, 13).GameObject.Add(Idle(quiet));
+    private static void Orc(Vector3 place, bool quiet) => Idle(VillageBackdrop.Sprite(Figures.IdleRest, place, 1, 13).GameObject, quiet);
 
-    private static GenericOrc Idle(bool quiet) => new() { doNotQuatsch = quiet };
+    private static void Idle(GameObject orc, bool quiet)
+    {
+        orc.Add(new Animator { Graph = OrcGraph.Village() });
+        orc.Add(new GenericOrc { doNotQuatsch = quiet });
+    }
 
     private static void Apartments(RectTransform panels, PopupHolder holder)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Animation;
 using BasedON = Brakka.WorldUnlockable.BasedON;
 using Cave = Brakka.Content.CaveGrowthDrawings;
 
@@ -58,7 +59,10 @@ internal static class MinesBuildings
         var belt = WorldObjects.Unlockable(Cave.Conveyor, new Vector3(22.0f, -5.4f, 0), 1.0f, 10, BasedON.CrystalOrcsLevel, 10, grab: true);
         belt.activateFunctions.Add(belt.GameObject.Add(new LaufbandOrcs()).Activate);
         foreach (var (x, level) in new[] { (9.0f, 3), (20.5f, 12) })
-            WorldObjects.Unlockable(FigureDrawings.CaveOrc(0), new Vector3(x, -5.7f, 0), 1, 13, BasedON.CrystalOrcsLevel, level)
-                .GameObject.Add(new GenericOrc());
+        {
+            var orc = WorldObjects.Unlockable(FigureDrawings.CaveOrc(0), new Vector3(x, -5.7f, 0), 1, 13, BasedON.CrystalOrcsLevel, level).GameObject;
+            orc.Add(new Animator { Graph = OrcGraph.Cave() });
+            orc.Add(new GenericOrc());
+        }
     }
 }

@@ -5,7 +5,7 @@ using static Brakka.Content.BuildingKit;
 namespace Brakka.Content;
 
 /// <summary>The village's small orcs, about 2 units tall with their feet on the origin: the carriers with a log on
-/// the shoulder (two walking frames), the idle orc with its rest and four little acts, and the cave orc with his lamp.</summary>
+/// the shoulder (two walking frames), the idle orc with its rest and four little acts, and the cave orc with his lamp, who rests with his gem and acts in his helmet.</summary>
 public static class FigureDrawings
 {
     public const string IdleRest = "V2OrcRest";
@@ -17,6 +17,7 @@ public static class FigureDrawings
     public static string Carrier(int frame) => "V2Carrier" + frame;
     public static string Act(string act, int frame) => $"V2Orc{act}{frame}";
     public static string CaveOrc(int frame) => "V2CaveOrc" + frame;
+    public static string CaveAct(string act, int frame) => $"V2CaveOrc{act}{frame}";
 
     public static IEnumerable<SpriteDrawing> Create()
     {
@@ -26,15 +27,25 @@ public static class FigureDrawings
             yield return Drawing(CaveOrc(frame), Orc(frame == 0 ? 0.25f : -0.05f, 0, armUp: false), MinerHelmet(), Gem(0.75f, 0.9f));
         }
         yield return Drawing(IdleRest, Orc(0.15f, 0, armUp: false));
-        yield return Drawing(Act("Wave", 0), Orc(0.15f, 0, armUp: true));
-        yield return Drawing(Act("Wave", 1), Orc(0.15f, 0, armUp: true, armTilt: 0.35f));
-        yield return Drawing(Act("Jump", 0), Orc(0.05f, 0.5f, armUp: true));
-        yield return Drawing(Act("Jump", 1), Orc(0.2f, 0.15f, armUp: false));
-        yield return Drawing(Act("Stretch", 0), Orc(0.3f, 0, armUp: true, bothArms: true));
-        yield return Drawing(Act("Stretch", 1), Orc(0.3f, 0.08f, armUp: true, bothArms: true, armTilt: -0.2f));
-        yield return Drawing(Act("Cheer", 0), Orc(0.15f, 0.2f, armUp: true, bothArms: true, armTilt: 0.3f));
-        yield return Drawing(Act("Cheer", 1), Orc(0.15f, 0, armUp: false));
+        foreach (var (act, frame, pose) in ActPoses)
+        {
+            yield return Drawing(Act(act, frame), pose());
+            yield return Drawing(CaveAct(act, frame), pose(), MinerHelmet());
+        }
     }
+
+    /// <summary>The two frames of each act, which the idle orc and the cave orc share.</summary>
+    private static readonly (string Act, int Frame, Func<IEnumerable<Shape>> Pose)[] ActPoses =
+    [
+        ("Wave", 0, () => Orc(0.15f, 0, armUp: true)),
+        ("Wave", 1, () => Orc(0.15f, 0, armUp: true, armTilt: 0.35f)),
+        ("Jump", 0, () => Orc(0.05f, 0.5f, armUp: true)),
+        ("Jump", 1, () => Orc(0.2f, 0.15f, armUp: false)),
+        ("Stretch", 0, () => Orc(0.3f, 0, armUp: true, bothArms: true)),
+        ("Stretch", 1, () => Orc(0.3f, 0.08f, armUp: true, bothArms: true, armTilt: -0.2f)),
+        ("Cheer", 0, () => Orc(0.15f, 0.2f, armUp: true, bothArms: true, armTilt: 0.3f)),
+        ("Cheer", 1, () => Orc(0.15f, 0, armUp: false)),
+    ];
 
     /// <summary>A small orc facing right; <paramref name="stride"/> spreads the legs, <paramref name="lift"/> raises it off the ground.</summary>
     private static IEnumerable<Shape> Orc(float stride, float lift, bool armUp, bool bothArms = false, float armTilt = 0)

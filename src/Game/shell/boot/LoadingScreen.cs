@@ -58,9 +58,9 @@ public partial class LoadingScreen : Behaviour
         Delayed.Call(this, 0.3f, CheckPermissions);
     }
 
-    public void OpenPolicy() => Services.Links.Open(policyUrl);
+    public void OpenPolicy() => WebLinks.Open(policyUrl);
 
-    public void OpenTerms() => Services.Links.Open(termsUrl);
+    public void OpenTerms() => WebLinks.Open(termsUrl);
 
     // No platform this game runs on asks for runtime permissions.
     private void CheckPermissions() => Init();

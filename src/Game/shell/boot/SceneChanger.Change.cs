@@ -48,7 +48,8 @@ public partial class SceneChanger
 
     private void ProcessCloudData()
     {
-        if (StartQuitHandler.instance is { } clock) globalVariables.save.SysTimeD = clock.GetTime();
+        // Only forward, as the game clock stamps it: a clock set back must not hand out the same time away twice.
+        if (StartQuitHandler.instance is { } clock && clock.GetTime() > globalVariables.save.SysTimeD) globalVariables.save.SysTimeD = clock.GetTime();
         if (!PlatformLogin.IsConnected())
         {
             scoreDone = cloudDone = true;

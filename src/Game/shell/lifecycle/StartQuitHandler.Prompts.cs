@@ -43,10 +43,10 @@ public partial class StartQuitHandler
         switch (Services.Device.Platform)
         {
             case DevicePlatform.Android:
-                Services.Links.Open(StorePage);
+                WebLinks.Open(StorePage);
                 break;
             case DevicePlatform.IOS:
-                Services.Links.Open(AppStorePage);
+                WebLinks.Open(AppStorePage);
                 break;
         }
     }

@@ -28,15 +28,35 @@ public partial class TextPopup : Behaviour
     public AdPopup? adPopup;
     public AdLoadingPopup? adLoadingPopup;
 
+    // Requests made before the hub existed, during start-up; shown once it has started.
+    private static readonly List<Action<TextPopup>> waiting = new();
+
     private SceneManager? scenes;
 
     public static TextPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<TextPopup>();
+
+    /// <summary>Shows a dialog through the hub now, or as soon as the hub has started when it does not exist yet.</summary>
+    public static void ShowWhenReady(Action<TextPopup> show)
+    {
+        if (instance is { } hub) show(hub);
+        else waiting.Add(show);
+    }
+
+    /// <summary>Forgets the requests that wait for a hub, as a new run of the game starts without them.</summary>
+    public static void ForgetWaiting() => waiting.Clear();
 
     protected override void Awake()
     {
         DontDestroyOnLoad(GameObject);
         scenes = Engine.Current.Scenes;
         scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void Start()
+    {
+        var requests = waiting.ToList();
+        waiting.Clear();
+        foreach (var show in requests) show(this);
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,4 @@
 using Brakka.Platform.Objects;
-using Brakka.Platform.Services;
 
 namespace Brakka;
 
@@ -20,7 +19,7 @@ public class FBOpener : Behaviour
 
     public void openFacebook() => OpenFacebookAndroid();
 
-    public void OpenFacebookAndroid() => AppServices.Current.Links.Open(hasFBApp ? pageAppLink : pageAddress);
+    public void OpenFacebookAndroid() => WebLinks.Open(hasFBApp ? pageAppLink : pageAddress);
 
-    public void openDiscord() => AppServices.Current.Links.Open(discordAddress);
+    public void openDiscord() => WebLinks.Open(discordAddress);
 }

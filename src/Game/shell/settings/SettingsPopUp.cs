@@ -1,6 +1,5 @@
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Services;
 using Brakka.Platform.UI;
 
 namespace Brakka;
@@ -40,6 +39,6 @@ public class SettingsPopUp : Behaviour
     private static void OpenCredit(string address)
     {
         Audio.Play("Interface", "InterfaceClick");
-        AppServices.Current.Links.Open(address);
+        WebLinks.Open(address);
     }
 }

@@ -71,7 +71,11 @@ public partial class TextSpawner : Behaviour
 
     public void Spawn(double value, TweenType tweenType, ResourceType resourceType, bool critical)
     {
-        Credit(value, resourceType);
+        if (!Credit(value, resourceType))
+        {
+            VillagePool.Return(GameObject);
+            return;
+        }
         // The sign comes from this value, not from the text left by the last one.
         int negative = value > 0 ? 1 : -1;
         double shown = value > 0 ? value : -value;
@@ -133,14 +137,24 @@ public partial class TextSpawner : Behaviour
         Tweens.Kill(Transform);
     }
 
-    private void Credit(double value, ResourceType resourceType)
+    /// <summary>False when the amount is refused, because the resource could not hold it; nothing is then shown.</summary>
+    private bool Credit(double value, ResourceType resourceType)
     {
         var save = globalVariables.save;
-        if (resourceType == ResourceType.DAMAGE) return;
-        if (resourceType == ResourceType.CRYSTAL) save.Crystal += value;
-        else save.Wood += value;
-        if (text is null) return;
+        if (resourceType == ResourceType.DAMAGE) return true;
+        if (resourceType == ResourceType.CRYSTAL)
+        {
+            if (!globalVariables.AcceptsChange(nameof(save.Crystal), save.Crystal, value)) return false;
+            save.Crystal += value;
+        }
+        else
+        {
+            if (!globalVariables.AcceptsChange(nameof(save.Wood), save.Wood, value)) return false;
+            save.Wood += value;
+        }
+        if (text is null) return true;
         creditColor = Replayable(creditColor, text) ? creditColor!.Replay() : text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
+        return true;
     }
 
     private void Landed() => Reset(landingValue, landingResource);

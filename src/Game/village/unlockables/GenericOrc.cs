@@ -9,7 +9,7 @@ namespace Brakka;
 
 /// <summary>
 /// An idle orc that every 5 to 14 seconds plays one of four random animations (each ends by calling
-/// <see cref="Reset"/>) and, unless told not to, mutters a voice line now and then.
+/// <see cref="Reset"/>) and, unless told not to, mutters a voice line now and then while it can be seen.
 /// </summary>
 public class GenericOrc : Behaviour
 {
@@ -49,7 +49,10 @@ public class GenericOrc : Behaviour
         while (true)
         {
             yield return new WaitForSeconds(Rand.Range(5f, 15f));
-            if (!Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
+            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
         }
     }
+
+    // An orc still waiting to be unlocked stands faded out and has nothing to say.
+    private bool IsShown => GetComponent<WorldUnlockable>() is not { isActive: false };
 }

@@ -79,6 +79,22 @@ public sealed class SceneChangeTests : IDisposable
         Assert.True(run.RunUntilScene("Quest_1", 10));
     }
 
+    // Hours from now of the village's last-seen time before the change; a later one means the clock went back.
+    [Theory]
+    [InlineData(-1.0, false)]
+    [InlineData(1.0, true)]
+    public void A_change_moves_the_village_time_only_forward(double hoursFromNow, bool kept)
+    {
+        var before = run.Clock.GetTime().AddHours(hoursFromNow);
+        globalVariables.save.SysTimeD = before;
+
+        run.Changer.LoadScene("Quest_1", ScreenOrientation.Portrait);
+        Assert.True(run.Host.RunUntil(() => globalVariables.save.SysTimeD != before || run.ActiveScene == "Quest_1", 10));
+
+        Assert.Equal(kept, globalVariables.save.SysTimeD == before);
+        Assert.True(globalVariables.save.SysTimeD >= before);
+    }
+
     [Fact]
     public void The_screen_turns_before_the_transition_exit_event_and_the_village_time_is_stamped()
     {

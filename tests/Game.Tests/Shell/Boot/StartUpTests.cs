@@ -1,5 +1,6 @@
 using Brakka.Platform.Input;
 using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
 
 namespace Brakka.Game.Tests.Shell;
 
@@ -203,6 +204,24 @@ public class StartUpTests
         Assert.False(run.RunUntilScene(StartQuitHandler.Village, 6.5));
         Assert.True(run.RunUntilScene(StartQuitHandler.Village, 2.5));
         Assert.Contains("load save from gs", run.Logged);
+    }
+
+    [Fact]
+    public void A_damaged_server_save_that_answers_during_the_loading_screen_is_told_once_the_popup_hub_is_there()
+    {
+        using var run = new ShellRun().Returning();
+        var player = run.BackendStore.GetOrAdd("tester");
+        (player.Score, player.SaveGame, player.Hash) = (1_000_000, "not a save", TextHash.Md5Base64("not a save"));
+        run.Boot();
+        Assert.True(run.Host.RunUntil(() => run.Logged.Contains("load save from gs"), 5));
+        run.Host.Step(2);
+        Assert.Null(TextPopup.instance);
+
+        Assert.True(run.RunUntilScene(StartQuitHandler.Village, 10));
+        run.Host.Step(2);
+
+        Assert.True(TextPopup.instance!.informationPopup!.IsOpen);
+        Assert.Single(run.Logged, line => line.StartsWith("Popup Information: ERROR"));
     }
 
     [Fact]

@@ -38,6 +38,19 @@ public sealed class OfflineGainTests : IDisposable
     }
 
     [Fact]
+    public void An_offline_gain_past_every_number_is_refused_and_the_village_still_saves()
+    {
+        run.Save.OrcsUpgradeLvl = 5000;
+        var wood = run.Save.Wood;
+
+        pile.OnAddOfflineTime(3600, true);
+        StartQuitHandler.instance!.SaveProgress();
+
+        Assert.Equal(wood, run.Save.Wood);
+        Assert.Equal(wood, SaveGameJson.FromUtf8(Convert.FromBase64String(StateHooks.saveStore.LoadText(globalVariables.SaveFileName))).Wood);
+    }
+
+    [Fact]
     public void Below_orc_level_2_the_wood_pile_pays_nothing_for_the_time_away()
     {
         run.Save.OrcsUpgradeLvl = 1;
