@@ -19,6 +19,7 @@ public static class GameContent
         Shell.ShellScenes.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
+        Quests.QuestScenes.Register(registry);
         Battle.EnemyShowcase.Register(registry);
         return registry;
     }
