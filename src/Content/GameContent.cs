@@ -11,7 +11,6 @@ public static class GameContent
     {
         RegisterSprites();
         GameSounds.Register();
-        EnemySounds.Register();
         var registry = new SceneRegistry();
         registry.Register(InitScene.Name, InitScene.Build);
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);

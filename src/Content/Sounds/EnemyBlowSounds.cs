@@ -29,5 +29,12 @@ internal static class EnemyBlowSounds
             new SoundPart(Waveform.Noise, 1200, 0.3f) { Volume = 0.35f, Envelope = Envelope.Pluck(0.28f) },
             new SoundPart(Waveform.Sine, 1900, 0.3f) { Volume = 0.1f, Envelope = Envelope.Pluck(0.25f) }),
         Hit("trapImpact", 75, 600, 0.35f),
+        Whoosh("Arrow_Shot", 0.2f, 1500, 5000),
+        Hit("Arrow_Sticks", 400, 2000, 0.12f),
+        Hit("Arrow_Fail", 900, 5000, 0.15f),
+        new SoundVariation(Bed("lava", 180, 2f, 0.12f, new SoundPart(Waveform.Sine, 55, 0) { Volume = 0.1f, VibratoRate = 3, VibratoDepth = 0.3f })) { Loop = true },
+        new SoundRecipe("Dmglava",
+            new SoundPart(Waveform.Noise, 4500, 0.3f) { EndFrequency = 1500, Volume = 0.35f, Envelope = Envelope.Pluck(0.28f) },
+            new SoundPart(Waveform.Sine, 300, 0.2f) { EndFrequency = 180, Volume = 0.2f, Envelope = Envelope.Pluck(0.18f) }),
     ];
 }

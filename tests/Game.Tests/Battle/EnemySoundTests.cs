@@ -5,11 +5,7 @@ namespace Brakka.Game.Tests.Battle;
 
 public sealed class EnemySoundTests
 {
-    public EnemySoundTests()
-    {
-        GameSounds.Register();
-        EnemySounds.Register();
-    }
+    public EnemySoundTests() => GameSounds.Register();
 
     [Theory]
     [InlineData("BattleSounds", "SwordInit"), InlineData("BattleSounds", "Swing"), InlineData("BattleSounds", "SwordImpact")]

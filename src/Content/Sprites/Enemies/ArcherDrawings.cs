@@ -15,6 +15,7 @@ public static class ArcherDrawings
     public const string Loose = "ArcherLoose";
     public const string Hurt = "ArcherHurt";
     public const string Dead = "ArcherDead";
+    public const string Arrow = "EnemyArrow";
 
     private static readonly Color Leather = Color.FromHex("#5E7D3A");
     private static readonly Color LeatherDark = Color.FromHex("#3F5A26");
@@ -30,6 +31,8 @@ public static class ArcherDrawings
         yield return Drawing(Loose, Archer(0.02f, 6, pull: 0.05f, arrow: false));
         yield return Drawing(Hurt, Archer(0, 14, pull: 0.1f, arrow: false));
         yield return Drawing(Dead, Move(Turn(Archer(0, 0, pull: 0.1f, arrow: false), -88, Vector2.Zero), -1.3f, 0.4f));
+        yield return Drawing(Arrow, Of(Stroke(Palette.Ink, 0.11f, new(-0.55f, 0), new(0.45f, 0)), Stroke(Palette.Bark, 0.05f, new(-0.55f, 0), new(0.45f, 0)),
+            Poly(BuildingKit.Iron, new(0.6f, 0), new(0.4f, 0.09f), new(0.4f, -0.09f)), Poly(Palette.Cream, new(-0.6f, 0.1f), new(-0.4f, 0), new(-0.6f, -0.1f))));
     }
 
     private static IEnumerable<Shape> Archer(float bob, float lean, float pull, bool arrow)

@@ -1,3 +1,4 @@
+using Brakka.Content.Quests;
 using Brakka.Platform.Animation;
 
 namespace Brakka.Content.Battle;
@@ -12,19 +13,23 @@ internal static class CrawlerGraph
     public const float WeaponOnAt = 0.45f;
     public const float WeaponOffAt = 0.85f;
 
-    public sealed record Frames(string Idle0, string Idle1, string Attack0, string Attack1, string Awake, string Dead);
+    private sealed record Frames(string Idle0, string Idle1, string Attack0, string Attack1, string Awake, string Dead);
 
-    public static readonly Frames Spider = new(SpiderDrawings.Idle0, SpiderDrawings.Idle1, SpiderDrawings.Attack0, SpiderDrawings.Attack1, SpiderDrawings.Awake, SpiderDrawings.Dead);
-    public static readonly Frames Golem = new(GolemDrawings.Idle0, GolemDrawings.Idle1, GolemDrawings.Attack0, GolemDrawings.Attack1, GolemDrawings.Awake, GolemDrawings.Dead);
+    private static readonly Frames SpiderFrames = new(SpiderDrawings.Idle0, SpiderDrawings.Idle1, SpiderDrawings.Attack0, SpiderDrawings.Attack1, SpiderDrawings.Awake, SpiderDrawings.Dead);
+    private static readonly Frames GolemFrames = new(GolemDrawings.Idle0, GolemDrawings.Idle1, GolemDrawings.Attack0, GolemDrawings.Attack1, GolemDrawings.Awake, GolemDrawings.Dead);
 
-    public static AnimatorGraph Create(string name, Frames frames, Action<AnimatorStateBuilder>? attack = null, Action<AnimatorStateBuilder>? dead = null) =>
+    public static AnimatorGraph Spider() => Create("Spider", SpiderFrames, state => state.Behaviour<SpiderBossAttack>(), state => state.Behaviour<SpiderBossDead>());
+
+    public static AnimatorGraph Golem() => Create("Golem", GolemFrames, state => state.Behaviour<ElvGolemBossAttack>(), state => state.Behaviour<ElvGolemBossDead>());
+
+    private static AnimatorGraph Create(string name, Frames frames, Action<AnimatorStateBuilder> attack, Action<AnimatorStateBuilder> dead) =>
         AnimatorGraph.Build(name, graph => graph
             .Bools("isAttacking", "isAwake", "isDead")
             .Idle(1.4f, null, frames.Idle0, frames.Idle1)
             .Action("Attack", "isAttacking", AttackLength, state =>
             {
-                state.Event(WeaponOnAt, "EnableLeftWeaponCollider").Event(WeaponOffAt, "DisableLeftWeaponCollider");
-                attack?.Invoke(state);
+                state.Event(WeaponOnAt, "EnableLeftWeaponCollider").Event(WeaponOffAt, "DisableLeftWeaponCollider").Behaviour<StrikeReach>();
+                attack(state);
             }, [frames.Attack0, frames.Attack0, frames.Attack1, frames.Attack1, frames.Idle0])
             .Action("Awake", "isAwake", 1.5f, state => state.Event(1, "Idle"), [frames.Awake, frames.Idle0, frames.Awake])
             .Dead(dead, frames.Dead));

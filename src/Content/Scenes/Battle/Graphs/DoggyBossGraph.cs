@@ -9,15 +9,15 @@ internal static class DoggyBossGraph
 {
     public const float AttackLength = 0.7f;
 
-    public static AnimatorGraph Create(string look, Action<AnimatorStateBuilder>? attack = null, Action<AnimatorStateBuilder>? block = null)
+    public static AnimatorGraph Create(string look)
     {
         string F(string pose) => Frames.Frame(look, pose);
         return AnimatorGraph.Build(look, graph => graph
             .Bools("isAttacking", "isBlocking", "isWalking", "isDead")
             .Idle(1f, null, F("Idle0"), F("Idle1"))
             .Action("Walk", "isWalking", 0.4f, null, [F("Walk0"), F("Walk1")], loop: true)
-            .Action("Attack", "isAttacking", AttackLength, attack, [F("Idle0"), F("Attack"), F("Attack")])
-            .Action("Block", "isBlocking", 0.8f, block, [F("Block")])
+            .Action("Attack", "isAttacking", AttackLength, state => state.Behaviour<DoggyBossAttack>(), [F("Idle0"), F("Attack"), F("Attack")])
+            .Action("Block", "isBlocking", 0.8f, state => state.Behaviour<DoggyBossBlock>(), [F("Block")])
             .Dead(null, F("Dead")));
     }
 

@@ -1,3 +1,4 @@
+using Brakka.Content.Quests;
 using Brakka.Platform.Animation;
 
 namespace Brakka.Content.Battle;
@@ -11,18 +12,17 @@ internal static class KnightGraph
     public const float AttackLength = 0.8f;
     public const float BlockLength = 0.8f;
 
-    public static AnimatorGraph Create(KnightLook look, Action<AnimatorStateBuilder>? attack = null, Action<AnimatorStateBuilder>? block = null,
-        Action<AnimatorStateBuilder>? dead = null)
+    public static AnimatorGraph Create(KnightLook look)
     {
         string F(string pose) => KnightDrawings.Frame(look, pose);
         return AnimatorGraph.Build(look.Name, graph => graph
             .Bools("isAttacking", "isBlocking", "isWalking", "isDead", "isTaunting", "isRunning", "isAwake", "isNothing")
             .Idle(1.2f, null, F("Idle0"), F("Idle1"), F("Idle0"), F("Idle1"))
             .Action("Walk", "isWalking", 0.6f, null, [F("Walk0"), F("Walk1")], loop: true)
-            .Action("Attack", "isAttacking", AttackLength, attack, [F("Attack0"), F("Attack0"), F("Attack1"), F("Attack1")])
-            .Action("Block", "isBlocking", BlockLength, block, [F("Block")])
+            .Action("Attack", "isAttacking", AttackLength, state => state.Behaviour<KnightEnemyAttack>().Behaviour<StrikeReach>(), [F("Attack0"), F("Attack0"), F("Attack1"), F("Attack1")])
+            .Action("Block", "isBlocking", BlockLength, state => state.Behaviour<KnightEnemyBlocking>(), [F("Block")])
             .Action("Taunt", "isTaunting", 1.5f, state => state.Event(1, "ResetTaunt"), [F("Taunt"), F("Idle0"), F("Taunt")])
-            .Dead(dead, F(KnightDrawings.Dead))
+            .Dead(state => state.Behaviour<KnightEnemyDead>(), F(KnightDrawings.Dead))
             .State("Run", 0.4f, state => state.Loop().Frames(5, F(KnightDrawings.Run[0]), F(KnightDrawings.Run[1])))
             .AnyState("Run", transition => transition.When("isRunning"))
             .State("Nothing", 1, state => state.Loop().Frames(1, F(KnightDrawings.Sleep)))

@@ -1,3 +1,4 @@
+using Brakka.Content.Quests;
 using Brakka.Platform.Animation;
 using Frames = Brakka.Content.TankDrawings;
 
@@ -9,11 +10,11 @@ internal static class TankGraph
 {
     public const float AttackLength = 1.2f;
 
-    public static AnimatorGraph Create(Action<AnimatorStateBuilder>? attack = null, Action<AnimatorStateBuilder>? dead = null) =>
+    public static AnimatorGraph Create() =>
         AnimatorGraph.Build("Tank", graph => graph
             .Bools("isAttacking", "isFiring", "isDead")
             .Idle(0.8f, null, Frames.Idle0, Frames.Idle1)
-            .Action("Attack", "isAttacking", AttackLength, attack, [Frames.Attack0, Frames.Attack0, Frames.Attack0, Frames.Attack1, Frames.Attack1, Frames.Idle0])
+            .Action("Attack", "isAttacking", AttackLength, state => state.Behaviour<TankBossAttack>().Behaviour<StrikeReach>(), [Frames.Attack0, Frames.Attack0, Frames.Attack0, Frames.Attack1, Frames.Attack1, Frames.Idle0])
             .Action("Firing", "isFiring", 1f, state => state.Event(1, "ResetTransitionsAnimator"), [Frames.Fire, Frames.Fire, Frames.Idle0])
-            .Dead(dead, Frames.Dead));
+            .Dead(state => state.Behaviour<TankBossDead>(), Frames.Dead));
 }

@@ -10,12 +10,12 @@ internal static class WiseTreeGraph
     public const float IdleLength = 2f;
     public const float AttackLength = 1.6f;
 
-    public static AnimatorGraph Create(Action<AnimatorStateBuilder>? idle = null, Action<AnimatorStateBuilder>? attack = null, Action<AnimatorStateBuilder>? dead = null) =>
+    public static AnimatorGraph Create() =>
         AnimatorGraph.Build("WiseTree", graph => graph
             .Bools("isTalking", "isAttacking", "isAwake", "isDead")
-            .Idle(IdleLength, idle, Frames.Idle0, Frames.Idle1)
+            .Idle(IdleLength, state => state.Behaviour<WiseTreeBossIdle>(), Frames.Idle0, Frames.Idle1)
             .Action("Talking", "isTalking", 0.5f, null, [Frames.Talk0, Frames.Talk1], loop: true)
-            .Action("Attack", "isAttacking", AttackLength, attack, [Frames.Awake, Frames.Attack, Frames.Attack, Frames.Attack])
+            .Action("Attack", "isAttacking", AttackLength, state => state.Behaviour<WiseTreeBossAttack>().Behaviour<RootBurst>(), [Frames.Awake, Frames.Attack, Frames.Attack, Frames.Attack])
             .Action("Awake", "isAwake", 1.2f, state => state.Event(1, "Idle"), [Frames.Awake, Frames.Idle0, Frames.Awake])
-            .Dead(dead, Frames.Dead));
+            .Dead(state => state.Behaviour<WiseTreeBossDead>(), Frames.Dead));
 }
