@@ -23,7 +23,7 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 
     private Action? dealDamage;
 
-    protected override void Start() => orc = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
+    protected override void Awake() => orc = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
 
     protected override void OnEnable()
     {

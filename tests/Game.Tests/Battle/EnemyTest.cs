@@ -45,11 +45,13 @@ public abstract class EnemyTest : BattleTest
     public sealed class Dummy : BaseCharacter
     {
         public readonly List<(int Damage, bool Blockable, bool Knockable)> Hits = new();
+        public readonly List<double> HitTimes = new();
 
         public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
         {
             if (currentHealth <= 0) return;
             Hits.Add((takenDamage, blockable, knockback));
+            HitTimes.Add(Platform.Timing.Time.TimeSinceStart);
             base.TakeDamage(takenDamage, blockable, knockback, stunable, invulnerable);
         }
     }
