@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -30,7 +30,7 @@ public static class ArcherDrawings
         yield return Drawing(Draw, Archer(0, -4, pull: 0.75f, arrow: true));
         yield return Drawing(Loose, Archer(0.02f, 6, pull: 0.05f, arrow: false));
         yield return Drawing(Hurt, Archer(0, 14, pull: 0.1f, arrow: false));
-        yield return Drawing(Dead, Move(Turn(Archer(0, 0, pull: 0.1f, arrow: false), -88, Vector2.Zero), -1.3f, 0.4f));
+        yield return Drawing(Dead, Shift(Turn(Archer(0, 0, pull: 0.1f, arrow: false), Vector2.Zero, -88), new(-1.3f, 0.4f)));
         yield return Drawing(Arrow, Of(Stroke(Palette.Ink, 0.11f, new(-0.55f, 0), new(0.45f, 0)), Stroke(Palette.Bark, 0.05f, new(-0.55f, 0), new(0.45f, 0)),
             Poly(BuildingKit.Iron, new(0.6f, 0), new(0.4f, 0.09f), new(0.4f, -0.09f)), Poly(Palette.Cream, new(-0.6f, 0.1f), new(-0.4f, 0), new(-0.6f, -0.1f))));
     }
@@ -40,7 +40,7 @@ public static class ArcherDrawings
         var legs = Of(
             Box(0.16f, 0.45f, 0.26f, 0.8f, LeatherDark, 0.1f), Box(-0.16f, 0.45f, 0.26f, 0.8f, LeatherDark, 0.1f),
             O(Shape.Ellipse(new(0.08f, 0.1f), new(0.38f, 0.2f), Palette.Earth)), O(Shape.Ellipse(new(-0.24f, 0.1f), new(0.38f, 0.2f), Palette.Earth)));
-        return legs.Concat(Turn(Move(Upper(pull, arrow), 0, bob), lean, Hip));
+        return legs.Concat(Turn(Shift(Upper(pull, arrow), new(0, bob)), Hip, lean));
     }
 
     private static IEnumerable<Shape> Upper(float pull, bool arrow)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -48,14 +48,14 @@ public static class DoggyBossDrawings
                 new Pose(Lunge: 0.45f, Open: true, HeadDrop: 0.15f), new Pose(Bob: -0.25f, HeadDrop: 0.35f, Guarding: true), new Pose(HeadDrop: -0.2f, Lunge: -0.2f, Open: true),
             };
             for (var i = 0; i < poses.Length; i++) yield return Drawing(Frame(look, Poses[i]), Dog(poses[i], cursed, GhostBlue, ghost: false));
-            yield return Drawing(Frame(look, "Dead"), Move(Turn(Dog(new Pose(), cursed, GhostBlue, ghost: false), 180, new(0, 0.75f)), 0, 0.05f).Select(shape => shape));
+            yield return Drawing(Frame(look, "Dead"), Shift(Turn(Dog(new Pose(), cursed, GhostBlue, ghost: false), new(0, 0.75f), 180), new(0, 0.05f)).Select(shape => shape));
         }
         yield return Drawing(Ghost, Fade(Dog(new Pose(HeadDrop: -0.15f), cursed: false, GhostBlue, ghost: true), 0.6f), Halo());
         yield return Drawing(DemonRise, Scale(Demon(wings: -30, arms: 20), 0.55f), Smoke());
         yield return Drawing(DemonIdle0, Demon(wings: 0, arms: -30));
-        yield return Drawing(DemonIdle1, Move(Demon(wings: 25, arms: -45), 0, 0.12f));
+        yield return Drawing(DemonIdle1, Shift(Demon(wings: 25, arms: -45), new(0, 0.12f)));
         yield return Drawing(DemonHurt, Tint(Demon(wings: -20, arms: 40), Color.White, 0.35f));
-        yield return Drawing(DemonDead, Fade(Turn(Demon(wings: -45, arms: 60), 20, new(0, 1.5f)), 0.5f), Smoke());
+        yield return Drawing(DemonDead, Fade(Turn(Demon(wings: -45, arms: 60), new(0, 1.5f), 20), 0.5f), Smoke());
     }
 
     private static IEnumerable<Shape> Dog(Pose pose, bool cursed, Color ghostColour, bool ghost)
@@ -88,7 +88,7 @@ public static class DoggyBossDrawings
             head.Add(Poly(Palette.Tusk, new(2.1f, 1.58f), new(2.15f, 1.42f), new(2.22f, 1.57f)));
         }
         else head.Add(Stroke(Palette.Ink, 0.04f, new(1.75f, 1.62f), new(2.3f, 1.66f)));
-        shapes.AddRange(Move(Turn(head, -pose.HeadDrop * 30, new(1.2f, 1.7f)), pose.Lunge, b - pose.HeadDrop * 0.3f));
+        shapes.AddRange(Shift(Turn(head, new(1.2f, 1.7f), -pose.HeadDrop * 30), new(pose.Lunge, b - pose.HeadDrop * 0.3f)));
         if (!ghost)
         {
             shapes.Add(Box(0.95f + pose.Lunge * 0.5f, 1.55f + b, 0.28f, 0.5f, Banner, 0.08f));
@@ -111,7 +111,7 @@ public static class DoggyBossDrawings
     {
         var shapes = new List<Shape>();
         foreach (var side in new[] { 1f, -1f })
-            shapes.AddRange(Turn(Of(Poly(DemonDark, new(0, 1.9f), new(side * 1.4f, 2.9f), new(side * 1.7f, 2.0f), new(side * 1.25f, 2.15f), new(side * 1.2f, 1.5f), new(side * 0.8f, 1.75f))), wings * side, new(0, 1.9f)));
+            shapes.AddRange(Turn(Of(Poly(DemonDark, new(0, 1.9f), new(side * 1.4f, 2.9f), new(side * 1.7f, 2.0f), new(side * 1.25f, 2.15f), new(side * 1.2f, 1.5f), new(side * 0.8f, 1.75f))), new(0, 1.9f), wings * side));
         shapes.Add(Poly(DemonSkin, new(-0.1f, 0.9f), new(0.3f, 0.2f), new(0.05f, 0.55f), new(-0.35f, 0.1f)));
         shapes.Add(O(Shape.Ellipse(new(0, 1.55f), new(0.95f, 1.2f), DemonSkin)));
         foreach (var side in new[] { 1f, -1f })
@@ -120,7 +120,7 @@ public static class DoggyBossDrawings
             var hand = shoulder + new Vector2(side * 0.4f, -0.45f);
             var arm = Of(Stroke(Palette.Ink, 0.24f, shoulder, hand), Stroke(DemonSkin, 0.15f, shoulder, hand),
                 Poly(Palette.Tusk, hand, hand + new Vector2(side * 0.2f, -0.2f), hand + new Vector2(0, -0.15f)));
-            shapes.AddRange(Turn(arm, arms * side, shoulder));
+            shapes.AddRange(Turn(arm, shoulder, arms * side));
         }
         shapes.Add(O(Shape.Ellipse(new(0, 2.4f), new(0.75f, 0.65f), DemonSkin)));
         shapes.Add(Poly(Palette.Tusk, new(-0.25f, 2.6f), new(-0.5f, 3.1f), new(-0.1f, 2.7f)));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -51,7 +51,7 @@ public static class DragonDrawings
         yield return Drawing(Talk0, Dragon(new Pose(Jaw: 0.1f)));
         yield return Drawing(Talk1, Dragon(new Pose(Head: new(0, 0.05f), Jaw: 0.5f, HeadTurn: 4)));
         yield return Drawing(Hurt, Dragon(new Pose(Bob: 0, Wing: 15, Head: new(0.6f, 0.2f), Jaw: 0.4f, Claw: 40, HeadTurn: 20)));
-        yield return Drawing(Dead, Move(Dragon(new Pose(Bob: -0.7f, Wing: -30, Head: new(-0.2f, -2.4f), Jaw: 0.2f, Claw: -80, HeadTurn: -40) { Closed = true }), 0, 0));
+        yield return Drawing(Dead, Shift(Dragon(new Pose(Bob: -0.7f, Wing: -30, Head: new(-0.2f, -2.4f), Jaw: 0.2f, Claw: -80, HeadTurn: -40) { Closed = true }), new(0, 0)));
         yield return Drawing(Lava, LavaField());
     }
 
@@ -71,7 +71,7 @@ public static class DragonDrawings
         foreach (var x in new[] { 1.75f, 2.05f }) shapes.Add(Poly(Horn, new(x - 0.1f, 0.02f), new(x - 0.3f, 0.08f), new(x - 0.1f, 0.18f)));
         shapes.AddRange(NeckAndHead(pose));
         shapes.AddRange(Wing(new(0.8f, 3.0f + b), pose.Wing, Scale, Membrane));
-        shapes.AddRange(Turn(Claw(b), pose.Claw, new(-0.3f, 2.0f + b)));
+        shapes.AddRange(Turn(Claw(b), new(-0.3f, 2.0f + b), pose.Claw));
         if (pose.Glow)
         {
             shapes.Add(O(Shape.Circle(new(-1.2f, 3.9f + b), 0.35f, Fire.WithAlpha(0.85f))));
@@ -91,7 +91,7 @@ public static class DragonDrawings
             Stroke(bone, 0.06f, new(root.X + 0.6f, root.Y + 2.6f), new(root.X + 2.0f, root.Y + 0.4f)),
             Poly(Horn, new(root.X + 0.55f, root.Y + 2.6f), new(root.X + 0.4f, root.Y + 2.95f), new(root.X + 0.75f, root.Y + 2.7f)),
         };
-        return Turn(wing, lift, root);
+        return Turn(wing, root, lift);
     }
 
     private static IEnumerable<Shape> NeckAndHead(Pose pose)
@@ -103,7 +103,7 @@ public static class DragonDrawings
         var skull = new List<Shape>();
         var jaw = pose.Jaw * 22;
         skull.AddRange(Turn(Of(Poly(ScaleDark, new(head.X + 0.2f, head.Y - 0.15f), new(head.X - 1.05f, head.Y - 0.3f), new(head.X - 1.05f, head.Y - 0.45f), new(head.X + 0.3f, head.Y - 0.5f)),
-            Poly(Horn, new(head.X - 0.9f, head.Y - 0.3f), new(head.X - 0.82f, head.Y - 0.12f), new(head.X - 0.72f, head.Y - 0.3f))), jaw, new(head.X + 0.2f, head.Y - 0.3f)));
+            Poly(Horn, new(head.X - 0.9f, head.Y - 0.3f), new(head.X - 0.82f, head.Y - 0.12f), new(head.X - 0.72f, head.Y - 0.3f))), new(head.X + 0.2f, head.Y - 0.3f), jaw));
         if (pose.Jaw > 0.7f)
             skull.Add(Poly(Fire, new(head.X - 1.0f, head.Y - 0.15f), new(head.X - 1.5f, head.Y - 0.05f), new(head.X - 1.35f, head.Y - 0.35f), new(head.X - 1.6f, head.Y - 0.55f), new(head.X - 1.0f, head.Y - 0.55f)));
         skull.Add(Poly(Scale, new(head.X + 0.45f, head.Y + 0.35f), new(head.X - 0.2f, head.Y + 0.45f), new(head.X - 1.1f, head.Y + 0.1f), new(head.X - 1.15f, head.Y - 0.15f), new(head.X + 0.35f, head.Y - 0.3f)));
@@ -116,7 +116,7 @@ public static class DragonDrawings
             skull.Add(Shape.Ellipse(new(head.X - 0.36f, head.Y + 0.18f), new(0.06f, 0.15f), Palette.Ink));
         }
         skull.Add(Shape.Circle(new(head.X - 0.98f, head.Y + 0.02f), 0.04f, Palette.Ink));
-        foreach (var shape in Turn(skull, pose.HeadTurn, head)) yield return shape;
+        foreach (var shape in Turn(skull, head, pose.HeadTurn)) yield return shape;
     }
 
     private static IEnumerable<Shape> Claw(float b)

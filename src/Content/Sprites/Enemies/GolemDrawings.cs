@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -29,9 +29,9 @@ public static class GolemDrawings
         yield return Drawing(Idle0, Golem(0, front: -15, back: 10, glow: 0.7f));
         yield return Drawing(Idle1, Golem(-0.06f, front: -10, back: 14, glow: 0.5f));
         yield return Drawing(Attack0, Golem(0.08f, front: 165, back: 170, glow: 1f));
-        yield return Drawing(Attack1, Move(Golem(-0.2f, front: -70, back: -60, glow: 1f), -0.3f, 0));
+        yield return Drawing(Attack1, Shift(Golem(-0.2f, front: -70, back: -60, glow: 1f), new(-0.3f, 0)));
         yield return Drawing(Awake, Golem(0.1f, front: -120, back: 120, glow: 1f));
-        yield return Drawing(Hurt, Turn(Golem(0, front: 30, back: 40, glow: 0.3f), 8, new(0.3f, 0)));
+        yield return Drawing(Hurt, Turn(Golem(0, front: 30, back: 40, glow: 0.3f), new(0.3f, 0), 8));
         yield return Drawing(Dead, Rubble());
     }
 
@@ -64,7 +64,7 @@ public static class GolemDrawings
             Stroke(Moss, 0.08f, new(shoulder.X - 0.25f, shoulder.Y - 0.1f), new(shoulder.X + 0.2f, shoulder.Y - 0.25f)),
             Ring(shoulder.X, shoulder.Y, 0.3f, color),
         };
-        return Turn(Move(arm, 0, bob), degrees, shoulder + new Vector2(0, bob));
+        return Turn(Shift(arm, new(0, bob)), shoulder + new Vector2(0, bob), degrees);
     }
 
     private static IEnumerable<Shape> Rubble()

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -27,8 +27,8 @@ public static class KnightDrawings
         foreach (var look in KnightLook.All)
         {
             foreach (var pose in KnightPose.Standing) yield return Drawing(Frame(look, pose.Name), Figure(look, pose));
-            yield return Drawing(Frame(look, Dead), Move(Turn(Figure(look, KnightPose.Hurt with { Arm = 20, Blade = 10, Lean = 0 }), -88, Vector2.Zero), -1.4f, 0.42f));
-            yield return Drawing(Frame(look, Sleep), Move(Turn(Figure(look, KnightPose.Idle0 with { Arm = -5, Blade = -10 }), 86, Vector2.Zero), 1.4f, 0.4f));
+            yield return Drawing(Frame(look, Dead), Shift(Turn(Figure(look, KnightPose.Hurt with { Arm = 20, Blade = 10, Lean = 0 }), Vector2.Zero, -88), new(-1.4f, 0.42f)));
+            yield return Drawing(Frame(look, Sleep), Shift(Turn(Figure(look, KnightPose.Idle0 with { Arm = -5, Blade = -10 }), Vector2.Zero, 86), new(1.4f, 0.4f)));
             yield return Drawing(Frame(look, Run[0]), Mirror(Figure(look, KnightPose.Walk0 with { Stride = 0.5f, Lean = -12 })));
             yield return Drawing(Frame(look, Run[1]), Mirror(Figure(look, KnightPose.Walk1 with { Stride = -0.35f, Lean = -12 })));
         }
@@ -38,7 +38,7 @@ public static class KnightDrawings
     {
         var lower = look.Robe ? Robe(look, pose) : Legs(look, pose);
         var upper = Upper(look, pose);
-        var figure = Cape(look, pose).Concat(lower).Concat(Turn(Move(upper, 0, pose.Bob), pose.Lean, Hip)).ToList();
+        var figure = Cape(look, pose).Concat(lower).Concat(Turn(Shift(upper, new(0, pose.Bob)), Hip, pose.Lean)).ToList();
         return look.Bulk == 1 ? figure : Scale(figure, look.Bulk);
     }
 
@@ -199,7 +199,7 @@ public static class KnightDrawings
         var shoulder = new Vector2(-0.15f, 1.72f);
         yield return Stroke(Palette.Ink, 0.3f, shoulder, pose.Shield);
         yield return Stroke(look.Robe ? look.Cloth : look.MetalShade, 0.2f, shoulder, pose.Shield);
-        foreach (var shape in Turn(Shield(look, pose.Shield), pose.ShieldTilt, pose.Shield)) yield return shape;
+        foreach (var shape in Turn(Shield(look, pose.Shield), pose.Shield, pose.ShieldTilt)) yield return shape;
     }
 
     private static IEnumerable<Shape> Shield(KnightLook look, Vector2 c)

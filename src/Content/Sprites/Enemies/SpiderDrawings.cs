@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -29,10 +29,10 @@ public static class SpiderDrawings
         yield return Drawing(Idle0, Spider(0, 0, raise: 0, knee: 0));
         yield return Drawing(Idle1, Spider(-0.06f, 0, raise: 0, knee: 0.08f));
         yield return Drawing(Attack0, Spider(0.1f, 14, raise: 1, knee: 0));
-        yield return Drawing(Attack1, Move(Spider(-0.15f, -8, raise: -0.6f, knee: 0), -0.35f, 0));
+        yield return Drawing(Attack1, Shift(Spider(-0.15f, -8, raise: -0.6f, knee: 0), new(-0.35f, 0)));
         yield return Drawing(Awake, Spider(0.15f, 18, raise: 1.3f, knee: 0.1f, open: true));
         yield return Drawing(Hurt, Spider(0, 8, raise: 0.3f, knee: 0.15f));
-        yield return Drawing(Dead, Move(Turn(Mirror(Spider(0, 0, raise: 0, knee: 0, curled: true)), 180, new(0, 1.0f)), 0, 0.45f));
+        yield return Drawing(Dead, Shift(Turn(Mirror(Spider(0, 0, raise: 0, knee: 0, curled: true)), new(0, 1.0f), 180), new(0, 0.45f)));
     }
 
     private static IEnumerable<Shape> Spider(float bob, float tilt, float raise, float knee, bool open = false, bool curled = false)
@@ -45,7 +45,7 @@ public static class SpiderDrawings
             Poly(Mark, new(1.0f, 2.0f + bob), new(1.35f, 2.0f + bob), new(1.2f, 1.6f + bob), new(1.4f, 1.15f + bob), new(0.95f, 1.15f + bob), new(1.15f, 1.6f + bob)),
             Stroke(BodyLight, 0.06f, new(0.5f, 2.1f + bob), new(1.1f, 2.35f + bob), new(1.8f, 2.1f + bob)),
         };
-        shapes.AddRange(Turn(abdomen, tilt, Rear));
+        shapes.AddRange(Turn(abdomen, Rear, tilt));
         for (var i = 0; i < 4; i++) shapes.AddRange(Leg(i, Body, bob, raise, knee, curled, far: false));
         var head = new List<Shape> { O(Shape.Ellipse(new(-0.45f, 1.25f + bob), new(1.3f, 1.0f), BodyLight)) };
         var fangSpread = open ? 0.18f : 0.05f;
@@ -56,7 +56,7 @@ public static class SpiderDrawings
             head.Add(O(Shape.Circle(new(x, y + bob), r, curled ? Palette.Ink : EyeRed)));
             if (!curled) head.Add(Shape.Circle(new(x - r * 0.3f, y + bob + r * 0.3f), r * 0.3f, Color.White));
         }
-        shapes.AddRange(Turn(head, tilt, Rear));
+        shapes.AddRange(Turn(head, Rear, tilt));
         return shapes;
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -31,7 +31,7 @@ public static class TankDrawings
         yield return Drawing(Attack0, Tank(0.02f, hammer: 150, spin: 15, recoil: 0, loaded: true));
         yield return Drawing(Attack1, Tank(-0.04f, hammer: -80, spin: 45, recoil: 0, loaded: true));
         yield return Drawing(Fire, Tank(0, hammer: -30, spin: 0, recoil: 0.3f, loaded: false));
-        yield return Drawing(Hurt, Turn(Tank(0, hammer: -20, spin: 0, recoil: 0, loaded: true), 5, new(2, 0)));
+        yield return Drawing(Hurt, Turn(Tank(0, hammer: -20, spin: 0, recoil: 0, loaded: true), new(2, 0), 5));
         yield return Drawing(Dead, Wreck());
         yield return Drawing(Spear, SpearShapes());
     }
@@ -49,7 +49,7 @@ public static class TankDrawings
         shapes.Add(Stroke(Palette.Ink, 0.2f, new(1.1f, 2.9f + bob), new(1.2f, 3.4f + bob)));
         shapes.Add(Stroke(Iron, 0.12f, new(1.1f, 2.9f + bob), new(1.2f, 3.4f + bob)));
         shapes.AddRange(Launcher(bob, recoil, loaded));
-        shapes.AddRange(Turn(Hammer(bob), hammer, ArmPivot + new Vector2(0, bob)));
+        shapes.AddRange(Turn(Hammer(bob), ArmPivot + new Vector2(0, bob), hammer));
         shapes.Add(Ring(ArmPivot.X, ArmPivot.Y + bob, 0.18f, Plate));
         return shapes;
     }
@@ -71,7 +71,7 @@ public static class TankDrawings
         yield return Box(0.3f + recoil, y, 1.5f, 0.22f, Timber, 0.05f);
         yield return Stroke(Palette.Ink, 0.12f, new(-0.3f + recoil, y + 0.45f), new(-0.45f + recoil, y), new(-0.3f + recoil, y - 0.45f));
         yield return Stroke(Palette.Bark, 0.07f, new(-0.3f + recoil, y + 0.45f), new(-0.45f + recoil, y), new(-0.3f + recoil, y - 0.45f));
-        if (loaded) foreach (var shape in Move(SpearShapes(), -0.2f + recoil, y)) yield return shape;
+        if (loaded) foreach (var shape in Shift(SpearShapes(), new(-0.2f + recoil, y))) yield return shape;
         else yield return O(Shape.Ellipse(new(-0.9f, y), new(0.6f, 0.4f), Glow));
     }
 
@@ -97,7 +97,7 @@ public static class TankDrawings
     private static IEnumerable<Shape> Wreck()
     {
         var shapes = new List<Shape>();
-        shapes.AddRange(Turn(Tank(0, hammer: 15, spin: 0, recoil: 0.4f, loaded: false).Where(shape => shape.Fill != Glow), -6, new(-1.5f, 0)));
+        shapes.AddRange(Turn(Tank(0, hammer: 15, spin: 0, recoil: 0.4f, loaded: false).Where(shape => shape.Fill != Glow), new(-1.5f, 0), -6));
         shapes.Add(Poly(Palette.Ink.WithAlpha(0.55f), new(0.6f, 2.9f), new(0.3f, 3.7f), new(0.8f, 4.3f), new(1.4f, 3.8f), new(1.1f, 2.9f)));
         shapes.Add(O(Shape.Ellipse(new(0.9f, 4.4f), new(0.8f, 0.6f), Color.FromHex("#5A5048").WithAlpha(0.7f))));
         shapes.Add(Poly(Glow, new(-0.4f, 2.1f), new(-0.2f, 2.6f), new(0f, 2.2f), new(0.2f, 2.55f), new(0.3f, 2.05f)));

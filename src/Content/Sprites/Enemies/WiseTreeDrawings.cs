@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
 using static Brakka.Content.BuildingKit;
-using static Brakka.Content.PoseKit;
+using static Brakka.Content.FigureKit;
 
 namespace Brakka.Content;
 
@@ -56,7 +56,7 @@ public static class WiseTreeDrawings
         shapes.Add(Poly(bark, new(1.7f, 0), new(2.3f, 0.08f), new(1.3f, 0.35f)));
         shapes.AddRange(Face(pose));
         shapes.AddRange(Arm(new(-0.7f, 3.2f), -40 - pose.Arms, bark, pose.Leaves));
-        if (pose.Leaves) shapes.AddRange(Move(Crown(pose.Sway, Palette.LeavesLight).Take(2), -0.3f, 0.4f));
+        if (pose.Leaves) shapes.AddRange(Shift(Crown(pose.Sway, Palette.LeavesLight).Take(2), new(-0.3f, 0.4f)));
         return shapes;
     }
 
@@ -77,7 +77,7 @@ public static class WiseTreeDrawings
             Stroke(bark, 0.12f, root + new Vector2(0, 1.0f), root + new Vector2(-0.35f, 1.45f)),
         };
         if (leaves) arm.Add(O(Shape.Ellipse(root + new Vector2(0.25f, 1.75f), new(0.5f, 0.35f), Palette.LeavesLight)));
-        return Turn(arm, degrees, root);
+        return Turn(arm, root, degrees);
     }
 
     private static IEnumerable<Shape> Face(Pose pose)
