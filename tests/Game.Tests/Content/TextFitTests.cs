@@ -102,10 +102,12 @@ public sealed class TextFitTests
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
     ];
 
-    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests.</summary>
+    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
+    /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps.</summary>
     private static readonly string[] elsewhere =
     [
         "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
+        .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP",
     ];
 
     [Fact]
