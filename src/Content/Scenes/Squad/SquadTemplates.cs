@@ -11,17 +11,15 @@ namespace Brakka.Content.Squad;
 
 /// <summary>
 /// The object templates of the squad: the six allies the quest base spawns by name, and the pooled arrows, bullets,
-/// enemy arrows and fire bursts. Allies stand on the fighters' layer behind the hero; projectiles fly on their own
+/// and fire bursts. Allies stand on the fighters' layer behind the hero; projectiles fly on their own
 /// layer, which meets the floor and the enemies' hit boxes but not the fighters' other parts.
 /// </summary>
 public static class SquadTemplates
 {
     public const string ProjectileLayer = "Projectiles";
-    public const string EnemyProjectileLayer = "EnemyProjectiles";
     public const string EnemyHitBoxLayer = "EnemyHitBoxes";
     public const string ArrowTemplate = "Squad.Arrow";
     public const string BulletTemplate = "Squad.Bullet";
-    public const string EnemyArrowTemplate = "Squad.EnemyArrow";
     public const string FireImpactTemplate = "Squad.FireImpact";
 
     public static readonly string[] Allies = ["OrcArcher", "OrcSpearLady", "OrcDoggy", "OrcEngineer", "OrcShaman", "OrcOger"];
@@ -86,8 +84,6 @@ public static class SquadTemplates
         }));
         Templates.Register(BulletTemplate, () => Projectile("Bullet", ProjectileDrawings.Bullet, ProjectileLayer, new Vector2(0.3f, 0.16f), 1, 0,
             bullet => bullet.Add(new EngineerBullet())));
-        Templates.Register(EnemyArrowTemplate, () => Projectile("EnemyArrow", ProjectileDrawings.EnemyArrow, EnemyProjectileLayer, new Vector2(1.1f, 0.14f), 0.75f, 0.6f,
-            arrow => arrow.Add(new RangedEnemyArrow())));
         Templates.Register(FireImpactTemplate, () =>
         {
             var burst = new GameObject("FireImpact");
@@ -101,20 +97,15 @@ public static class SquadTemplates
     [
         new() { poolName = ArcherArrow.Pool, template = ArrowTemplate, poolSize = 40 },
         new() { poolName = EngineerBullet.Pool, template = BulletTemplate, poolSize = 20 },
-        new() { poolName = RangedEnemyArrow.Pool, template = EnemyArrowTemplate, poolSize = 20 },
         new() { poolName = PooledProjectile.FireImpactPool, template = FireImpactTemplate, poolSize = 6 },
     ];
 
-    /// <summary>What the projectiles meet: ally shots the enemies' hit boxes and the floor, enemy shots the fighters and the floor.</summary>
+    /// <summary>What the squad's shots meet: the enemies' hit boxes and the floor, not the fighters' other parts nor each other.</summary>
     public static void SetUpLayers()
     {
-        int shots = Layers.NameToLayer(ProjectileLayer), enemyShots = Layers.NameToLayer(EnemyProjectileLayer);
-        int fighters = Layers.NameToLayer(QuestFighters.FightersLayer), hitBoxes = Layers.NameToLayer(EnemyHitBoxLayer);
-        Physics2D.IgnoreLayerCollision(shots, fighters);
+        int shots = Layers.NameToLayer(ProjectileLayer), hitBoxes = Layers.NameToLayer(EnemyHitBoxLayer);
+        Physics2D.IgnoreLayerCollision(shots, Layers.NameToLayer(QuestFighters.FightersLayer));
         Physics2D.IgnoreLayerCollision(shots, shots);
-        Physics2D.IgnoreLayerCollision(shots, enemyShots);
-        Physics2D.IgnoreLayerCollision(enemyShots, enemyShots);
-        Physics2D.IgnoreLayerCollision(enemyShots, hitBoxes);
         Physics2D.IgnoreLayerCollision(hitBoxes, Layers.NameToLayer(QuestBackdrops.LevelLayer));
     }
 

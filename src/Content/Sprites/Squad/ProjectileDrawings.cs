@@ -4,11 +4,10 @@ using static Brakka.Content.BuildingKit;
 
 namespace Brakka.Content;
 
-/// <summary>The projectiles, pointing right along their flight: the archer's arrow, the enemy's darker arrow and the engineer's bullet; and the charge button's spear.</summary>
+/// <summary>The projectiles, pointing right along their flight: the archer's arrow and the engineer's bullet; and the charge button's spear.</summary>
 public static class ProjectileDrawings
 {
     public const string Arrow = "SquadArrow";
-    public const string EnemyArrow = "SquadEnemyArrow";
     public const string Bullet = "SquadBullet";
     public const string SpearIcon = "SquadSpearIcon";
 
@@ -18,7 +17,6 @@ public static class ProjectileDrawings
     public static IEnumerable<SpriteDrawing> Create()
     {
         yield return Drawing(Arrow, ArrowShapes(Palette.Cream));
-        yield return Drawing(EnemyArrow, ArrowShapes(Color.FromHex("#2B1B12")));
         yield return Drawing(Bullet, [O(Shape.Ellipse(Vector2.Zero, new Vector2(0.32f, 0.18f), Gold))]);
         yield return Drawing(SpearIcon,
             [Stroke(Shaft, 0.12f, new Vector2(-0.8f, -0.8f), new Vector2(0.5f, 0.5f)), Poly(Tip, new(0.4f, 0.6f), new(0.85f, 0.85f), new(0.6f, 0.4f))]);

@@ -117,33 +117,4 @@ public sealed class ProjectileTests : SquadTest
         Assert.True(reports[0]);
         Assert.Equal(0, Pooled(EngineerBullet.Pool));
     }
-
-    [Fact]
-    public void An_enemy_arrow_off_the_heros_shield_costs_nothing_and_raises_no_block()
-    {
-        var hero = MakeHero(x: 0);
-        var blocked = 0;
-        OrcWarrior.Blocked count = () => blocked++;
-        Listen(() => OrcWarrior.OnBlocked += count, () => OrcWarrior.OnBlocked -= count);
-        hero.blocking = true;
-        hero.blockingDuration = 100;
-        var arrow = EasyObjectPool.instance!.GetObjectFromPool(RangedEnemyArrow.Pool, new Vector3(8, 1.3f, 0), Quaternion.Identity, false)!.GetComponent<RangedEnemyArrow>()!;
-        arrow.Shoot(1500, 5, null);
-        RunUntil(() => arrow.isReflecting, 3);
-        Assert.Equal(hero.maxHealth, hero.currentHealth);
-        Assert.Equal(0, blocked);
-        hero.blocking = false;
-        Host.RunFor(0.5);
-        Assert.Equal(hero.maxHealth, hero.currentHealth);
-    }
-
-    [Fact]
-    public void An_enemy_arrow_hurts_an_unshielded_hero()
-    {
-        var hero = MakeHero(x: 0);
-        var arrow = EasyObjectPool.instance!.GetObjectFromPool(RangedEnemyArrow.Pool, new Vector3(8, 1.3f, 0), Quaternion.Identity, false)!.GetComponent<RangedEnemyArrow>()!;
-        arrow.Shoot(1500, 5, null);
-        RunUntil(() => !arrow.GameObject.ActiveSelf, 3);
-        Assert.Equal(hero.maxHealth - 5, hero.currentHealth);
-    }
 }
