@@ -32,7 +32,7 @@ public static class MercSelectContent
         popup.popup = dialog;
         SharedUi.Header(panel, "MERCSELECT_TITLE");
         SharedUi.CloseButton(panel, popup.CLoseBtn);
-        var page = ShellUi.Stretched(panel, "StartPage");
+        var page = ShellUi.Stretched(ShellUi.Stretched(panel, "Pages"), "StartPage");
         popup.startPopup = page;
 
         SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
