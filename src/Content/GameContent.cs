@@ -20,6 +20,7 @@ public static class GameContent
         Mines.CrystalMinesScene.Register(registry);
         Quests.QuestScenes.Register(registry);
         Battle.EnemyShowcase.Register(registry);
+        Squad.SquadArena.Register(registry);
         return registry;
     }
 
