@@ -28,6 +28,7 @@ public sealed class BoxCollider2D : Collider2D
             Offset + new Vector2(half.X, half.Y),
             Offset + new Vector2(-half.X, half.Y),
         ];
-        return ShapeBuilder.Polygon(corners, toTarget);
+        var placed = ShapeBuilder.Polygon(corners, toTarget);
+        return placed with { FillsBounds = toTarget.M12 == 0 && toTarget.M21 == 0 };
     }
 }

@@ -95,7 +95,7 @@ public static class SquadTemplates
 
     public static PoolInfo[] Pools() =>
     [
-        new() { poolName = ArcherArrow.Pool, template = ArrowTemplate, poolSize = 40 },
+        new() { poolName = ArcherArrow.Pool, template = ArrowTemplate, poolSize = 64 },
         new() { poolName = EngineerBullet.Pool, template = BulletTemplate, poolSize = 20 },
         new() { poolName = PooledProjectile.FireImpactPool, template = FireImpactTemplate, poolSize = 6 },
     ];
