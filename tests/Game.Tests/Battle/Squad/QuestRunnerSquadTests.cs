@@ -18,6 +18,14 @@ public sealed class QuestRunnerSquadTests
     }
 
     [Fact]
+    public void Stray_arrows_never_push_the_flag_away_from_the_hero()
+    {
+        var save = new BrakkaSaveGame { HousesLvl = 7, MAX_MERCS = 2, SquadSlot1 = 0, SquadSlot2 = 1, WarriorLvl = 2, ArcherLvl = 2, SpearLadyLvl = 2 };
+        using var run = new QuestRun(1, save, seed: 3);
+        Assert.True(run.Play(240).Won);
+    }
+
+    [Fact]
     public void A_quest_without_a_squad_says_so()
     {
         using var run = new QuestRun(1, new BrakkaSaveGame { MAX_MERCS = 1, WarriorLvl = 10 });
