@@ -27,7 +27,7 @@ public static class GameSounds
         yield return new SoundGroup("QuestSpecific", "Sound",
             Chime("MeatWagonStart", 0.12f, "G4", "C5", "E5"), Thunder("lightning"),
             Grumble("TheMeat", 100, 3), Chime("MeatWagonWon", 0.14f, "C5", "E5", "G5", "C6", "E6"));
-        yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest");
+        yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest", "questready");
         yield return Voices("Intro", "Sound", 85, "IntroPhrase1", "IntroPhrase2", "IntroPhrase3", "IntroPhrase4", "IntroPhrase5", "IntroPhrase6");
         yield return Voices("TimberBrosVoices", "SceneOrcs", 110, "TimberBros1", "TimberBros2", "TimberBros3", "TimberBros4");
         yield return Voices("Apartment", "ApartmentOrcs", 120, "Apartment1", "Apartment2", "Apartment3");
