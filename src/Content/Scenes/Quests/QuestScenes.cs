@@ -36,6 +36,8 @@ public static class QuestScenes
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        // The battle screen holds the pools the fighters take their bars from when they wake.
+        BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;
@@ -63,7 +65,6 @@ public static class QuestScenes
             }
         }
         if (!layout.IntroTour) cinematic.Shots.Clear();
-        BattleOverlay.Build(layout.Number);
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>The quest panel: progress and meat on top, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
+public static class QuestPanel
+{
+    public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud)
+    {
+        var popup = new QuestPopUp();
+        var frame = PanelFrame.Build(panels, "QuestPopUp", "PANEL_TITLE_QUESTS", LandmarkDrawings.WarBanner, holder);
+        var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
+        (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
+            (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
+        popup.title = lines.Button.textfield;
+        popup.grindableDescr = lines.Cap;
+        frame.GameObject.AddComponent(popup);
+        HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(110, 110), () => holder.Open(popup));
+        return popup;
+    }
+}
