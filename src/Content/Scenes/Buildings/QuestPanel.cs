@@ -22,7 +22,7 @@ public static class QuestPanel
         popup.title = lines.Button.textfield;
         popup.grindableDescr = lines.Cap;
         frame.GameObject.AddComponent(popup);
-        HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(110, 110), () => holder.Open(popup));
+        HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(-430, 330), () => holder.Open(popup));
         return popup;
     }
 }

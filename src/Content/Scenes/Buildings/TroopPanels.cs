@@ -36,7 +36,7 @@ public static class TroopPanels
             button.GameObject.Add(new Button()).OnClick.AddListener(() => holder.Open(panel));
         }
         var list = barracks.GameObject.Add(new BasePopup());
-        HudButtons.Add(hud, "BarracksButton", LandmarkDrawings.Barracks, new Vector2(290, 110), () => holder.Open(list));
+        HudButtons.Add(hud, "BarracksButton", LandmarkDrawings.Barracks, new Vector2(-250, 330), () => holder.Open(list));
     }
 
     private static TroopPopup Panel(RectTransform panels, PopupHolder holder, TroopPopup popup, string name, string title, string picture)

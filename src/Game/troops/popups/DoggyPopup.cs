@@ -59,7 +59,7 @@ public class DoggyPopup : TroopPopup
             DisplayTexts();
             popupholder?.Close();
         }
-        else if (StartQuitHandler.instance?.HasInterneTime() != true)
+        else if (GameClock.current is not { HasServerTime: true })
             TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
         Platform.Audio.Audio.Play("Interface", "InterfaceClick");
     }
