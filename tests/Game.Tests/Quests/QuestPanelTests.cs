@@ -92,4 +92,19 @@ public sealed class QuestPanelTests : IDisposable
         Assert.InRange(run.Save.Wood, 1e9, 1e9 + 100);
         Assert.Equal(StartQuitHandler.Village, run.Shell.ActiveScene);
     }
+
+    [Fact]
+    public void Quest_1_is_bought_with_the_finger_fought_and_won_and_the_village_shows_the_raised_level()
+    {
+        var panel = Open(save => (save.Wood, save.WarriorLvl) = (7000, 3), byButton: true);
+        Assert.True(run!.Finger.Click(panel.Transform.Find("UpgradeButton")!.GameObject));
+        Assert.True(run.Shell.RunUntilScene("Quest_1", 20));
+        Assert.True(run.Shell.RunUntilScene(StartQuitHandler.Village, 240));
+        Assert.Equal(1, run.Save.QuestsLvl);
+        run.RunFor(2);
+        var shown = run.Find<QuestPopUp>();
+        run.Find<PopupHolder>().Open(shown);
+        run.Step(10);
+        Assert.Equal("Quests won: 1 / 40", Shown(shown.progressTxt));
+    }
 }

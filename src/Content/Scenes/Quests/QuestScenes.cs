@@ -32,7 +32,11 @@ public static class QuestScenes
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
