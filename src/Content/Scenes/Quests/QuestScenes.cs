@@ -104,5 +104,8 @@ public static class QuestScenes
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
         flag.Add(new VictoryFlag());
+        // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
+        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
     }
 }
