@@ -18,6 +18,7 @@ public static class GameContent
         Shell.ShellScenes.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
+        Platformer.PlatformerContent.Register(registry);
         return registry;
     }
 
@@ -26,5 +27,6 @@ public static class GameContent
         Sprites.Register(OrcHeadDrawing.Create());
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
+        Platformer.PlatformerContent.RegisterSprites();
     }
 }

@@ -73,7 +73,17 @@ public class Weapon : Behaviour
 
     protected internal override void Update()
     {
-        var before = State;
+        // States that only pass on to the next one run in the same frame, so a cycle loses no frames to them.
+        for (var passes = 0; passes < 6; passes++)
+        {
+            var before = State;
+            ProcessWeaponState();
+            if (State == before || State is not (WeaponState.Start or WeaponState.Use or WeaponState.ReloadStart or WeaponState.ReloadStop)) return;
+        }
+    }
+
+    private void ProcessWeaponState()
+    {
         switch (State)
         {
             case WeaponState.Start: CaseWeaponStart(); break;
@@ -86,8 +96,6 @@ public class Weapon : Behaviour
             case WeaponState.Reload: CaseWeaponReload(); break;
             case WeaponState.ReloadStop: CaseWeaponReloadStop(); break;
         }
-        // A shot asked for fires in the same frame.
-        if (State == WeaponState.Use && before != WeaponState.Use) CaseWeaponUse();
     }
 
     protected virtual void CaseWeaponStart()
