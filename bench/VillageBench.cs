@@ -79,8 +79,6 @@ public class VillageBench
 
     private sealed class NoLinks : ILinkOpener
     {
-        public void Open(string url)
-        {
-        }
+        public bool Open(string url) => false;
     }
 }

@@ -2,15 +2,17 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content;
 
-/// <summary>Registers the drawings of the village and the crystal mines.</summary>
+/// <summary>Registers the drawings of the village and the crystal mines: their buildings, panels, unlockable objects and figures.</summary>
 public static class VillageSprites
 {
     public static void Register()
     {
-        foreach (var drawing in VillageTreeDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in VillageOrcDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in VillagePropDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in VillageUiDrawings.Create()) Sprites.Register(drawing);
-        foreach (var drawing in VillageMinesDrawings.Create()) Sprites.Register(drawing);
+        IEnumerable<SpriteDrawing>[] sets =
+        [
+            VillageTreeDrawings.Create(), ChopperDrawings.Create(), VillagePropDrawings.Create(), HudDrawings.Create(),
+            CaveDrawings.Create(), PanelDrawings.Create(), BuildingDrawings.Create(), IconDrawings.Create(), TownDrawings.Create(),
+            LandmarkDrawings.Create(), FigureDrawings.Create(), CaveGrowthDrawings.Create(),
+        ];
+        foreach (var drawing in sets.SelectMany(set => set)) Sprites.Register(drawing);
     }
 }

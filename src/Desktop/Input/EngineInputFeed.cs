@@ -33,6 +33,9 @@ public sealed class EngineInputFeed
         (KeyboardKey.X, Key.X),
     ];
 
+    // Raylib queues every press of the frame, also one already let go, which its pressed and released tests miss.
+    private readonly List<KeyboardKey> presses = new();
+    private PolledKeys? polled;
     private bool pointerShown;
     private Vector2 lastPosition;
 
@@ -46,10 +49,13 @@ public sealed class EngineInputFeed
         if (state.WheelDelta != 0 && onSurface) input.Scroll(new Vector2(0, state.WheelDelta));
         (pointerShown, lastPosition) = (onSurface, state.PointerPosition);
 
+        polled ??= new PolledKeys(input);
+        presses.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) presses.Add((KeyboardKey)key);
         foreach (var (raylib, game) in keys)
         {
-            if (Raylib.IsKeyPressed(raylib) || (game == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib))) input.PressKey(game);
-            if (Raylib.IsKeyReleased(raylib)) input.ReleaseKey(game);
+            polled.Report(game, presses.Count(pressed => pressed == raylib), Raylib.IsKeyDown(raylib));
+            if (game == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib)) input.PressKey(game);
         }
         for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
             if (character <= char.MaxValue) input.TypeCharacter((char)character);

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Brakka.Desktop.Input;
 
-/// <summary>Fills the input state from Raylib: the mouse is the finger, Escape is the back key.</summary>
+/// <summary>Fills the input state from Raylib: the mouse is the finger (keys go through <see cref="EngineInputFeed"/>).</summary>
 public static class InputReader
 {
     public static void Read(InputState state, in Letterbox letterbox)
@@ -15,6 +15,5 @@ public static class InputReader
         state.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         state.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
         state.WheelDelta = Raylib.GetMouseWheelMove();
-        state.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Brakka.Desktop.Input;
 
 /// <summary>
-/// This frame's pointer and back key, read from the window before the engine ticks. The pointer is in game
+/// This frame's pointer, read from the window before the engine ticks. The pointer is in game
 /// surface pixels (origin top left, y down), the same space as the display list.
 /// </summary>
 public sealed class InputState
@@ -17,5 +17,4 @@ public sealed class InputState
     public bool PointerPressed { get; internal set; }
     public bool PointerReleased { get; internal set; }
     public float WheelDelta { get; internal set; }
-    public bool BackPressed { get; internal set; }
 }

@@ -30,8 +30,8 @@ public static partial class GameSparksHandler
         if (!IsAuthenticated) return;
         if (globalVariables.serverScore < globalVariables.GetScore() && !globalVariables.mogling)
         {
-            TextPopup.instance?.ShowInformationPopup("Fail",
-                $"Savegame on server is older -> click save: {globalVariables.serverScore} / {globalVariables.GetScore()}", null, "", "");
+            string text = $"Savegame on server is older -> click save: {globalVariables.serverScore} / {globalVariables.GetScore()}";
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("Fail", text, null, "", ""));
             return;
         }
         Backend.LogEvent("SGG", noAttributes, OnServerSave);
@@ -53,7 +53,7 @@ public static partial class GameSparksHandler
         catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {
             Log.Warning("The server save could not be read: " + e.Message);
-            TextPopup.instance?.ShowInformationPopup("ERROR", "Savegame currupted", null, "", "");
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("ERROR", "Savegame currupted", null, "", ""));
             return;
         }
         globalVariables.save = loaded;

@@ -4,7 +4,8 @@ namespace Brakka;
 
 /// <summary>
 /// The table from field name to field of the save record, built once. Looking up a name that is
-/// no field (or a field of another type) reads the type's default and writes nothing.
+/// no field (or a field of another type) reads the type's default and writes nothing. The material
+/// name "Crystals" reaches the field <see cref="BrakkaSaveGame.Crystal"/>; the stored form knows only field names.
 /// </summary>
 public static class SaveFields
 {
@@ -18,10 +19,15 @@ public static class SaveFields
     private static readonly Dictionary<string, SaveField>.AlternateLookup<ReadOnlySpan<char>> bySpan =
         byName.GetAlternateLookup<ReadOnlySpan<char>>();
 
+    private static readonly Dictionary<string, SaveField> materialNames = new(StringComparer.Ordinal)
+    {
+        [nameof(ItemsAndMaterials.MATS.Crystals)] = byName[nameof(BrakkaSaveGame.Crystal)],
+    };
+
     /// <summary>Every field in declaration order, the order of the stored keys.</summary>
     public static IReadOnlyList<SaveField> All => all;
 
-    public static SaveField? Find(string name) => byName.GetValueOrDefault(name);
+    public static SaveField? Find(string name) => byName.GetValueOrDefault(name) ?? materialNames.GetValueOrDefault(name);
 
     internal static SaveField? Find(ReadOnlySpan<char> name) => bySpan.TryGetValue(name, out var field) ? field : null;
 

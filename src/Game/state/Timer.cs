@@ -1,7 +1,6 @@
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
 
@@ -21,7 +20,8 @@ public class Timer : Behaviour
     public event Ready? OnReady;
 
     public Image? buttonImage;
-    public Label? buttonText;
+    public LocalizedString? buttonText;
+    public Label? buttonTextTxt;
     public Color green = new(0.36f, 0.74f, 0.3f);
     public Color grey = new(0.55f, 0.55f, 0.55f);
     public bool progressViaImage;
@@ -49,6 +49,7 @@ public class Timer : Behaviour
     /// <summary>Prepares and checks the timer; the owner calls it when its view opens.</summary>
     public virtual void Enable()
     {
+        if (buttonText is not null) buttonTextTxt = buttonText.GetComponent<Label>();
         if (GameClock.current is not { } clock) return;
         StopListening();
         clock.ServerTimeArrived += OnServerTime;
@@ -209,7 +210,12 @@ public class Timer : Behaviour
     private void ShowTime()
     {
         if (progressViaImage) SetFill(1 - GetRemainingSeconds() / (float)GetFinalUpgradeTime());
-        else if (buttonText is not null && canUpdateVisual) buttonText.Text = GetTimeString(timer);
+        else if (buttonText is not null && buttonTextTxt is not null && canUpdateVisual)
+        {
+            // The count is no text of the table; dropping the key keeps a language change from bringing it back.
+            buttonText.SetText("", "", "", "");
+            buttonTextTxt.Text = GetTimeString(timer);
+        }
     }
 
     private void SetColor(Color color)
@@ -224,9 +230,7 @@ public class Timer : Behaviour
 
     private void SetKey(string key)
     {
-        if (buttonText is null || !canUpdateVisual) return;
-        var texts = Engine.Current.GetSystem<AppServices>()?.Localization;
-        buttonText.Text = key.Length == 0 || texts is null ? key : texts.Get(key);
+        if (buttonText is not null && canUpdateVisual) buttonText.SetText(key, "", "", "");
     }
 
     private void StopTick()

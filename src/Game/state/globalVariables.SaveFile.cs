@@ -16,7 +16,13 @@ public static partial class globalVariables
         LoadLootIcons();
     }
 
-    /// <summary>Writes the local save unless its score fell below the score at load; never throws.</summary>
+    /// <summary>The previous save, kept when a new one is written and loaded when the save is damaged.</summary>
+    public const string BackupFileName = SaveFileName + ".bak";
+
+    private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
+    private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
+
+    /// <summary>Writes the local save unless its score fell below the score at load, keeping the previous one as the backup; never throws.</summary>
     public static void SaveProgress()
     {
         try
@@ -26,7 +32,9 @@ public static partial class globalVariables
                 Log.Warning("error local savegame was corrupted - no save");
                 return;
             }
-            StateHooks.saveStore.SaveText(SaveFileName, Convert.ToBase64String(SaveGameJson.ToUtf8(save)));
+            string text = Convert.ToBase64String(SaveGameJson.ToUtf8(save));
+            KeepBackup(StateHooks.saveStore);
+            StateHooks.saveStore.SaveText(SaveFileName, text);
         }
         catch (Exception e)
         {
@@ -34,36 +42,84 @@ public static partial class globalVariables
         }
     }
 
-    private static void LoadLocalSave()
+    private static void KeepBackup(ISaveStore store)
     {
-        var store = StateHooks.saveStore;
         try
         {
-            if (!store.Exists(SaveFileName)) return;
-            save = SaveGameJson.FromUtf8(Convert.FromBase64String(store.LoadText(SaveFileName)));
-            localScore = GetScore();
+            if (store.Exists(SaveFileName)) store.Copy(SaveFileName, BackupFileName);
         }
         catch (Exception e)
         {
-            localScore = 0;
-            SetDamagedSaveAside(store, e);
-            StateHooks.showNativeAlert("Fail",
-                "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game", "Ok");
+            Log.Warning($"The previous local save could not be kept as {BackupFileName}: {e.Message}");
         }
     }
 
-    // A damaged save is kept for inspection, never deleted; the game goes on with the record it held.
-    private static void SetDamagedSaveAside(ISaveStore store, Exception readError)
+    private static void LoadLocalSave()
     {
-        string aside = DataFiles.DamagedName(SaveFileName, DateTime.UtcNow);
+        var store = StateHooks.saveStore;
+        if (!Exists(store, SaveFileName)) return;
+        if (TryLoad(store, SaveFileName)) return;
+        localScore = 0;
+        bool restored = Exists(store, BackupFileName) && TryLoad(store, BackupFileName);
+        if (restored) Restore(store);
+        StateHooks.showNativeAlert("Fail", restored ? RestoredMessage : CorruptedMessage, "Ok");
+    }
+
+    // The backup becomes the save at once, so a run that ends before its first save still finds it.
+    private static void Restore(ISaveStore store)
+    {
+        Log.Warning($"The local save was damaged; loaded the previous one from {BackupFileName}");
         try
         {
-            store.Rename(SaveFileName, aside);
-            Log.Warning($"The local save could not be read ({readError.Message}); kept it as {aside}");
+            store.Copy(BackupFileName, SaveFileName);
         }
         catch (Exception e)
         {
-            Log.Error($"The local save could not be read ({readError.Message}) nor set aside ({e.Message})");
+            Log.Warning($"The previous save could not be written back as {SaveFileName}: {e.Message}");
+        }
+    }
+
+    private static bool Exists(ISaveStore store, string name)
+    {
+        try
+        {
+            return store.Exists(name);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"{name} could not be looked up: {e.Message}");
+            return false;
+        }
+    }
+
+    // A damaged file is set aside, never deleted; the record held before stays.
+    private static bool TryLoad(ISaveStore store, string name)
+    {
+        try
+        {
+            save = SaveGameJson.FromUtf8(Convert.FromBase64String(store.LoadText(name)));
+            localScore = GetScore();
+            return true;
+        }
+        catch (Exception e)
+        {
+            SetDamagedFileAside(store, name, e);
+            return false;
+        }
+    }
+
+    private static void SetDamagedFileAside(ISaveStore store, string name, Exception readError)
+    {
+        string aside = DataFiles.DamagedName(name, DateTime.UtcNow);
+        try
+        {
+            store.Rename(name, aside);
+            Log.Warning($"The local save {name} could not be read ({readError.Message}); kept it as {aside}");
+            foreach (var old in DataFiles.BeyondNewest(store.NamesStartingWith(DataFiles.DamagedPrefix(name)))) store.Delete(old);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The local save {name} could not be read ({readError.Message}) nor set aside ({e.Message})");
         }
     }
 

@@ -4,6 +4,9 @@ namespace Brakka.Platform.Persistence;
 
 public static class DataFiles
 {
+    /// <summary>How many damaged copies of one file are kept; older ones are deleted.</summary>
+    public const int KeptDamagedCopies = 3;
+
     /// <summary>Writes to a temporary file beside the target and renames it over the target, so a
     /// failed write leaves the old file whole.</summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
@@ -27,5 +30,12 @@ public static class DataFiles
 
     /// <summary>The name a damaged file is kept under: "SaveGame.dat.damaged-20250301T101112123Z".</summary>
     public static string DamagedName(string name, DateTime utcNow) =>
-        string.Create(CultureInfo.InvariantCulture, $"{name}.damaged-{utcNow.ToUniversalTime():yyyyMMdd'T'HHmmssfff'Z'}");
+        string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix(name)}{utcNow.ToUniversalTime():yyyyMMdd'T'HHmmssfff'Z'}");
+
+    /// <summary>What every damaged copy's name starts with.</summary>
+    public static string DamagedPrefix(string name) => name + ".damaged-";
+
+    /// <summary>The damaged copies past the newest few, which are kept; their stamps sort by time.</summary>
+    public static IEnumerable<string> BeyondNewest(IEnumerable<string> damagedNames) =>
+        damagedNames.OrderDescending(StringComparer.Ordinal).Skip(KeptDamagedCopies);
 }

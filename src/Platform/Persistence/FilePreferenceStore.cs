@@ -3,23 +3,22 @@ using System.Text.Json;
 namespace Brakka.Platform.Persistence;
 
 /// <summary>
-/// Preferences kept as one JSON object in the data folder, rewritten (temporary file, then rename)
-/// on every change. A file that cannot be read is kept aside under a damaged name and the store
-/// starts empty.
+/// Preferences kept as one JSON object in the data folder, rewritten (temporary file, then rename) on every
+/// change. A file that cannot be used is kept aside and the store starts empty; a failed write is logged and the
+/// values live on in memory.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceStore
 {
     public const string DefaultFileName = "preferences.json";
 
-    private readonly string path;
-    private readonly Action<string> log;
+    private readonly GuardedFile file;
 
     public FilePreferenceStore(string dataFolder, Action<string>? log = null, string fileName = DefaultFileName)
     {
         Directory.CreateDirectory(dataFolder);
-        path = Path.Combine(dataFolder, fileName);
-        this.log = log ?? (_ => { });
-        if (File.Exists(path)) Load();
+        file = new GuardedFile(Path.Combine(dataFolder, fileName), "preferences", log ?? (_ => { }));
+        if (file.Load(Parse) is { } read)
+            foreach (var (key, value) in read) values[key] = value;
     }
 
     protected override void OnChanged()
@@ -35,36 +34,13 @@ public sealed class FilePreferenceStore : PreferenceStore
             }
             writer.WriteEndObject();
         }
-        DataFiles.WriteAtomically(path, buffer.ToArray());
+        file.TryWrite(buffer.ToArray());
     }
 
-    private void Load()
+    private static Dictionary<string, object> Parse(byte[] bytes)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var property in document.RootElement.EnumerateObject())
-                values[property.Name] = ValueOf(property.Value);
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidDataException)
-        {
-            values.Clear();
-            SetAside(e.Message);
-        }
-    }
-
-    private void SetAside(string problem)
-    {
-        string aside = DataFiles.DamagedName(path, DateTime.UtcNow);
-        try
-        {
-            File.Move(path, aside);
-            log($"Preferences could not be read ({problem}); kept the file as {aside} and started empty");
-        }
-        catch (IOException e)
-        {
-            log($"Preferences could not be read ({problem}) nor set aside ({e.Message}); started empty");
-        }
+        using var document = JsonDocument.Parse(bytes);
+        return document.RootElement.EnumerateObject().ToDictionary(property => property.Name, property => ValueOf(property.Value), StringComparer.Ordinal);
     }
 
     private static object ValueOf(JsonElement element) => element.ValueKind switch

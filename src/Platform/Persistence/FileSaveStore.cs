@@ -14,6 +14,7 @@ public sealed class FileSaveStore : SaveStore
     public string PathOf(string name) => Path.Combine(folder, name);
 
     protected override bool Contains(string name) => File.Exists(PathOf(name));
+    protected override IEnumerable<string> AllNames() => Directory.EnumerateFiles(folder).Select(Path.GetFileName).OfType<string>();
     protected override byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
     protected override void Write(string name, byte[] bytes) => DataFiles.WriteAtomically(PathOf(name), bytes);
     protected override void Remove(string name) => File.Delete(PathOf(name));

@@ -17,4 +17,10 @@ public interface ISaveStore
     /// <summary>Moves a value to a new name, for example to keep a damaged value aside; fails when the new
     /// name is taken.</summary>
     void Rename(string name, string newName);
+
+    /// <summary>Keeps a copy of a value under a second name, replacing any value there.</summary>
+    void Copy(string name, string newName);
+
+    /// <summary>The stored names that begin with the prefix.</summary>
+    IReadOnlyList<string> NamesStartingWith(string prefix);
 }

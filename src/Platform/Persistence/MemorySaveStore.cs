@@ -14,6 +14,7 @@ public sealed class MemorySaveStore : SaveStore
     public IEnumerable<string> Names => values.Keys;
 
     protected override bool Contains(string name) => values.ContainsKey(name);
+    protected override IEnumerable<string> AllNames() => values.Keys;
     protected override byte[] Read(string name) => values[name];
     protected override void Write(string name, byte[] bytes) => values[name] = bytes;
     protected override void Remove(string name) => values.Remove(name);

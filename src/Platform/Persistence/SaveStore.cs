@@ -22,7 +22,17 @@ public abstract class SaveStore : ISaveStore
         Move(name, newName);
     }
 
+    public void Copy(string name, string newName)
+    {
+        if (!Contains(CheckName(name))) throw new FileNotFoundException($"Nothing is stored under \"{name}\"");
+        Write(CheckName(newName), Read(name));
+    }
+
+    public IReadOnlyList<string> NamesStartingWith(string prefix) =>
+        AllNames().Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+
     protected abstract bool Contains(string name);
+    protected abstract IEnumerable<string> AllNames();
     protected abstract byte[] Read(string name);
     protected abstract void Write(string name, byte[] bytes);
     protected abstract void Remove(string name);

@@ -2,10 +2,9 @@ using Brakka.Platform.Persistence;
 
 namespace Brakka.Game.Tests.Shell;
 
-/// <summary>An in-memory save store that counts the writes under each name.</summary>
-public sealed class CountingSaveStore : ISaveStore
+/// <summary>A save store over another that counts the writes under each name.</summary>
+public sealed class CountingSaveStore(ISaveStore inner) : ISaveStore
 {
-    private readonly MemorySaveStore inner = new();
     private readonly Dictionary<string, int> writes = new();
 
     public int Writes(string name) => writes.GetValueOrDefault(name);
@@ -14,6 +13,8 @@ public sealed class CountingSaveStore : ISaveStore
     public string LoadText(string name) => inner.LoadText(name);
     public void Delete(string name) => inner.Delete(name);
     public void Rename(string name, string newName) => inner.Rename(name, newName);
+    public void Copy(string name, string newName) => inner.Copy(name, newName);
+    public IReadOnlyList<string> NamesStartingWith(string prefix) => inner.NamesStartingWith(prefix);
 
     public void SaveText(string name, string text)
     {

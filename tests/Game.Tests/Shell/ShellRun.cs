@@ -21,25 +21,29 @@ namespace Brakka.Game.Tests.Shell;
 /// </summary>
 public sealed class ShellRun : IDisposable
 {
+    /// <param name="dataFolder">When given, the stores keep their files there, as on the desktop.</param>
     public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
-        string accountName = "Tester")
+        string accountName = "Tester", string? dataFolder = null)
     {
         ResetGameState();
+        Log.MessageLogged += Record;
+        Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
+        Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
+        BackendStore = new BackendStore(dataFolder is null ? null : Path.Combine(dataFolder, "backend.json"));
         var registry = GameContent.CreateRegistry();
         scenes?.Invoke(registry);
         Host = new GameHost(registry);
         Services = LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences),
             new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test"),
             new LocalAccount("tester", accountName), BackendStore, Links);
-        Log.MessageLogged += Record;
     }
 
     public GameHost Host { get; }
     public AppServices Services { get; }
-    public CountingSaveStore Saves { get; } = new();
-    public PreferenceStore Preferences { get; } = new();
+    public CountingSaveStore Saves { get; }
+    public PreferenceStore Preferences { get; }
     public RecordingLinks Links { get; } = new();
-    public BackendStore BackendStore { get; } = new();
+    public BackendStore BackendStore { get; }
     public List<string> Logged { get; } = new();
     public LocalGameBackend Backend => (LocalGameBackend)Services.Backend;
     public LocalPlatformSignIn SignIn => (LocalPlatformSignIn)Services.SignIn;
@@ -104,6 +108,7 @@ public sealed class ShellRun : IDisposable
         globalVariables.mogling = false;
         StateHooks.saveStore = new MemorySaveStore();
         BackButton.ClearEvents();
+        TextPopup.ForgetWaiting();
     }
 }
 
@@ -111,5 +116,12 @@ public sealed class RecordingLinks : ILinkOpener
 {
     public List<string> Opened { get; } = new();
 
-    public void Open(string url) => Opened.Add(url);
+    /// <summary>Whether the device has an opener: without one every address is refused.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Open(string url)
+    {
+        if (CanOpen) Opened.Add(url);
+        return CanOpen;
+    }
 }

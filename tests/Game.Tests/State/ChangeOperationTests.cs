@@ -15,6 +15,34 @@ public class ChangeOperationTests : StateTest
         Assert.Equal([(-200.0, -500.0, -200.0)], seen);
     }
 
+    [Theory]
+    [InlineData("Wood", 10.0, double.PositiveInfinity)]
+    [InlineData("Wood", double.MaxValue, double.MaxValue)]
+    [InlineData("Crystal", 10.0, double.NaN)]
+    [InlineData("Rubble", -double.MaxValue, double.NegativeInfinity)]
+    public void A_change_that_would_leave_a_resource_infinite_or_not_a_number_is_refused_and_logged(string resource, double held, double change)
+    {
+        var field = typeof(BrakkaSaveGame).GetField(resource)!;
+        field.SetValue(Save, held);
+        var events = 0;
+        globalVariables.WoodGained counted = (_, _) => events++;
+        Listen(() => globalVariables.OnWoodUpdated += counted, () => globalVariables.OnWoodUpdated -= counted);
+        Action<double> apply = resource switch
+        {
+            "Wood" => globalVariables.ChangeWood,
+            "Crystal" => globalVariables.ChangeCrystal,
+            _ => globalVariables.ChangeRubble,
+        };
+
+        apply(change);
+
+        Assert.Equal(held, (double)field.GetValue(Save)!);
+        Assert.Equal(0, events);
+        Assert.Contains(log, entry => entry.Text.StartsWith("Refused to change " + resource));
+        globalVariables.SaveProgress();
+        Assert.True(store.Exists("SaveGame.dat"));
+    }
+
     [Fact]
     public void Mushroom_juice_passes_its_change_as_a_double()
     {

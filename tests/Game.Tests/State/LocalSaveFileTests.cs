@@ -101,6 +101,84 @@ public class LocalSaveFileTests : StateTest
         Assert.Equal(42.0, Save.Wood);
     }
 
+    private const string RestoredAlert =
+        "Fail|Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game|Ok";
+
+    [Fact]
+    public void Each_write_keeps_the_file_it_replaces_as_the_backup()
+    {
+        Save.Wood = 1;
+        globalVariables.SaveProgress();
+        Assert.False(store.Exists(globalVariables.BackupFileName));
+        var first = store.GetBytes("SaveGame.dat");
+
+        Save.Wood = 2;
+        globalVariables.SaveProgress();
+
+        Assert.Equal(first, store.GetBytes("SaveGame.dat.bak"));
+        Assert.Equal(FileFor(SaveGameJson.ToJson(Save)), store.GetBytes("SaveGame.dat"));
+    }
+
+    // Wood 7 in the backup; what is loaded, what is shown, what is left under which name.
+    [Theory]
+    [InlineData("damaged", "good", 7.0, RestoredAlert, "SaveGame.dat,SaveGame.dat.bak", "SaveGame.dat.damaged-")]
+    [InlineData("damaged", "damaged", 0.0, CorruptAlert, "", "SaveGame.dat.bak.damaged-,SaveGame.dat.damaged-")]
+    [InlineData("damaged", "none", 0.0, CorruptAlert, "", "SaveGame.dat.damaged-")]
+    [InlineData("none", "good", 0.0, null, "SaveGame.dat.bak", "")]
+    [InlineData("good", "damaged", 3.0, null, "SaveGame.dat,SaveGame.dat.bak", "")]
+    public void A_damaged_save_falls_back_to_the_backup_before_a_new_game(string main, string backup, double wood, string? alert,
+        string whole, string asidePrefixes)
+    {
+        byte[]? Fixture(string kind, double woodInFile) => kind switch
+        {
+            "good" => FileFor(SaveGameJson.ToJson(new BrakkaSaveGame { Wood = woodInFile, QuestsLvl = 4 })),
+            "damaged" => SaveFraming.Frame("not base64!"),
+            _ => null,
+        };
+        if (Fixture(main, 3) is { } mainBytes) store.SetBytes("SaveGame.dat", mainBytes);
+        if (Fixture(backup, 7) is { } backupBytes) store.SetBytes("SaveGame.dat.bak", backupBytes);
+
+        globalVariables.Initialize();
+
+        Assert.Equal(wood, Save.Wood);
+        Assert.Equal(wood > 0 ? globalVariables.GetScore() : 0, globalVariables.localScore);
+        Assert.Equal(alert is null ? [] : [alert], alerts);
+        var names = store.Names.ToList();
+        Assert.Equal(whole.Split(',', StringSplitOptions.RemoveEmptyEntries), names.Where(n => !n.Contains(".damaged-")).Order(StringComparer.Ordinal));
+        Assert.Equal(asidePrefixes.Split(',', StringSplitOptions.RemoveEmptyEntries),
+            names.Where(n => n.Contains(".damaged-")).Select(n => n[..(n.IndexOf(".damaged-") + 9)]).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_backup_that_came_back_is_the_save_of_the_next_start_also_without_a_save_between()
+    {
+        store.SetBytes("SaveGame.dat", [1, 9]);
+        store.SetBytes("SaveGame.dat.bak", FileFor(SaveGameJson.ToJson(new BrakkaSaveGame { Wood = 7 })));
+        globalVariables.Initialize();
+
+        globalVariables.save = new BrakkaSaveGame();
+        alerts.Clear();
+        globalVariables.Initialize();
+
+        Assert.Equal(7.0, Save.Wood);
+        Assert.Empty(alerts);
+    }
+
+    [Fact]
+    public void Only_the_newest_damaged_copies_are_kept()
+    {
+        var older = Enumerable.Range(1, 4).Select(day => DataFiles.DamagedName("SaveGame.dat", new DateTime(2020, 1, day, 0, 0, 0, DateTimeKind.Utc))).ToList();
+        foreach (var name in older) store.SetBytes(name, [1, 0]);
+        store.SetBytes("SaveGame.dat", [7]);
+
+        globalVariables.Initialize();
+
+        var kept = store.NamesStartingWith("SaveGame.dat.damaged-").Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(3, kept.Count);
+        Assert.Equal(older[^2..], kept[..2]);
+        Assert.Equal([7], store.GetBytes(kept[^1]));
+    }
+
     [Theory]
     [InlineData(4, 2, -1)]
     [InlineData(4, -1, -1)]
@@ -210,5 +288,7 @@ public class LocalSaveFileTests : StateTest
         public void SaveText(string name, string text) => throw new IOException("disk full");
         public void Delete(string name) => throw new IOException("disk full");
         public void Rename(string name, string newName) => throw new IOException("disk full");
+        public void Copy(string name, string newName) => throw new IOException("disk full");
+        public IReadOnlyList<string> NamesStartingWith(string prefix) => throw new IOException("disk full");
     }
 }

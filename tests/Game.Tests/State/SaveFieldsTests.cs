@@ -59,7 +59,7 @@ public class SaveFieldsTests
     [Fact]
     public void Every_material_with_a_field_and_every_item_names_a_count_field()
     {
-        var withoutField = new[] { "Crystals", "STONE_UNCOMMON", "STONE_COMMON", "STONE_RARE", "STONE_EPIC",
+        var withoutField = new[] { "STONE_UNCOMMON", "STONE_COMMON", "STONE_RARE", "STONE_EPIC",
             "STONE_LEGENDARY", "NONE", "DRAGON_CUBE_X", "ROOMRESOURCE" };
         var names = Enum.GetNames<ItemsAndMaterials.MATS>().Except(withoutField)
             .Concat(Enum.GetNames<ItemsAndMaterials.ITEM>());
@@ -67,6 +67,19 @@ public class SaveFieldsTests
         Assert.All(names, name => Assert.Contains(SaveFields.Find(name)?.Type, new SaveFieldType?[] { SaveFieldType.Int, SaveFieldType.Double }));
         Assert.Equal(SaveFieldType.Double, SaveFields.Find("Wood")!.Type);
         Assert.All(withoutField, name => Assert.Null(SaveFields.Find(name)));
+    }
+
+    [Fact]
+    public void The_material_name_crystals_reaches_the_crystal_field()
+    {
+        var save = new BrakkaSaveGame();
+
+        Assert.True(SaveFields.Set(save, "Crystals", 40.5));
+        Assert.Equal(40.5, save.Crystal);
+        save.Crystal = 7;
+        Assert.Equal(7.0, SaveFields.Get<double>(save, "Crystals"));
+        Assert.DoesNotContain(SaveFields.All, field => field.Name == "Crystals");
+        Assert.DoesNotContain("\"Crystals\"", SaveGameJson.ToJson(save));
     }
 
     [Fact]

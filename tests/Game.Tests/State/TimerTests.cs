@@ -1,5 +1,13 @@
+using System.Globalization;
+using Brakka.Content.Localization;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Persistence;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.State;
@@ -11,16 +19,23 @@ public class TimerTests : StateTest
     private readonly GameHost host = new();
     private readonly TestClock clock;
     private readonly TestTimer timer;
+    private readonly LocalizationTable texts;
     private int readyCount;
 
     public TimerTests()
     {
+        var preferences = new PreferenceStore();
+        texts = GameTexts.Create(preferences);
+        LocalServices.Install(host.Engine, preferences, new MemorySaveStore(), texts,
+            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.InvariantCulture, "test"), new LocalAccount("t", "T"), new BackendStore());
         clock = new TestClock(host);
         GameClock.current = clock;
         var button = new GameObject("Button");
         timer = button.AddComponent<TestTimer>();
         timer.buttonImage = button.AddComponent<Image>();
-        timer.buttonText = new GameObject("Caption", button.Transform).AddComponent<Label>();
+        var caption = new GameObject("Caption", button.Transform);
+        caption.AddComponent<Label>();
+        timer.buttonText = caption.AddComponent<LocalizedString>();
         timer.resetTimerSaveName = "DoggyTimerD";
         timer.OnReady += () => readyCount++;
         host.Step();
@@ -32,7 +47,7 @@ public class TimerTests : StateTest
         base.Dispose();
     }
 
-    private string Caption => timer.buttonText!.Text;
+    private string Caption => timer.buttonText!.GetComponent<Label>()!.Text;
 
     private void StartedSecondsAgo(double seconds) => Save.DoggyTimerD = serverNow.AddSeconds(-seconds);
 
@@ -96,13 +111,13 @@ public class TimerTests : StateTest
     {
         StartedSecondsAgo(0);
         timer.Enable();
-        Assert.Equal(Timer.NoInternetKey, Caption);
+        Assert.Equal("No connection", Caption);
         Assert.False(timer.IsReady());
         Assert.Equal(0, timer.GetRemainingSeconds());
         Assert.False(timer.TriggerAction(true));
 
         clock.Arrive(serverNow);
-        Assert.Equal(Timer.NoInternetKey, Caption);
+        Assert.Equal("No connection", Caption);
 
         timer.CheckTimer();
         Assert.Equal("00:00:10:00", Caption);
@@ -243,6 +258,28 @@ public class TimerTests : StateTest
         Assert.Equal(default, Save.DoggyTimerD);
     }
 
+    [Fact]
+    public void The_button_texts_follow_a_language_change_and_the_count_stays_a_count()
+    {
+        timer.Enable();
+        texts.SetLanguage("de");
+        Assert.Equal("Keine Verbindung", Caption);
+
+        StartedSecondsAgo(598);
+        clock.Arrive(serverNow);
+        timer.CheckTimer();
+        Assert.Equal("00:00:00:02", Caption);
+        texts.SetLanguage("en");
+        Assert.Equal("00:00:00:02", Caption);
+
+        // The owners' ready keys come with their features; any key of the table shows the same.
+        timer.readySnippet = "POPUP_NO_INTERNET_WOODPILE_TITLE";
+        host.RunFor(2.5);
+        Assert.Equal("No connection", Caption);
+        texts.SetLanguage("de");
+        Assert.Equal("Keine Verbindung", Caption);
+    }
+
     [Theory]
     [InlineData(59, "00:00:00:59")]
     [InlineData(3725, "00:01:02:05")]
@@ -253,7 +290,9 @@ public class TimerTests : StateTest
     private sealed class TestTimer : Timer
     {
         public override double UpgradeTime() => 600;
-        public override string GetReadySnippet() => "READY";
+        public string readySnippet = "READY";
+
+        public override string GetReadySnippet() => readySnippet;
     }
 
     /// <summary>A game clock that counts the host's real seconds since the last server time.</summary>

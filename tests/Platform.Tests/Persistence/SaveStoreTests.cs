@@ -53,6 +53,22 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Copy_keeps_both_values_and_replaces_the_second_name(string kind)
+    {
+        var store = Create(kind);
+        store.SaveText("SaveGame.dat", "current");
+        store.SaveText("SaveGame.dat.bak", "older");
+
+        store.Copy("SaveGame.dat", "SaveGame.dat.bak");
+
+        Assert.Equal("current", store.LoadText("SaveGame.dat"));
+        Assert.Equal("current", store.LoadText("SaveGame.dat.bak"));
+        Assert.Equal(["SaveGame.dat", "SaveGame.dat.bak"], store.NamesStartingWith("SaveGame.dat").Order(StringComparer.Ordinal));
+        Assert.Empty(store.NamesStartingWith("Other"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("..")]
     [InlineData("../SaveGame.dat")]

@@ -29,9 +29,9 @@ public static class CrystalMinesScene
     public static void Build(Scene scene)
     {
         VillageCameraRig.Build(CaveDark).GameObject.AddComponent<CameraSettingsCrystalMines>();
-        VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
-        VillageBackdrop.Sprite(VillageMinesDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
-        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageMinesDrawings.Icon);
+        VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
+        VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
+        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(CaveDrawings.Icon);
         var display = new DisplayCrystal { TotalCrystalTextfield = total, speedTextfield = rate, fireWall = flames, fireSpritz = sparks, flash = flash };
         display.crystalText = UiParts.Localized(total);
         display.speedText = UiParts.Localized(rate);
@@ -42,13 +42,13 @@ public static class CrystalMinesScene
         pile.Transform.Position = new Vector3(-3.4f, -6.8f, 0);
         var heap = new GameObject("Heap", pile.Transform);
         for (var i = 0; i < 6; i++)
-            VillageBackdrop.Sprite(VillageMinesDrawings.Heap, new Vector3((i % 3 - 1) * 1.1f, i / 3 * 0.6f, 0), 0.8f, 14 + i / 3, heap.Transform);
+            VillageBackdrop.Sprite(CaveDrawings.Heap, new Vector3((i % 3 - 1) * 1.1f, i / 3 * 0.6f, 0), 0.8f, 14 + i / 3, heap.Transform);
         heap.AddComponent(new PileLook { Crystals = true });
         var crystalPile = (CrystalPile)pile.AddComponent(new CrystalPile());
 
         var siloObject = new GameObject("CrystalSilo");
         siloObject.Transform.Position = new Vector3(24.5f, -1f, 0);
-        VillageBackdrop.Sprite(VillageMinesDrawings.Silo, Vector3.Zero, 1, 14, siloObject.Transform);
+        VillageBackdrop.Sprite(CaveDrawings.Silo, Vector3.Zero, 1, 14, siloObject.Transform);
         var silo = new CrystalSilo();
         (silo.progressBar, silo.bar, silo.viewColor) = VillageStores.StoreBar("SiloBar", siloObject.Transform);
         siloObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.4f, 4.2f), Offset = new Vector2(0, 2f) });
@@ -59,7 +59,7 @@ public static class CrystalMinesScene
         new GameObject("MinesRoot").AddComponent<MinesRoot>();
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
-        Village2.Village2Content.BuildMines();
+        Village2.BuildingsContent.BuildMines();
     }
 
     private static void Crystal()
@@ -68,9 +68,9 @@ public static class CrystalMinesScene
         var ground = new GameObject("Ground", crystal.Transform).Transform;
         ground.LocalPosition = new Vector3(-0.4f, -5.6f, 0);
         var look = new GameObject("Look", ground);
-        look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(VillageMinesDrawings.Crystal), SortingOrder = 10 });
+        look.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(CaveDrawings.Crystal), SortingOrder = 10 });
         look.AddComponent<TapWobble>();
-        var animator = (Animator)look.AddComponent(new Animator { Graph = TreeGraph.Create(VillageMinesDrawings.Crystal, VillageMinesDrawings.CrystalHit) });
+        var animator = (Animator)look.AddComponent(new Animator { Graph = TreeGraph.Create(CaveDrawings.Crystal, CaveDrawings.CrystalHit) });
         var miner = new GameObject("Miner", ground);
         miner.Transform.LocalPosition = new Vector3(2.6f, 0, 0);
         var minerLook = (SpriteRenderer)miner.AddComponent(new SpriteRenderer { SortingOrder = 12 });
@@ -87,7 +87,7 @@ public static class CrystalMinesScene
             resourceType = TappingForResources.ResourceType.Crystals, animTree = animator, treeChopper = minerLook, woodSpritz = spritz,
         };
         foreach (var frames in new[] { source.treeChopperNormal, source.treeChopperGold, source.treeChopperPlatinum, source.treeChopperDiamond })
-            frames.AddRange([Sprites.Get(VillageMinesDrawings.Miner0), Sprites.Get(VillageMinesDrawings.Miner1)]);
+            frames.AddRange([Sprites.Get(CaveDrawings.Miner0), Sprites.Get(CaveDrawings.Miner1)]);
         crystal.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0, -2.4f) });
         crystal.AddComponent(source);
     }

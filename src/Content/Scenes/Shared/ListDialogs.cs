@@ -17,7 +17,7 @@ internal static class ListDialogs
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 250), new Vector2(800, 380));
         popup.lootTable = Grid(panel, "Loot", new Vector2(0, -130), new Vector2(800, 340), new Vector2(150, 150));
-        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", Shell2Drawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", DialogDrawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);
     }
@@ -49,7 +49,7 @@ internal static class ListDialogs
     private static GameObject Tile(Transform area, string field, double count)
     {
         var tile = ShellUi.Centered(area, field, Vector2.Zero, new Vector2(200, 110));
-        ShellUi.Image(tile, null, Shell2Drawings.ParchmentShade).RaycastTarget = false;
+        ShellUi.Image(tile, null, DialogDrawings.ParchmentShade).RaycastTarget = false;
         if (globalVariables.lootTable.TryGetValue(field, out var icon))
             ShellUi.Image(ShellUi.Element(tile, "Icon", new Vector2(0, 0), new Vector2(0.45f, 1), Vector2.Zero, new Vector2(-10, -10)), icon, Color.White).PreserveAspect = true;
         else

@@ -20,7 +20,7 @@ internal static class NoticeDialogs
         ShellUi.Image(avatar, Sprites.Get(OrcHeadDrawing.Name), Color.FromHex("#E07A6A")).PreserveAspect = true;
         popup.headbandAvatar = avatar.GameObject;
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, -40), new Vector2(800, 460));
-        popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, "POPUP_OK", Shell2Drawings.Go, popup.Confirm);
+        popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, "POPUP_OK", DialogDrawings.Go, popup.Confirm);
         popup.confirmButton = panel.Find("Confirm")!.GameObject.GetComponent<Button>();
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
@@ -29,7 +29,7 @@ internal static class NoticeDialogs
     public static NewUpdatePopup NewUpdate(RectTransform root)
     {
         var (popup, group, panel) = FixedText<NewUpdatePopup>(root, "POPUP_NEWUPDATE_TITLE", "POPUP_NEWUPDATE_DESCR");
-        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", Shell2Drawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", DialogDrawings.Go, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 

@@ -13,12 +13,12 @@ internal static class OptionsAdvancedPage
         var page = ShellUi.Stretched(pages, "AdvancedPage");
         var advanced = page.GameObject.AddComponent<AdvancedSettingsPopup>();
         var y = 520f;
-        (advanced.nightDayIcon, advanced.nightDayTitle) = Row(page, "DayNight", ref y, "OPTIONS_DAYNIGHT", Shell2Icons.DayNight(), advanced.ToggleDayNight);
-        (advanced.wakellockIcon, advanced.wakelockTitle) = Row(page, "Wakelock", ref y, "OPTIONS_WAKELOCK", Shell2Icons.WakeLock(), advanced.ToggleWakelock);
-        (advanced.chatIcon, advanced.chatTitle) = Row(page, "Chat", ref y, "OPTIONS_CHAT", Shell2Icons.Chat(), advanced.ToggleChat);
-        (advanced.batteryDrainIcon, advanced.batteryDrainTitle) = Row(page, "BatterySave", ref y, "OPTIONS_BATTERYSAVE", Shell2Icons.Battery(), advanced.ToggleBatterySave);
-        (advanced.debugIcon, advanced.debugTitle) = Row(page, "Debug", ref y, "OPTIONS_DEBUG", Shell2Icons.Debug(), advanced.ToggleDebug);
-        (advanced.notificationIcon, advanced.notificationTitle) = Row(page, "Notifications", ref y, "OPTIONS_NOTIFICATIONS", Shell2Icons.Notifications(), advanced.ToggleNotifications);
+        (advanced.nightDayIcon, advanced.nightDayTitle) = Row(page, "DayNight", ref y, "OPTIONS_DAYNIGHT", OptionIconDrawings.DayNight(), advanced.ToggleDayNight);
+        (advanced.wakellockIcon, advanced.wakelockTitle) = Row(page, "Wakelock", ref y, "OPTIONS_WAKELOCK", OptionIconDrawings.WakeLock(), advanced.ToggleWakelock);
+        (advanced.chatIcon, advanced.chatTitle) = Row(page, "Chat", ref y, "OPTIONS_CHAT", OptionIconDrawings.Chat(), advanced.ToggleChat);
+        (advanced.batteryDrainIcon, advanced.batteryDrainTitle) = Row(page, "BatterySave", ref y, "OPTIONS_BATTERYSAVE", OptionIconDrawings.Battery(), advanced.ToggleBatterySave);
+        (advanced.debugIcon, advanced.debugTitle) = Row(page, "Debug", ref y, "OPTIONS_DEBUG", OptionIconDrawings.Debug(), advanced.ToggleDebug);
+        (advanced.notificationIcon, advanced.notificationTitle) = Row(page, "Notifications", ref y, "OPTIONS_NOTIFICATIONS", OptionIconDrawings.Notifications(), advanced.ToggleNotifications);
         OptionsContent.BackButton(page, options);
         return page;
     }
@@ -26,7 +26,7 @@ internal static class OptionsAdvancedPage
     private static (Image, Label) Row(RectTransform page, string name, ref float y, string key, SpriteDrawing icon, Action toggle)
     {
         var row = ShellUi.Centered(page, name, new Vector2(0, y), new Vector2(800, 140));
-        ShellUi.Image(row, null, Shell2Drawings.PlankDark);
+        ShellUi.Image(row, null, DialogDrawings.PlankDark);
         var button = (Button)row.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(toggle);
         var image = ShellUi.Image(ShellUi.Element(row, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(110, 110)), icon, Color.White);

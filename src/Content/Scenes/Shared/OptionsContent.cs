@@ -34,15 +34,15 @@ public static class OptionsContent
         options.startPopup = start;
 
         var y = 470f;
-        Entry(start, "Language", ref y, "OPTIONS_LANGUAGE", Shell2Drawings.Wood, () =>
+        Entry(start, "Language", ref y, "OPTIONS_LANGUAGE", DialogDrawings.Wood, () =>
         {
             options.Show(language);
             options.ShowTranslationByText(true);
         });
-        Entry(start, "Sound", ref y, "OPTIONS_SOUND", Shell2Drawings.Wood, () => options.Show(sound));
-        Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", Shell2Drawings.Wood, () => options.Show(advanced));
-        Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", Shell2Drawings.Go, links.openFacebook);
-        Entry(start, "Discord", ref y, "OPTIONS_DISCORD", Shell2Drawings.Go, links.openDiscord);
+        Entry(start, "Sound", ref y, "OPTIONS_SOUND", DialogDrawings.Wood, () => options.Show(sound));
+        Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", DialogDrawings.Wood, () => options.Show(advanced));
+        Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", DialogDrawings.Go, links.openFacebook);
+        Entry(start, "Discord", ref y, "OPTIONS_DISCORD", DialogDrawings.Go, links.openDiscord);
         var mascot = ShellUi.Image(ShellUi.Centered(start, "Mascot", new Vector2(0, y + 10), new Vector2(260, 190)), Sprites.Get(OrcHeadDrawing.Name), Color.White);
         mascot.PreserveAspect = true;
         mascot.RaycastTarget = false;
@@ -51,7 +51,7 @@ public static class OptionsContent
 
     /// <summary>A button that leads back from a page to the start page.</summary>
     internal static void BackButton(RectTransform page, OptionsPopup options) =>
-        SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), "OPTIONS_BACK", Shell2Drawings.Wood,
+        SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), "OPTIONS_BACK", DialogDrawings.Wood,
             () => options.Show(options.startPopup!));
 
     private static void Entry(RectTransform page, string name, ref float y, string key, Color color, Action onClick)

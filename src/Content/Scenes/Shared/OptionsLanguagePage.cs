@@ -39,7 +39,7 @@ internal static class OptionsLanguagePage
     private static void Flag(RectTransform grid, string code, Image current)
     {
         var rect = ShellUi.Centered(grid, "Flag_" + code, Vector2.Zero, new Vector2(180, 120));
-        var image = ShellUi.Image(rect, Shell2Flags.For(code), Color.White);
+        var image = ShellUi.Image(rect, FlagDrawings.For(code), Color.White);
         var flag = rect.GameObject.AddComponent<LanguageFlag>();
         flag.language = code;
         flag.flag = image;

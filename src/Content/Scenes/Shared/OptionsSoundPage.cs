@@ -12,10 +12,10 @@ internal static class OptionsSoundPage
     {
         var page = ShellUi.Stretched(pages, "SoundPage");
         var settings = page.GameObject.AddComponent<SettingsPopUp>();
-        settings.musicSlider = SliderRow(page, "Music", 420, "OPTIONS_MUSIC", Shell2Icons.Music(), settings.ChangeMusicVolume);
-        settings.soundSlider = SliderRow(page, "Sound", 170, "OPTIONS_EFFECTS", Shell2Icons.Sound(), settings.ChangedSoundVolume);
-        SharedUi.Button(page, "Voices", new Vector2(0, -120), new Vector2(700, 150), "OPTIONS_CREDITS_VOICES", Shell2Drawings.Wood, settings.VoicesButtonPressed);
-        SharedUi.Button(page, "MusicCredit", new Vector2(0, -300), new Vector2(700, 150), "OPTIONS_CREDITS_MUSIC", Shell2Drawings.Wood, settings.MusicButtonPressed);
+        settings.musicSlider = SliderRow(page, "Music", 420, "OPTIONS_MUSIC", OptionIconDrawings.Music(), settings.ChangeMusicVolume);
+        settings.soundSlider = SliderRow(page, "Sound", 170, "OPTIONS_EFFECTS", OptionIconDrawings.Sound(), settings.ChangedSoundVolume);
+        SharedUi.Button(page, "Voices", new Vector2(0, -120), new Vector2(700, 150), "OPTIONS_CREDITS_VOICES", DialogDrawings.Wood, settings.VoicesButtonPressed);
+        SharedUi.Button(page, "MusicCredit", new Vector2(0, -300), new Vector2(700, 150), "OPTIONS_CREDITS_MUSIC", DialogDrawings.Wood, settings.MusicButtonPressed);
         OptionsContent.BackButton(page, options);
         return page;
     }
@@ -27,11 +27,11 @@ internal static class OptionsSoundPage
             .GetComponent<Label>()!.Bold = true;
 
         var track = ShellUi.Centered(page, name + "Slider", new Vector2(60, y - 60), new Vector2(620, 50));
-        ShellUi.Image(track, Shell2Drawings.SliderTrack(), Color.White);
+        ShellUi.Image(track, DialogDrawings.SliderTrack(), Color.White);
         var fill = ShellUi.Stretched(track, "Fill");
-        ShellUi.Image(fill, Shell2Drawings.SliderFill(), Color.White).RaycastTarget = false;
+        ShellUi.Image(fill, DialogDrawings.SliderFill(), Color.White).RaycastTarget = false;
         var knob = ShellUi.Centered(track, "Knob", Vector2.Zero, new Vector2(90, 90));
-        ShellUi.Image(knob, Shell2Drawings.SliderKnob(), Color.White).RaycastTarget = false;
+        ShellUi.Image(knob, DialogDrawings.SliderKnob(), Color.White).RaycastTarget = false;
         var slider = (Slider)track.GameObject.AddComponent(new Slider { FillRect = fill, HandleRect = knob });
         slider.SetValueWithoutNotify(1);
         slider.OnValueChanged.AddListener(changed);

@@ -41,7 +41,7 @@ public static class SaveValuesContent
     {
         var row = ShellUi.Centered(root, "Row", Vector2.Zero, new Vector2(900, 90));
         row.GameObject.AddComponent(new LayoutElement { PreferredHeight = 90 });
-        ShellUi.Image(row, null, Shell2Drawings.ParchmentShade with { A = 0.7f });
+        ShellUi.Image(row, null, DialogDrawings.ParchmentShade with { A = 0.7f });
         var prefab = row.GameObject.AddComponent<SaveValuePrefab>();
         prefab.variableName = ShellUi.Text(ShellUi.Element(row, "Name", Vector2.Zero, new Vector2(0.55f, 1), new Vector2(10, 0), new Vector2(-20, 0)), "", 30, Palette.Ink, TextAlignment.Left);
         prefab.variableValue = ShellUi.Text(ShellUi.Element(row, "Value", new Vector2(0.55f, 0), new Vector2(0.8f, 1), Vector2.Zero, Vector2.Zero), "", 30, Palette.Earth);
@@ -54,7 +54,7 @@ public static class SaveValuesContent
     private static void HoldButton(RectTransform row, string name, float from, string text, Action press, Action release)
     {
         var rect = ShellUi.Element(row, name, new Vector2(from, 0.1f), new Vector2(from + 0.09f, 0.9f), Vector2.Zero, Vector2.Zero);
-        ShellUi.Image(rect, null, Shell2Drawings.Wood);
+        ShellUi.Image(rect, null, DialogDrawings.Wood);
         var hold = rect.GameObject.AddComponent<SaveValueButton>();
         hold.pressed = press;
         hold.released = release;

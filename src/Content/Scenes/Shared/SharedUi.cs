@@ -25,7 +25,7 @@ internal static class SharedUi
         ShellUi.Image(dialog, null, Palette.Ink with { A = 0.55f });
         var area = ShellUi.Centered(dialog, "Panel", panelPosition, panelSize);
         var group = area.GameObject.AddComponent<CanvasGroup>();
-        ShellUi.Image(area, panel ??= Shell2Drawings.Panel(), Color.White);
+        ShellUi.Image(area, panel ??= DialogDrawings.Panel(), Color.White);
         return (dialog, group, area);
     }
 
@@ -34,7 +34,7 @@ internal static class SharedUi
     {
         var width = Math.Min(panelRect.SizeDelta.X - 60, 820);
         var rect = ShellUi.Element(panelRect, "Header", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(width, 150));
-        ShellUi.Image(rect, board ??= Shell2Drawings.HeaderBoard(), Color.White).RaycastTarget = false;
+        ShellUi.Image(rect, board ??= DialogDrawings.HeaderBoard(), Color.White).RaycastTarget = false;
         var label = ShellUi.Localized(ShellUi.Stretched(rect, "Title"), key, TitleSize, Palette.Cream).GetComponent<Label>()!;
         label.Bold = true;
         label.AutoSize = true;
@@ -57,7 +57,7 @@ internal static class SharedUi
     {
         var rect = ShellUi.Centered(parent, name, position, size);
         var plateName = "Shell2Button" + color.ToHex();
-        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = Shell2Drawings.Button(plateName, color);
+        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = DialogDrawings.Button(plateName, color);
         ShellUi.Image(rect, plate, Color.White);
         var button = (Button)rect.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(onClick);
@@ -74,7 +74,7 @@ internal static class SharedUi
     public static Button CloseButton(RectTransform panelRect, Action onClick)
     {
         var rect = ShellUi.Element(panelRect, "Close", Vector2.One, Vector2.One, new Vector2(-30, -30), new Vector2(120, 120));
-        ShellUi.Image(rect, close ??= Shell2Drawings.CloseButton(), Color.White);
+        ShellUi.Image(rect, close ??= DialogDrawings.CloseButton(), Color.White);
         var button = (Button)rect.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(onClick);
         return button;

@@ -18,7 +18,7 @@ internal static class VillageHud
     {
         var canvas = UiParts.Canvas("HUD", 10);
         var flash = Flash(canvas);
-        var plank = UiParts.Image(canvas, "Counter", UiParts.TopCentre, new Vector2(0, -170), new Vector2(820, 250), VillageUiDrawings.Plank, Color.White);
+        var plank = UiParts.Image(canvas, "Counter", UiParts.TopCentre, new Vector2(0, -170), new Vector2(820, 250), HudDrawings.Plank, Color.White);
         var counter = plank.RectTransform;
         var flames = Particles(counter, "FireWall", new Vector2(40, -62), new ParticleSystem
         {
@@ -60,7 +60,7 @@ internal static class VillageHud
     {
         var rect = UiParts.Element(canvas, "Multiplier", new Vector2(1, 1), new Vector2(0, -420), new Vector2(280, 170), new Vector2(1, 0.5f));
         rect.GameObject.AddComponent(new CanvasGroup { BlocksRaycasts = false, Alpha = 0 });
-        rect.GameObject.AddComponent(new Image { Sprite = Sprites.Get(VillageUiDrawings.Badge), RaycastTarget = false });
+        rect.GameObject.AddComponent(new Image { Sprite = Sprites.Get(HudDrawings.Badge), RaycastTarget = false });
         var label = UiParts.Text(rect, "Text", new Vector2(0, 4), new Vector2(260, 140), 96, Palette.Cream);
         label.Text = "x 1";
         rect.GameObject.AddComponent<MultiplierShower>();

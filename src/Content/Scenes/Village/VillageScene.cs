@@ -22,7 +22,7 @@ public static class VillageScene
         VillageSounds.Register();
         VillageTemplates.Register();
         registry.Register(Name, Build);
-        Village2.Village2Content.Register(registry);
+        Village2.BuildingsContent.Register(registry);
     }
 
     public static void Build(Scene scene)
@@ -30,7 +30,7 @@ public static class VillageScene
         var camera = VillageCameraRig.Build(Palette.Sky);
         camera.GameObject.AddComponent(new CameraSettings { colorCam = camera });
         VillageBackdrop.Build();
-        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(VillageUiDrawings.WoodIcon);
+        var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(HudDrawings.WoodIcon);
         var display = counter.GameObject.AddComponent<DisplayWood>();
         (display.TotalWoodTextfield, display.speedTextfield, display.fireWall, display.fireSpritz, display.flash) = (total, rate, flames, sparks, flash);
         display.woodText = UiParts.Localized(total);
@@ -46,7 +46,7 @@ public static class VillageScene
         new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
-        Village2.Village2Content.BuildVillage(pile);
+        Village2.BuildingsContent.BuildVillage(pile);
     }
 
     private static void Tree()
@@ -90,7 +90,7 @@ public static class VillageScene
                      ("Normal", source.treeChopperNormal), ("Gold", source.treeChopperGold),
                      ("Platinum", source.treeChopperPlatinum), ("Diamond", source.treeChopperDiamond),
                  })
-            frames.AddRange([Sprites.Get(VillageOrcDrawings.Frame(axe, 0)), Sprites.Get(VillageOrcDrawings.Frame(axe, 1))]);
+            frames.AddRange([Sprites.Get(ChopperDrawings.Frame(axe, 0)), Sprites.Get(ChopperDrawings.Frame(axe, 1))]);
         tree.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0, -1.2f) });
         tree.AddComponent(source);
     }

@@ -21,11 +21,10 @@ internal sealed class BackendEvents(BackendStore store, Func<string> timeText)
             || attributes.GetValueOrDefault("hash") is not string hash)
             return BackendReply.Error("the save needs savegame, score and hash");
         if (hash != TextHash.Md5Base64(save)) return BackendReply.Error("the save does not match its hash");
-        player.SaveGame = save;
-        player.Hash = hash;
-        player.Score = score;
-        player.ServerLoad = false;
-        store.Commit();
-        return BackendReply.Success(new JsonObject());
+        var kept = (player.SaveGame, player.Hash, player.Score, player.ServerLoad);
+        (player.SaveGame, player.Hash, player.Score, player.ServerLoad) = (save, hash, score, false);
+        if (store.Commit()) return BackendReply.Success(new JsonObject());
+        (player.SaveGame, player.Hash, player.Score, player.ServerLoad) = kept;
+        return BackendReply.Error("the save could not be stored");
     }
 }

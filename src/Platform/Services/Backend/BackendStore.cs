@@ -6,17 +6,18 @@ namespace Brakka.Platform.Services.Backend;
 
 /// <summary>
 /// The local backend's players by account, in memory or in a JSON file that every change rewrites
-/// (temporary file, then rename). A file that cannot be read is kept aside and the store starts empty.
+/// (temporary file, then rename). A file that cannot be used is kept aside and the store starts empty; an
+/// entry without a player counts as no entry.
 /// </summary>
 public sealed class BackendStore
 {
-    private readonly string? path;
+    private readonly GuardedFile? file;
     private readonly Dictionary<string, BackendPlayer> players;
 
     public BackendStore(string? path = null)
     {
-        this.path = path;
-        players = path is not null && File.Exists(path) ? Read(path) : new Dictionary<string, BackendPlayer>(StringComparer.Ordinal);
+        file = path is null ? null : new GuardedFile(path, "backend store", Log.Warning);
+        players = file?.Load(Parse) ?? new Dictionary<string, BackendPlayer>(StringComparer.Ordinal);
     }
 
     public IReadOnlyCollection<BackendPlayer> Players => players.Values;
@@ -31,26 +32,33 @@ public sealed class BackendStore
         return player;
     }
 
-    public void Commit()
+    /// <summary>Writes the players to the file; false when that failed (logged), and the file keeps what it held.</summary>
+    public bool Commit()
     {
-        if (path is null) return;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        DataFiles.WriteAtomically(path, JsonSerializer.SerializeToUtf8Bytes(players, new JsonSerializerOptions { WriteIndented = true }));
-    }
-
-    private static Dictionary<string, BackendPlayer> Read(string path)
-    {
+        if (file is null) return true;
         try
         {
-            var read = JsonSerializer.Deserialize<Dictionary<string, BackendPlayer>>(File.ReadAllBytes(path));
-            return new Dictionary<string, BackendPlayer>(read ?? new(), StringComparer.Ordinal);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file.Path))!);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var aside = DataFiles.DamagedName(path, DateTime.UtcNow);
-            File.Move(path, aside);
-            Log.Warning($"The backend store could not be read ({e.Message}); kept it as {aside} and started empty");
-            return new Dictionary<string, BackendPlayer>(StringComparer.Ordinal);
+            Log.Warning($"The backend store's folder could not be made ({e.Message})");
+            return false;
         }
+        return file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(players, new JsonSerializerOptions { WriteIndented = true }));
+    }
+
+    private static Dictionary<string, BackendPlayer> Parse(byte[] bytes)
+    {
+        var read = JsonSerializer.Deserialize<Dictionary<string, BackendPlayer?>>(bytes) ?? new();
+        var kept = new Dictionary<string, BackendPlayer>(StringComparer.Ordinal);
+        foreach (var (account, player) in read)
+        {
+            if (player is null) continue;
+            if (string.IsNullOrEmpty(player.Id)) player.Id = account;
+            player.DisplayName ??= "";
+            kept[account] = player;
+        }
+        return kept;
     }
 }

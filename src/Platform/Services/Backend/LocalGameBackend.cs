@@ -60,6 +60,7 @@ public sealed class LocalGameBackend : IGameBackend
             }
             var record = store.GetOrAdd(player);
             record.DisplayName = request.DisplayName;
+            // The display name is only kept for the next start; the login stands without it.
             store.Commit();
             account = player;
             IsAuthenticated = true;

@@ -9,22 +9,24 @@ namespace Brakka.Platform.Services.Links;
 /// </summary>
 public sealed class SystemBrowser : ILinkOpener
 {
-    public void Open(string url)
+    public bool Open(string url)
     {
         if (!IsWebAddress(url))
         {
             Log.Warning($"Not opening \"{url}\": only http and https addresses are opened");
-            return;
+            return false;
         }
         var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(url);
         try
         {
             using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Warning($"Could not open \"{url}\": {e.Message}");
+            return false;
         }
     }
 

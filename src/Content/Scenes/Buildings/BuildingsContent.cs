@@ -1,0 +1,30 @@
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>
+/// The village's buildings and their panels, its growth by level and deed, and its life, added to the village
+/// and to the crystal mines by their scene builders; and two scenes to look at them: the village with the ship
+/// wreck's cards open, and a gallery of the drawings.
+/// </summary>
+public static class BuildingsContent
+{
+    public static void Register(SceneRegistry registry)
+    {
+        PanelShowcase.Register(registry);
+        registry.Register(DrawingGallery.Name, DrawingGallery.Build);
+    }
+
+    public static void BuildVillage(WoodPile? pile)
+    {
+        var (panels, holder) = PanelCanvas.Build();
+        var hud = HudButtons.Canvas();
+        WorldObjects.Land(groundAt: [-36, 36, 54, 72], hillsAt: [-30, 30, 48, 66]);
+        VillageBuildings.Build(panels, holder, hud);
+        VillageGrowth.Build(panels, holder, hud, pile);
+        VillageDeeds.Build(panels, holder);
+        VillageLife.Build(panels, holder);
+    }
+
+    public static void BuildMines() => MinesBuildings.Build();
+}

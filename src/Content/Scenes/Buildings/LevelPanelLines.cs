@@ -1,0 +1,20 @@
+using System.Numerics;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>The lines of a level panel beside its picture: level, gain, store cap, price, the bar and the buy button.</summary>
+internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Level, LocalizedString Gain, LocalizedString Cap, LocalizedString Price, Image Bar,
+    LocalizedString Button)
+{
+    public static LevelPanelLines Build(RectTransform panel, Action buy)
+    {
+        var level = PanelUi.Line(panel, "Level", new Vector2(160, 230), new Vector2(640, 80), 58, bold: true);
+        var gain = PanelUi.Line(panel, "Gain", new Vector2(160, 145), new Vector2(640, 76), 46);
+        var cap = PanelUi.Line(panel, "Cap", new Vector2(160, 65), new Vector2(640, 70), 40);
+        var price = PanelUi.Line(panel, "Price", new Vector2(0, -50), new Vector2(960, 76), 52, bold: true);
+        var bar = PanelUi.Bar(panel, new Vector2(0, -135), new Vector2(920, 64));
+        var (_, button) = PanelUi.BuyButton(panel, new Vector2(0, -275), new Vector2(600, 150), buy);
+        return new LevelPanelLines(panel, level, gain, cap, price, bar, button);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using Brakka.Content.Mines;
+using Brakka.Content.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, or the houses' panel),
+/// and the crystal mines as a save has them, which a run cannot start in directly.</summary>
+public static class PanelShowcase
+{
+    public const string Cards = "CardsShowcase";
+    public const string Houses = "HousesShowcase";
+    public const string Mines = "MinesShowcase";
+
+    public static void Register(SceneRegistry registry)
+    {
+        registry.Register(Cards, scene => Build(scene, Cards, typeof(ShipWreckPopup), VillageScene.Build));
+        registry.Register(Houses, scene => Build(scene, Houses, typeof(BuildingsPopup), VillageScene.Build));
+        registry.Register(Mines, scene => Build(scene, Mines, null, CrystalMinesScene.Build));
+    }
+
+    private static void Build(Scene scene, string name, Type? panel, Action<Scene> build)
+    {
+        new GameObject("PanelShowcase").AddComponent(new OpensPanel { scene = name, panel = panel, sendsThroughBoot = build != VillageScene.Build });
+        build(scene);
+    }
+
+    /// <summary>Opens the panel once the panels have warmed up. A run that starts here goes through the boot (the
+    /// village's root sends it, the mines leave it to this) and comes back here afterwards.</summary>
+    public sealed class OpensPanel : Behaviour
+    {
+        public string scene = "";
+        public Type? panel;
+        public bool sendsThroughBoot;
+        private bool booting;
+
+        protected override void Awake()
+        {
+            booting = GameObject.FindWithTag(SceneChanger.TagName) is null;
+            if (!booting) return;
+            if (sendsThroughBoot) BootFallback.SendThroughBoot(scene);
+            else globalVariables.forceLoadScene = scene;
+        }
+
+        protected override void Start()
+        {
+            if (!booting && panel is not null) StartRoutine(Open());
+        }
+
+        private IEnumerator Open()
+        {
+            for (var frame = 0; frame < 10; frame++) yield return null;
+            var holder = FindObjectOfType<PopupHolder>();
+            var shown = FindObjectsOfType<BasePopup>(includeInactive: true).FirstOrDefault(p => p.GetType() == panel);
+            if (holder is not null && shown is not null) holder.Open(shown);
+        }
+    }
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Tweening;
+
+namespace Brakka;
+
+/// <summary>
+/// A pooled floating number. For wood and crystals it is also how a gain reaches the state: the amount is in the
+/// save from the spawn on, and its change event follows when the number lands, so an amount in flight is never lost.
+/// </summary>
+public partial class TextSpawner : Behaviour
+{
+    public enum TweenType
+    {
+        BASIC = 0,
+        WOODPILE = 1,
+        AXEBROS = 2,
+        SPEARIMPACT = 3,
+        DAMAGE = 4,
+        DAMAGE_ENEMY = 5,
+        CRYSTAL = 6,
+        CRYSTALSILO = 7,
+    }
+
+    public enum ResourceType
+    {
+        WOOD = 0,
+        WOODQUEST = 1,
+        DAMAGE = 2,
+        CRYSTAL = 3,
+    }
+
+    /// <summary>The resting colour of a credited number, (116, 110, 96).</summary>
+    public static readonly Color Resting = new(116 / 255f, 110 / 255f, 96 / 255f);
+
+    public TextRenderer? text;
+    public DisplayWood? displayWood;
+    public DisplayCrystal? displayCrystal;
+    public StringFast str = globalVariables.stringFastCasual2;
+    public double lastValue = double.NaN;
+    public Tween? tween;
+    public Tween? sequence;
+    public Tween? critTween;
+
+    // The tweens of the last flight, replayed by the next one once they are over.
+    private Tweener<Color>? creditColor;
+    private Tweener<Vector3>? critScale;
+    private Tweener<float>? fade;
+    private Tweener<Vector3>? rising;
+    private TweenType risingType;
+
+    // The landing of the flight that uses onLanded; a number spawned again in flight lands through its own closure.
+    private Action? onLanded;
+    private Tween? landingMotion;
+    private double landingValue;
+    private ResourceType landingResource;
+
+    private double shownValue = double.NaN;
+    private string shownText = "";
+    private double previousValue = double.NaN;
+    private string previousText = "";
+
+    protected override void Awake()
+    {
+        text ??= GetComponent<TextRenderer>();
+        displayWood ??= FindObjectOfType<DisplayWood>();
+        displayCrystal ??= FindObjectOfType<DisplayCrystal>();
+    }
+
+    public void Spawn(double value, TweenType tweenType, ResourceType resourceType, bool critical)
+    {
+        if (!Credit(value, resourceType))
+        {
+            VillagePool.Return(GameObject);
+            return;
+        }
+        // The sign comes from this value, not from the text left by the last one.
+        int negative = value > 0 ? 1 : -1;
+        double shown = value > 0 ? value : -value;
+        if (!SameValue(value, lastValue)) ShowText(value);
+        lastValue = value;
+
+        if (critical)
+        {
+            critTween = critScale = Replayable(critScale, Transform)
+                ? critScale!.Replay()
+                : Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
+            Audio.PlayOneShot("Interface", "critWoodHit");
+        }
+        double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
+        bool landingFree = landingMotion is not { IsActive: true };
+        var motion = StartMotion(tweenType, negative);
+        if (!landingFree)
+        {
+            LandOnItsOwn(motion, landing, resourceType);
+            return;
+        }
+        if (!ReferenceEquals(onLanded?.Target, this)) onLanded = Landed;
+        (landingValue, landingResource, landingMotion) = (landing, resourceType, motion);
+        motion.OnComplete(onLanded);
+    }
+
+    /// <summary>The end of the flight: the amount is applied with its event, and the number goes back to its pool.</summary>
+    public void Reset(double value, ResourceType resourceType)
+    {
+        if (text is not null)
+        {
+            text.Color = Color.White;
+            Tweens.Kill(text);
+        }
+        var save = globalVariables.save;
+        switch (resourceType)
+        {
+            case ResourceType.WOOD:
+            case ResourceType.WOODQUEST:
+                save.Wood -= value;
+                globalVariables.ChangeWood(value);
+                if (resourceType == ResourceType.WOOD && displayWood.Exists()) displayWood!.LetItPop();
+                break;
+            case ResourceType.CRYSTAL:
+                save.Crystal -= value;
+                globalVariables.ChangeCrystal(value);
+                if (displayCrystal.Exists()) displayCrystal!.LetItPop();
+                break;
+        }
+        VillagePool.Return(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (text is not null) Tweens.Kill(text);
+        tween?.Kill();
+        sequence?.Kill();
+        critTween?.Kill();
+        Tweens.Kill(Transform);
+    }
+
+    /// <summary>False when the amount is refused, because the resource could not hold it; nothing is then shown.</summary>
+    private bool Credit(double value, ResourceType resourceType)
+    {
+        var save = globalVariables.save;
+        if (resourceType == ResourceType.DAMAGE) return true;
+        if (resourceType == ResourceType.CRYSTAL)
+        {
+            if (!globalVariables.AcceptsChange(nameof(save.Crystal), save.Crystal, value)) return false;
+            save.Crystal += value;
+        }
+        else
+        {
+            if (!globalVariables.AcceptsChange(nameof(save.Wood), save.Wood, value)) return false;
+            save.Wood += value;
+        }
+        if (text is null) return true;
+        creditColor = Replayable(creditColor, text) ? creditColor!.Replay() : text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
+        return true;
+    }
+
+    private void Landed() => Reset(landingValue, landingResource);
+
+    private void LandOnItsOwn(Tween motion, double landing, ResourceType resourceType) => motion.OnComplete(() => Reset(landing, resourceType));
+
+    /// <summary>A kept tween can play again once it is over, if it still tweens this object (a clone gets its original's).</summary>
+    private static bool Replayable(Tween? kept, Platform.Objects.EngineObject target) => kept is { IsActive: false } && kept.Target == target;
+
+    // The texts of the last two values are kept: a number mostly shows the same gain, or the same gain doubled.
+    private void ShowText(double value)
+    {
+        if (text is null) return;
+        if (SameValue(value, previousValue))
+        {
+            (shownValue, previousValue) = (previousValue, shownValue);
+            (shownText, previousText) = (previousText, shownText);
+        }
+        else if (!SameValue(value, shownValue))
+        {
+            (previousValue, previousText, shownValue) = (shownValue, shownText, value);
+            double shown = value > 0 ? value : -value;
+            shownText = str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ConvertToShortNumber(shown, false)).ToString();
+        }
+        text.Text = shownText;
+    }
+
+    private static bool SameValue(double a, double b) => a == b || (double.IsNaN(a) && double.IsNaN(b));
+}
