@@ -19,12 +19,17 @@ public static class GameSounds
         yield return new SoundGroup("Ambient", "Sound",
             new SoundVariation(Bed("ambient_night", 2500, 4f, 0.05f, new SoundPart(Waveform.Sine, 3100, 0) { Volume = 0.02f, VibratoRate = 9, VibratoDepth = 0.05f })) { Loop = true },
             new SoundVariation(Bed("rainLoop", 9000, 3f, 0.18f)) { Loop = true });
-        yield return new SoundGroup("BattleSounds", "Sound",
+        yield return new SoundGroup("BattleSounds", "Sound", new SoundVariation[]
+        {
             Hit("pickUpMeat", 300, 900, 0.18f),
             Hit("Arrow_Impact", 180, 2500, 0.25f),
-            Hit("Swing", 600, 4000, 0.15f));
+            Hit("Swing", 600, 4000, 0.15f),
+        }.Concat(PlatformerSounds.Battle()).ToArray());
         yield return new SoundGroup("IndependentBattle", "Sound", Chime("Success", 0.09f, "C5", "E5", "G5", "C6"));
-        yield return new SoundGroup("QuestSpecific", "Sound", Chime("MeatWagonStart", 0.12f, "G4", "C5", "E5"));
+        yield return new SoundGroup("QuestSpecific", "Sound",
+            PlatformerSounds.Quest().Prepend(Chime("MeatWagonStart", 0.12f, "G4", "C5", "E5")).ToArray());
+        yield return PlatformerSounds.SkullMage();
+        yield return PlatformerSounds.WinVoices();
         yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest");
         yield return Voices("Intro", "Sound", 85, "IntroPhrase1", "IntroPhrase2", "IntroPhrase3", "IntroPhrase4", "IntroPhrase5");
         yield return Voices("TimberBrosVoices", "SceneOrcs", 110, "TimberBros1", "TimberBros2", "TimberBros3", "TimberBros4");

@@ -13,6 +13,7 @@ public sealed class AIFlyer : Behaviour
     private Vector3 home;
     private float clock;
     private Health? health;
+    private float retreatFor;
 
     public Transform? Target { get; set; }
 
@@ -21,6 +22,9 @@ public sealed class AIFlyer : Behaviour
     public float DetectionRadius { get; set; } = 6f;
     public float Speed { get; set; } = 3f;
     public float HoverHeight { get; set; } = 0.4f;
+
+    /// <summary>Flies back home for a while before chasing again, as a bat does after it bit.</summary>
+    public void Retreat(float seconds) => retreatFor = seconds;
 
     protected internal override void Start()
     {
@@ -34,8 +38,9 @@ public sealed class AIFlyer : Behaviour
         if (health is { IsDead: true }) return;
         var seconds = Time.DeltaTime;
         clock += seconds;
+        retreatFor -= seconds;
         var position = Transform.Position;
-        var chasing = Target is { IsDestroyed: false } target && Vector3.Distance(target.Position, home) <= DetectionRadius * 1.5f
+        var chasing = retreatFor <= 0 && Target is { IsDestroyed: false } target && Vector3.Distance(target.Position, home) <= DetectionRadius * 1.5f
                       && Vector3.Distance(target.Position, position) <= DetectionRadius
                       && target.GameObject.GetComponent<PlatformerCharacter>() is not { Condition: CharacterCondition.Dead };
         var aim = chasing ? Target!.Position + new Vector3(0, 0.5f, 0) : home + new Vector3(0, MathF.Sin(clock * 2.5f) * HoverHeight, 0);

@@ -73,7 +73,7 @@ public static class HeroTemplates
     {
         var arrow = new GameObject("Arrow") { Tag = "Arrow", Layer = Layers.NameToLayer(PlatformerLayers.Arrow) };
         var box = arrow.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(1.0f, 0.14f);
+        box.Size = new Vector2(1.0f, 0.2f);
         box.IsTrigger = true;
         arrow.AddComponent<Rigidbody2D>().IsKinematic = true;
         arrow.AddComponent(new DamageOnTouch { TargetLayerMask = PlatformerLayers.CreatureMask, DamageCaused = 1, InvincibilityDuration = 0.05f, FlickerDuration = 0.3f });

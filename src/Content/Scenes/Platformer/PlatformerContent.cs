@@ -16,5 +16,8 @@ public static class PlatformerContent
     public static void Register(SceneRegistry registry)
     {
         HeroTemplates.Register();
+        CreatureTemplates.Register();
+        PickupTemplates.Register();
+        foreach (var plan in PlatformerLevels.All()) registry.Register(plan.Scene, scene => LevelBuilder.Build(scene, plan));
     }
 }

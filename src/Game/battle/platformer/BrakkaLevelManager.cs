@@ -35,7 +35,7 @@ public class BrakkaLevelManager : LevelManager
     {
         Time.TimeScale = 1;
         Time.FixedDeltaTime = 0.01f;
-        AppServices.Current.Preferences.SetInt("IntAd", 1);
+        if (Engine.Current.GetSystem<AppServices>() is { } services) services.Preferences.SetInt("IntAd", 1);
         SceneChanger.instance?.LoadScene(StartQuitHandler.Village, ScreenOrientation.Portrait);
     }
 }
