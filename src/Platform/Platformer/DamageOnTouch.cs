@@ -1,0 +1,56 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+
+namespace Brakka.Platform.Platformer;
+
+/// <summary>
+/// Hurts the health of what its trigger touches on <see cref="TargetLayerMask"/>, pushing it away, and reports
+/// touches of targets without health; the owner and its children are never hurt.
+/// </summary>
+public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
+{
+    public int TargetLayerMask { get; set; }
+    public int DamageCaused { get; set; } = 1;
+    public float InvincibilityDuration { get; set; } = 0.6f;
+    public float FlickerDuration { get; set; } = 0.6f;
+
+    /// <summary>Speed given to what is hit, its horizontal part pointing away from this object.</summary>
+    public Vector2 KnockbackForce { get; set; }
+
+    public GameObject? Owner { get; set; }
+
+    public event Action<Health>? HitDamageable;
+    public event Action<Collider2D>? HitNonDamageable;
+
+    public void OnTriggerEnter2D(Collider2D other) => Colliding(other);
+
+    public void OnTriggerStay2D(Collider2D other) => Colliding(other);
+
+    private void Colliding(Collider2D other)
+    {
+        if (!IsActiveAndEnabled || (TargetLayerMask & (1 << other.GameObject.Layer)) == 0 || IsOwnedPart(other.Transform)) return;
+        var health = other.GameObject.GetComponentInParent<Health>();
+        if (health is null || !health.IsActiveAndEnabled)
+        {
+            HitNonDamageable?.Invoke(other);
+            return;
+        }
+        if (health.IsDead || !health.CanTakeDamage || health.Invulnerable) return;
+        health.Damage(DamageCaused, Owner ?? GameObject, FlickerDuration, InvincibilityDuration);
+        if (KnockbackForce != Vector2.Zero && health.Controller is { } controller)
+        {
+            var away = other.Transform.Position.X >= Transform.Position.X ? 1 : -1;
+            controller.SetForce(new Vector2(KnockbackForce.X * away, KnockbackForce.Y));
+        }
+        HitDamageable?.Invoke(health);
+    }
+
+    private bool IsOwnedPart(Transform other)
+    {
+        if (Owner is null) return false;
+        for (var current = other; current is not null; current = current.Parent)
+            if (current.GameObject == Owner) return true;
+        return false;
+    }
+}
