@@ -15,7 +15,9 @@ namespace Brakka.Bench;
 
 /// <summary>
 /// One frame of the village at 30 frames a second while the player taps the tree ten times a second: the tap, its
-/// floating number, the combo, the counter and the piles, with and without building the display list.
+/// floating number, the combo, the counter and the piles, with and without building the display list, and with
+/// the display list built as it was before. A new village, or the prepared save of a houses level that the
+/// game's tests write (dotnet test --filter ScreenshotSaves).
 /// </summary>
 [MemoryDiagnoser]
 public class VillageBench
@@ -28,6 +30,9 @@ public class VillageBench
     private static TappingForResources tree = null!;
     private static int frame;
 
+    [Params(1, 15)]
+    public int Houses { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -38,6 +43,7 @@ public class VillageBench
         preferences.SetInt("EULA", 1);
         var saves = new MemorySaveStore();
         saves.SaveText("FirstTime", "False");
+        if (Houses > 1) saves.SaveText(globalVariables.SaveFileName, PreparedSave(Houses));
         LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
             new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
@@ -60,6 +66,23 @@ public class VillageBench
         Frame();
         DisplayListBuilder.Build(host.Engine, list);
         return list.Count;
+    }
+
+    [Benchmark(Baseline = true)]
+    public int VillageFrameAndDisplayListAsBefore()
+    {
+        Frame();
+        DisplayListBuildAsBefore.Build(host.Engine, list);
+        return list.Count;
+    }
+
+    private static string PreparedSave(int houses)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brakka-village-saves", "houses" + houses);
+        var store = new FileSaveStore(folder);
+        if (!store.Exists(globalVariables.SaveFileName))
+            throw new InvalidOperationException($"No prepared save in {folder}: run dotnet test --filter ScreenshotSaves first.");
+        return store.LoadText(globalVariables.SaveFileName);
     }
 
     private static void Frame()

@@ -20,6 +20,10 @@ internal static class InterfaceSounds
         Chime("Ally_Hello", 0.14f, "A4", "D5"),
         Chime("POPUP_RateyourOrcs", 0.1f, "E5", "C5", "G5"),
         Chime("LoadingChain", 0.05f, "C4", "G4", "C5", "G5"),
+        // The boot lock bursts: the shackle's metal clack, then the way opens upwards.
+        new SoundRecipe("LockUnlocked",
+            Click("Shackle", 620).Parts.Concat(Click("Shackle", 880).Parts.Select(p => p.At(p.Start + 0.08f)))
+                .Concat(Chime("Open", 0.06f, "G4", "D5", "G5").Parts.Select(p => p.At(p.Start + 0.16f))).ToArray()),
         Hit("Treehacking", 220, 1800, 0.16f),
         Hit("crystalhit", 1200, 7000, 0.2f),
         new SoundRecipe("critWoodHit",

@@ -3,7 +3,7 @@ using static Brakka.Content.SoundKit;
 
 namespace Brakka.Content;
 
-/// <summary>The sounds of the platformer levels: the bow and its arrows, the creatures, the castle door and the wins.</summary>
+/// <summary>The sounds of the platformer levels: the bow and its arrows, the creatures, and the castle door.</summary>
 internal static class PlatformerSounds
 {
     public static IEnumerable<SoundVariation> Battle() =>
@@ -21,14 +21,9 @@ internal static class PlatformerSounds
         Chime("PlatformDeath", 0.18f, "E4", "C4", "A3"),
         Chime("SpookyTheme", 0.2f, "E4", "G4", "D#4", "E4"),
         Hit("DoorSmash", 90, 700, 0.3f),
-        Chime("TheMeat", 0.1f, "C5", "G5"),
-        Chime("MeatWagonWon", 0.12f, "C5", "E5", "G5", "C6", "G5", "C6"),
     ];
 
     public static SoundGroup SkullMage() => new("SkullMage", "Sound",
         new SoundRecipe("SkullMage1", new SoundPart(Waveform.Triangle, 520, 0.35f) { EndFrequency = 260, Volume = 0.3f, VibratoRate = 14, VibratoDepth = 0.05f, Envelope = Envelope.Pluck(0.3f) }),
         new SoundRecipe("SkullMage2", new SoundPart(Waveform.Triangle, 380, 0.4f) { EndFrequency = 760, Volume = 0.3f, VibratoRate = 11, VibratoDepth = 0.06f, Envelope = Envelope.Pluck(0.35f) }));
-
-    public static SoundGroup WinVoices() => new("Quest_win_voiceOvers", "Sound",
-        Grumble("QuestWin1", 105, 4), Grumble("QuestWin2", 115, 3), Grumble("QuestWin3", 98, 5)) { MaxVoices = 1 };
 }

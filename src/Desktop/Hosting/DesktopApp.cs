@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brakka.Content;
 using Brakka.Desktop.Audio;
 using Brakka.Desktop.Input;
 using Brakka.Desktop.Rendering;
@@ -8,6 +7,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
 using Raylib_cs;
 
@@ -23,15 +23,16 @@ public sealed class DesktopApp
     private static readonly Raylib_cs.Color barColor = new(24, 16, 12, 255);
 
     private readonly DesktopOptions options;
+    private readonly SceneRegistry scenes;
     private ScreenOrientation? pendingOrientation;
 
-    public DesktopApp(DesktopOptions options) => this.options = options;
+    public DesktopApp(DesktopOptions options, SceneRegistry scenes) => (this.options, this.scenes) = (options, scenes);
 
     public InputState Input { get; } = new();
 
     public void Run()
     {
-        var engine = new Engine(GameContent.CreateRegistry(), new SystemDeviceClock(), strict: false);
+        var engine = new Engine(scenes, new SystemDeviceClock(), strict: false);
         engine.Screen.SetSize(540, 960);
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
@@ -42,11 +43,23 @@ public sealed class DesktopApp
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
         using var fonts = new FontSet();
         using var surface = new Surface();
-        var renderer = new DisplayListRenderer(fonts);
+        using var renderer = new DisplayListRenderer(fonts);
         var list = new DisplayList();
         var audio = RaylibAudioOutput.Open();
-        AudioManager.Of(engine).Output = audio;
+        try
+        {
+            AudioManager.Of(engine).Output = audio;
+            Play(engine, window, surface, renderer, list, appEvents, input, inputFeed);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
 
+    private void Play(Engine engine, GameWindow window, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
+        InputSystem input, EngineInputFeed inputFeed)
+    {
         engine.Scenes.LoadScene(options.Scene ?? FirstScene);
         var frameRate = engine.TargetFrameRate;
         window.SetTargetFrameRate(frameRate);
@@ -93,7 +106,6 @@ public sealed class DesktopApp
         finally
         {
             appEvents.Quit();
-            (audio as IDisposable)?.Dispose();
         }
     }
 }

@@ -14,8 +14,8 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
           --scene NAME       start in the named scene instead of the first one
         """;
 
-    /// <summary>The options, or an error message for the user.</summary>
-    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    /// <summary>The options, or an error message for the user; <paramref name="scenes"/> are the names <c>--scene</c> accepts.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args, IEnumerable<string> scenes)
     {
         string? dataDirectory = null;
         int? frames = null;
@@ -41,6 +41,8 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                     screenshot = value;
                     break;
                 case "--scene":
+                    if (!scenes.Contains(value))
+                        return (null, $"There is no scene '{value}'. The scenes are: {string.Join(", ", scenes.Order(StringComparer.Ordinal))}.");
                     scene = value;
                     break;
             }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Brakka.Desktop.Hosting;
 
 /// <summary>
-/// Checks that an X display can be opened before Raylib tries: Raylib crashes the process, rather than failing,
-/// when its window system does not start.
+/// Checks that an X display can be opened and can draw with OpenGL before Raylib tries: Raylib crashes the
+/// process, rather than failing, when its window system or its OpenGL context does not start.
 /// </summary>
 internal static partial class DisplayProbe
 {
@@ -18,7 +18,11 @@ internal static partial class DisplayProbe
         {
             var display = XOpenDisplay(name);
             if (display == IntPtr.Zero) return $"The X display '{name}' does not answer.";
+            bool drawsWithOpenGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             XCloseDisplay(display);
+            if (!drawsWithOpenGl) return $"The X display '{name}' cannot draw with OpenGL: it offers no GLX.";
+            if (!NativeLibrary.TryLoad("libGL.so.1", out var openGl)) return "libGL.so.1 is missing; install the OpenGL library (libgl1).";
+            NativeLibrary.Free(openGl);
             return null;
         }
         catch (DllNotFoundException)
@@ -32,4 +36,7 @@ internal static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

@@ -19,11 +19,11 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height, string title)
     {
-        if (DisplayProbe.Problem() is { } problem) throw new InvalidOperationException(problem);
+        if (DisplayProbe.Problem() is { } problem) throw new DisplayUnavailableException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened; is a display available?");
+        if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened: the display does not offer OpenGL drawing.");
         Raylib.SetExitKey(KeyboardKey.Null);
         var window = new GameWindow();
         window.FitToMonitor(width, height);

@@ -33,9 +33,22 @@ internal sealed class FontSet : IDisposable
             return Raylib.GetFontDefault();
         }
         var font = Raylib.LoadFontEx(path, sizes[index], codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        font.Texture = Premultiplied(font.Texture);
         fonts[face, index] = font;
         return font;
+    }
+
+    /// <summary>The atlas again with its colours premultiplied by alpha, as the surface blends, and mipmapped for small text.</summary>
+    private static Texture2D Premultiplied(Texture2D atlas)
+    {
+        var image = Raylib.LoadImageFromTexture(atlas);
+        Raylib.ImageAlphaPremultiply(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadTexture(atlas);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     /// <summary>ASCII, Latin-1 and Latin Extended-A (German, French, Polish, Czech, Turkish...) and common typography.</summary>

@@ -5,11 +5,11 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Desktop.Rendering;
 
 /// <summary>Draws a sprite item that carries a material: its colour properties folded into the tint, its effects through the shader.</summary>
-internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
+internal sealed class MaterialDrawer(QuadDrawer quads) : IDisposable
 {
     private readonly MaterialShader shader = new();
 
-    public void Draw(in DrawItem item, Material material, in Matrix3x2 toPixels, int targetHeight)
+    public void Draw(in DrawItem item, SpriteTexture texture, Material material, in Matrix3x2 toPixels, int targetHeight)
     {
         var tint = item.Tint;
         if (material.TryGetColor(MaterialProperty.Tint, out var extra)) tint *= extra;
@@ -19,7 +19,7 @@ internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
 
         if (!MaterialShader.IsNeededFor(material))
         {
-            shapes.Draw(item.Sprite!, toPixels, tint, item.Fill);
+            quads.Draw(texture.Target.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied(), item.Fill);
             return;
         }
         var (min, max) = item.Sprite!.Bounds;
@@ -29,7 +29,7 @@ internal sealed class MaterialDrawer(ShapeDrawer shapes) : IDisposable
         var size = Vector2.Abs(b - a);
         var glBox = new Vector4(low.X, targetHeight - low.Y - size.Y, size.X, size.Y);
         shader.Begin(material, glBox, MathF.Max(size.X, size.Y) / 8f);
-        shapes.Draw(item.Sprite!, toPixels, tint, item.Fill);
+        quads.Draw(texture.Target.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied(), item.Fill);
         shader.End();
     }
 

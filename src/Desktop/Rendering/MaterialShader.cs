@@ -7,7 +7,7 @@ namespace Brakka.Desktop.Rendering;
 
 /// <summary>
 /// The fragment shader behind materials: a dissolve cut over noise, an iris or bars, a blend towards white (flash)
-/// and one towards grey. Tint, colour and alpha need no shader: they go into the item's tint.
+/// and one towards grey, over alpha premultiplied colours. Tint, colour and alpha need no shader: they go into the item's tint.
 /// </summary>
 internal sealed class MaterialShader : IDisposable
 {
@@ -45,7 +45,7 @@ internal sealed class MaterialShader : IDisposable
             if (level >= dissolve + 1.0) discard;
             float luminance = dot(color.rgb, vec3(0.299, 0.587, 0.114));
             vec3 rgb = mix(color.rgb, vec3(luminance), grey);
-            rgb = mix(rgb, vec3(1.0), flash);
+            rgb = mix(rgb, vec3(color.a), flash);
             finalColor = vec4(rgb, color.a);
         }
         """;

@@ -4,14 +4,14 @@ using Raylib_cs;
 namespace Brakka.Desktop.Rendering;
 
 /// <summary>
-/// The game surface as a render texture. It is drawn at <see cref="Supersample"/> times the surface size and
-/// filtered down into the letterbox, which smooths the edges of shapes.
+/// The game surface as a render texture of the size the letterbox shows it at: <see cref="Scale"/> pixels to a
+/// surface unit, so presenting it copies pixel for pixel.
 /// </summary>
 internal sealed class Surface : IDisposable
 {
     private RenderTexture2D target;
 
-    public float Supersample { get; private set; } = 1f;
+    public float Scale { get; private set; } = 1f;
     public int SurfaceWidth { get; private set; }
     public int SurfaceHeight { get; private set; }
     public RenderTexture2D Target => target;
@@ -19,13 +19,12 @@ internal sealed class Surface : IDisposable
     /// <summary>Makes the texture fit the surface size and the scale the letterbox draws it at.</summary>
     public void Fit(int surfaceWidth, int surfaceHeight, float letterboxScale)
     {
-        var supersample = Math.Clamp(MathF.Ceiling(2f * letterboxScale), 2f, 4f);
-        if (target.Id != 0 && surfaceWidth == SurfaceWidth && surfaceHeight == SurfaceHeight && supersample == Supersample) return;
+        if (target.Id != 0 && surfaceWidth == SurfaceWidth && surfaceHeight == SurfaceHeight && letterboxScale == Scale) return;
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         SurfaceWidth = surfaceWidth;
         SurfaceHeight = surfaceHeight;
-        Supersample = supersample;
-        target = Raylib.LoadRenderTexture((int)(surfaceWidth * supersample), (int)(surfaceHeight * supersample));
+        Scale = letterboxScale;
+        target = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Round(surfaceWidth * letterboxScale)), Math.Max(1, (int)MathF.Round(surfaceHeight * letterboxScale)));
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 

@@ -21,7 +21,7 @@ internal sealed unsafe class TextDrawer(FontSet fonts)
         if (string.IsNullOrEmpty(item.Text) || !Begin(toPixels, item.FontSize, out var size)) return;
         var count = Decode(item.Text);
         var font = fonts.For(size, bold: false);
-        var color = item.Tint.ToRaylib();
+        var color = item.Tint.ToPremultiplied();
         var lineCount = 1;
         for (var i = 0; i < count; i++)
             if (codepoints[i] == '\n') lineCount++;
@@ -44,7 +44,7 @@ internal sealed unsafe class TextDrawer(FontSet fonts)
         var metrics = Fonts.Face(item.Bold);
         var lineHeight = em * metrics.LineExtentEm;
         var font = fonts.For(lineHeight, item.Bold);
-        var color = item.Tint.ToRaylib();
+        var color = item.Tint.ToPremultiplied();
         var top = -metrics.AscentEm * em;
         var x = 0f;
         foreach (var rune in item.Text.AsSpan().EnumerateRunes())

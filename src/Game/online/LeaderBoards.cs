@@ -1,12 +1,22 @@
+using Brakka.Platform.Services;
+
 namespace Brakka;
 
-/// <summary>The platform leaderboards; the scene change waits for the next read of the main board.</summary>
+/// <summary>The platform leaderboards; the scene change waits for the next read of the player's entry on the main board.</summary>
 public static class LeaderBoards
 {
+    public const string MainBoard = "Score";
+
     public delegate void Score(bool val);
 
-    // Raised by the reads of the main board, which come with the platform leaderboards.
-#pragma warning disable CS0067
     public static event Score? OnScore;
-#pragma warning restore CS0067
+
+    /// <summary>Submits the score to the main board and reads the player's entry back.</summary>
+    public static void ReportScore(long score) => AppServices.Current.Leaderboards.SubmitScore(MainBoard, score, _ => LoadScore());
+
+    /// <summary>Reads the player's entry on the main board; like Android, only a read that succeeded is reported.</summary>
+    public static void LoadScore() => AppServices.Current.Leaderboards.LoadPlayerScore(MainBoard, score =>
+    {
+        if (score is not null) OnScore?.Invoke(true);
+    });
 }

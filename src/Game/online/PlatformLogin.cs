@@ -71,6 +71,7 @@ public static class PlatformLogin
         else if (!preferences.HasKey("DisplayName")) preferences.SetString("DisplayName", "NoName" + Rand.Range(1, 99999));
         OnConnected?.Invoke(true);
         success(true);
+        LeaderBoards.LoadScore();
     }
 
     private sealed class Session

@@ -1,11 +1,177 @@
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Timing;
+using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>The root of a quest scene. A quest started on its own goes through the boot scene and comes back.</summary>
+/// <summary>
+/// The quest component on a chain quest's main camera. A quest started on its own goes through the boot scene
+/// and comes back. Otherwise it spawns the squad, remembers the quest level for the death return, plays the
+/// intro on a first run (skipped on replays, which boss quests with the archer also speed up), and collects the
+/// wood and resin picked up on the way.
+/// </summary>
 public class BaseQuest : Behaviour
 {
-    protected bool sentThroughBoot;
+    public const string BattleUITag = "BattleUI";
+    public const string ChatTag = "Chat";
+    public const string FullScreenTextTag = "UIFullScreenText";
 
-    protected override void Awake() => sentThroughBoot = BootFallback.SendThroughBoot(GameObject.Scene.Name);
+    public bool isGrindable;
+    public bool isPlatformer;
+    public bool isRedOrcsQuest;
+    public int questLevel;
+    public double tempWood;
+    public int tempResin;
+    public int resetProgress;
+    public bool cinematicShown;
+    public DelayedCall? tween;
+    public CanvasGroup? chat;
+    public LocalizedString? localized;
+    public string[] mercs = ["OrcArcher", "OrcSpearLady", "OrcDoggy", "OrcEngineer", "OrcShaman", "OrcOger"];
+
+    protected bool sentThroughBoot;
+    private CameraCinematic? cinematic;
+    private Action? cinematicStarted;
+    private Action? cinematicFinished;
+
+    /// <summary>The quest of the scene: the one on the main camera.</summary>
+    public static BaseQuest? Current => Camera.Main?.GetComponent<BaseQuest>();
+
+    protected override void Awake()
+    {
+        sentThroughBoot = BootFallback.SendThroughBoot(GameObject.Scene.Name);
+        if (!sentThroughBoot) SpawnMercs();
+        resetProgress = globalVariables.save.QuestsLvl;
+    }
+
+    protected override void OnDestroy()
+    {
+        tween?.Kill();
+        if (cinematic is null) return;
+        if (cinematicStarted is not null) cinematic.Started -= cinematicStarted;
+        if (cinematicFinished is not null) cinematic.Finished -= cinematicFinished;
+    }
+
+    protected override void Start()
+    {
+        if (sentThroughBoot) return;
+        AdsManager.RequestInterstitial();
+        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
+        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
+        cinematic = GetComponent<CameraCinematic>();
+        if (cinematic is not null)
+        {
+            cinematicStarted ??= CinematicStarted;
+            cinematicFinished ??= CinematicFinished;
+            cinematic.Started += cinematicStarted;
+            cinematic.Finished += cinematicFinished;
+        }
+        if (IsFistTime())
+        {
+            tween = Delayed.Call(this, 1.1f, PlayIntro);
+            SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
+            HideChat();
+            return;
+        }
+        tween = Delayed.Call(this, 2, SkipIntro);
+        if (isGrindable && SquadHasMerc(0)) SpeedUp(1 + 0.3f * globalVariables.save.ARCHER_BOOTS);
+    }
+
+    public bool IsFistTime() => globalVariables.save.QuestsLvl < questLevel;
+
+    public bool IsRedOrcsQuest() => isRedOrcsQuest;
+
+    public void AddTempWood(double wood) => tempWood += wood;
+
+    public void AddTempResin(int resin) => tempResin += resin;
+
+    public bool SquadHasMerc(int merc)
+    {
+        var save = globalVariables.save;
+        return save.SquadSlot1 == merc || save.SquadSlot2 == merc || save.SquadSlot3 == merc || save.SquadSlot4 == merc;
+    }
+
+    public void SpawnMercs()
+    {
+        var save = globalVariables.save;
+        int[] slots = [save.SquadSlot1, save.SquadSlot2, save.SquadSlot3, save.SquadSlot4];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (i >= save.MAX_MERCS || slots[i] < 0 || slots[i] >= mercs.Length) continue;
+            // A squad member whose figure the scene cannot make is left out.
+            if (!Templates.Contains(mercs[slots[i]])) continue;
+            Templates.Instantiate(mercs[slots[i]])?.GetComponent<MercenaryCharacter>()?.ApplySquad(true);
+        }
+    }
+
+    public virtual void CinematicStarted()
+    {
+        var save = globalVariables.save;
+        if (save.QuestsLvl >= questLevel && isGrindable && SquadHasMerc(0)) SpeedUp(3.4f);
+        HideChat();
+        cinematicShown = true;
+        SceneChanger.instance?.ShowCinematic(0);
+    }
+
+    public virtual void CinematicFinished()
+    {
+        if (chat.Exists())
+        {
+            chat!.Alpha = 1;
+            chat.Interactable = true;
+            chat.BlocksRaycasts = true;
+        }
+        if (cinematicShown) SceneChanger.instance?.HideCinematic();
+        SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: true);
+        SpawnTreasureGoblin();
+    }
+
+    /// <summary>The treasure goblin of replayed boss quests; its figure comes with the boss quests.</summary>
+    public void SpawnTreasureGoblin()
+    {
+        if (!isGrindable || isPlatformer || IsFistTime()) return;
+        if (!(Platform.Hosting.Rand.Value < globalVariables.save.TREASURE_HUMAN / 100f)) return;
+        if (!Templates.Contains("TreasureGoblin")) return;
+        var hero = GameObject.FindWithTag(OrcWarrior.PlayerTag);
+        var flag = FindObjectOfType<VictoryFlag>();
+        if (hero is null || flag is null) return;
+        float x0 = (hero.Transform.Position.X + flag.Transform.Position.X) / 3;
+        var position = new System.Numerics.Vector3(Platform.Hosting.Rand.Range(x0, 2 * x0), hero.Transform.Position.Y, 0);
+        if (Templates.Instantiate("TreasureGoblin") is { } goblin) goblin.Transform.Position = position;
+    }
+
+    protected void PlayIntro()
+    {
+        if (cinematic is not null) cinematic.Play();
+        else CinematicFinished();
+    }
+
+    protected void SkipIntro()
+    {
+        if (cinematic is not null) cinematic.RaiseFinished();
+        else CinematicFinished();
+    }
+
+    protected void HideChat()
+    {
+        if (!chat.Exists()) return;
+        chat!.Alpha = 0;
+        chat.Interactable = false;
+        chat.BlocksRaycasts = false;
+    }
+
+    private static void SpeedUp(float timeScale)
+    {
+        Time.TimeScale = timeScale;
+        Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
+    }
+
+    protected static void SetGroup(CanvasGroup? group, bool shown)
+    {
+        if (group is null) return;
+        group.Alpha = shown ? 1 : 0;
+        group.Interactable = shown;
+    }
 }

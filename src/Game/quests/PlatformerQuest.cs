@@ -1,20 +1,20 @@
-using Brakka.Platform.CameraControl;
 using Brakka.Platform.Audio;
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Platform.UI;
 
 namespace Brakka;
 
 /// <summary>
-/// The quest object of a platformer level: the player steers the hero, so there is no squad and no restore of the
-/// quest level on death. The hero is locked while the intro cinematic plays and freed when it ends.
+/// The quest object of a platformer level. The player steers the hero, so there is no squad and no restore of
+/// the quest level on death; the hero is locked while the intro plays and freed when it ends, and the chat stays
+/// hidden for the whole level.
 /// </summary>
 public abstract class PlatformerQuest : BaseQuest
 {
-    public int questLevel;
-    public bool cinematicShown;
     public BrakkaLevelManager? levelManager;
 
     private CameraCinematic? intro;
@@ -22,61 +22,75 @@ public abstract class PlatformerQuest : BaseQuest
     /// <summary>The track of the "MainTheme" group the level plays.</summary>
     protected abstract string Music { get; }
 
-    /// <summary>Whether this run plays the intro; a replay of a chain quest may skip it.</summary>
+    /// <summary>Whether this run plays the intro and locks the hero for it.</summary>
     protected virtual bool PlaysIntro => true;
+
+    protected PlatformerQuest() => isPlatformer = true;
 
     protected override void Awake()
     {
-        base.Awake();
+        sentThroughBoot = BootFallback.SendThroughBoot(GameObject.Scene.Name);
         if (!sentThroughBoot) SetMultiTouch(true);
     }
 
     protected override void Start()
     {
+        if (sentThroughBoot) return;
+        AdsManager.RequestInterstitial();
+        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
+        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
         intro = GetComponent<CameraCinematic>();
         if (intro is not null)
         {
             intro.Started += CinematicStarted;
             intro.Finished += CinematicFinished;
         }
-        levelManager = FindObjectOfType<BrakkaLevelManager>();
         if (PlaysIntro)
         {
-            Delayed.Call(this, 1.1f, () =>
-            {
-                if (intro is null) CinematicFinished();
-                else intro.Play();
-            });
-            levelManager?.LockCharacter();
+            tween = Delayed.Call(this, 1.1f, PlayIntro);
+            SetGroup(BattleInterface, shown: false);
+            HideChat();
         }
-        else Delayed.Call(this, 2f, CinematicFinished);
+        else tween = Delayed.Call(this, 2, SkipIntro);
+        levelManager = FindObjectOfType<BrakkaLevelManager>();
+        if (PlaysIntro) levelManager?.LockCharacter();
+        HideChat();
         Audio.Play("MainTheme", Music);
     }
 
-    public virtual void CinematicStarted()
+    public override void CinematicStarted()
     {
+        HideChat();
         if (!PlaysIntro) return;
         cinematicShown = true;
         SceneChanger.instance?.ShowCinematic(0);
     }
 
-    public virtual void CinematicFinished()
+    public override void CinematicFinished()
     {
         if (cinematicShown) SceneChanger.instance?.HideCinematic();
+        SetGroup(BattleInterface, shown: true);
         levelManager?.UnlockCharacter();
     }
 
     protected override void OnDestroy()
     {
+        SetMultiTouch(false);
+        if (chat.Exists())
+        {
+            chat!.Alpha = 1;
+            chat.Interactable = true;
+            chat.BlocksRaycasts = true;
+        }
         if (intro is not null)
         {
             intro.Started -= CinematicStarted;
             intro.Finished -= CinematicFinished;
         }
-        SetMultiTouch(false);
+        base.OnDestroy();
     }
 
-    protected bool IsFirstRun => globalVariables.save.QuestsLvl < questLevel;
+    private static CanvasGroup? BattleInterface => GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>();
 
     private static void SetMultiTouch(bool on)
     {

@@ -5,5 +5,5 @@ public class Quest22 : PlatformerQuest
 {
     protected override string Music => "PlatformerMusic";
 
-    protected override bool PlaysIntro => IsFirstRun;
+    protected override bool PlaysIntro => IsFistTime();
 }

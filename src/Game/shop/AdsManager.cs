@@ -13,6 +13,11 @@ public static class AdsManager
 
     public static void HideBanner() => StartQuitHandler.instance?.ShowFakeBanner(false);
 
+    /// <summary>Asks for an interstitial to be loaded; without an ad network there is nothing to load.</summary>
+    public static void RequestInterstitial()
+    {
+    }
+
     /// <summary>Whether an interstitial (or its placeholder) was shown.</summary>
     public static bool ShowInterstitial() => false;
 }

@@ -8,6 +8,12 @@ public static partial class globalVariables
 {
     public const string SaveFileName = "SaveGame.dat";
 
+    /// <summary>The previous save, kept when a new one is written and loaded when the save is damaged.</summary>
+    public const string BackupFileName = SaveFileName + ".bak";
+
+    private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
+    private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
+
     /// <summary>Loads the local save once at start-up, fixes the first squad slot and loads the icon tables.</summary>
     public static void Initialize()
     {
@@ -15,12 +21,6 @@ public static partial class globalVariables
         FixFirstSquadSlot();
         LoadLootIcons();
     }
-
-    /// <summary>The previous save, kept when a new one is written and loaded when the save is damaged.</summary>
-    public const string BackupFileName = SaveFileName + ".bak";
-
-    private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
-    private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
 
     /// <summary>Writes the local save unless its score fell below the score at load, keeping the previous one as the backup; never throws.</summary>
     public static void SaveProgress()
@@ -131,7 +131,7 @@ public static partial class globalVariables
     }
 
     // The icon folder is every registered drawing named like a material or a dragon cube.
-    private static void LoadLootIcons()
+    public static void LoadLootIcons()
     {
         var names = Enum.GetNames<ItemsAndMaterials.MATS>()
             .Concat(Enumerable.Range(1, 7).Select(n => "DRAGON_CUBE_" + n));

@@ -11,6 +11,14 @@ public class Transform : Component
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // The world matrix is kept until this transform or one above it changes: a change counts up localVersion,
+    // and a recomputed world matrix counts up worldVersion, which the children compare with what they used.
+    private int localVersion;
+    private int worldVersion;
+    private int cachedLocalVersion = -1;
+    private int cachedParentWorldVersion;
+    private Matrix4x4 cachedWorld;
+
     public Transform? Parent { get; private set; }
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
@@ -19,13 +27,23 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            Changed();
+        }
     }
 
     /// <summary>Euler angles in degrees, applied z, then x, then y.</summary>
@@ -34,8 +52,10 @@ public class Transform : Component
         get => localEuler;
         set
         {
+            if (localEuler == value) return;
             localEuler = value;
             localRotation = Rotations.FromEuler(value);
+            Changed();
         }
     }
 
@@ -44,22 +64,39 @@ public class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var rotation = Quaternion.Normalize(value);
+            if (rotation == localRotation) return;
+            localRotation = rotation;
             localEuler = Rotations.ToEuler(localRotation);
+            Changed();
         }
     }
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (Parent is null)
+            {
+                if (cachedLocalVersion != localVersion) Recompute(LocalMatrix, 0);
+                return cachedWorld;
+            }
+            var parentWorld = Parent.LocalToWorld;
+            if (cachedLocalVersion != localVersion || cachedParentWorldVersion != Parent.worldVersion)
+                Recompute(LocalMatrix * parentWorld, Parent.worldVersion);
+            return cachedWorld;
+        }
+    }
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 
     public Quaternion Rotation
@@ -87,7 +124,7 @@ public class Transform : Component
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public void Translate(Vector3 delta) => localPosition += delta;
+    public void Translate(Vector3 delta) => LocalPosition = localPosition + delta;
 
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
@@ -103,13 +140,14 @@ public class Transform : Component
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
 
         if (worldPositionStays)
         {
             Position = worldPosition;
             Rotation = worldRotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
+            LocalScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
         }
         Lifecycle.Sync(GameObject);
     }
@@ -125,6 +163,7 @@ public class Transform : Component
         }
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        LocalChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -155,6 +194,7 @@ public class Transform : Component
     internal void DetachFromParentOnDestroy()
     {
         Parent?.children.Remove(this);
+        LocalChanged();
     }
 
     /// <summary>Places a freshly made object under its parent without touching its local values.</summary>
@@ -162,6 +202,7 @@ public class Transform : Component
     {
         Parent = parent;
         parent.children.Add(this);
+        Changed();
     }
 
     private protected override void ResetForClone()
@@ -169,6 +210,26 @@ public class Transform : Component
         base.ResetForClone();
         children = new List<Transform>();
         Parent = null;
+        cachedLocalVersion = -1;
+    }
+
+    private void Changed()
+    {
+        localVersion++;
+        LocalChanged();
+    }
+
+    /// <summary>Called after the local values or the parent changed.</summary>
+    private protected virtual void LocalChanged()
+    {
+    }
+
+    private void Recompute(in Matrix4x4 world, int parentWorldVersion)
+    {
+        cachedWorld = world;
+        cachedLocalVersion = localVersion;
+        cachedParentWorldVersion = parentWorldVersion;
+        worldVersion++;
     }
 
     private static float SafeDivide(float value, float by) => by == 0 ? value : value / by;

@@ -6,6 +6,8 @@ namespace Brakka.Platform.Rendering;
 public sealed class DisplayList
 {
     private readonly List<DrawItem> items = new(256);
+    private DrawOrder[] orders = new DrawOrder[256];
+    private DrawItem[] sorted = new DrawItem[256];
 
     public Color Background { get; internal set; } = Color.Black;
     public int Width { get; internal set; }
@@ -17,17 +19,26 @@ public sealed class DisplayList
 
     internal void Clear() => items.Clear();
 
+    /// <summary>Puts a range in drawing order: the small order keys are sorted, then each item is moved once.</summary>
     internal void SortRange(int start, int count)
     {
+        if (count < 2) return;
         var span = CollectionsMarshal.AsSpan(items).Slice(start, count);
-        for (var i = 0; i < span.Length; i++) span[i].Sequence = i;
-        span.Sort(static (a, b) =>
+        if (orders.Length < count)
         {
-            var byKey = a.SortKey.CompareTo(b.SortKey);
-            if (byKey != 0) return byKey;
-            var byDepth = b.SortDepth.CompareTo(a.SortDepth);
-            return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
-        });
+            orders = new DrawOrder[Math.Max(count, orders.Length * 2)];
+            sorted = new DrawItem[orders.Length];
+        }
+        var order = orders.AsSpan(0, count);
+        for (var i = 0; i < count; i++) order[i] = new DrawOrder(span[i].SortKey, span[i].SortDepth, i);
+        order.Sort();
+        var first = 0;
+        while (first < count && order[first].Index == first) first++;
+        if (first == count) return;
+        var moved = sorted.AsSpan(first, count - first);
+        for (var i = first; i < count; i++) moved[i - first] = span[order[i].Index];
+        moved.CopyTo(span[first..]);
+        moved.Clear();
     }
 
     /// <summary>The texts drawn this frame, world texts and UI text runs, for tests and tools.</summary>

@@ -67,5 +67,4 @@ public struct DrawItem
 
     internal long SortKey;
     internal float SortDepth;
-    internal int Sequence;
 }

@@ -4,8 +4,10 @@ using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Alerts;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.Notifications;
+using Brakka.Platform.Services.SavedGames;
 using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Platform.Services;
@@ -24,6 +26,8 @@ public sealed class AppServices : FrameSystem
     public required LocalizationTable Localization { get; init; }
     public required IGameBackend Backend { get; init; }
     public required IPlatformSignIn SignIn { get; init; }
+    public required ISavedGames SavedGames { get; init; }
+    public required ILeaderboards Leaderboards { get; init; }
     public required INotificationCenter Notifications { get; init; }
     public required ILinkOpener Links { get; init; }
     public required DeviceFacts Device { get; init; }

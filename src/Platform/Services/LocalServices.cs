@@ -3,13 +3,18 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.Notifications;
+using Brakka.Platform.Services.SavedGames;
 using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Platform.Services;
 
-/// <summary>Installs the stand-ins that run in this process: the local backend, the local account, logged notifications.</summary>
+/// <summary>
+/// Installs the stand-ins that run in this process: the local backend, the local account, saved games in the save
+/// store, leaderboards of the one player, logged notifications.
+/// </summary>
 public static class LocalServices
 {
     public static AppServices Install(Engine engine, IPreferenceStore preferences, ISaveStore saves, LocalizationTable localization,
@@ -24,6 +29,8 @@ public static class LocalServices
             Localization = localization,
             Backend = new LocalGameBackend(dispatcher, engine.DeviceClock, backendStore, device.AppVersion),
             SignIn = new LocalPlatformSignIn(dispatcher, account.Id, account.DisplayName),
+            SavedGames = new LocalSavedGames(dispatcher, saves),
+            Leaderboards = new LocalLeaderboards(dispatcher),
             Notifications = new LoggedNotifications(),
             Links = links ?? new SystemBrowser(),
             Device = device,

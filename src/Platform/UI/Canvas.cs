@@ -21,6 +21,7 @@ public sealed class Canvas : Behaviour, IScreenContributor
 {
     private int sortOrder;
     private bool registered;
+    private int laidOutVersion = -1;
 
     public RenderMode RenderMode { get; set; }
     public Camera? WorldCamera { get; set; }
@@ -58,12 +59,19 @@ public sealed class Canvas : Behaviour, IScreenContributor
 
     public Vector2 ScreenToCanvasPoint(Vector2 screenPoint) => RectTransform.ScreenToLocal(screenPoint);
 
-    /// <summary>Fits the canvas to the screen and lays out its elements; drawing and hit tests do this first.</summary>
+    /// <summary>
+    /// Fits the canvas to the screen and lays out its elements, unless nothing that moves them changed since the
+    /// last layout; drawing and hit tests do this first.
+    /// </summary>
     public void Refresh()
     {
         if (!IsRootCanvas) return;
         Fit();
+        // Taken before the pass: a pass that still moved something runs once more, as nested layouts settle.
+        var version = LayoutChanges.Version;
+        if (version == laidOutVersion) return;
         UiLayout.Apply(RectTransform);
+        laidOutVersion = version;
     }
 
     /// <summary>Sizes and places the canvas's own rect for the screen and its scaler.</summary>

@@ -9,8 +9,11 @@ public enum FitMode
 /// <summary>Sizes its element to what its layout group or its text wants, such as a scroll list's content.</summary>
 public sealed class ContentSizeFitter : Objects.Behaviour
 {
-    public FitMode HorizontalFit { get; set; }
-    public FitMode VerticalFit { get; set; } = FitMode.PreferredSize;
+    private FitMode horizontalFit;
+    private FitMode verticalFit = FitMode.PreferredSize;
+
+    public FitMode HorizontalFit { get => horizontalFit; set => LayoutChanges.Set(ref horizontalFit, value); }
+    public FitMode VerticalFit { get => verticalFit; set => LayoutChanges.Set(ref verticalFit, value); }
 
     public void Fit()
     {

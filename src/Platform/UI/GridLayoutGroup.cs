@@ -13,10 +13,15 @@ public enum GridConstraint
 /// <summary>Places children in equal cells, row by row from the upper left.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
-    public Vector2 Spacing { get; set; }
-    public GridConstraint Constraint { get; set; }
-    public int ConstraintCount { get; set; } = 2;
+    private Vector2 cellSize = new(100, 100);
+    private Vector2 spacing;
+    private GridConstraint constraint;
+    private int constraintCount = 2;
+
+    public Vector2 CellSize { get => cellSize; set => LayoutChanges.Set(ref cellSize, value); }
+    public Vector2 Spacing { get => spacing; set => LayoutChanges.Set(ref spacing, value); }
+    public GridConstraint Constraint { get => constraint; set => LayoutChanges.Set(ref constraint, value); }
+    public int ConstraintCount { get => constraintCount; set => LayoutChanges.Set(ref constraintCount, value); }
 
     public override Vector2 PreferredSize
     {

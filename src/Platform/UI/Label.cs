@@ -19,6 +19,13 @@ public sealed class Label : Graphic
     private TextLayoutSettings layoutSettings;
     private (ParsedText? Text, TextLayoutSettings Settings, float Height) preferredHeight;
     private (ParsedText? Text, TextLayoutSettings Settings, Vector2 Size) preferredSize;
+    private float fontSize = 36f;
+    private bool wrap = true;
+    private float lineSpacing;
+    private bool bold;
+    private bool autoSize;
+    private float fontSizeMin = 18f;
+    private float fontSizeMax = 72f;
 
     public string Text
     {
@@ -29,6 +36,7 @@ public sealed class Label : Graphic
             if (text == value) return;
             text = value;
             parsed = null;
+            LayoutChanges.Mark();
         }
     }
 
@@ -40,6 +48,7 @@ public sealed class Label : Graphic
             if (richText == value) return;
             richText = value;
             parsed = null;
+            LayoutChanges.Mark();
         }
     }
 
@@ -51,24 +60,25 @@ public sealed class Label : Graphic
         {
             spriteSheet = value;
             parsed = null;
+            LayoutChanges.Mark();
         }
     }
 
     /// <summary>The em size in canvas units.</summary>
-    public float FontSize { get; set; } = 36f;
+    public float FontSize { get => fontSize; set => LayoutChanges.Set(ref fontSize, value); }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Left;
     public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Top;
-    public bool Wrap { get; set; } = true;
+    public bool Wrap { get => wrap; set => LayoutChanges.Set(ref wrap, value); }
     public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
-    public float LineSpacing { get; set; }
-    public bool Bold { get; set; }
+    public float LineSpacing { get => lineSpacing; set => LayoutChanges.Set(ref lineSpacing, value); }
+    public bool Bold { get => bold; set => LayoutChanges.Set(ref bold, value); }
 
     /// <summary>Picks the largest size from <see cref="FontSizeMin"/> to <see cref="FontSizeMax"/> at which the text fits its rect.</summary>
-    public bool AutoSize { get; set; }
+    public bool AutoSize { get => autoSize; set => LayoutChanges.Set(ref autoSize, value); }
 
-    public float FontSizeMin { get; set; } = 18f;
-    public float FontSizeMax { get; set; } = 72f;
+    public float FontSizeMin { get => fontSizeMin; set => LayoutChanges.Set(ref fontSizeMin, value); }
+    public float FontSizeMax { get => fontSizeMax; set => LayoutChanges.Set(ref fontSizeMax, value); }
 
     public TextLayout Layout => LayoutIn(RectTransform.Rect);
 

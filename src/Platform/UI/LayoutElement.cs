@@ -5,7 +5,11 @@ namespace Brakka.Platform.UI;
 /// <summary>Tells layout groups the size an element wants (a negative value: none), or to leave it alone.</summary>
 public sealed class LayoutElement : Behaviour
 {
-    public float PreferredWidth { get; set; } = -1;
-    public float PreferredHeight { get; set; } = -1;
-    public bool IgnoreLayout { get; set; }
+    private float preferredWidth = -1;
+    private float preferredHeight = -1;
+    private bool ignoreLayout;
+
+    public float PreferredWidth { get => preferredWidth; set => LayoutChanges.Set(ref preferredWidth, value); }
+    public float PreferredHeight { get => preferredHeight; set => LayoutChanges.Set(ref preferredHeight, value); }
+    public bool IgnoreLayout { get => ignoreLayout; set => LayoutChanges.Set(ref ignoreLayout, value); }
 }

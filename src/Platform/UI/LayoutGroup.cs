@@ -6,8 +6,11 @@ namespace Brakka.Platform.UI;
 /// <summary>Places the active children of its element; the canvas runs it in its layout pass each frame.</summary>
 public abstract class LayoutGroup : Behaviour
 {
-    public Padding Padding { get; set; }
-    public ChildAlignment ChildAlignment { get; set; }
+    private Padding padding;
+    private ChildAlignment childAlignment;
+
+    public Padding Padding { get => padding; set => LayoutChanges.Set(ref padding, value); }
+    public ChildAlignment ChildAlignment { get => childAlignment; set => LayoutChanges.Set(ref childAlignment, value); }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 

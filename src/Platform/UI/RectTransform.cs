@@ -56,6 +56,7 @@ public class RectTransform : Transform
         {
             var shift = value - OffsetMin;
             sizeDelta -= shift;
+            LayoutChanges.Mark();
             AnchoredPosition += shift * (Vector2.One - pivot);
             SyncChildren();
         }
@@ -69,6 +70,7 @@ public class RectTransform : Transform
         {
             var shift = value - OffsetMax;
             sizeDelta += shift;
+            LayoutChanges.Mark();
             AnchoredPosition += shift * pivot;
             SyncChildren();
         }
@@ -91,6 +93,7 @@ public class RectTransform : Transform
         if (min == anchorMin && max == anchorMax) return;
         Adopt();
         (anchorMin, anchorMax) = (min, max);
+        LayoutChanges.Mark();
         Apply();
         SyncChildren();
     }
@@ -158,6 +161,7 @@ public class RectTransform : Transform
         if (field == value) return;
         Adopt();
         field = value;
+        LayoutChanges.Mark();
         Apply();
         SyncChildren();
     }
@@ -202,6 +206,8 @@ public class RectTransform : Transform
         else if (GameObject.GetComponent<Canvas>() is { } canvas) canvas.Fit();
         Sync();
     }
+
+    private protected override void LocalChanged() => LayoutChanges.Mark();
 
     private protected override void ResetForClone()
     {

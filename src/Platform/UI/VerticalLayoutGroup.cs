@@ -5,11 +5,15 @@ namespace Brakka.Platform.UI;
 /// <summary>Stacks children from the top, each as high as it wants and, when the group controls widths, as wide as the group.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
+    private float spacing;
+    private bool controlChildWidth = true;
+    private bool controlChildHeight = true;
+
     private List<Vector2>? spareSizes;
 
-    public float Spacing { get; set; }
-    public bool ControlChildWidth { get; set; } = true;
-    public bool ControlChildHeight { get; set; } = true;
+    public float Spacing { get => spacing; set => LayoutChanges.Set(ref spacing, value); }
+    public bool ControlChildWidth { get => controlChildWidth; set => LayoutChanges.Set(ref controlChildWidth, value); }
+    public bool ControlChildHeight { get => controlChildHeight; set => LayoutChanges.Set(ref controlChildHeight, value); }
 
     public override Vector2 PreferredSize
     {

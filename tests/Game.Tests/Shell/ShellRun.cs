@@ -9,8 +9,10 @@ using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.Notifications;
+using Brakka.Platform.Services.SavedGames;
 using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Game.Tests.Shell;
@@ -47,6 +49,8 @@ public sealed class ShellRun : IDisposable
     public List<string> Logged { get; } = new();
     public LocalGameBackend Backend => (LocalGameBackend)Services.Backend;
     public LocalPlatformSignIn SignIn => (LocalPlatformSignIn)Services.SignIn;
+    public LocalSavedGames SavedGames => (LocalSavedGames)Services.SavedGames;
+    public LocalLeaderboards Leaderboards => (LocalLeaderboards)Services.Leaderboards;
     public LoggedNotifications Notifications => (LoggedNotifications)Services.Notifications;
     public string ActiveScene => Host.Engine.Scenes.ActiveScene.Name;
     public StartQuitHandler Clock => StartQuitHandler.instance ?? throw new InvalidOperationException("No game clock runs.");

@@ -51,7 +51,19 @@ public class ChangeEventTests : StateTest
     }
 
     [Fact]
-    public void Trigger_all_callbacks_without_subscribers_does_nothing() => globalVariables.TriggerAllCallbacks();
+    public void Trigger_all_callbacks_without_subscribers_changes_nothing()
+    {
+        Save.Wood = 12;
+        Save.HousesLvl = 6;
+        globalVariables.tapMultiplier = 4;
+        var before = SaveGameJson.ToJson(Save);
+
+        globalVariables.TriggerAllCallbacks();
+
+        Assert.Equal(before, SaveGameJson.ToJson(Save));
+        Assert.Equal(4, globalVariables.tapMultiplier);
+        Assert.Empty(hookCalls);
+    }
 
     [Fact]
     public void Trigger_all_callbacks_raises_21_events_in_order_with_the_stored_values()

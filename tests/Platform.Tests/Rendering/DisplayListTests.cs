@@ -66,6 +66,42 @@ public class DisplayListTests
         Assert.Equal(Color.FromHex("#F4B55F"), list.Background);
     }
 
+    [Theory]
+    [InlineData("parent moved")]
+    [InlineData("grandparent scaled")]
+    [InlineData("moved to another parent")]
+    [InlineData("parent turned")]
+    public void A_sprite_follows_a_change_above_it_made_after_the_last_frame(string change)
+    {
+        var grandparent = new GameObject("Grandparent").Transform;
+        var parent = new GameObject("Parent").Transform;
+        var other = new GameObject("Other").Transform;
+        parent.SetParent(grandparent);
+        other.Position = new Vector3(-1, 0, 0);
+        var sprite = AddSprite("Dot", new Vector3(1, 0, 0));
+        sprite.Transform.SetParent(parent);
+        DisplayListBuilder.Build(host.Engine, list);
+
+        // The dot's world centre after the change, at 96 pixels a unit around (270, 480).
+        var world = change switch
+        {
+            "parent moved" => Do(() => parent.Position = new Vector3(0, 2, 0), new Vector2(1, 2)),
+            "grandparent scaled" => Do(() => grandparent.LocalScale = new Vector3(2, 2, 1), new Vector2(2, 0)),
+            "moved to another parent" => Do(() => sprite.Transform.SetParent(other, worldPositionStays: false), new Vector2(0, 0)),
+            _ => Do(() => parent.LocalEulerAngles = new Vector3(0, 0, 90), new Vector2(0, 1)),
+        };
+        DisplayListBuilder.Build(host.Engine, list);
+
+        var item = Assert.Single(list.Items.ToArray());
+        AssertNear(new Vector2(270 + world.X * 96, 480 - world.Y * 96), Vector2.Transform(Vector2.Zero, item.Transform));
+
+        static Vector2 Do(Action act, Vector2 result)
+        {
+            act();
+            return result;
+        }
+    }
+
     [Fact]
     public void Items_sort_by_sorting_layer_then_order_then_far_before_near_then_creation()
     {

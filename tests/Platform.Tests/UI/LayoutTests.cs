@@ -77,4 +77,58 @@ public class LayoutTests
         Assert.All(rows, r => Assert.Equal(500, r.ScreenRect.Width, 2));
         Assert.Equal(20 + 320 + 20, list.Rect.Height, 2);
     }
+
+    public static TheoryData<string> ChangesAfterALayout => ["row added", "row hidden", "preferred height", "spacing", "padding"];
+
+    /// <summary>A canvas skips layouts when nothing changed, so every kind of change must still reach it.</summary>
+    [Theory]
+    [MemberData(nameof(ChangesAfterALayout))]
+    public void A_change_after_a_layout_is_laid_out_at_the_next_refresh(string change)
+    {
+        var ui = new UiFixture(1080, 1920);
+        var list = UiFixture.Element("List", ui.Root, new Vector2(0, 1), new Vector2(500, 10), pivot: new Vector2(0, 1));
+        var group = new VerticalLayoutGroup { Spacing = 10 };
+        UiFixture.Add(list, group);
+        UiFixture.Add(list, new ContentSizeFitter());
+        var heights = new List<LayoutElement>();
+        for (var i = 0; i < 2; i++)
+        {
+            var row = UiFixture.Element($"Row{i}", list, new Vector2(0.5f), new Vector2(50, 50));
+            heights.Add(UiFixture.Add(row, new LayoutElement { PreferredHeight = 100 }));
+        }
+        ui.Canvas.Refresh();
+        ui.Canvas.Refresh();
+        Assert.Equal(210, list.Rect.Height, 2);
+
+        var expected = change switch
+        {
+            "row added" => AddRow(),
+            "row hidden" => Hide(),
+            "preferred height" => Set(() => heights[1].PreferredHeight = 40, 150),
+            "spacing" => Set(() => group.Spacing = 30, 230),
+            _ => Set(() => group.Padding = new Padding(0, 0, 5, 5), 220),
+        };
+        ui.Canvas.Refresh();
+
+        Assert.Equal(expected, list.Rect.Height, 2);
+
+        float AddRow()
+        {
+            var row = UiFixture.Element("Row2", list, new Vector2(0.5f), new Vector2(50, 50));
+            UiFixture.Add(row, new LayoutElement { PreferredHeight = 100 });
+            return 320;
+        }
+
+        float Hide()
+        {
+            heights[1].GameObject.SetActive(false);
+            return 100;
+        }
+
+        static float Set(Action set, float height)
+        {
+            set();
+            return height;
+        }
+    }
 }

@@ -15,7 +15,8 @@ public static class BuildingsContent
         registry.Register(DrawingGallery.Name, DrawingGallery.Build);
     }
 
-    public static void BuildVillage(WoodPile? pile)
+    /// <summary>Builds the village's buildings, growth and life; returns the holder of their panels.</summary>
+    public static PopupHolder BuildVillage(WoodPile? pile)
     {
         var (panels, holder) = PanelCanvas.Build();
         var hud = HudButtons.Canvas();
@@ -24,6 +25,7 @@ public static class BuildingsContent
         VillageGrowth.Build(panels, holder, hud, pile);
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
+        return holder;
     }
 
     public static void BuildMines() => MinesBuildings.Build();

@@ -41,10 +41,11 @@ public static class EnhancementCards
         rect.GameObject.Add(new Image { Sprite = Sprites.Get(PanelDrawings.Card), RaycastTarget = false });
         rect.GameObject.Add(new LayoutElement { PreferredHeight = Height });
         UiParts.Image(rect, "Picture", UiParts.Centre, new Vector2(-355, 0), new Vector2(180, 180), IconDrawings.For(type), Color.White).PreserveAspect = true;
-        PanelUi.Fixed(rect, "Name", new Vector2(-30, 78), new Vector2(420, 64), 44, "ENH_TITLE_" + type, Palette.Ink);
-        PanelUi.Fixed(rect, "Description", new Vector2(-30, 26), new Vector2(420, 50), 30, "ENH_DESCR_" + type, Palette.Earth).textfield!.Bold = false;
-        card.progressDisplay = UiParts.Text(rect, "Progress", new Vector2(-30, -30), new Vector2(420, 60), 50, Palette.Ink);
-        card.progressImage = PanelUi.Bar(rect, new Vector2(-30, -90), new Vector2(420, 40));
+        // The middle column stops short of the buy button, and the description may take two lines.
+        PanelUi.Fixed(rect, "Name", new Vector2(-45, 94), new Vector2(400, 56), 44, "ENH_TITLE_" + type, Palette.Ink);
+        PanelUi.Fixed(rect, "Description", new Vector2(-45, 36), new Vector2(400, 60), 30, "ENH_DESCR_" + type, Palette.Earth).textfield!.Bold = false;
+        card.progressDisplay = UiParts.Text(rect, "Progress", new Vector2(-45, -28), new Vector2(400, 56), 50, Palette.Ink);
+        card.progressImage = PanelUi.Bar(rect, new Vector2(-45, -92), new Vector2(400, 40));
 
         var (_, title) = PanelUi.BuyButton(rect, new Vector2(330, 0), new Vector2(300, 190), card.OnUpgradePressed);
         var titleRect = (RectTransform)title.Transform;

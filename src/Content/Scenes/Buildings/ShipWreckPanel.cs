@@ -15,8 +15,9 @@ public static class ShipWreckPanel
         var rect = PanelFrame.Build(canvas, "ShipWreckPopup", "PANEL_TITLE_SHIPWRECK", null, holder, tall: true);
         var top = PanelFrame.TallHeight / 2;
         var popup = new ShipWreckPopup { currentLocation = location };
-        popup.harzValue = PanelUi.Line(rect, "Resin", new Vector2(-250, top - 130), new Vector2(460, 70), 46, bold: true);
-        popup.rubbleValue = PanelUi.Line(rect, "Second", new Vector2(250, top - 130), new Vector2(460, 70), 46, bold: true);
+        // Between the title board and the list, clear of the close button.
+        popup.harzValue = PanelUi.Line(rect, "Resin", new Vector2(-200, top - 145), new Vector2(360, 70), 46, bold: true);
+        popup.rubbleValue = PanelUi.Line(rect, "Second", new Vector2(200, top - 145), new Vector2(360, 70), 46, bold: true);
 
         var view = UiParts.Image(rect, "List", UiParts.Centre, new Vector2(0, -70), new Vector2(1000, 940), PanelDrawings.ListBack, Color.White);
         view.RaycastTarget = true;

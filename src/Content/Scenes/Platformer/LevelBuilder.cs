@@ -95,11 +95,22 @@ internal static class LevelBuilder
         zone.AddComponent<FallOutZone>();
     }
 
+    /// <summary>The goal flag: it hovers a hair above the ground so that its fall at the victory is its first touch.</summary>
     private static void Goal(Vector2 foot)
     {
         var flag = Decor(PlatformerWorldDrawings.Flag, 1f, 8);
         flag.Name = "VictoryFlag";
-        Place(flag, foot);
+        flag.Transform.Position = new Vector3(foot.X, foot.Y + 0.05f, 0);
+        flag.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints2D.FreezeRotation });
+        var reach = flag.AddComponent<BoxCollider2D>();
+        reach.IsTrigger = true;
+        reach.Size = new Vector2(1.2f, 3.2f);
+        reach.Offset = new Vector2(0.3f, 1.6f);
+        var landing = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(PlatformerLayers.Ground) };
+        var feet = landing.AddComponent<BoxCollider2D>();
+        feet.Size = new Vector2(0.7f, 0.3f);
+        feet.Offset = new Vector2(0, 0.15f);
+        flag.AddComponent(new VictoryFlag());
     }
 
     private static void CastleDoor(Vector2 foot, Transform? smasher, ProgressBar? bar)

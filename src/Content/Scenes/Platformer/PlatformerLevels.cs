@@ -70,7 +70,7 @@ public static class PlatformerLevels
             "###############  #############  ########  ############ ############  ###########  ############ #######",
             "###############  #############  ########  ############ ############  ###########  ############ #######",
         ]),
-        new("Mission_MeatWagon", () => new MeatWagonQuest(), false, Color.FromHex("#F7C77A"),
+        new("Mission_MeatWagon", () => new MeatWagonQuest { isRedOrcsQuest = true }, false, Color.FromHex("#F7C77A"),
         [
             "",
             "",
@@ -85,7 +85,7 @@ public static class PlatformerLevels
             "#################  ############################   ###########  ####################  ###########",
             "#################  ############################   ###########  ####################  ###########",
         ]),
-        new("Mission_SpookyQuest1", () => new SpookyQuest1(), true, Color.FromHex("#2E2446"),
+        new("Mission_SpookyQuest1", () => new SpookyQuest1 { isRedOrcsQuest = true }, true, Color.FromHex("#2E2446"),
         [
             "",
             "",
@@ -100,7 +100,7 @@ public static class PlatformerLevels
             "#######################################   ###########   ##########################################",
             "#######################################   ###########   ##########################################",
         ]),
-        new("Mission_SpookyQuest2", () => new SpookyQuest1(), true, Color.FromHex("#2A2240"),
+        new("Mission_SpookyQuest2", () => new SpookyQuest1 { isRedOrcsQuest = true }, true, Color.FromHex("#2A2240"),
         [
             "",
             "",
@@ -115,7 +115,7 @@ public static class PlatformerLevels
             "#############################   ####################   ###############################",
             "#############################   ####################   ###############################",
         ]),
-        new("Mission_SpookyQuest3", () => new SpookyQuest1(), true, Color.FromHex("#30264C"),
+        new("Mission_SpookyQuest3", () => new SpookyQuest1 { isRedOrcsQuest = true }, true, Color.FromHex("#30264C"),
         [
             "",
             "",
@@ -130,7 +130,7 @@ public static class PlatformerLevels
             "###################################   ##########  #######################################",
             "###################################   ##########  #######################################",
         ]),
-        new("Mission_SpookyQuest4", () => new SpookyQuest1(), true, Color.FromHex("#281E3A"),
+        new("Mission_SpookyQuest4", () => new SpookyQuest1 { isRedOrcsQuest = true }, true, Color.FromHex("#281E3A"),
         [
             "",
             "",

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Brakka.Content.Shell;
 using Brakka.Platform.Objects;
@@ -12,6 +11,7 @@ internal static class ListDialogs
 {
     public static ExplorationPopup Exploration(RectTransform root)
     {
+        Templates.Register(ItemLoot.TemplateName, () => Tile(ItemLoot.TemplateName));
         var (dialog, group, panel) = SharedUi.Dialog(root, "ExplorationPopup", new Vector2(940, 1200));
         var popup = dialog.GameObject.AddComponent<ExplorationPopup>();
         popup.headerText = SharedUi.Header(panel);
@@ -22,13 +22,16 @@ internal static class ListDialogs
         return PopUpOverlayContent.Finish(popup, group);
     }
 
+    public const string InventoryTile = "InventoryItem";
+
     public static ItemInventoryPopup ItemInventory(RectTransform root)
     {
+        Templates.Register(InventoryTile, () => Tile(InventoryTile));
         var (dialog, group, panel) = SharedUi.Dialog(root, "ItemInventoryPopup", new Vector2(960, 1500));
         var popup = dialog.GameObject.AddComponent<ItemInventoryPopup>();
         popup.headerText = SharedUi.Header(panel);
-        popup.tileArea = Grid(panel, "Tiles", new Vector2(0, -60), new Vector2(860, 1200), new Vector2(200, 110));
-        popup.tileMaker = Tile;
+        popup.itemParent = Grid(panel, "Tiles", new Vector2(0, -60), new Vector2(860, 1200), new Vector2(200, 150));
+        popup.itemPrefab = InventoryTile;
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
@@ -45,17 +48,19 @@ internal static class ListDialogs
         return rect;
     }
 
-    /// <summary>An inventory tile: the material's icon when the game has one, else its name, and the count.</summary>
-    private static GameObject Tile(Transform area, string field, double count)
+    /// <summary>A tile of the inventory or of won loot: an invisible background, the icon, and the count on a dark plate so white reads.</summary>
+    private static GameObject Tile(string name)
     {
-        var tile = ShellUi.Centered(area, field, Vector2.Zero, new Vector2(200, 110));
-        ShellUi.Image(tile, null, DialogDrawings.ParchmentShade).RaycastTarget = false;
-        if (globalVariables.lootTable.TryGetValue(field, out var icon))
-            ShellUi.Image(ShellUi.Element(tile, "Icon", new Vector2(0, 0), new Vector2(0.45f, 1), Vector2.Zero, new Vector2(-10, -10)), icon, Color.White).PreserveAspect = true;
-        else
-            ShellUi.Text(ShellUi.Element(tile, "Name", new Vector2(0, 0.5f), new Vector2(1, 1), Vector2.Zero, Vector2.Zero), field, 22, Palette.Earth);
-        var amount = count >= 1000 ? NumberGenerator.ConvertToShortNumber(count, true) : count.ToString(CultureInfo.InvariantCulture);
-        ShellUi.Text(ShellUi.Element(tile, "Count", new Vector2(0, 0), new Vector2(1, 0.5f), Vector2.Zero, Vector2.Zero), amount, 40, Palette.Ink).Bold = true;
+        var tile = new RectTransform();
+        _ = new GameObject(name, tile, null) { Layer = Layers.NameToLayer("UI") };
+        tile.SizeDelta = new Vector2(200, 150);
+        ShellUi.Image(tile, null, Color.White).RaycastTarget = false;
+        ShellUi.Image(ShellUi.Element(tile, "Icon", new Vector2(0, 0.3f), new Vector2(1, 1), Vector2.Zero, new Vector2(-20, -8)), null, Color.White).PreserveAspect = true;
+        var plate = ShellUi.Element(tile, "Plate", new Vector2(0.1f, 0), new Vector2(0.9f, 0.32f), Vector2.Zero, Vector2.Zero);
+        ShellUi.Image(plate, null, Palette.Ink with { A = 0.8f }).RaycastTarget = false;
+        var count = ShellUi.Text(ShellUi.Stretched(plate, "Count"), "", 36, Color.White);
+        count.Bold = true;
+        count.GameObject.AddComponent<TextColorDayNight>();
         return tile.GameObject;
     }
 }

@@ -35,8 +35,11 @@ internal static class SharedUi
         var width = Math.Min(panelRect.SizeDelta.X - 60, 820);
         var rect = ShellUi.Element(panelRect, "Header", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(width, 150));
         ShellUi.Image(rect, board ??= DialogDrawings.HeaderBoard(), Color.White).RaycastTarget = false;
-        var label = ShellUi.Localized(ShellUi.Stretched(rect, "Title"), key, TitleSize, Palette.Cream).GetComponent<Label>()!;
+        // One line inside the board's rim, so it ends well before the close button over the board's right end.
+        var title = ShellUi.Element(rect, "Title", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-180, -44));
+        var label = ShellUi.Localized(title, key, TitleSize, Palette.Cream).GetComponent<Label>()!;
         label.Bold = true;
+        label.Wrap = false;
         label.AutoSize = true;
         label.FontSizeMin = 34;
         label.FontSizeMax = TitleSize;

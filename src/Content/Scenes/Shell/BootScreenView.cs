@@ -42,8 +42,11 @@ internal static class BootScreenView
 
         var status = ShellUi.Element(panel, "StatusPanel", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 420), new Vector2(-120, 120));
         ShellUi.Image(status, null, Palette.Ink with { A = 0.55f });
-        var statusText = ShellUi.Element(status, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var statusText = ShellUi.Element(status, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-80, -24));
         screen.text = ShellUi.Text(statusText, "", 50, Palette.Cream);
+        screen.text.AutoSize = true;
+        screen.text.FontSizeMin = 30;
+        screen.text.FontSizeMax = 50;
 
         var version = ShellUi.Element(panel, "Version", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 60), new Vector2(-80, 60));
         screen.versionTxt = ShellUi.Text(version, "", 34, Palette.Cream with { A = 0.8f }, TextAlignment.Right);

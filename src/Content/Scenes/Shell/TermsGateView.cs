@@ -15,8 +15,9 @@ internal static class TermsGateView
         var panel = ShellUi.Centered(gate, "Panel", new Vector2(0, 40), new Vector2(900, 1000));
         ShellUi.Image(panel, BootDrawings.Panel(), Color.White);
 
-        ShellUi.Localized(ShellUi.Centered(panel, "Title", new Vector2(0, 380), new Vector2(800, 120)), "TERMS_TITLE", 64, Palette.Earth)
-            .GetComponent<Label>()!.Bold = true;
+        var title = ShellUi.Localized(ShellUi.Centered(panel, "Title", new Vector2(0, 380), new Vector2(800, 120)), "TERMS_TITLE", 64, Palette.Earth)
+            .GetComponent<Label>()!;
+        (title.Bold, title.Wrap, title.AutoSize, title.FontSizeMin, title.FontSizeMax) = (true, false, true, 40, 64);
         ShellUi.Localized(ShellUi.Centered(panel, "Description", new Vector2(0, 170), new Vector2(780, 280)), "TERMS_DESCR", 44, Palette.Ink);
 
         Button(panel, "Policy", new Vector2(0, -60), "TERMS_POLICY", Color.FromHex("#E3C690"), screen.OpenPolicy);

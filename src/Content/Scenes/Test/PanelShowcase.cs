@@ -6,25 +6,34 @@ using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, or the houses' panel),
-/// and the crystal mines as a save has them, which a run cannot start in directly.</summary>
+/// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, the houses' panel or the
+/// diplomacy dialog), and the crystal mines as a save has them, which a run cannot start in directly.</summary>
 public static class PanelShowcase
 {
     public const string Cards = "CardsShowcase";
     public const string Houses = "HousesShowcase";
     public const string Mines = "MinesShowcase";
+    public const string Diplomacy = "DiplomacyShowcase";
 
     public static void Register(SceneRegistry registry)
     {
-        registry.Register(Cards, scene => Build(scene, Cards, typeof(ShipWreckPopup), VillageScene.Build));
-        registry.Register(Houses, scene => Build(scene, Houses, typeof(BuildingsPopup), VillageScene.Build));
+        registry.Register(Cards, scene => Build(scene, Cards, () => OpenPanel(typeof(ShipWreckPopup)), VillageScene.Build));
+        registry.Register(Houses, scene => Build(scene, Houses, () => OpenPanel(typeof(BuildingsPopup)), VillageScene.Build));
+        registry.Register(Diplomacy, scene => Build(scene, Diplomacy, () => TextPopup.instance?.ShowDiplomacyPopup(), VillageScene.Build));
         registry.Register(Mines, scene => Build(scene, Mines, null, CrystalMinesScene.Build));
     }
 
-    private static void Build(Scene scene, string name, Type? panel, Action<Scene> build)
+    private static void Build(Scene scene, string name, Action? open, Action<Scene> build)
     {
-        new GameObject("PanelShowcase").AddComponent(new OpensPanel { scene = name, panel = panel, sendsThroughBoot = build != VillageScene.Build });
+        new GameObject("PanelShowcase").AddComponent(new OpensPanel { scene = name, open = open, sendsThroughBoot = build != VillageScene.Build });
         build(scene);
+    }
+
+    private static void OpenPanel(Type panel)
+    {
+        var holder = EngineObject.FindObjectOfType<PopupHolder>();
+        var shown = EngineObject.FindObjectsOfType<BasePopup>(includeInactive: true).FirstOrDefault(p => p.GetType() == panel);
+        if (holder is not null && shown is not null) holder.Open(shown);
     }
 
     /// <summary>Opens the panel once the panels have warmed up. A run that starts here goes through the boot (the
@@ -32,7 +41,7 @@ public static class PanelShowcase
     public sealed class OpensPanel : Behaviour
     {
         public string scene = "";
-        public Type? panel;
+        public Action? open;
         public bool sendsThroughBoot;
         private bool booting;
 
@@ -46,15 +55,13 @@ public static class PanelShowcase
 
         protected override void Start()
         {
-            if (!booting && panel is not null) StartRoutine(Open());
+            if (!booting && open is not null) StartRoutine(Open());
         }
 
         private IEnumerator Open()
         {
             for (var frame = 0; frame < 10; frame++) yield return null;
-            var holder = FindObjectOfType<PopupHolder>();
-            var shown = FindObjectsOfType<BasePopup>(includeInactive: true).FirstOrDefault(p => p.GetType() == panel);
-            if (holder is not null && shown is not null) holder.Open(shown);
+            open!();
         }
     }
 }

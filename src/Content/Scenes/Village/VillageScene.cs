@@ -10,7 +10,7 @@ namespace Brakka.Content.Village;
 
 /// <summary>
 /// The village, "Island1": the tree the player chops, the orcs' wood pile with its resin gift, the meat pot, the timber
-/// brothers further right, the spear raider of quest 5, and the wood counter with the multiplier badge.
+/// brothers further right, the spear raider of quest 5, the wood counter with the multiplier badge, and the options panel.
 /// </summary>
 public static class VillageScene
 {
@@ -36,7 +36,7 @@ public static class VillageScene
         display.woodText = UiParts.Localized(total);
         display.speedText = UiParts.Localized(rate);
 
-        Tree();
+        var tree = Tree();
         var pile = VillageStores.WoodPile(new Vector3(-3.3f, -5.2f, 0));
         var pot = VillageStores.MeatPot(new Vector3(3.4f, -7.6f, 0));
         var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
@@ -46,10 +46,11 @@ public static class VillageScene
         new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
-        Village2.BuildingsContent.BuildVillage(pile);
+        var holder = Village2.BuildingsContent.BuildVillage(pile);
+        VillageOptionsPanel.Build(tree.Transform, holder);
     }
 
-    private static void Tree()
+    private static TappingForResources Tree()
     {
         // The source stands where the camera rests, since fast tapping pans the camera onto it; the tree stands below.
         var tree = new GameObject("Tree") { Layer = Layers.Default };
@@ -93,5 +94,6 @@ public static class VillageScene
             frames.AddRange([Sprites.Get(ChopperDrawings.Frame(axe, 0)), Sprites.Get(ChopperDrawings.Frame(axe, 1))]);
         tree.AddComponent(new BoxCollider2D { Size = new Vector2(5.4f, 9.6f), Offset = new Vector2(0, -1.2f) });
         tree.AddComponent(source);
+        return source;
     }
 }

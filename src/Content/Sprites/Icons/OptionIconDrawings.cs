@@ -44,6 +44,33 @@ public static class OptionIconDrawings
         Shape.Polygon(light, new Vector2(-0.55f, -0.2f), new Vector2(-0.25f, -0.2f), new Vector2(0.1f, -0.5f), new Vector2(0.1f, 0.5f), new Vector2(-0.25f, 0.2f), new Vector2(-0.55f, 0.2f)),
         Shape.Line(light, 0.08f, new Vector2(0.3f, 0.25f), new Vector2(0.45f, 0), new Vector2(0.3f, -0.25f)));
 
+    public static SpriteDrawing Gear()
+    {
+        var teeth = Enumerable.Range(0, 8).Select(i =>
+        {
+            var angle = i * MathF.PI / 4;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            return Shape.Line(light, 0.26f, direction * 0.35f, direction * 0.68f);
+        });
+        return Icon("IconGear", [.. teeth, Shape.Circle(Vector2.Zero, 0.45f, light), Shape.Circle(Vector2.Zero, 0.2f, disc)]);
+    }
+
+    public static SpriteDrawing Bag() => Icon("IconBag",
+        Shape.Ellipse(new Vector2(0, -0.15f), new Vector2(1.1f, 0.95f), light),
+        Shape.Rect(new Vector2(0, 0.38f), new Vector2(0.42f, 0.18f), light),
+        Shape.Line(disc, 0.08f, new Vector2(-0.22f, 0.3f), new Vector2(0.22f, 0.3f)));
+
+    /// <summary>An arrow pointing left at a small tree: back to the village tree.</summary>
+    public static SpriteDrawing ToTree() => Icon("IconToTree",
+        Shape.Polygon(light, new Vector2(-0.7f, 0), new Vector2(-0.2f, 0.4f), new Vector2(-0.2f, -0.4f)),
+        Shape.Rect(new Vector2(0.3f, -0.3f), new Vector2(0.14f, 0.4f), light),
+        Shape.Circle(new Vector2(0.3f, 0.15f), 0.33f, light));
+
+    /// <summary>An arrow pointing right: on to the far end of the village.</summary>
+    public static SpriteDrawing ToRight() => Icon("IconToRight",
+        Shape.Polygon(light, new Vector2(0.65f, 0), new Vector2(0.05f, 0.5f), new Vector2(0.05f, -0.5f)),
+        Shape.Rect(new Vector2(-0.25f, 0), new Vector2(0.6f, 0.3f), light));
+
     private static SpriteDrawing Icon(string name, params Shape[] marks)
     {
         var shapes = new List<Shape> { Shape.Circle(Vector2.Zero, 1, disc).WithOutline(Palette.Ink, 0.1f) };

@@ -85,6 +85,7 @@ public partial class LoadingScreen
     {
         GameSparksHandler.OnLoaded += GSCloudDone;
         GameSparksHandler.Load();
+        GoogleCloudHandler.LoadSave();
         StartRoutine(CheckCanLoad());
     }
 

@@ -1,26 +1,32 @@
+using System.Globalization;
+using System.Numerics;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>The inventory: one tile with icon and count for every resource and material the player holds.</summary>
+/// <summary>
+/// The inventory: one tile with icon and count for every resource and material the player holds. The expedition's
+/// key items (the engineer's papers, the shaman's totem) and the golem runes are not listed.
+/// </summary>
 public class ItemInventoryPopup : StandardPopup
 {
     public static readonly IReadOnlyList<string> Fields =
     [
         "Harz", "Wood", "Rubble", "Crystal",
-        "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "THIRD_WHEEL", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "TWOHORN", "TITANIC", "FLUBBER",
-        "BOMB_SACK", "WATER_MELON", "SNAIL", "LUCKY_LEAF", "ENGINEER_PAPER", "SHAMAN_TOTEM", "MUSHROOM_JUICE",
+        "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "THIRD_WHEEL", "TWOHORN", "TITANIC", "FLUBBER",
+        "BOMB_SACK", "MUSHROOM_JUICE", "WATER_MELON", "SNAIL", "LUCKY_LEAF",
         "RELIC_COMMON", "RELIC_UNCOMMON", "RELIC_RARE", "RELIC_EPIC", "RELIC_LEGENDARY",
         "DRAGON_CUBE_1", "DRAGON_CUBE_2", "DRAGON_CUBE_3", "DRAGON_CUBE_4", "DRAGON_CUBE_5", "DRAGON_CUBE_6", "DRAGON_CUBE_7",
     ];
 
     public Label? headerText;
     public LocalizedString? localizedHeader;
-    public Transform? tileArea;
 
-    /// <summary>Makes one tile for a field and its count under the tile area; set by the scene.</summary>
-    public Func<Transform, string, double, GameObject>? tileMaker;
+    /// <summary>The name of the tile's object template: background image, icon image, count label.</summary>
+    public string itemPrefab = "";
+    public Transform? itemParent;
 
     protected override void Awake()
     {
@@ -30,31 +36,44 @@ public class ItemInventoryPopup : StandardPopup
 
     public void Show()
     {
-        localizedHeader?.SetText("ITEM_INVENTORY", "", "", "");
-        ClearTiles();
-        if (tileArea is not null && tileMaker is not null)
+        if (itemParent is not null)
             foreach (var field in Fields)
-                if (Held(field) is var count and > 0) tileMaker(tileArea, field, count);
+            {
+                if (!(MaterialCounts.Get(field) > 0)) continue;
+                var tile = GenerateItem(field);
+                if (tile is null) continue;
+                tile.Transform.SetParent(itemParent, worldPositionStays: false);
+                if (tile.Transform is RectTransform rect) rect.AnchoredPosition = Vector2.Zero;
+                tile.Transform.LocalPosition = Vector3.Zero;
+                tile.Transform.LocalScale = Vector3.One;
+                if (tile.GetComponentInChildren<TextColorDayNight>() is { } shade) shade.Enabled = false;
+                if (tile.GetComponentInChildren<Label>() is { } label) label.Color = Color.White;
+            }
+        localizedHeader?.SetText("ITEM_INVENTORY", "", "", "");
         Appear();
         RegisterHide();
     }
 
     public override void Hide()
     {
-        ClearTiles();
+        if (itemParent is not null)
+            for (var i = itemParent.ChildCount - 1; i >= 0; i--) DestroyImmediate(itemParent.GetChild(i).GameObject);
         Vanish();
     }
 
-    public static double Held(string field) => SaveFields.Find(field) switch
+    /// <summary>A new tile for one field name, or null when the tile template is missing.</summary>
+    public GameObject? GenerateItem(string item)
     {
-        { Type: SaveFieldType.Int } f => f.Get<int>(globalVariables.save),
-        { Type: SaveFieldType.Double } f => f.Get<double>(globalVariables.save),
-        _ => 0,
-    };
-
-    private void ClearTiles()
-    {
-        if (tileArea is null) return;
-        for (var i = tileArea.ChildCount - 1; i >= 0; i--) DestroyImmediate(tileArea.GetChild(i).GameObject);
+        var tile = Templates.Instantiate(itemPrefab);
+        if (tile is null) return null;
+        tile.Name = item;
+        var images = tile.GetComponentsInChildren<Image>(true);
+        if (images.Count > 0) images[0].Color = Color.White with { A = 0 };
+        if (images.Count > 1) images[1].Sprite = globalVariables.lootTable.GetValueOrDefault(item == MaterialCounts.CrystalField ? "Crystals" : item);
+        if (tile.GetComponentInChildren<Label>(true) is { } label)
+            label.Text = MaterialCounts.IsDouble(item)
+                ? NumberGenerator.ConvertToShortNumber(MaterialCounts.GetDouble(item), false)
+                : MaterialCounts.GetInt(item).ToString(CultureInfo.InvariantCulture);
+        return tile;
     }
 }

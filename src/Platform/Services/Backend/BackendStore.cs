@@ -11,12 +11,15 @@ namespace Brakka.Platform.Services.Backend;
 /// </summary>
 public sealed class BackendStore
 {
+    // Room for the saves of many accounts; a file past it is not one this store wrote.
+    private const long MaxBytes = 64L << 20;
+
     private readonly GuardedFile? file;
     private readonly Dictionary<string, BackendPlayer> players;
 
     public BackendStore(string? path = null)
     {
-        file = path is null ? null : new GuardedFile(path, "backend store", Log.Warning);
+        file = path is null ? null : new GuardedFile(path, "backend store", Log.Warning, MaxBytes);
         players = file?.Load(Parse) ?? new Dictionary<string, BackendPlayer>(StringComparer.Ordinal);
     }
 

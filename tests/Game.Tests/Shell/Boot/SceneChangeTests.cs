@@ -1,5 +1,7 @@
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Services;
 using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Leaderboards;
 
 namespace Brakka.Game.Tests.Shell;
 
@@ -42,6 +44,7 @@ public sealed class SceneChangeTests : IDisposable
     public void Signed_in_a_change_waits_for_the_leaderboard_at_most_five_seconds()
     {
         Assert.True(PlatformLogin.IsConnected());
+        run.Leaderboards.Faults.Set(LocalLeaderboards.LoadOperation, ServiceFault.NeverAnswer);
         run.Changer.LoadScene("Quest_1", ScreenOrientation.Portrait);
         Assert.InRange(SecondsUntil("Quest_1"), 6, 6.3);
     }
@@ -49,6 +52,7 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void Setting_the_device_clock_back_during_the_upload_wait_does_not_hold_the_change()
     {
+        run.SavedGames.Faults.SetAll(ServiceFault.NeverAnswer);
         run.Changer.LoadScene("Quest_1", ScreenOrientation.Portrait);
         run.Host.RunFor(1.5);
         run.Host.Clock.SetWallClock(run.Host.Clock.UtcNow.AddHours(-1));

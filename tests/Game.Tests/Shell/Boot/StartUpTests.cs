@@ -177,6 +177,7 @@ public class StartUpTests
         using var run = new ShellRun();
         run.Preferences.SetInt("EULA", 1);
         run.Backend.Faults.SetAll(ServiceFault.NeverAnswer);
+        run.SavedGames.Faults.SetAll(ServiceFault.NeverAnswer);
         run.Boot();
         Assert.False(run.RunUntilScene("Intro", 21.5));
         Assert.True(run.RunUntilScene("Intro", 3));
@@ -200,6 +201,7 @@ public class StartUpTests
         using var run = new ShellRun().Returning();
         run.BackendStore.GetOrAdd("tester").Score = 1_000_000;
         run.Backend.Faults.Set("SGG", ServiceFault.NeverAnswer);
+        run.SavedGames.Faults.SetAll(ServiceFault.NeverAnswer);
         run.Boot();
         Assert.False(run.RunUntilScene(StartQuitHandler.Village, 6.5));
         Assert.True(run.RunUntilScene(StartQuitHandler.Village, 2.5));

@@ -152,9 +152,4 @@ public class BackendStandInTests
         backend.ConnectWithPlatform(new PlatformConnectRequest(SignedInCode(), "Grubek"), _ => { });
         host.Step();
     }
-
-    private sealed class DispatcherPump(ServiceDispatcher dispatcher) : FrameSystem
-    {
-        public override void EarlyUpdate(Engine engine) => dispatcher.Pump(engine);
-    }
 }

@@ -1,4 +1,5 @@
 using Brakka.Content.Village2;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Village2;
 
@@ -65,13 +66,13 @@ public sealed class DiplomacyBuildTests : VillageTest
         globalVariables.ChangeWood(Price / 4);
         Assert.Equal(0.25f, panel.progressBar!.FillAmount);
         globalVariables.ChangeWood(Price);
-        Assert.Equal(VillageLevelPopup.AffordableBar, panel.progressBar.Color);
+        Assert.Equal(ShownColours.PanelAffordable, panel.progressBar.Color);
         Assert.True(panel.highlight!.Enabled);
 
         globalVariables.ChangeDiplomacyBuilding(1);
         globalVariables.ChangeWood(-Price);
         Assert.Equal(1, panel.progressBar.FillAmount);
-        Assert.Equal(VillageLevelPopup.ShortBar, panel.progressBar.Color);
+        Assert.Equal(ShownColours.Short, panel.progressBar.Color);
         Assert.False(panel.highlight.Enabled);
     }
 

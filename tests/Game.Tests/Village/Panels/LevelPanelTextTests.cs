@@ -1,4 +1,5 @@
 using Brakka.Content.Village2;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Village2;
 
@@ -53,6 +54,7 @@ public sealed class LevelPanelTextTests : VillageTest
         Assert.Equal(1, houses.progressBar.FillAmount);
         Assert.True(houses.highlight!.Enabled);
         Assert.Equal(denied, houses.progressBar.Color);
+        Assert.NotEqual(ShownColours.PanelAffordable, denied);
         Assert.False(houses.requirementMet);
     }
 
@@ -67,7 +69,7 @@ public sealed class LevelPanelTextTests : VillageTest
 
         Assert.Equal(Text("BUILDINGS_UPGRADE_PRICE", NumberGenerator.ConvertToShortNumber(price, false)), Shown(houses.priceTxt));
         globalVariables.ChangeWood(price);
-        Assert.Equal(VillageLevelPopup.AffordableBar, houses.progressBar!.Color);
+        Assert.Equal(ShownColours.PanelAffordable, houses.progressBar!.Color);
         houses.UpgradeButtonPressed();
         Assert.Equal(6, Save.HousesLvl);
     }

@@ -1,3 +1,4 @@
+using Brakka.Game.Tests.Village;
 namespace Brakka.Game.Tests.Village2;
 
 public sealed class LevelPurchaseTests : VillageTest
@@ -54,7 +55,7 @@ public sealed class LevelPurchaseTests : VillageTest
         Assert.Equal(panel.Max, panel.Level());
         Assert.Equal(1e300, panel.Balance);
         Assert.Equal(["InterfaceClick"], TakeSounds());
-        Assert.Equal(VillageLevelPopup.ShortBar, popup.progressBar!.Color);
+        Assert.Equal(ShownColours.Short, popup.progressBar!.Color);
         Assert.False(popup.highlight!.Enabled);
     }
 

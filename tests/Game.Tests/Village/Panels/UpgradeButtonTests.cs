@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using UpgradeType = Brakka.UpgradeButton.UpgradeType;
@@ -32,12 +33,12 @@ public sealed class UpgradeButtonTests : VillageTest
         var price = globalVariables.GetAxeUpgradePrice();
 
         globalVariables.ChangeWood(price - 1);
-        Assert.Equal(UpgradeButton.ShortBar, button.progressBar!.Color);
+        Assert.Equal(ShownColours.Short, button.progressBar!.Color);
         Assert.Empty(TakeSounds());
 
         globalVariables.ChangeWood(1);
         Assert.Equal(1, button.progressBar.FillAmount);
-        Assert.Equal(UpgradeButton.AffordableBar, button.progressBar.Color);
+        Assert.Equal(ShownColours.ButtonAffordable, button.progressBar.Color);
         Assert.True(button.highlight!.Enabled);
         Assert.Equal(["UpgradeReady"], TakeSounds());
 
@@ -46,7 +47,7 @@ public sealed class UpgradeButtonTests : VillageTest
 
         globalVariables.ChangeAxeLevel();
         globalVariables.ChangeWood(-Save.Wood);
-        Assert.Equal(UpgradeButton.ShortBar, button.progressBar.Color);
+        Assert.Equal(ShownColours.Short, button.progressBar.Color);
         Assert.False(button.highlight.Enabled);
         globalVariables.ChangeWood(globalVariables.GetAxeUpgradePrice());
         Assert.Equal(["UpgradeReady"], TakeSounds());
@@ -65,7 +66,7 @@ public sealed class UpgradeButtonTests : VillageTest
         else globalVariables.ChangeWood(0);
 
         Assert.Equal(1, button.progressBar!.FillAmount);
-        Assert.Equal(UpgradeButton.CompletedBar, button.progressBar.Color);
+        Assert.Equal(ShownColours.ButtonCompleted, button.progressBar.Color);
         Assert.False(button.highlight!.Enabled);
         Assert.False(bump.Enabled);
         Assert.Equal(Vector3.One, bump.Transform.LocalScale);
@@ -80,7 +81,7 @@ public sealed class UpgradeButtonTests : VillageTest
 
         globalVariables.ChangeWood(globalVariables.GetBuildingUpgradePrice());
 
-        Assert.Equal(UpgradeButton.AffordableBar, button.progressBar!.Color);
+        Assert.Equal(ShownColours.ButtonAffordable, button.progressBar!.Color);
     }
 
     [Theory]

@@ -55,6 +55,6 @@ public sealed class CounterTests : IDisposable
 
         globalVariables.ChangeTapMultiplier(1);
         Assert.False(flames.IsPlaying);
-        Assert.Equal(TextSpawner.Resting, counter.TotalWoodTextfield!.Color);
+        Assert.Equal(ShownColours.CounterResting, counter.TotalWoodTextfield!.Color);
     }
 }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Content.Village2;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Quests;
+
+/// <summary>
+/// The battle screen over a quest: the skill buttons along the bottom (raged swing, shield wall, meat with its
+/// counter), the shield bash prompt in the middle, the quit button, the quest's title and its full-screen text, and
+/// the pools of bars that follow the fighters.
+/// </summary>
+public static class BattleOverlay
+{
+    public const int SortOrder = 15;
+    public const float SkillSize = 190;
+    public const string MeatIconTag = "UIMeatIcon";
+
+    private static readonly Vector2 Bottom = new(0.5f, 0);
+    private static readonly Vector2 TopRight = new(1, 1);
+    private static readonly Color DiscBack = Color.FromHex("#3B2A20");
+
+    public static RectTransform Build(int questNumber)
+    {
+        var canvas = UiParts.Canvas("BattleUI", SortOrder);
+        canvas.GameObject.Tag = BaseQuest.BattleUITag;
+        canvas.GameObject.Add(new CanvasGroup());
+        var pools = UiParts.Element(canvas, "Pools", UiParts.Centre, Vector2.Zero, Vector2.Zero);
+        pools.GameObject.Add(new EasyObjectPool { poolInfo = QuestTemplates.Pools() });
+
+        var title = UiParts.Text(canvas, "QuestTitle", new Vector2(0, 880), new Vector2(700, 80), 56, Palette.Ink);
+        UiParts.Localized(title);
+        title.GameObject.Add(new QuestTitleText { number = questNumber });
+        canvas.GameObject.Add(new BattleUI { battleText = title });
+
+        var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 200), 80, Palette.Cream);
+        fullScreen.GameObject.Tag = BaseQuest.FullScreenTextTag;
+        UiParts.Localized(fullScreen);
+
+        var quit = UiParts.Image(canvas, "Quit", TopRight, new Vector2(-80, -80), new Vector2(110, 110), QuestPropDrawings.QuitIcon, Color.White);
+        quit.RaycastTarget = true;
+        var battle = canvas.GameObject.GetComponent<BattleUI>()!;
+        quit.GameObject.Add(new Button()).OnClick.AddListener(battle.Quit);
+
+        RageSkillButton(canvas, new SwordSkill(), "SwordSkill", new Vector2(-300, 170), QuestPropDrawings.SwordIconLocked, QuestPropDrawings.SwordIcon);
+        RageSkillButton(canvas, new ShieldSkill(), "ShieldSkill", new Vector2(-80, 170), QuestPropDrawings.WallIconLocked, QuestPropDrawings.WallIcon);
+        MeatButton(canvas, new Vector2(280, 170));
+        BashPrompt(canvas);
+        return canvas;
+    }
+
+    private static (Image Cooldown, Image Icon, Button Button) Disc(RectTransform canvas, string name, Vector2 position, string icon)
+    {
+        var back = UiParts.Image(canvas, name, Bottom, position, new Vector2(SkillSize, SkillSize), QuestPropDrawings.SkillDisc, DiscBack);
+        back.RaycastTarget = true;
+        var button = back.GameObject.Add(new Button());
+        var cooldown = UiParts.Image(back.Transform, "Cooldown", UiParts.Centre, Vector2.Zero, new Vector2(SkillSize - 14, SkillSize - 14),
+            QuestPropDrawings.SkillDisc, RageSkill.Grey);
+        cooldown.Type = ImageType.Filled;
+        cooldown.FillMethod = FillMethod.Radial360;
+        cooldown.FillOrigin = 2;
+        var picture = UiParts.Image(back.Transform, "Icon", UiParts.Centre, Vector2.Zero, new Vector2(SkillSize * 0.6f, SkillSize * 0.6f), icon, Color.White);
+        picture.PreserveAspect = true;
+        return (cooldown, picture, button);
+    }
+
+    private static void RageSkillButton(RectTransform canvas, RageSkill skill, string name, Vector2 position, string locked, string unlocked)
+    {
+        var (cooldown, icon, button) = Disc(canvas, name, position, locked);
+        skill.cooldown = cooldown;
+        skill.icon = icon;
+        skill.imageStates = [Sprites.Get(locked), Sprites.Get(unlocked)];
+        skill.normal = Color.FromHex("#F2C230");
+        skill.outOfRage = Color.FromHex("#8E3321");
+        skill.button = button;
+        button.GameObject.Add(skill);
+        button.OnClick.AddListener(skill.Click);
+    }
+
+    private static void MeatButton(RectTransform canvas, Vector2 position)
+    {
+        var (cooldown, icon, button) = Disc(canvas, "MeatSkill", position, QuestPropDrawings.MeatIcon);
+        icon.GameObject.Tag = MeatIconTag;
+        cooldown.Color = Color.FromHex("#D9694A");
+        var counter = UiParts.Text(button.Transform, "MeatAmount", new Vector2(0, -SkillSize / 2 - 30), new Vector2(260, 60), 46, Palette.Cream);
+        var skill = button.GameObject.Add(new MeatSkill
+        {
+            meatAmountNumber = counter, cooldown = cooldown, icon = icon,
+            imageStates = [Sprites.Get(QuestPropDrawings.MeatIcon), Sprites.Get(QuestPropDrawings.MeatIcon)],
+        });
+        button.OnClick.AddListener(skill.Click);
+    }
+
+    private static void BashPrompt(RectTransform canvas)
+    {
+        var holder = UiParts.Element(canvas, "ShieldBash", UiParts.Centre, new Vector2(0, -250), new Vector2(260, 260));
+        var prompt = UiParts.Element(holder, "Prompt", UiParts.Centre, Vector2.Zero, new Vector2(260, 260));
+        var back = UiParts.Image(prompt, "Back", UiParts.Centre, Vector2.Zero, new Vector2(240, 240), QuestPropDrawings.SkillDisc, DiscBack);
+        back.RaycastTarget = true;
+        var progress = UiParts.Image(prompt, "Progress", UiParts.Centre, Vector2.Zero, new Vector2(226, 226), QuestPropDrawings.SkillDisc, Color.FromHex("#F2C230"));
+        progress.Type = ImageType.Filled;
+        progress.FillMethod = FillMethod.Radial360;
+        progress.FillOrigin = 2;
+        var shield = UiParts.Image(prompt, "Shield", UiParts.Centre, Vector2.Zero, new Vector2(150, 150), QuestPropDrawings.ShieldBashIcon, Color.White);
+        shield.PreserveAspect = true;
+        var left = UiParts.Image(prompt, "LeftArrow", UiParts.Centre, new Vector2(-150, 0), new Vector2(90, 90), QuestPropDrawings.Arrow, Color.White);
+        left.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var right = UiParts.Image(prompt, "RightArrow", UiParts.Centre, new Vector2(150, 0), new Vector2(90, 90), QuestPropDrawings.Arrow, Color.White);
+        var bash = holder.GameObject.Add(new ShieldBash
+        {
+            obj = prompt, leftArrow = left.RectTransform, rightArrow = right.RectTransform, img = shield, progress = progress,
+        });
+        back.GameObject.Add(new Button()).OnClick.AddListener(bash.OnClick);
+        prompt.GameObject.SetActive(false);
+    }
+}

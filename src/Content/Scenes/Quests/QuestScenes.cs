@@ -1,0 +1,103 @@
+using System.Numerics;
+using Brakka.Content.Village2;
+using Brakka.Platform.CameraControl;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Content.Quests;
+
+/// <summary>
+/// Builds the chain quests' scenes from their layouts: the camera with the quest and its intro tour, the backdrop,
+/// the hero, the enemies, the wait posts and the flag, and the battle screen. A layout is checked before its scene
+/// is built, so a slip names the quest and the entry.
+/// </summary>
+public static class QuestScenes
+{
+    public const float CameraHeight = 4.6f;
+    public const float CameraLead = 2.6f;
+
+    public static void Register(SceneRegistry registry)
+    {
+        QuestSprites.Register();
+        QuestTemplates.Register();
+        foreach (var layout in QuestLayouts.All)
+        {
+            QuestLayoutCheck.Check(layout);
+            registry.Register(layout.SceneName, scene => Build(layout));
+        }
+    }
+
+    public static void Build(QuestLayout layout)
+    {
+        QuestLayoutCheck.Check(layout);
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        var flagX = layout.Entries[^1].X;
+        var camera = Camera(layout);
+        QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        var hero = QuestFighters.Hero(layout.HeroStart);
+        var cinematic = camera.GetComponent<CameraCinematic>()!;
+        cinematic.Started += hero.CinematicStarted;
+        cinematic.Finished += hero.CinematicDone;
+        camera.GetComponent<CameraController2D>()!.AddCameraTarget(hero.Transform, 1, 0, 0, new Vector2(CameraLead, 0));
+
+        var number = 0;
+        foreach (var entry in layout.Entries)
+        {
+            switch (entry)
+            {
+                case Enemies enemies:
+                    var kind = CreepKinds.Get(enemies.Kind);
+                    for (var i = 0; i < enemies.Count; i++)
+                        QuestFighters.Creep(kind, new Vector3(enemies.X + i * enemies.Spacing, 0, 0), enemies.Health, enemies.Damage, ++number);
+                    cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
+                    break;
+                case Wait wait:
+                    WaitPost(wait);
+                    break;
+                case Flag flag:
+                    Flag(flag.X);
+                    cinematic.Shots.Add(new CinematicShot(new Vector2(flag.X, CameraHeight), 1.2f, 0.8f));
+                    break;
+            }
+        }
+        if (!layout.IntroTour) cinematic.Shots.Clear();
+        BattleOverlay.Build(layout.Number);
+        new GameObject("Music").Add(new BattleMusic { track = layout.Music });
+    }
+
+    private static GameObject Camera(QuestLayout layout)
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Tags.MainCamera };
+        cameraObject.Transform.Position = new Vector3(layout.HeroStart + CameraLead, CameraHeight, -10);
+        cameraObject.Add(new Camera { OrthographicSize = 9.6f, BackgroundColor = QuestBackdrops.Sky(layout.Backdrop) });
+        cameraObject.Add(new CameraController2D { Smoothness = 0.1f, FollowVertical = false });
+        cameraObject.Add(new CameraShake());
+        cameraObject.Add(new CameraCinematic { EndDuration = 0.8f });
+        cameraObject.Add(new BaseQuest { questLevel = layout.Number });
+        return cameraObject;
+    }
+
+    private static void WaitPost(Wait wait)
+    {
+        var post = new GameObject("WaitObject") { Tag = WaitObject.TagName };
+        post.Transform.Position = new Vector3(wait.X, 0, 0);
+        post.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.WaitPost), SortingOrder = 12 });
+        post.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(0.4f, 3), Offset = new Vector2(0, 1.5f) });
+        post.Add(new WaitObject { waitTime = wait.Seconds });
+    }
+
+    private static void Flag(float x)
+    {
+        var flag = new GameObject("VictoryFlag");
+        // It hovers a hair above the floor so that its fall at the victory is its first touch.
+        flag.Transform.Position = new Vector3(x, 0.05f, 0);
+        flag.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.VictoryFlag), SortingOrder = 14 });
+        flag.Add(new Rigidbody2D { BodyType = RigidbodyType2D.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints2D.FreezeRotation });
+        flag.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.2f, 3.4f), Offset = new Vector2(0.3f, 1.7f) });
+        var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
+        flag.Add(new VictoryFlag());
+    }
+}

@@ -1,0 +1,14 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content;
+
+/// <summary>Registers the drawings of the quest battles.</summary>
+public static class QuestSprites
+{
+    public static void Register()
+    {
+        foreach (var drawing in HeroDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in CreepDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in QuestPropDrawings.Create()) Sprites.Register(drawing);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brakka;
+
+/// <summary>Spends 0.4 rage for a 3-second shield wall; unlocked by the forged shoes.</summary>
+public class ShieldSkill : RageSkill
+{
+    protected override int ItemRank => globalVariables.save.WARRIOR_SHOES;
+    protected override float Cost => OrcWarrior.ShieldWallCost;
+    protected override string SkillSound => "ShieldWall";
+    protected override bool IsActive(OrcWarrior hero) => hero.isShieldwalling;
+    protected override void Use(OrcWarrior hero) => hero.ShieldWall();
+}

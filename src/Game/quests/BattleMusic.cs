@@ -1,0 +1,22 @@
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+
+namespace Brakka;
+
+/// <summary>Plays the quest's track of the music group while the scene lives, in place of whatever played before.</summary>
+public class BattleMusic : Behaviour
+{
+    public const string MusicGroup = "MainTheme";
+
+    public string track = "";
+
+    private SoundHandle? playing;
+
+    protected override void Start()
+    {
+        Audio.StopGroup(MusicGroup);
+        if (track.Length > 0) playing = Audio.Play(MusicGroup, track);
+    }
+
+    protected override void OnDestroy() => playing?.Stop();
+}

@@ -1,0 +1,137 @@
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Audio;
+using Brakka.Platform.CameraControl;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Platformer;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Services;
+using Brakka.Platform.Timing;
+
+namespace Brakka;
+
+/// <summary>
+/// The flag at the end of a level. The hero touching it wins the quest once: the quest level rises, the run's
+/// wood and resin are paid, and when the falling flag lands the scene returns home.
+/// </summary>
+public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
+{
+    public delegate void BossKilled();
+
+    public static event BossKilled? OnBossKilled;
+
+    public bool playVictorySound = true;
+    public bool isWorldQuest;
+    public Rigidbody2D? rig;
+    public int questLevel;
+    public bool isTriggered;
+    public bool isDropped;
+    public BaseQuest? quest;
+    public BrakkaLevelManager? levelManager;
+
+    protected override void Awake()
+    {
+        rig = GetComponent<Rigidbody2D>();
+        var camera = Camera.Main;
+        if (isWorldQuest) questLevel = camera?.GetComponent<BaseWorldQuest>()?.questIdentifier ?? 0;
+        else
+        {
+            quest = camera?.GetComponent<BaseQuest>();
+            if (quest is { isPlatformer: true }) levelManager = FindObjectOfType<BrakkaLevelManager>();
+            questLevel = quest?.questLevel ?? 0;
+        }
+        if (globalVariables.save.QuestsLvl >= 5) AdsManager.RequestInterstitial();
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Exists() && other.CompareTag(OrcWarrior.PlayerTag)) QuestVictory();
+    }
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (!isTriggered || isDropped) return;
+        isDropped = true;
+        Delayed.Call(this, 1, ShowVictorypopup);
+    }
+
+    public void QuestVictory()
+    {
+        if (isTriggered) return;
+        isTriggered = true;
+        if (levelManager is not null)
+        {
+            Audio.Play("Interface", "LvlUpSound");
+            levelManager.ResetForce();
+        }
+        if (rig is not null) rig.GravityScale = 4;
+        if (quest is { isGrindable: true }) OnBossKilled?.Invoke();
+        if (quest is { isRedOrcsQuest: false } && questLevel > 0) globalVariables.ChangeQuestLvl(questLevel);
+        if (quest is { isRedOrcsQuest: true }) WinRedOrcsMission();
+        else if (playVictorySound) Audio.Play("Quest_win_voiceOvers");
+        if (quest is not null && questLevel > 0) PayOut(quest);
+        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Swing");
+    }
+
+    public void ShowVictorypopup() => Delayed.Call(this, 0.5f, FinishQuest);
+
+    public void FinishQuest()
+    {
+        OrcWarrior.RestoreTime();
+        if (Camera.Main?.GetComponent<CameraController2D>() is { } cam)
+        {
+            cam.FollowHorizontal = false;
+            cam.FollowVertical = false;
+            cam.RemoveAllCameraTargets();
+        }
+        if (globalVariables.save.QuestsLvl is not (10 or 20)) AppServices.Current.Preferences.SetInt("IntAd", 1);
+        var (scene, orientation) = questLevel switch
+        {
+            -1 => ("Exploration", ScreenOrientation.LandscapeLeft),
+            > 40 => ("CrystalMines", ScreenOrientation.Portrait),
+            _ => (StartQuitHandler.Village, ScreenOrientation.Portrait),
+        };
+        SceneChanger.instance?.LoadScene(scene, orientation);
+    }
+
+    public void SetVisible()
+    {
+        if (GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
+    }
+
+    public void SetInvisible()
+    {
+        if (GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+    }
+
+    private static void PayOut(BaseQuest quest)
+    {
+        if (quest.tempWood > 0) globalVariables.ChangeWood(quest.tempWood);
+        if (quest.tempResin > 0) globalVariables.ChangeHarz(quest.tempResin);
+        Log.Info($"Analytics: Progress Quest={quest.questLevel}");
+    }
+
+    private void WinRedOrcsMission()
+    {
+        foreach (var enemy in GameObject.FindGameObjectsWithTag("Enemy"))
+        {
+            if (enemy.GetComponent<Health>() is { } health)
+            {
+                health.Kill();
+                continue;
+            }
+            Log.Info("Enemies withouth Health Component found!");
+            Destroy(enemy);
+        }
+        var save = globalVariables.save;
+        save.RedOrcsRead = 0;
+        save.RedOrcsDelivered = 0;
+        if (playVictorySound)
+        {
+            Audio.Play("QuestSpecific", "TheMeat");
+            Audio.Play("QuestSpecific", "MeatWagonWon", delay: 1.236f);
+        }
+        Delayed.Call(this, 2, ShowVictorypopup);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brakka.Platform.Services.SavedGames;
+
+/// <summary>The platform's saved games: one snapshot per name, answered on the main thread, later than the call.</summary>
+public interface ISavedGames
+{
+    /// <summary>Replaces the snapshot under the name; the answer says whether it was kept.</summary>
+    void Commit(string name, SavedGame game, Action<bool> done);
+
+    /// <summary>Reads the snapshot under the name; null when there is none or it could not be read.</summary>
+    void Open(string name, Action<SavedGame?> done);
+}

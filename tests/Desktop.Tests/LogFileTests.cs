@@ -1,0 +1,51 @@
+using Brakka.Desktop.Hosting;
+using Brakka.Platform.Diagnostics;
+
+namespace Brakka.Desktop.Tests;
+
+/// <summary>A log whose file cannot be opened or written goes on on the console, saying so once.</summary>
+public sealed class LogFileTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "brakka-log-" + Guid.NewGuid().ToString("N"));
+    private readonly StringWriter output = new();
+    private readonly StringWriter errors = new();
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    // "/dev/full" answers every write as a full disk does.
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("folder in the way")]
+    public void The_log_falls_back_to_standard_error_and_the_game_goes_on(string fault)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, LogFile.FileName, "inside"));
+        using (fault == "full disk" ? LogFile.OpenAt("/dev/full", output, errors) : LogFile.Open(folder, output, errors))
+        {
+            Log.Warning("first");
+            Log.Error("second");
+            Log.Info("third");
+        }
+
+        var lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, line => line.Contains("it goes to standard error only"));
+        Assert.Contains(lines, line => line.EndsWith("[Warning] first"));
+        Assert.Contains(lines, line => line.EndsWith("[Error] second"));
+        Assert.EndsWith("[Info] third", output.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void A_writable_log_keeps_the_previous_run_beside_it()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, LogFile.FileName), "last run\n");
+
+        using (LogFile.Open(folder, output, errors)) Log.Info("this run");
+
+        Assert.Equal("last run\n", File.ReadAllText(Path.Combine(folder, "brakka.previous.log")));
+        Assert.EndsWith("[Info] this run", File.ReadAllText(Path.Combine(folder, LogFile.FileName)).TrimEnd());
+        Assert.Equal("", errors.ToString());
+    }
+}

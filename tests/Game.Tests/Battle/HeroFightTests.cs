@@ -1,0 +1,190 @@
+namespace Brakka.Game.Tests.Battle;
+
+public sealed class HeroFightTests : BattleTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void The_hero_never_attacks_or_blocks_more_than_three_times_in_a_row(int seed)
+    {
+        for (var i = 0; i < seed * 37; i++) Host.Engine.Random.Next();
+        var hero = MakeHero();
+        hero.opponent = MakeCreep(health: 1000);
+        var run = 0;
+        var last = "";
+        for (var i = 0; i < 300; i++)
+        {
+            hero.SetRandomAction();
+            var action = hero.attackCount > 0 ? "attack" : "block";
+            run = action == last ? run + 1 : 1;
+            last = action;
+            Assert.InRange(run, 1, 3);
+        }
+    }
+
+    [Fact]
+    public void The_hero_walks_to_the_creep_fights_it_with_his_own_damage_and_walks_on_when_it_is_dead()
+    {
+        Save.WarriorLvl = 4;
+        var hero = MakeHero();
+        var creep = MakeCreep(x: 8, health: 12, damage: 1);
+        Assert.Equal(40, hero.maxHealth);
+        hero.CinematicDone();
+        RunUntil(() => hero.opponent == creep);
+        Assert.False(hero.animator!.GetBool(globalVariables.animWalk));
+        Assert.True(creep.canInteract);
+        RunUntil(() => creep.currentHealth < 12);
+        Assert.Equal(0, (12 - creep.currentHealth) % 4);
+        RunUntil(() => creep.currentHealth <= 0, 60);
+        RunUntil(() => hero.animator!.GetBool(globalVariables.animWalk));
+        Assert.Null(hero.opponent);
+        Assert.True(hero.Transform.Position.X < creep.Transform.Position.X);
+    }
+
+    [Fact]
+    public void A_blockable_hit_on_the_raised_shield_costs_nothing_gives_no_rage_and_counts_as_a_block()
+    {
+        Save.WARRIOR_SWORD = 1;
+        var hero = MakeHero();
+        var blocked = 0;
+        OrcWarrior.Blocked count = () => blocked++;
+        Listen(() => OrcWarrior.OnBlocked += count, () => OrcWarrior.OnBlocked -= count);
+        hero.SetBlocking(true);
+        hero.TakeDamage(3, true, false, false, false);
+        Assert.Equal(hero.maxHealth, hero.currentHealth);
+        Assert.Equal(0, hero.rageBar!.TargetValue);
+        Assert.Equal(1, blocked);
+        hero.TakeDamage(3, false, false, false, false);
+        Assert.Equal(hero.maxHealth - 3, hero.currentHealth);
+    }
+
+    [Fact]
+    public void The_raised_shield_drops_after_its_time_even_when_raised_again_meanwhile()
+    {
+        var hero = MakeHero();
+        hero.SetBlocking(true);
+        Host.RunFor(1.0);
+        hero.SetBlocking(true);
+        Host.RunFor(0.55);
+        Assert.False(hero.blocking);
+    }
+
+    [Fact]
+    public void After_four_blocked_hits_without_a_prompt_the_next_blocked_hit_always_offers_the_bash()
+    {
+        Save.WARRIOR_SHIELD = 1;
+        var hero = MakeHero();
+        hero.shieldBashFailCounter = 4;
+        hero.SetBlocking(true);
+        hero.TakeDamage(1, true, false, false, false);
+        Assert.Equal(0, hero.shieldBashFailCounter);
+        Assert.True(hero.shieldBash!.canTrigger);
+    }
+
+    [Fact]
+    public void Without_the_shield_item_the_bash_is_never_offered_but_the_counter_still_counts()
+    {
+        var hero = MakeHero();
+        for (var i = 0; i < 12; i++)
+        {
+            hero.SetBlocking(true);
+            hero.TakeDamage(1, true, false, false, false);
+            Assert.False(hero.shieldBash!.canTrigger);
+            Assert.InRange(hero.shieldBashFailCounter, 0, 4);
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 7, 3)]
+    [InlineData(4, 10, 3)]
+    [InlineData(6, 10, 1)]
+    [InlineData(6, 5, 0)]
+    public void A_shield_wall_lets_through_what_the_shoes_leave(int shoes, int hit, int taken)
+    {
+        Save.WARRIOR_SHOES = shoes;
+        Save.WarriorLvl = 10;
+        var hero = MakeHero();
+        hero.ShieldWall();
+        hero.TakeDamage(hit, false, false, false, false);
+        Assert.Equal(hero.maxHealth - taken, hero.currentHealth);
+        Host.RunFor(3.1);
+        Assert.False(hero.isShieldwalling);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, 10)]
+    [InlineData(2, 0, 10, 20)]
+    [InlineData(2, 3, 10, 40)]
+    [InlineData(1, 1, 3, 6)]
+    public void A_raged_or_bash_hit_adds_the_item_bonus(int item, int gloves, int damage, int dealt)
+    {
+        Save.WARRIOR_GLOVES = gloves;
+        Assert.Equal(dealt, OrcWarrior.WithItemBonus(damage, item));
+    }
+
+    [Fact]
+    public void Hits_fill_the_rage_bar_by_their_share_of_health_and_the_skills_spend_it()
+    {
+        Save.WARRIOR_SWORD = 1;
+        Save.WARRIOR_SHOES = 1;
+        Save.WarriorLvl = 2;
+        var hero = MakeHero();
+        var reported = new List<float>();
+        OrcWarrior.RageGained record = reported.Add;
+        Listen(() => OrcWarrior.OnRageGained += record, () => OrcWarrior.OnRageGained -= record);
+        hero.TakeDamage(10, false, false, false, false);
+        Assert.Equal(0.5f, hero.rageBar!.TargetValue, 4);
+        hero.Rage();
+        Assert.True(hero.isRaging);
+        Assert.Equal(0.2f, hero.rageBar.TargetValue, 4);
+        hero.ShieldWall();
+        Assert.Equal(0, hero.rageBar.TargetValue);
+        Assert.Equal([0.5f, 0.2f, 0f], reported.Select(r => MathF.Round(r, 4)));
+    }
+
+    [Fact]
+    public void A_knock_back_throws_the_hero_five_units_back_and_he_walks_back_into_the_fight()
+    {
+        var hero = MakeHero();
+        var creep = MakeCreep(x: 8, health: 1000, damage: 0);
+        hero.CinematicDone();
+        RunUntil(() => hero.opponent == creep);
+        var x = hero.Transform.Position.X;
+        hero.TakeDamage(1, false, true, false, false);
+        Host.RunFor(1.05);
+        Assert.InRange(hero.Transform.Position.X, x - 5, x - 4.5f);
+        Assert.True(hero.animator!.GetBool(globalVariables.animWalk));
+        RunUntil(() => hero.canInteract && hero.Transform.Position.X > x - 0.5f);
+        Assert.Equal(creep, hero.opponent);
+    }
+
+    [Fact]
+    public void Eating_heals_a_third_of_the_maximum_up_to_the_maximum()
+    {
+        Save.WarriorLvl = 12;
+        var hero = MakeHero();
+        hero.CurrentHealth = 100;
+        hero.Heal();
+        Assert.Equal(120, hero.currentHealth);
+        hero.CurrentHealth = 50;
+        hero.Heal();
+        Assert.Equal(90, hero.currentHealth);
+    }
+
+    [Fact]
+    public void A_stop_area_without_a_fighter_is_passed_by()
+    {
+        var hero = MakeHero();
+        Build(() =>
+        {
+            var post = new Platform.Objects.GameObject("Scenery") { Tag = OrcWarrior.EnemyStopAreaTag };
+            post.Transform.Position = new System.Numerics.Vector3(4, 0, 0);
+            post.AddComponent(new Platform.Physics.BoxCollider2D { Size = new System.Numerics.Vector2(1, 2) });
+            return post;
+        });
+        hero.CinematicDone();
+        RunUntil(() => hero.Transform.Position.X > 8);
+        Assert.Null(hero.opponent);
+    }
+}

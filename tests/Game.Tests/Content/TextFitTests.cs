@@ -1,0 +1,154 @@
+using Brakka.Content.Localization;
+using Brakka.Game.Tests.Shell;
+using Brakka.Game.Tests.Village;
+using Brakka.Platform.Localization;
+using Brakka.Platform.Objects;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Tests.Content;
+
+/// <summary>
+/// Every text of the tables, in English and in German, laid out in each box that shows it: the boot screen, the
+/// village and the crystal mines with the shared dialogs and menus. A box shows the key its scene gave it, or the
+/// keys the code puts there (listed below); values stand in at their longest usual width.
+/// </summary>
+public sealed class TextFitTests
+{
+    private const string Number = "888.88M";
+
+    /// <summary>The values of the keys that show no number.</summary>
+    private static readonly Dictionary<string, string> samples = new()
+    {
+        ["PLAYERINFO_TITLE"] = "Grumbakh Stonefist",
+        [WebLinks.FailedText] = "https://www.halvenmoor.com/credits/voices",
+    };
+
+    /// <summary>The keys the code sets on a box, by the box's path.</summary>
+    private static readonly (string Box, string[] Keys)[] placed =
+    [
+        ("Doors/StatusPanel/Text", ["LOADING_CONNECTING", "LOADING_CLOUD", "LOADING_SCENE"]),
+        ("TransitionCanvas/LoadingIndicator/LoadingHint", Numbered("LOADING_TIP", 13)),
+        ("InformationPopup/Panel/Header/Title", [
+            "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
+            "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle,
+        ]),
+        ("InformationPopup/Panel/Description", [
+            "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
+            "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
+            LanguageFlag.NotTranslatedText, WebLinks.FailedText,
+        ]),
+        ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
+        ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
+        ("ConfirmationPopup/Panel/Header/Title", ["POPUP_QUITAPP_TITLE"]),
+        ("ConfirmationPopup/Panel/Description", ["POPUP_QUITAPP_DESCR"]),
+        ("RatePopup/Panel/Header/Title", ["POPUP_RATEGAME_TITLE"]),
+        ("RatePopup/Panel/Description", ["POPUP_RATEGAME_DESCR"]),
+        ("PlayerInfoPopup/Panel/Header/Title", ["PLAYERINFO_TITLE"]),
+        ("PlayerInfoPopup/Panel/AllyRow/Label", ["LOCKED", "ALLIES_PENDING", "ALLIES_ACCEPT", "ALLIES_REMOVE", "ALLIES_DENIED"]),
+        ("ItemInventoryPopup/Panel/Header/Title", ["ITEM_INVENTORY"]),
+        ("DiplomacyPopup/Panel/Header/Title", ["DIPLOMACY_STRENGTH"]),
+        ("HUD/Counter/Total", ["ON_SCREEN_TXT", "ON_SCREEN_TXT_CRSYTAL"]),
+        ("HUD/Counter/Rate", ["ON_SCREEN_TXT_SPEED"]),
+        ("AxePopup/Level", ["AXE_UPGRADE_LEVEL"]),
+        ("OrcsPopup/Level", ["ORCS_UPGRADE_LEVEL"]),
+        ("BuildingsPopup/Level", ["ORCS_UPGRADE_LEVEL"]),
+        ("CrystalPopup/Level", ["CRYSTALS_UPGRADE_LEVEL"]),
+        ("CrystalOrcsPopup/Level", ["CAVEORCS_UPGRADE_LEVEL"]),
+        ("DiplomacyBuildPopup/Level", ["ARCHER_UPGRADE_LVL"]),
+        ("AxePopup/UpgradeButton/Label", ["AXE_UPGRADE_TEXT", "BUTTON_COMPLETED"]),
+        ("CrystalPopup/UpgradeButton/Label", ["AXE_UPGRADE_TEXT", "BUTTON_COMPLETED"]),
+        ("OrcsPopup/UpgradeButton/Label", ["ORCS_UPGRADE_TEXT", "BUTTON_COMPLETED"]),
+        ("CrystalOrcsPopup/UpgradeButton/Label", ["CAVEORCS_UPGRADE_TEXT", "BUTTON_COMPLETED"]),
+        ("BuildingsPopup/UpgradeButton/Label", ["BUILDINGS_UPGRADE_TEXT", "COMPLETED"]),
+        ("AxePopup/Price", ["AXE_UPGRADE_PRICE"]),
+        ("OrcsPopup/Price", ["ORCS_UPGRADE_PRICE"]),
+        ("BuildingsPopup/Price", ["BUILDINGS_UPGRADE_PRICE", "BUILDINGS_UPGRADE_REQUIREMENT"]),
+        ("CrystalPopup/Price", ["CRYSTALS_UPGRADE_PRICE"]),
+        ("CrystalOrcsPopup/Price", ["CAVEORCS_UPGRADE_PRICE"]),
+        ("DiplomacyBuildPopup/Price", ["ARCHER_UPGRADE_PRICE"]),
+        ("AxePopup/Gain", ["AXE_STATS_GAIN"]),
+        ("OrcsPopup/Gain", ["ORC_STATS_GAIN"]),
+        ("CrystalPopup/Gain", ["CRYSTALS_STATS_GAIN"]),
+        ("CrystalOrcsPopup/Gain", ["CAVEORCS_STATS_GAIN"]),
+        ("BuildingsPopup/Gain", Numbered("HOUSEUNLOCKS_", 19)),
+        ("AxePopup/Cap", ["ORC_STATS_MAXWOOD"]),
+        ("OrcsPopup/Cap", ["ORC_STATS_MAXWOOD"]),
+        ("CrystalPopup/Cap", ["CRYSTALORCS_STATS_MAXCRYSTALS"]),
+        ("CrystalOrcsPopup/Cap", ["CRYSTALORCS_STATS_MAXCRYSTALS"]),
+        ("Cards/*/UpgradeButton/Label", [
+            "PRICE_HARZ", "PRICE_WOOD", "PRICE_RUBBLE", "PRICE_CRYSTALS", "RELIC_COMMON", "RELIC_UNCOMMON", "RELIC_RARE", "RELIC_EPIC", "RELIC_LEGENDARY",
+        ]),
+        ("ShipWreckPopup/Resin", ["RESIN_AMOUNT"]),
+        ("ShipWreckPopup/Second", ["RUBBLE_AMOUNT", "ON_SCREEN_TXT"]),
+        ("ApartmentPopup/Description", ["APARTMENT_DESCRIPTION"]),
+        ("ApartmentPopup/Level", ["APARTMENT_PANEL_TITLE"]),
+        ("ApartmentPopup/Meat", ["APARTMENT_PANEL_DESCR"]),
+        ("ApartmentPopup/Visit", ["APARTMENT_ALTERNATIVEFACEBOOK_TITLE", "APARTMENT_ALTERNATIVEDISCORD_TITLE"]),
+        ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
+    ];
+
+    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests.</summary>
+    private static readonly string[] elsewhere =
+    [
+        "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
+    ];
+
+    [Fact]
+    public void Every_text_key_has_a_box_it_is_measured_in()
+    {
+        var measured = Cases("en").Select(c => c.Key).ToHashSet();
+        var keys = LocalizationFiles.LoadFolder(GameTexts.Folder)["en"].Keys;
+
+        var unmeasured = keys.Where(key => !measured.Contains(key) && !elsewhere.Contains(key)).ToList();
+        Assert.True(unmeasured.Count == 0, "not measured: " + string.Join(", ", unmeasured));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_text_fits_its_boxes(string language)
+    {
+        var misfits = Cases(language).Where(c => c.Misfit is not null).Select(c => $"{c.Key} in {c.Box}: {c.Misfit}").ToList();
+
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    /// <summary>Lays out every (key, box) pair in the three places that hold the boxes.</summary>
+    private static List<(string Key, string Box, string? Misfit)> Cases(string language)
+    {
+        var cases = new List<(string, string, string?)>();
+        using (var boot = new ShellRun())
+        {
+            boot.Boot();
+            boot.Host.Step(3);
+            Measure(boot.Services.Localization, language, cases, path => path.Contains("/Doors/"));
+        }
+        using (var village = new VillageRun())
+            Measure(village.Shell.Services.Localization, language, cases, _ => true);
+        using (var mines = new VillageRun(scene: "CrystalMines"))
+            Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
+        return cases;
+    }
+
+    private static void Measure(LocalizationTable table, string language, List<(string, string, string?)> cases, Func<string, bool> wanted)
+    {
+        Assert.True(table.SetLanguage(language));
+        var boxes = new TextBoxes(EngineObject.FindObjectsOfType<Label>(includeInactive: true).Where(label => wanted(TextBoxes.PathOf(label.Transform))));
+        foreach (var (path, label) in boxes.All)
+            if (label.GetComponent<LocalizedString>() is { snippet.Length: > 0 } fixedKey)
+                cases.Add((fixedKey.snippet, path, TextBoxes.Misfit(label, Text(table, fixedKey.snippet))));
+        foreach (var (pattern, keys) in placed)
+        foreach (var (path, label) in boxes.Matching(pattern))
+        foreach (var key in keys)
+            cases.Add((key, path, TextBoxes.Misfit(label, Text(table, key))));
+    }
+
+    private static string Text(LocalizationTable table, string key)
+    {
+        var value = samples.GetValueOrDefault(key, Number);
+        return table.Get(key).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
+    }
+
+    private static string[] Numbered(string prefix, int count) => Enumerable.Range(1, count).Select(n => prefix + n).ToArray();
+}

@@ -1,0 +1,126 @@
+using Brakka.Game.Tests.Shell2;
+using Brakka.Platform.UI;
+using static Brakka.ItemLoot;
+using MATS = Brakka.ItemsAndMaterials.MATS;
+
+namespace Brakka.Game.Tests.Items;
+
+public sealed class LootCreditTests : IDisposable
+{
+    private readonly OverlayRun run = new();
+    private readonly List<(int Total, int Change)> resinEvents = new();
+
+    public LootCreditTests()
+    {
+        rollSource = () => 1f;
+        globalVariables.LoadLootIcons();
+        globalVariables.OnHarzUpdated += OnResin;
+    }
+
+    public void Dispose()
+    {
+        globalVariables.OnHarzUpdated -= OnResin;
+        rollSource = () => Platform.Hosting.Rand.Value;
+        globalVariables.vip = false;
+        globalVariables.VipScore = 0;
+        run.Dispose();
+    }
+
+    private void OnResin(int total, int change) => resinEvents.Add((total, change));
+
+    private static BrakkaSaveGame Save => globalVariables.save;
+
+    private static void SetVipLevel(int level)
+    {
+        globalVariables.vip = true;
+        globalVariables.VipScore = globalVariables.GetVIPLevelWall(level);
+    }
+
+    private List<string> ShownCounts()
+    {
+        run.Host.Step();
+        var table = run.Hub.explorationPopup!.lootTable!;
+        return Enumerable.Range(0, table.ChildCount).Select(i => table.GetChild(i).GameObject.GetComponentInChildren<Label>()!.Text).ToList();
+    }
+
+    [Fact]
+    public void At_vip_level_2_wood_counts_double_but_the_tile_shows_the_rows_amount()
+    {
+        SetVipLevel(2);
+        var before = Save.Wood;
+
+        Loot([new LootObject(MATS.Wood, Common, 1f, 1000)], 1, true);
+
+        Assert.Equal(before + 2000, Save.Wood);
+        Assert.Equal(["1K"], ShownCounts());
+    }
+
+    [Fact]
+    public void At_vip_level_10_a_relic_row_adds_one_more_but_papers_do_not()
+    {
+        SetVipLevel(10);
+
+        Loot([new LootObject(MATS.RELIC_RARE, Rare, 1f, 1)], 1, true);
+        Loot([new LootObject(MATS.ENGINEER_PAPER, Rare, 1f, 1)], 1, true);
+
+        Assert.Equal(2, Save.RELIC_RARE);
+        Assert.Equal(1, Save.ENGINEER_PAPER);
+    }
+
+    [Fact]
+    public void The_plain_loot_adds_resin_by_name_and_the_ensured_loot_through_its_event()
+    {
+        SetVipLevel(10);
+        var harz = Save.Harz;
+
+        Loot([new LootObject(MATS.Harz, Rare, 1f, 1)], 1, true);
+        Assert.Equal(harz + 2, Save.Harz);
+        Assert.Empty(resinEvents);
+
+        Loot([new LootObject(MATS.Harz, Rare, 1f, 1)], 1, new LootObject(MATS.STONE_EPIC, Epic, 1f, 1), true);
+        Assert.Equal(harz + 3, Save.Harz);
+        Assert.Equal([(harz + 3, 1)], resinEvents);
+    }
+
+    [Fact]
+    public void The_ensured_stone_comes_first_and_is_only_shown()
+    {
+        var rubble = Save.Rubble;
+
+        Loot([new LootObject(MATS.Rubble, Common, 1f, 1500)], 2, IslandBossStone(91), true);
+
+        Assert.Equal(rubble + 3000, Save.Rubble);
+        Assert.True(run.Hub.explorationPopup!.IsOpen);
+        var icons = run.Hub.explorationPopup.lootTable!;
+        Assert.Equal(3, icons.ChildCount);
+    }
+
+    [Fact]
+    public void No_rolls_credit_nothing_and_still_show_an_empty_popup()
+    {
+        var json = SaveGameJson.ToJson(Save);
+
+        Loot([new LootObject(MATS.SNAIL, Uncommon, 1f, 1)], 0, true);
+
+        Assert.Equal(json, SaveGameJson.ToJson(Save));
+        Assert.True(run.Hub.explorationPopup!.IsOpen);
+        Assert.Empty(ShownCounts());
+    }
+
+    [Theory]
+    [InlineData(0.5f, MATS.FLUBBER)]
+    [InlineData(1f, MATS.Harz)]
+    public void A_treasure_goblin_roll_credits_and_shows_one_of_its_row(float r, MATS won)
+    {
+        rollSource = () => r;
+        var field = MaterialCounts.FieldOf(won)!;
+        var before = MaterialCounts.GetInt(field);
+
+        LootTreasureGoblin(MATS.FLUBBER);
+
+        Assert.Equal(before + 1, MaterialCounts.GetInt(field));
+        Assert.Equal(["1"], ShownCounts());
+        var icon = run.Hub.explorationPopup!.lootTable!.GetChild(0).GameObject.GetComponentsInChildren<Image>()[1];
+        Assert.Equal(won.ToString(), icon.Sprite?.Name);
+    }
+}

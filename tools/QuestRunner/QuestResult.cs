@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Brakka.QuestRunner;
+
+/// <summary>How one played quest ended.</summary>
+public sealed record QuestResult(int Quest, bool Won, double Seconds, int HealthPercent, float RageUsed, int MeatEaten)
+{
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        "quest {0}: {1} in {2:0.0} s, hero {3}% health, rage used {4:0.0}, meat eaten {5}",
+        Quest, Won ? "won" : "lost", Seconds, HealthPercent, RageUsed, MeatEaten);
+}
