@@ -18,6 +18,9 @@ public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
     /// <summary>Speed given to what is hit, its horizontal part pointing away from this object.</summary>
     public Vector2 KnockbackForce { get; set; }
 
+    /// <summary>How long a knocked-back character's own walking is held off.</summary>
+    public float StaggerDuration { get; set; } = 0.3f;
+
     public GameObject? Owner { get; set; }
 
     public event Action<Health>? HitDamageable;
@@ -42,6 +45,7 @@ public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
         {
             var away = other.Transform.Position.X >= Transform.Position.X ? 1 : -1;
             controller.SetForce(new Vector2(KnockbackForce.X * away, KnockbackForce.Y));
+            health.GetComponent<HorizontalMovement>()?.Stagger(StaggerDuration);
         }
         HitDamageable?.Invoke(health);
     }

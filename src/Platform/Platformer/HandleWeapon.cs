@@ -25,8 +25,9 @@ public sealed class HandleWeapon : CharacterAbility
         if (CurrentWeapon is not { } weapon || !AbilityPermitted) return;
         if (Character.Condition is not (CharacterCondition.Normal or CharacterCondition.Frozen)) return;
         var held = Character.IsPlayer ? Controls.ShootHeld : aiTrigger;
-        var pressed = Character.IsPlayer ? Controls.ShootPressed : aiTrigger && weapon.TriggerReleased;
-        if (pressed && Character.Condition == CharacterCondition.Normal) weapon.WeaponInputStart();
+        // An automatic weapon fires while the trigger is held, even when it was pressed before the character could act.
+        var pressed = Character.IsPlayer ? Controls.ShootPressed || (held && weapon.TriggerMode == TriggerMode.Auto) : aiTrigger && weapon.TriggerReleased;
+        if (pressed && weapon.State == WeaponState.Idle && Character.Condition == CharacterCondition.Normal) weapon.WeaponInputStart();
         else if (!held && weapon.State != WeaponState.Idle) weapon.WeaponInputStop();
     }
 

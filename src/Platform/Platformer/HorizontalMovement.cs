@@ -7,6 +7,7 @@ public sealed class HorizontalMovement : CharacterAbility
 {
     private const float DeadZone = 0.1f;
     private float aiMove;
+    private float staggeredFor;
 
     public float WalkSpeed { get; set; } = 7f;
     public float GroundAcceleration { get; set; } = 70f;
@@ -18,9 +19,17 @@ public sealed class HorizontalMovement : CharacterAbility
 
     public void ResetMovementSpeedMultiplier() => MovementSpeedMultiplier = 1f;
 
+    /// <summary>Leaves the character's speed alone for a moment, so that a knock-back is felt.</summary>
+    public void Stagger(float seconds) => staggeredFor = Math.Max(staggeredFor, seconds);
+
     protected internal override void ProcessAbility()
     {
         if (Controller is not { } controller || !CanAct) return;
+        if (staggeredFor > 0)
+        {
+            staggeredFor -= Time.DeltaTime;
+            return;
+        }
         var input = Character.IsPlayer ? Controls.Horizontal : aiMove;
         if (input > DeadZone) Character.Face(FacingDirection.Right);
         else if (input < -DeadZone) Character.Face(FacingDirection.Left);

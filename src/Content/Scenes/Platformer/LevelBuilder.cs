@@ -43,11 +43,11 @@ internal static class LevelBuilder
                 case 'F': goal = foot; Goal(foot); break;
                 case 'G': goal = foot; break;
                 case 'R': smasher = Place(Decor(PlatformerWorldDrawings.RedOrc, 0.8f, 9), foot)!.Transform; break;
-                case 'B': Place(Templates.Instantiate(CreatureTemplates.Bat), foot + new Vector2(0, 0.5f)); break;
-                case 'S': Place(Templates.Instantiate(CreatureTemplates.SkullCaster), foot); break;
-                case 'A': Place(Templates.Instantiate(CreatureTemplates.OrcArcher), foot); break;
-                case 'D': Place(Templates.Instantiate(CreatureTemplates.Doggy), foot); break;
-                case 'E': Place(Templates.Instantiate(CreatureTemplates.Beetle), foot); break;
+                case 'B': Spawner(CreatureTemplates.Bat, foot + new Vector2(0, 0.5f)); break;
+                case 'S': Spawner(CreatureTemplates.SkullCaster, foot); break;
+                case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
+                case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
+                case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
                 case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
                 case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
                 case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
@@ -131,6 +131,13 @@ internal static class LevelBuilder
         entry.Offset = new Vector2(0, 1.3f);
         entry.IsTrigger = true;
         doorway.AddComponent(new SpookyCastleDoor { redOrc = redOrc });
+    }
+
+    private static void Spawner(string template, Vector2 at)
+    {
+        var spawner = new GameObject("Spawner " + template);
+        spawner.Transform.Position = new Vector3(at, 0);
+        spawner.AddComponent(new CreatureSpawner { Template = template });
     }
 
     private static GameObject Decor(string drawing, float scale, int order)

@@ -34,6 +34,16 @@ internal static class LevelGeometry
             while (plan.At(end + 1, row) == '=') end++;
             Planks(column, end, row);
         }
+        Edge(-0.5f, plan.Height);
+        Edge(plan.Width + 0.5f, plan.Height);
+    }
+
+    /// <summary>An unseen wall at an end of the level, so nobody walks out of it.</summary>
+    private static void Edge(float x, int height)
+    {
+        var edge = new GameObject("LevelEdge") { Layer = Layers.NameToLayer(PlatformerLayers.Ground) };
+        edge.Transform.Position = new Vector3(x, height, 0);
+        edge.AddComponent<BoxCollider2D>().Size = new Vector2(1, height * 4);
     }
 
     private static bool SameRun(LevelPlan plan, bool[,] claimed, int start, int end, int row)
