@@ -34,7 +34,8 @@ public sealed class PlatformerPilot(InputSystem input, int groundMask)
             return;
         }
         var bounds = box.Bounds;
-        var target = NearestCreature(hero);
+        // Drawing the bow stops the hero, so it only shoots from the ground.
+        var target = controller.IsGrounded ? NearestCreature(hero) : null;
         // A creature that the arrows do not reach is left alone after a while.
         aimedFor = target == aimedAt ? aimedFor + seconds : 0;
         aimedAt = target;
@@ -50,21 +51,30 @@ public sealed class PlatformerPilot(InputSystem input, int groundMask)
         var crowded = target is not null && MathF.Abs(offset.X) < TooClose;
         var fighting = target is not null && !crowded;
         var turn = fighting && offset.X >= 0 != looksRight;
+        var waiting = target is null && ShutDoorAhead(bounds);
         Set(Key.Left, crowded ? offset.X >= 0 : turn && offset.X < 0);
-        Set(Key.Right, crowded ? offset.X < 0 : !fighting || (turn && offset.X >= 0));
+        Set(Key.Right, crowded ? offset.X < 0 : (!fighting && !waiting) || (turn && offset.X >= 0));
         Set(Key.X, fighting && !turn);
         var standAndShoot = target is not null;
 
         jumping -= seconds;
         if (jumping > 0) return;
         Set(Key.Space, false);
-        if (controller.IsGrounded && (crowded || (!standAndShoot && NeedsJump(bounds, controller))))
+        // Just before landing counts as grounded: the jump pressed then is kept until the feet touch.
+        var landing = controller.IsGrounded || (controller.Speed.Y < 0
+            && Physics2D.Raycast(new Vector2(bounds.Center.X, bounds.Min.Y + 0.05f), -Vector2.UnitY, 0.6f, groundMask) is not null);
+        if (landing && !waiting && (crowded || (!standAndShoot && NeedsJump(bounds, controller))))
         {
             Set(Key.Space, true);
             jumping = JumpHold;
             Jumps++;
         }
     }
+
+    /// <summary>The castle door is just ahead and not yet broken: wait outside it, so as to walk in once it is.</summary>
+    private static bool ShutDoorAhead(Bounds2D bounds) =>
+        GameObject.FindObjectOfType<SpookyCastleDoor>() is { redOrc.bar: { TargetValue: < 1 } } door
+        && door.Transform.Position.X - bounds.Max.X is > 0 and < 2.5f;
 
     private bool NeedsJump(Bounds2D bounds, PlatformerController controller)
     {
@@ -90,6 +100,7 @@ public sealed class PlatformerPilot(InputSystem input, int groundMask)
             if (box is not { } b || from.Y < b.Min.Y - 0.05f || from.Y > b.Max.Y + 0.05f || ignored.Contains(health)) continue;
             var dx = b.Center.X - from.X;
             if (dx > ShootAhead || dx < -ShootBehind || MathF.Abs(dx) >= best) continue;
+            if (Physics2D.Raycast(from, new Vector2(MathF.Sign(dx), 0), MathF.Abs(dx), groundMask) is not null) continue;
             best = MathF.Abs(dx);
             nearest = health;
         }

@@ -44,7 +44,6 @@ public sealed class PlatformerRun : IDisposable
         {
             if (Hero is not { } hero) return true;
             pilot.Act(hero, host.FrameSeconds * Time.TimeScale);
-            if (Environment.GetEnvironmentVariable("PILOT_TRACE") is not null && Time.FrameCount % 10 == 0) Console.WriteLine($"DBG t={host.Engine.Clock.TimeSinceStart:F1} pos={hero.Transform.Position} hp={hero.Health?.CurrentHealth} cond={hero.Condition} bow={hero.GameObject.GetComponentInChildren<Weapon>()?.State} keys={string.Join(",", new[]{Key.Left,Key.Right,Key.X,Key.Space}.Where(k => InputSystem.Of(host.Engine).GetKey(k)))} ts={Time.TimeScale} fdt={Time.FixedDeltaTime} scene={host.Engine.Scenes.ActiveScene.Name} grounded={hero.Controller?.IsGrounded} speed={hero.Controller?.Speed} arrows={string.Join(";", GameObject.FindObjectsOfType<WeaponBowProjectile>().Select(a => a.Transform.Position.X.ToString("F1") + (a.canMove ? "" : "s")))} enemies={string.Join(";", GameObject.FindGameObjectsWithTag("Enemy").Where(e => Math.Abs(e.Transform.Position.X - hero.Transform.Position.X) < 6).Select(e => e.Name + "@" + e.Transform.Position.X.ToString("F1") + "," + e.Transform.Position.Y.ToString("F1") + ":" + e.GetComponent<Health>()?.CurrentHealth))}");
             won = GameObject.FindObjectOfType<VictoryFlag>() is { isTriggered: true } || GameObject.FindObjectOfType<SpookyCastleDoor>() is { IsFinishing: true };
             return won || hero.Condition == CharacterCondition.Dead;
         }, maxSeconds);

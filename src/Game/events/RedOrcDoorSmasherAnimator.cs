@@ -18,7 +18,7 @@ public class RedOrcDoorSmasherAnimator : Behaviour
     public Transform? king;
 
     /// <summary>What one blow of the red orc adds, and how often he strikes.</summary>
-    public int blowStrength = 8;
+    public int blowStrength = 10;
     public float blowInterval = 1f;
 
     private int progress;

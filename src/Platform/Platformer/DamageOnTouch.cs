@@ -23,6 +23,14 @@ public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
 
     public GameObject? Owner { get; set; }
 
+    /// <summary>
+    /// When off, a character falling onto this object from above is not hurt: it stomps it instead, hurting the
+    /// health on this object and bouncing off with <see cref="StompBounce"/>.
+    /// </summary>
+    public bool HurtsFromAbove { get; set; } = true;
+
+    public float StompBounce { get; set; } = 12f;
+
     public event Action<Health>? HitDamageable;
     public event Action<Collider2D>? HitNonDamageable;
 
@@ -39,6 +47,12 @@ public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
             HitNonDamageable?.Invoke(other);
             return;
         }
+        if (!HurtsFromAbove && IsStomp(other, health))
+        {
+            health.Controller!.SetVerticalForce(StompBounce);
+            GetComponent<Health>()?.Damage(1, other.GameObject, 0.3f, 0.3f);
+            return;
+        }
         if (health.IsDead || !health.CanTakeDamage || health.Invulnerable) return;
         health.Damage(DamageCaused, Owner ?? GameObject, FlickerDuration, InvincibilityDuration);
         if (KnockbackForce != Vector2.Zero && health.Controller is { } controller)
@@ -48,6 +62,13 @@ public sealed class DamageOnTouch : Behaviour, ITriggerEnter2D, ITriggerStay2D
             health.GetComponent<HorizontalMovement>()?.Stagger(StaggerDuration);
         }
         HitDamageable?.Invoke(health);
+    }
+
+    private bool IsStomp(Collider2D other, Health target)
+    {
+        if (target.Controller is not { } controller || controller.Speed.Y >= 0) return false;
+        var own = GetComponent<Collider2D>();
+        return own is not null && other.Bounds.Min.Y > own.Bounds.Center.Y;
     }
 
     private bool IsOwnedPart(Transform other)

@@ -31,7 +31,7 @@ internal static class CreatureParts
     }
 
     public static DamageOnTouch HurtsHero(GameObject creature, int damage = 1) =>
-        (DamageOnTouch)creature.AddComponent(new DamageOnTouch { TargetLayerMask = PlatformerLayers.HeroMask, DamageCaused = damage, KnockbackForce = new Vector2(7, 9) });
+        (DamageOnTouch)creature.AddComponent(new DamageOnTouch { TargetLayerMask = PlatformerLayers.HeroMask, DamageCaused = damage, KnockbackForce = new Vector2(7, 9), HurtsFromAbove = false, InvincibilityDuration = 1f, FlickerDuration = 1f });
 
     /// <summary>A walking creature: a controller on the ground layers, an AI character facing right, and its walk.</summary>
     public static PlatformerCharacter Walker(GameObject creature, float walkSpeed)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
+using Brakka.Platform.Timing;
 using static Brakka.Content.Platformer.CreatureParts;
 
 namespace Brakka.Content.Platformer;
@@ -18,6 +19,7 @@ public static class CreatureTemplates
     public const string EnemyArrow = "PlatformerEnemyArrow";
     public const string Doggy = "PlatformerOrcDoggy";
     public const string Beetle = "CaveBeetle";
+    private const float BatRetreat = 2.5f;
 
     public static void Register()
     {
@@ -44,9 +46,16 @@ public static class CreatureTemplates
             DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" },
         });
         var bite = HurtsHero(bat);
-        var flight = new AIFlyer { DetectionRadius = 6, Speed = 2.6f };
+        bite.KnockbackForce = new Vector2(3, 4);
+        var flight = new AIFlyer { DetectionRadius = 6.5f, Speed = 2.3f };
         bat.AddComponent(flight);
-        bite.HitDamageable += _ => flight.Retreat(1.5f);
+        // After a bite the bat flies off and does not bite again until it comes back.
+        bite.HitDamageable += _ =>
+        {
+            flight.Retreat(BatRetreat);
+            bite.Enabled = false;
+            Delayed.Call(bite, BatRetreat, () => bite.Enabled = true);
+        };
         bat.AddComponent<DeathPuff>();
         return bat;
     }
@@ -83,9 +92,9 @@ public static class CreatureTemplates
     {
         var doggy = Body(Doggy, new Vector2(1.2f, 0.9f), new Vector2(0, 0.45f));
         Look(doggy, PlatformerCreatureDrawings.Doggy, 1f);
-        doggy.AddComponent(new Health { InitialHealth = 3, MaximumHealth = 3 });
-        Walker(doggy, 4.5f);
-        doggy.AddComponent(new AIPatrol { Pace = 0.8f });
+        doggy.AddComponent(new Health { InitialHealth = 2, MaximumHealth = 2 });
+        Walker(doggy, 3.5f);
+        doggy.AddComponent(new AIPatrol { Pace = 0.7f });
         HurtsHero(doggy);
         doggy.AddComponent<PlatformerOrcDoggy>();
         doggy.AddComponent<DeathPuff>();

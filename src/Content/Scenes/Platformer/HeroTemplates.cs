@@ -32,8 +32,8 @@ public static class HeroTemplates
         hero.AddComponent(new PlatformerController { PlatformMask = PlatformerLayers.GroundMask });
         hero.AddComponent(new Health
         {
-            InitialHealth = 5,
-            MaximumHealth = 5,
+            InitialHealth = 6,
+            MaximumHealth = 6,
             CollisionsOffOnDeath = false,
             DamageFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "HeroHurt" },
             DeathFeedback = new Feedback { SoundGroup = "QuestSpecific", Variation = "PlatformDeath" },
