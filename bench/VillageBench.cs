@@ -102,6 +102,8 @@ public class VillageBench
 
     private sealed class NoLinks : ILinkOpener
     {
-        public bool Open(string url) => false;
+        public void Open(string url, Action failed)
+        {
+        }
     }
 }

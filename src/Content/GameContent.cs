@@ -20,6 +20,7 @@ public static class GameContent
         Mines.CrystalMinesScene.Register(registry);
         Quests.QuestScenes.Register(registry);
         Platformer.PlatformerContent.Register(registry);
+        Battle.EnemyShowcase.Register(registry);
         return registry;
     }
 
@@ -29,5 +30,6 @@ public static class GameContent
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
         Platformer.PlatformerContent.RegisterSprites();
+        EnemySprites.Register();
     }
 }

@@ -99,6 +99,8 @@ public sealed class QuestRun : IDisposable
 
     private sealed class NoLinks : ILinkOpener
     {
-        public bool Open(string url) => false;
+        public void Open(string url, Action failed)
+        {
+        }
     }
 }

@@ -32,7 +32,7 @@ public static class LocalServices
             SavedGames = new LocalSavedGames(dispatcher, saves),
             Leaderboards = new LocalLeaderboards(dispatcher),
             Notifications = new LoggedNotifications(),
-            Links = links ?? new SystemBrowser(),
+            Links = links ?? new SystemBrowser(dispatcher),
             Device = device,
         });
     }

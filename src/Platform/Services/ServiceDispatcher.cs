@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Platform.Services;
@@ -5,10 +6,12 @@ namespace Brakka.Platform.Services;
 /// <summary>
 /// Hands service answers to the game on the main thread, one at a time, never in the frame of the call:
 /// an answer posted in frame N runs at the earliest in frame N + 1, once its delay in real seconds has passed.
+/// Work outside the main thread (a child process ending) hands its answers over through <see cref="PostFromAnyThread"/>.
 /// </summary>
 public sealed class ServiceDispatcher
 {
     private readonly List<Pending> pending = new();
+    private readonly ConcurrentQueue<Action> arrived = new();
     private int frame;
     private double now;
 
@@ -19,11 +22,15 @@ public sealed class ServiceDispatcher
         pending.Add(new Pending(answer, frame + 1, now + Math.Max(0, delaySeconds)));
     }
 
+    /// <summary>Queues an answer from any thread; it runs on the main thread at the next frame's pump.</summary>
+    public void PostFromAnyThread(Action answer) => arrived.Enqueue(answer);
+
     /// <summary>Runs the answers that are due; called once per frame before the game's updates.</summary>
     public void Pump(Engine engine)
     {
         frame = engine.Clock.FrameCount;
         now = engine.Clock.UnscaledTimeSinceStart;
+        while (arrived.TryDequeue(out var answer)) engine.Run(answer);
         if (!AnyDue()) return;
         var due = pending.Where(IsDue).ToList();
         pending.RemoveAll(due.Contains);

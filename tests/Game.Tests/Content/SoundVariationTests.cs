@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Brakka.Content;
+using Brakka.Content.Quests;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
@@ -7,8 +8,9 @@ using Brakka.Platform.Objects;
 namespace Brakka.Game.Tests.Content;
 
 /// <summary>
-/// Every sound the game asks for has a recipe: the ones its components name, the ones its source plays by literal
-/// name, and the ones the scenes set on their components. A missing one would play nothing, with a log line.
+/// Every sound the game asks for has a recipe: the ones its components name, the ones its source plays by a name
+/// written out or held in a string constant, and the ones the scenes and quest layouts set. A missing one would
+/// play nothing, with a log line.
 /// </summary>
 public sealed partial class SoundVariationTests
 {
@@ -78,10 +80,14 @@ public sealed partial class SoundVariationTests
     [Fact]
     public void Every_sound_the_source_plays_by_name_has_a_recipe()
     {
-        var asked = SourceFiles().SelectMany(file => PlayedIn(File.ReadAllText(file)).Select(sound => (File: Path.GetFileName(file), sound.Group, sound.Variation))).ToList();
+        var sources = SourceFiles().Select(file => (Name: Path.GetFileName(file), Text: File.ReadAllText(file))).ToList();
+        var constants = Constants(sources.Select(source => source.Text));
+        var asked = sources.SelectMany(source => PlayedIn(source.Text, constants).Select(sound => (File: source.Name, sound.Group, sound.Variation))).ToList();
 
         Assert.NotEmpty(asked);
         Assert.Contains(asked, sound => sound is { Group: "Intro", Variation: "IntroPhrase6" });
+        Assert.Contains(asked, sound => sound is { Group: "BattleSounds", Variation: "Swing" });
+        Assert.Contains(asked, sound => sound is { Group: "Interface", Variation: "GotCrystal" });
         Assert.Empty(asked.Where(sound => !Exists(sound.Group, sound.Variation)).Select(sound => $"{sound.File}: {Describe(sound.Group, sound.Variation)}"));
     }
 
@@ -99,6 +105,10 @@ public sealed partial class SoundVariationTests
         }
     }
 
+    [Fact]
+    public void Every_quest_plays_music_that_exists() =>
+        Assert.All(QuestLayouts.All, layout => Assert.True(Exists(BattleMusic.MusicGroup, layout.Music), $"quest {layout.Number}: {layout.Music}"));
+
     private static bool Exists(string group, string? variation) =>
         SoundBank.Find(group) is { } found && (variation is null || found.Find(variation) is not null);
 
@@ -106,7 +116,7 @@ public sealed partial class SoundVariationTests
         variation is null ? $"no sound group '{group}'" : $"no variation '{variation}' in sound group '{group}'";
 
     /// <summary>The (group, variation) pairs of the audio calls whose names are written out; a variation of null asks for any of the group.</summary>
-    private static IEnumerable<(string Group, string? Variation)> PlayedIn(string source)
+    private static IEnumerable<(string Group, string? Variation)> PlayedIn(string source, IReadOnlyDictionary<string, List<string>> constants)
     {
         foreach (Match call in PlayCall().Matches(source))
         {
@@ -115,8 +125,8 @@ public sealed partial class SoundVariationTests
             var variationIndex = call.Groups["kind"].Value is "At" or "Following" ? 2 : 1;
             var named = arguments.Select(a => NamedArgument().Match(a)).FirstOrDefault(m => m.Success && m.Groups[1].Value == "variation");
             var variation = named is not null ? named.Groups[2].Value : positional.ElementAtOrDefault(variationIndex);
-            var groups = Literals(positional[0]);
-            var variations = variation is null or "null" ? [null] : Literals(variation).Cast<string?>().ToList();
+            var groups = Literals(positional[0], constants);
+            var variations = variation is null or "null" ? [null] : Literals(variation, constants).Cast<string?>().ToList();
             // A name held in a field or a variable is checked where it is set, by the other tests.
             if (groups.Count == 0 || variations.Count == 0) continue;
             foreach (var group in groups)
@@ -125,13 +135,28 @@ public sealed partial class SoundVariationTests
         }
     }
 
-    /// <summary>The literals of an argument that is a literal or a choice between literals; empty for anything else.</summary>
-    private static List<string> Literals(string argument)
+    /// <summary>
+    /// The names an argument stands for when it is a literal, a string constant or a choice between those; empty for
+    /// anything else.
+    /// </summary>
+    private static List<string> Literals(string argument, IReadOnlyDictionary<string, List<string>> constants)
     {
         var parts = argument.Contains('?') ? argument[(argument.IndexOf('?') + 1)..].Split(':') : [argument];
-        var literals = parts.Select(p => StringLiteral().Match(p.Trim())).ToList();
-        return literals.All(m => m.Success) ? literals.Select(m => m.Groups[1].Value).ToList() : [];
+        var names = new List<string>();
+        foreach (var part in parts.Select(p => p.Trim()))
+        {
+            if (StringLiteral().Match(part) is { Success: true } literal) names.Add(literal.Groups[1].Value);
+            else if (constants.TryGetValue(part[(part.LastIndexOf('.') + 1)..], out var values)) names.AddRange(values);
+            else return [];
+        }
+        return names;
     }
+
+    /// <summary>The values of the string constants and fixed string properties of the sources, by name; a name that
+    /// several classes give their own value stands for each of them.</summary>
+    private static Dictionary<string, List<string>> Constants(IEnumerable<string> sources) =>
+        sources.SelectMany(source => StringConstant().Matches(source)).GroupBy(m => m.Groups["name"].Value)
+            .ToDictionary(same => same.Key, same => same.Select(m => m.Groups["value"].Value).Distinct().ToList());
 
     /// <summary>The top-level arguments of the call whose opening parenthesis ends just before <paramref name="start"/>.</summary>
     private static List<string> Arguments(string source, int start)
@@ -182,4 +207,7 @@ public sealed partial class SoundVariationTests
 
     [GeneratedRegex("^\"([^\"]*)\"$")]
     private static partial Regex StringLiteral();
+
+    [GeneratedRegex("(?:const string (?<name>\\w+) = |string (?<name>\\w+) => )\"(?<value>[^\"]*)\";")]
+    private static partial Regex StringConstant();
 }

@@ -7,11 +7,12 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// The text boxes of the loaded scenes by their object paths, and how a text laid out in one of them fits: inside the
-/// box, and clear of the buttons beside it (a button's own label excepted).
+/// box, short of the sides of the art it is written on, and clear of the buttons beside it (a button's own label excepted).
 /// </summary>
 public sealed class TextBoxes
 {
     private const float ButtonClearance = 8;
+    private const float EdgeMargin = 12;
     private readonly List<(string Path, Label Label)> boxes;
 
     public TextBoxes(IEnumerable<Label> labels) => boxes = labels.Select(label => (PathOf(label.Transform), label)).ToList();
@@ -37,9 +38,14 @@ public sealed class TextBoxes
         if (inked.Count == 0) return null;
         var min = new Vector2(inked.Min(c => c.BottomLeft.X), inked.Min(c => c.BottomLeft.Y));
         var max = new Vector2(inked.Max(c => c.TopRight.X), inked.Max(c => c.TopRight.Y));
+        if (label.Transform.Parent is RectTransform backing && backing.GameObject.GetComponent<Image>() is not null)
+        {
+            var art = RectIn(label.RectTransform, backing);
+            if (min.X < art.XMin + EdgeMargin || max.X > art.XMax - EdgeMargin) return $"touches the sides of {backing.Name}";
+        }
         foreach (var button in ButtonsBeside(label))
         {
-            var near = ButtonRectIn(label.RectTransform, (RectTransform)button.Transform);
+            var near = RectIn(label.RectTransform, (RectTransform)button.Transform);
             if (min.X < near.XMax + ButtonClearance && max.X > near.XMin - ButtonClearance && min.Y < near.YMax + ButtonClearance && max.Y > near.YMin - ButtonClearance)
                 return $"runs into the button {button.Name}";
         }
@@ -62,10 +68,11 @@ public sealed class TextBoxes
         for (var i = 0; i < parent.ChildCount; i++) yield return parent.GetChild(i);
     }
 
-    private static Platform.UI.Rect ButtonRectIn(RectTransform box, RectTransform button)
+    /// <summary>Another element's rectangle in the box's own units.</summary>
+    private static Platform.UI.Rect RectIn(RectTransform box, RectTransform other)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        button.GetWorldCorners(corners);
+        other.GetWorldCorners(corners);
         Span<Vector2> local = stackalloc Vector2[4];
         for (var i = 0; i < 4; i++)
         {

@@ -110,6 +110,8 @@ public sealed class ShellRun : IDisposable
         globalVariables.serverVersion = null;
         globalVariables.playerID = "";
         globalVariables.mogling = false;
+        globalVariables.Allies.Clear();
+        globalVariables.AllyScore = 0;
         StateHooks.saveStore = new MemorySaveStore();
         BackButton.ClearEvents();
         TextPopup.ForgetWaiting();
@@ -123,9 +125,9 @@ public sealed class RecordingLinks : ILinkOpener
     /// <summary>Whether the device has an opener: without one every address is refused.</summary>
     public bool CanOpen { get; set; } = true;
 
-    public bool Open(string url)
+    public void Open(string url, Action failed)
     {
         if (CanOpen) Opened.Add(url);
-        return CanOpen;
+        else failed();
     }
 }

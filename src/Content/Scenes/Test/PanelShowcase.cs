@@ -19,7 +19,7 @@ public static class PanelShowcase
     {
         registry.Register(Cards, scene => Build(scene, Cards, () => OpenPanel(typeof(ShipWreckPopup)), VillageScene.Build));
         registry.Register(Houses, scene => Build(scene, Houses, () => OpenPanel(typeof(BuildingsPopup)), VillageScene.Build));
-        registry.Register(Diplomacy, scene => Build(scene, Diplomacy, () => TextPopup.instance?.ShowDiplomacyPopup(), VillageScene.Build));
+        registry.Register(Diplomacy, scene => Build(scene, Diplomacy, OpenDiplomacy, VillageScene.Build));
         registry.Register(Mines, scene => Build(scene, Mines, null, CrystalMinesScene.Build));
     }
 
@@ -27,6 +27,14 @@ public static class PanelShowcase
     {
         new GameObject("PanelShowcase").AddComponent(new OpensPanel { scene = name, open = open, sendsThroughBoot = build != VillageScene.Build });
         build(scene);
+    }
+
+    /// <summary>The diplomacy dialog with the strength of two allies, as a player with allies sees it.</summary>
+    private static void OpenDiplomacy()
+    {
+        globalVariables.AddAllyScore("ShowcaseAlly1", new AllyData { status = "accepted", score = 4400 }, onlyStatus: false);
+        globalVariables.AddAllyScore("ShowcaseAlly2", new AllyData { status = "accepted", score = 3650 }, onlyStatus: false);
+        TextPopup.instance?.ShowDiplomacyPopup();
     }
 
     private static void OpenPanel(Type panel)

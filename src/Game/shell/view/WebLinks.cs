@@ -8,10 +8,11 @@ public static class WebLinks
     public const string FailedTitle = "LINK_NOT_OPENED_TITLE";
     public const string FailedText = "LINK_NOT_OPENED_DESCR";
 
-    public static void Open(string address)
+    public static void Open(string address) => AppServices.Current.Links.Open(address, () => TellFailed(address));
+
+    private static void TellFailed(string address)
     {
         var services = AppServices.Current;
-        if (services.Links.Open(address)) return;
         if (TextPopup.instance is { } popups)
         {
             popups.ShowInformationPopup(FailedTitle, FailedText, null, address, "");

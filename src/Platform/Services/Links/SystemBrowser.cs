@@ -5,28 +5,41 @@ namespace Brakka.Platform.Services.Links;
 
 /// <summary>
 /// Opens http and https addresses in the system browser. The address goes to the opener program as one
-/// argument, never through a shell, so nothing in it is run; other schemes are refused with a log line.
+/// argument, never through a shell, so nothing in it is run; other schemes are refused with a log line. An opener
+/// that cannot be started, or that ends with a failure (no browser to hand the address to), reports the failure.
 /// </summary>
-public sealed class SystemBrowser : ILinkOpener
+public sealed class SystemBrowser(ServiceDispatcher dispatcher, string? opener = null) : ILinkOpener
 {
-    public bool Open(string url)
+    private readonly string opener = opener ?? (OperatingSystem.IsMacOS() ? "open" : "xdg-open");
+
+    public void Open(string url, Action failed)
     {
         if (!IsWebAddress(url))
         {
             Log.Warning($"Not opening \"{url}\": only http and https addresses are opened");
-            return false;
+            dispatcher.Post(failed);
+            return;
         }
-        var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
         start.ArgumentList.Add(url);
+        var process = new Process { StartInfo = start, EnableRaisingEvents = true };
+        process.Exited += (_, _) =>
+        {
+            var code = process.ExitCode;
+            process.Dispose();
+            if (code == 0) return;
+            Log.Warning($"Could not open \"{url}\": {opener} ended with {code}");
+            dispatcher.PostFromAnyThread(failed);
+        };
         try
         {
-            using var process = Process.Start(start);
-            return process is not null;
+            process.Start();
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
+            process.Dispose();
             Log.Warning($"Could not open \"{url}\": {e.Message}");
-            return false;
+            dispatcher.Post(failed);
         }
     }
 

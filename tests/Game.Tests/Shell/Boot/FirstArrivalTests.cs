@@ -28,5 +28,19 @@ public sealed class FirstArrivalTests : IDisposable
         Assert.True(globalVariables.save.SysTimeD > DateTime.MinValue);
     }
 
+    [Fact]
+    public void The_first_visit_of_the_mines_fills_nothing_with_the_time_since_year_one()
+    {
+        run.Boot();
+        Assert.True(run.RunUntilScene(StartQuitHandler.Village, 30));
+        run.Host.RunFor(3);
+        Assert.Equal(DateTime.MinValue, globalVariables.save.SysTimeCMD);
+
+        run.Host.LoadScene(StartQuitHandler.CrystalMines);
+        run.Host.RunFor(3);
+
+        Assert.Empty(credited);
+    }
+
     private void Credit(float time, bool appMaximized) => credited.Add(time);
 }

@@ -1,3 +1,5 @@
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Services;
 using Brakka.Platform.Services.Links;
 
 namespace Brakka.Game.Tests.Shell;
@@ -13,4 +15,26 @@ public class SystemBrowserTests
     [InlineData("; rm -rf ~", false)]
     [InlineData("", false)]
     public void Only_web_addresses_are_handed_to_the_browser(string url, bool opened) => Assert.Equal(opened, SystemBrowser.IsWebAddress(url));
+
+    /// <summary>An opener that is missing or ends with a failure reports it on the main thread; one that succeeds says nothing.</summary>
+    [Theory]
+    [InlineData("true", false)]
+    [InlineData("false", true)]
+    [InlineData("no-such-opener-program", true)]
+    public void An_opener_that_cannot_open_the_address_reports_it(string opener, bool fails)
+    {
+        var host = new GameHost();
+        var dispatcher = new ServiceDispatcher();
+        host.Engine.AddSystem(new DispatcherPump(dispatcher));
+        var failed = 0;
+        new SystemBrowser(dispatcher, opener).Open("https://www.halvenmoor.com", () => failed++);
+
+        // The opener is a real program, so its end is waited for in real time.
+        for (var tries = 0; tries < 50 && failed == 0; tries++)
+        {
+            Thread.Sleep(20);
+            host.Step();
+        }
+        Assert.Equal(fails ? 1 : 0, failed);
+    }
 }
