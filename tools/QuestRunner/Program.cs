@@ -1,7 +1,8 @@
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- --quest N [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE) [--save FILE] [--seed S]
 int? quest = null;
+string? level = null;
 string? saveFile = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
@@ -10,6 +11,7 @@ for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
         case "--quest": quest = int.Parse(Next()); break;
+        case "--level": level = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         default:
@@ -17,11 +19,18 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
+var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
+if (level is not null)
+{
+    using var platformer = new PlatformerRun(level, save, seed);
+    Console.WriteLine(platformer.Play());
+    return 0;
+}
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE) [--save FILE] [--seed S]");
     return 2;
 }
-using var run = new QuestRun(quest.Value, saveFile is null ? null : QuestRun.ReadSave(saveFile), seed);
+using var run = new QuestRun(quest.Value, save, seed);
 Console.WriteLine(run.Play());
 return 0;
