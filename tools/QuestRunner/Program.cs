@@ -1,7 +1,11 @@
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- --quest N [--save FILE] [--seed S]
+using Brakka;
+using Brakka.Content.Battle;
+
+// dotnet run --project tools/QuestRunner -- (--quest N | --arena KIND) [--save FILE] [--seed S]
 int? quest = null;
+string? arena = null;
 string? saveFile = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
@@ -10,6 +14,7 @@ for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
         case "--quest": quest = int.Parse(Next()); break;
+        case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         default:
@@ -17,11 +22,23 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
-if (quest is null)
+if (arena is not null && !EnemyKinds.Exists(arena))
 {
-    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE] [--seed S]");
+    Console.Error.WriteLine($"Unknown arena {arena}; known are {string.Join(", ", EnemyKinds.Names)}");
     return 2;
 }
-using var run = new QuestRun(quest.Value, saveFile is null ? null : QuestRun.ReadSave(saveFile), seed);
-Console.WriteLine(run.Play());
+if (quest is null == (arena is null))
+{
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --arena KIND) [--save FILE] [--seed S]");
+    return 2;
+}
+var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
+if (arena is null)
+{
+    using var run = new QuestRun(quest!.Value, save, seed);
+    Console.WriteLine(run.Play());
+    return 0;
+}
+using (var run = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena)))
+    Console.WriteLine(ArenaRun.Play(run, arena));
 return 0;

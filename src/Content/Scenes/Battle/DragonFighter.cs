@@ -29,7 +29,7 @@ public static class DragonFighter
         {
             isInvulnerable = eventMode,
             weapon = FighterParts.Weapon(fighter, Reach),
-            hitCollider = FighterParts.HitBox(fighter, new Vector2(0.6f, 1.8f), new Vector2(3.4f, 3.4f)),
+            hitCollider = FighterParts.HitBox(fighter, new Vector2(-0.6f, 1.8f), new Vector2(3.4f, 3.4f)),
             healthBarFollow = FighterParts.Anchor(fighter, 5.6f * Scale),
             lava = LavaField(fighter),
             speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.2f)),
