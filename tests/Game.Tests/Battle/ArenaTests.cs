@@ -14,6 +14,7 @@ public sealed class ArenaTests : EnemyTest
         var kind = EnemyKinds.Get(name);
         var layout = ArenaScenes.Layout(kind);
         QuestLayoutCheck.Check(layout);
+        InShell();
         Build(() =>
         {
             QuestScenes.Build(layout);
