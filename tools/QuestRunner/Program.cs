@@ -1,10 +1,10 @@
-using Brakka.QuestRunner;
-
 using Brakka;
 using Brakka.Content.Battle;
+using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- (--quest N | --arena KIND) [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]
 int? quest = null;
+string? level = null;
 string? arena = null;
 string? saveFile = null;
 var seed = 1;
@@ -14,6 +14,7 @@ for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
         case "--quest": quest = int.Parse(Next()); break;
+        case "--level": level = Next(); break;
         case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
@@ -27,18 +28,24 @@ if (arena is not null && !EnemyKinds.Exists(arena))
     Console.Error.WriteLine($"Unknown arena {arena}; known are {string.Join(", ", EnemyKinds.Names)}");
     return 2;
 }
-if (quest is null == (arena is null))
-{
-    Console.Error.WriteLine("usage: QuestRunner (--quest N | --arena KIND) [--save FILE] [--seed S]");
-    return 2;
-}
 var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
-if (arena is null)
+if (level is not null)
 {
-    using var run = new QuestRun(quest!.Value, save, seed);
-    Console.WriteLine(run.Play());
+    using var platformer = new PlatformerRun(level, save, seed);
+    Console.WriteLine(platformer.Play());
     return 0;
 }
-using (var run = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena)))
-    Console.WriteLine(ArenaRun.Play(run, arena));
+if (arena is not null)
+{
+    using var arenaRun = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena));
+    Console.WriteLine(ArenaRun.Play(arenaRun, arena));
+    return 0;
+}
+if (quest is null)
+{
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]");
+    return 2;
+}
+using var run = new QuestRun(quest.Value, save, seed);
+Console.WriteLine(run.Play());
 return 0;

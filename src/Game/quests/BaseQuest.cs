@@ -142,19 +142,19 @@ public class BaseQuest : Behaviour
         if (Templates.Instantiate("TreasureGoblin") is { } goblin) goblin.Transform.Position = position;
     }
 
-    private void PlayIntro()
+    protected void PlayIntro()
     {
         if (cinematic is not null) cinematic.Play();
         else CinematicFinished();
     }
 
-    private void SkipIntro()
+    protected void SkipIntro()
     {
         if (cinematic is not null) cinematic.RaiseFinished();
         else CinematicFinished();
     }
 
-    private void HideChat()
+    protected void HideChat()
     {
         if (!chat.Exists()) return;
         chat!.Alpha = 0;
@@ -168,7 +168,7 @@ public class BaseQuest : Behaviour
         Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
     }
 
-    private static void SetGroup(CanvasGroup? group, bool shown)
+    protected static void SetGroup(CanvasGroup? group, bool shown)
     {
         if (group is null) return;
         group.Alpha = shown ? 1 : 0;

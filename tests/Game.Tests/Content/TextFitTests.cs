@@ -31,12 +31,12 @@ public sealed class TextFitTests
         ("InformationPopup/Panel/Header/Title", [
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
-            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE",
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
-            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR",
+            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
