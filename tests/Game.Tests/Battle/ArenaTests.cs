@@ -25,4 +25,14 @@ public sealed class ArenaTests : EnemyTest
         Assert.Equal((kind.Health, kind.Damage), (foe.maxHealth, foe.damageIfEnemy));
         Assert.Equal(ArenaScenes.FoeX, foe.Transform.Position.X);
     }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_pose_an_opponents_animator_shows_is_drawn(string name)
+    {
+        var foe = Make(() => EnemyKinds.Get(name).Build(new System.Numerics.Vector3(At, 0, 0), 10, 1));
+        var frames = foe.animator!.Graph!.Layers.SelectMany(layer => layer.States).SelectMany(state => state.Frames?.Drawings ?? []).ToList();
+        Assert.NotEmpty(frames);
+        Assert.All(frames, frame => Assert.NotNull(Platform.Rendering.Sprites.Find(frame)));
+    }
 }
