@@ -13,6 +13,7 @@ public static class BuildingsContent
     {
         PanelShowcase.Register(registry);
         registry.Register(DrawingGallery.Name, DrawingGallery.Build);
+        registry.Register(DrawingGallery.ItemsName, DrawingGallery.BuildItems);
     }
 
     /// <summary>Builds the village's buildings, growth and life; returns the holder of their panels.</summary>
@@ -25,6 +26,8 @@ public static class BuildingsContent
         VillageGrowth.Build(panels, holder, hud, pile);
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
+        QuestPanel.Build(panels, holder, hud);
+        TroopPanels.Build(panels, holder, hud);
         return holder;
     }
 
