@@ -142,13 +142,13 @@ public class BaseQuest : Behaviour
         if (Templates.Instantiate("TreasureGoblin") is { } goblin) goblin.Transform.Position = position;
     }
 
-    protected void PlayIntro()
+    private void PlayIntro()
     {
         if (cinematic is not null) cinematic.Play();
         else CinematicFinished();
     }
 
-    protected void SkipIntro()
+    private void SkipIntro()
     {
         if (cinematic is not null) cinematic.RaiseFinished();
         else CinematicFinished();
