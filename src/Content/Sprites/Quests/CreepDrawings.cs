@@ -40,7 +40,7 @@ public static class CreepDrawings
         foreach (var (kind, draw, height) in Kinds())
         {
             foreach (var (pose, frame, posture) in Poses) yield return Drawing($"Creep{kind}{pose}{frame}", draw(posture));
-            yield return Drawing($"Creep{kind}Dead0", Fallen(draw(new Posture(0, 0, -20)), facingRight: true, height));
+            yield return Drawing($"Creep{kind}Dead0", Fallen(draw(new Posture(0, 0, -20)), facingRight: false, height));
         }
     }
 
