@@ -32,10 +32,16 @@ public static class QuestScenes
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        // The battle screen holds the pools the fighters take their bars from when they wake.
+        BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;
@@ -63,7 +69,6 @@ public static class QuestScenes
             }
         }
         if (!layout.IntroTour) cinematic.Shots.Clear();
-        BattleOverlay.Build(layout.Number);
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 
@@ -99,5 +104,8 @@ public static class QuestScenes
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
         flag.Add(new VictoryFlag());
+        // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
+        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
     }
 }
