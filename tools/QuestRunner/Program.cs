@@ -1,8 +1,11 @@
+using Brakka;
+using Brakka.Content.Battle;
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE) [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]
 int? quest = null;
 string? level = null;
+string? arena = null;
 string? saveFile = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
@@ -12,12 +15,18 @@ for (var i = 0; i < args.Length; i++)
     {
         case "--quest": quest = int.Parse(Next()); break;
         case "--level": level = Next(); break;
+        case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         default:
             Console.Error.WriteLine($"Unknown option {args[i]}");
             return 2;
     }
+}
+if (arena is not null && !EnemyKinds.Exists(arena))
+{
+    Console.Error.WriteLine($"Unknown arena {arena}; known are {string.Join(", ", EnemyKinds.Names)}");
+    return 2;
 }
 var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
 if (level is not null)
@@ -26,9 +35,15 @@ if (level is not null)
     Console.WriteLine(platformer.Play());
     return 0;
 }
+if (arena is not null)
+{
+    using var arenaRun = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena));
+    Console.WriteLine(ArenaRun.Play(arenaRun, arena));
+    return 0;
+}
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE) [--save FILE] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]");
     return 2;
 }
 using var run = new QuestRun(quest.Value, save, seed);

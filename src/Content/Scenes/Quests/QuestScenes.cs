@@ -54,9 +54,12 @@ public static class QuestScenes
             switch (entry)
             {
                 case Enemies enemies:
-                    var kind = CreepKinds.Get(enemies.Kind);
                     for (var i = 0; i < enemies.Count; i++)
-                        QuestFighters.Creep(kind, new Vector3(enemies.X + i * enemies.Spacing, 0, 0), enemies.Health, enemies.Damage, ++number);
+                    {
+                        var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
+                        if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
+                        else Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
+                    }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
                 case Wait wait:
