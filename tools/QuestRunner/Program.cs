@@ -1,7 +1,11 @@
+using Brakka;
+using Brakka.Content.Battle;
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- --quest N [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]
 int? quest = null;
+string? level = null;
+string? arena = null;
 string? saveFile = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
@@ -10,6 +14,8 @@ for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
         case "--quest": quest = int.Parse(Next()); break;
+        case "--level": level = Next(); break;
+        case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         default:
@@ -17,11 +23,29 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
-if (quest is null)
+if (arena is not null && !EnemyKinds.Exists(arena))
 {
-    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE] [--seed S]");
+    Console.Error.WriteLine($"Unknown arena {arena}; known are {string.Join(", ", EnemyKinds.Names)}");
     return 2;
 }
-using var run = new QuestRun(quest.Value, saveFile is null ? null : QuestRun.ReadSave(saveFile), seed);
+var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
+if (level is not null)
+{
+    using var platformer = new PlatformerRun(level, save, seed);
+    Console.WriteLine(platformer.Play());
+    return 0;
+}
+if (arena is not null)
+{
+    using var arenaRun = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena));
+    Console.WriteLine(ArenaRun.Play(arenaRun, arena));
+    return 0;
+}
+if (quest is null)
+{
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]");
+    return 2;
+}
+using var run = new QuestRun(quest.Value, save, seed);
 Console.WriteLine(run.Play());
 return 0;

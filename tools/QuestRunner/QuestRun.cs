@@ -21,13 +21,22 @@ public sealed class QuestRun : IDisposable
 {
     private readonly GameHost host;
     private readonly int quest;
+    private readonly string sceneName;
 
-    public QuestRun(int quest, BrakkaSaveGame? save = null, int seed = 1)
+    /// <summary>A run of quest <paramref name="quest"/>, in its own scene unless <paramref name="scene"/> names another (an arena).</summary>
+    public QuestRun(int quest, BrakkaSaveGame? save = null, int seed = 1, string? scene = null)
     {
         this.quest = quest;
+        sceneName = scene ?? "Quest_" + quest;
+        host = BootHost(sceneName, save, seed);
+    }
+
+    /// <summary>A headless game with the local services that, once booted, goes straight into the scene.</summary>
+    public static GameHost BootHost(string scene, BrakkaSaveGame? save, int seed)
+    {
         globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = "Quest_" + quest;
-        host = new GameHost(GameContent.CreateRegistry(), seed: seed, strict: false);
+        globalVariables.forceLoadScene = scene;
+        var host = new GameHost(GameContent.CreateRegistry(), seed: seed, strict: false);
         var preferences = new PreferenceStore();
         preferences.SetInt("EULA", 1);
         var saves = new MemorySaveStore();
@@ -36,6 +45,7 @@ public sealed class QuestRun : IDisposable
         LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "runner"),
             new LocalAccount("runner", "Runner"), new BackendStore(), new NoLinks());
+        return host;
     }
 
     /// <summary>Reads a save file as the game writes it ("SaveGame.dat" in the data folder).</summary>
@@ -52,7 +62,7 @@ public sealed class QuestRun : IDisposable
     /// <summary>Boots the game and runs until the quest scene stands with its hero.</summary>
     public void Enter()
     {
-        var scene = "Quest_" + quest;
+        var scene = sceneName;
         host.Engine.MakeCurrent();
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene && View.Hero is not null, 120))
@@ -88,7 +98,10 @@ public sealed class QuestRun : IDisposable
     /// <summary>The allies by their ids, as the line names them.</summary>
     public static readonly string[] SquadNames = ["archer", "spear lady", "doggy", "engineer", "shaman", "oger"];
 
-    public void Dispose()
+    public void Dispose() => TearDown(host);
+
+    /// <summary>Destroys every object of the run and puts the game state back to a new game.</summary>
+    public static void TearDown(GameHost host)
     {
         host.Engine.MakeCurrent();
         var scenes = host.Engine.Scenes;

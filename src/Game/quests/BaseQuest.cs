@@ -154,7 +154,7 @@ public class BaseQuest : Behaviour
         else CinematicFinished();
     }
 
-    private void HideChat()
+    protected void HideChat()
     {
         if (!chat.Exists()) return;
         chat!.Alpha = 0;
@@ -168,7 +168,7 @@ public class BaseQuest : Behaviour
         Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
     }
 
-    private static void SetGroup(CanvasGroup? group, bool shown)
+    protected static void SetGroup(CanvasGroup? group, bool shown)
     {
         if (group is null) return;
         group.Alpha = shown ? 1 : 0;

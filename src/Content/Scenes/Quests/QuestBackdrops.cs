@@ -8,7 +8,7 @@ namespace Brakka.Content.Quests;
 
 /// <summary>
 /// What a quest is fought in front of, laid from the left end of the level to the right end: the sky colour, far
-/// hills, scattered scenery and the ground, which also carries the level's floor.
+/// hills, scattered scenery and the ground.
 /// </summary>
 public static class QuestBackdrops
 {
@@ -46,7 +46,5 @@ public static class QuestBackdrops
         }
         for (var x = left - 10; x < right + 15; x += 10)
             VillageBackdrop.Sprite(dark ? QuestPropDrawings.DarkGroundStrip : QuestPropDrawings.GroundStrip, new Vector3(x, 0, 3), 1, -5);
-        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(LevelLayer) };
-        floor.AddComponent(new BoxCollider2D { Size = new Vector2(right - left + 40, 2), Offset = new Vector2((left + right) / 2, -1) });
     }
 }

@@ -25,6 +25,7 @@ public static class QuestScenes
     {
         QuestSprites.Register();
         QuestTemplates.Register();
+        registry.Register(Village2.DrawingGallery.QuestsName, Village2.DrawingGallery.BuildQuests);
         foreach (var layout in QuestLayouts.All)
         {
             QuestLayoutCheck.Check(layout);
@@ -35,13 +36,19 @@ public static class QuestScenes
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
         Squad.SquadTemplates.SetUpLayers();
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(QuestFighters.FightersLayer));
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(Squad.SquadTemplates.ProjectileLayer));
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        // The battle screen holds the pools the fighters take their bars from when they wake.
+        BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;
@@ -54,9 +61,12 @@ public static class QuestScenes
             switch (entry)
             {
                 case Enemies enemies:
-                    var kind = CreepKinds.Get(enemies.Kind);
                     for (var i = 0; i < enemies.Count; i++)
-                        QuestFighters.Creep(kind, new Vector3(enemies.X + i * enemies.Spacing, 0, 0), enemies.Health, enemies.Damage, ++number);
+                    {
+                        var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
+                        if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
+                        else Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
+                    }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
                 case Wait wait:
@@ -69,7 +79,6 @@ public static class QuestScenes
             }
         }
         if (!layout.IntroTour) cinematic.Shots.Clear();
-        BattleOverlay.Build(layout.Number);
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 
@@ -105,5 +114,8 @@ public static class QuestScenes
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(FlagFootLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
         flag.Add(new VictoryFlag());
+        // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
+        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
     }
 }

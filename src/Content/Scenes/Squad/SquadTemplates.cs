@@ -105,8 +105,13 @@ public static class SquadTemplates
     {
         int shots = Layers.NameToLayer(ProjectileLayer), hitBoxes = Layers.NameToLayer(EnemyHitBoxLayer);
         Physics2D.IgnoreLayerCollision(shots, Layers.NameToLayer(QuestFighters.FightersLayer));
+        Physics2D.IgnoreLayerCollision(shots, Layers.NameToLayer(QuestFighters.PartsLayer));
         Physics2D.IgnoreLayerCollision(shots, shots);
+        // Like the fighters' other parts, the enemies' hit boxes only test touches and meet no trigger of the level.
         Physics2D.IgnoreLayerCollision(hitBoxes, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(hitBoxes, Layers.Default);
+        Physics2D.IgnoreLayerCollision(hitBoxes, hitBoxes);
+        Physics2D.IgnoreLayerCollision(hitBoxes, Layers.NameToLayer(QuestFighters.PartsLayer));
     }
 
     private static (GameObject Ally, Animator Animator) Ally(string name, AnimatorGraph graph, string kind, int order)
