@@ -6,6 +6,4 @@ namespace Brakka.Content.Quests;
 public static class QuestLayouts
 {
     public static readonly IReadOnlyList<QuestLayout> All = [Quest1.Layout, Quest2.Layout, Quest3.Layout, Quest4.Layout, Quest5.Layout];
-
-    public static QuestLayout? Find(int number) => All.FirstOrDefault(layout => layout.Number == number);
 }
