@@ -16,7 +16,7 @@ public static class GameSounds
     {
         yield return new SoundGroup("MainTheme", AudioManager.MusicBus, MusicTracks.All()) { Volume = 0.6f };
         yield return new SoundGroup("Interface", "Sound", InterfaceSounds.All().Concat(BattleSoundRecipes.Interface()).Concat(SquadSoundRecipes.Interface()).ToArray());
-        yield return new SoundGroup("Objects", "Sound", ObjectSounds.All());
+        yield return new SoundGroup("Objects", "Sound", [.. ObjectSounds.All(), .. SquadSoundRecipes.Objects()]);
         yield return new SoundGroup("Ambient", "Sound",
             new SoundVariation(Bed("ambient_night", 2500, 4f, 0.05f, new SoundPart(Waveform.Sine, 3100, 0) { Volume = 0.02f, VibratoRate = 9, VibratoDepth = 0.05f })) { Loop = true },
             new SoundVariation(Bed("rainLoop", 9000, 3f, 0.18f)) { Loop = true });

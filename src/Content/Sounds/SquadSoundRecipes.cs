@@ -39,6 +39,12 @@ internal static class SquadSoundRecipes
         Chime("Complete", 0.06f, "C5", "G5", "C6"),
     ];
 
+    /// <summary>The village dog's meal at its bowl.</summary>
+    public static SoundVariation[] Objects() =>
+    [
+        new SoundRecipe("DoggyEat", new SoundPart(Waveform.Noise, 900, 0.5f) { Volume = 0.2f, Envelope = new Envelope(0.02f, 0.1f, 0.5f, 0.1f), VibratoRate = 12, VibratoDepth = 0.4f }),
+    ];
+
     public static IEnumerable<SoundGroup> Groups()
     {
         yield return new SoundGroup("ArcherVoices_Hit", "BattleVoices", Grumble("ArcherHit1", 150, 2), Grumble("ArcherHit2", 160, 1)) { MaxVoices = 1 };

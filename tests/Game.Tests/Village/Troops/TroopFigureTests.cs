@@ -81,4 +81,34 @@ public sealed class TroopFigureTests : VillageTest
         warrior.AnimationOver();
         Assert.InRange(warrior.tween!.Interval, 5f, 7f);
     }
+
+    [Fact]
+    public void The_dogs_sign_needs_village_level_fourteen()
+    {
+        Save.HousesLvl = 13;
+        var dog = Figure<DoggyWorld>((f, p) => f.readyParticle = p);
+        dog.UpgradeReadyVoiceOver(1e15, 0);
+        Assert.False(dog.voiceOverCD);
+        Save.HousesLvl = 14;
+        dog.UpgradeReadyVoiceOver(globalVariables.GetDoggyUpgradePrice(), 0);
+        Assert.True(dog.voiceOverCD);
+    }
+
+    [Fact]
+    public void After_a_purchase_the_dog_walks_to_its_bowl_at_two_units_a_second_and_eats()
+    {
+        var dog = Figure<DoggyWorld>((f, p) => f.readyParticle = p);
+        dog.Transform.LocalPosition = new System.Numerics.Vector3(3, 0, 0);
+        dog.LevelUp();
+        Host.RunFor(1.9);
+        Assert.False(dog.isEating);
+        Host.RunFor(0.2);
+        Assert.True(dog.isEating);
+        Assert.Equal(-1, dog.Transform.LocalPosition.X, 3);
+        dog.OnJumpDone();
+        Assert.True(dog.isEating);
+        dog.OnEatDone();
+        Assert.False(dog.isEating);
+        Assert.True(dog.tween!.IsActive);
+    }
 }
