@@ -9,6 +9,7 @@ public static class GameSounds
     public static void Register()
     {
         foreach (var group in Groups()) SoundBank.Register(group);
+        QuestLevelSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()

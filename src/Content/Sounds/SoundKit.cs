@@ -65,6 +65,17 @@ internal static class SoundKit
         return new SoundRecipe(name, parts);
     }
 
+    /// <summary>Adds variations to a registered group, keeping those it already has under the same names.</summary>
+    public static void Extend(string group, params SoundVariation[] added)
+    {
+        var existing = SoundBank.Find(group) ?? throw new InvalidOperationException($"The sound group '{group}' must be registered first.");
+        var missing = added.Where(variation => existing.Find(variation.Name) is null);
+        SoundBank.Register(new SoundGroup(group, existing.Bus, existing.Variations.Concat(missing).ToArray())
+        {
+            Volume = existing.Volume, Loop = existing.Loop, MaxVoices = existing.MaxVoices,
+        });
+    }
+
     private static int StableSeed(string text)
     {
         var hash = 17;

@@ -19,16 +19,6 @@ public static class VillageSounds
         SoundBank.Register(Voices("CavePhrases", 90, "ShinyRocks", "DigDeeper", "EchoEcho"));
     }
 
-    private static void Extend(string group, params SoundVariation[] added)
-    {
-        var existing = SoundBank.Find(group) ?? throw new InvalidOperationException($"The sound group '{group}' must be registered first.");
-        var missing = added.Where(variation => existing.Find(variation.Name) is null);
-        SoundBank.Register(new SoundGroup(group, existing.Bus, existing.Variations.Concat(missing).ToArray())
-        {
-            Volume = existing.Volume, Loop = existing.Loop, MaxVoices = existing.MaxVoices,
-        });
-    }
-
     private static SoundGroup Voices(string group, float pitch, params string[] lines) =>
         new(group, "SceneOrcs", lines.Select((line, i) => (SoundVariation)Grumble(line, pitch, 2 + i % 3)).ToArray()) { MaxVoices = 1 };
 }

@@ -128,33 +128,33 @@ public class BaseQuest : Behaviour
         SpawnTreasureGoblin();
     }
 
-    /// <summary>The treasure goblin of replayed boss quests; its figure comes with the boss quests.</summary>
+    /// <summary>The treasure goblin of replayed boss quests.</summary>
     public void SpawnTreasureGoblin()
     {
         if (!isGrindable || isPlatformer || IsFistTime()) return;
         if (!(Platform.Hosting.Rand.Value < globalVariables.save.TREASURE_HUMAN / 100f)) return;
-        if (!Templates.Contains("TreasureGoblin")) return;
+        if (!Templates.Contains(TreasureGoblin.TemplateName)) return;
         var hero = GameObject.FindWithTag(OrcWarrior.PlayerTag);
         var flag = FindObjectOfType<VictoryFlag>();
         if (hero is null || flag is null) return;
         float x0 = (hero.Transform.Position.X + flag.Transform.Position.X) / 3;
         var position = new System.Numerics.Vector3(Platform.Hosting.Rand.Range(x0, 2 * x0), hero.Transform.Position.Y, 0);
-        if (Templates.Instantiate("TreasureGoblin") is { } goblin) goblin.Transform.Position = position;
+        Templates.Instantiate(TreasureGoblin.TemplateName)?.GetComponent<TreasureGoblin>()?.Init(position);
     }
 
-    private void PlayIntro()
+    protected void PlayIntro()
     {
         if (cinematic is not null) cinematic.Play();
         else CinematicFinished();
     }
 
-    private void SkipIntro()
+    protected void SkipIntro()
     {
         if (cinematic is not null) cinematic.RaiseFinished();
         else CinematicFinished();
     }
 
-    private void HideChat()
+    protected void HideChat()
     {
         if (!chat.Exists()) return;
         chat!.Alpha = 0;
@@ -168,7 +168,7 @@ public class BaseQuest : Behaviour
         Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
     }
 
-    private static void SetGroup(CanvasGroup? group, bool shown)
+    protected static void SetGroup(CanvasGroup? group, bool shown)
     {
         if (group is null) return;
         group.Alpha = shown ? 1 : 0;
