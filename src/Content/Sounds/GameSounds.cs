@@ -32,6 +32,8 @@ public static class GameSounds
         yield return Voices("Apartment", "ApartmentOrcs", 120, "Apartment1", "Apartment2", "Apartment3");
         yield return Voices("SpearLadyVoices", "BattleVoices", 210, "SpearLady1", "SpearLady2", "SpearLady3");
         yield return Voices("Elevator", "SceneOrcs", 100, "Elevator1", "Elevator2", "Elevator3");
+        yield return Voices("Smith", "Sound", 80, "Smith1", "Smith2", "Smith3");
+        yield return Voices("Smith_LAVA", "Sound", 75, "SmithLava1", "SmithLava2");
     }
 
     /// <summary>A lightning strike: a sharp crack that falls into a long low rumble.</summary>

@@ -16,5 +16,12 @@ internal static class ObjectSounds
         Whoosh("flyBy", 0.9f, 200, 1500),
         new SoundVariation(Strokes("ElevatorChain", 0.12f, 1.2f,
             new SoundPart(Waveform.Square, 900, 0.05f) { EndFrequency = 600, Volume = 0.5f, Envelope = Envelope.Pluck(0.045f) })) { Loop = true },
+        new SoundRecipe("hammerHit",
+            new SoundPart(Waveform.Square, 1900, 0.18f) { EndFrequency = 1700, Volume = 0.35f, Envelope = Envelope.Pluck(0.16f) },
+            new SoundPart(Waveform.Sine, 2850, 0.3f) { Volume = 0.2f, Envelope = Envelope.Pluck(0.28f) },
+            new SoundPart(Waveform.Noise, 5000, 0.05f) { Volume = 0.3f, Envelope = Envelope.Pluck(0.04f) }),
+        new SoundRecipe("LavaGiessen",
+            new SoundPart(Waveform.Noise, 700, 0.9f) { EndFrequency = 400, Volume = 0.35f, Envelope = new Envelope(0.15f, 0.2f, 0.6f, 0.3f) },
+            new SoundPart(Waveform.Sine, 90, 0.8f) { EndFrequency = 60, Volume = 0.25f, Envelope = new Envelope(0.1f, 0.2f, 0.6f, 0.3f), VibratoRate = 7, VibratoDepth = 0.2f }),
     ];
 }

@@ -65,15 +65,21 @@ public sealed class DesktopApp
         window.SetTargetFrameRate(frameRate);
         var lastTime = engine.DeviceClock.MonotonicSeconds - 1.0 / frameRate;
         var frames = 0;
+        var scriptedTaps = new ScriptedTaps(options.Taps ?? []);
+        var inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
+        void ReadInput()
+        {
+            InputReader.Read(Input, inputBox);
+            inputFeed.Feed(Input, input);
+        }
+        Action readInput = ReadInput;
 
         while (!window.CloseRequested && !appEvents.HasQuit)
         {
             if (engine.TargetFrameRate != frameRate) window.SetTargetFrameRate(frameRate = engine.TargetFrameRate);
             appEvents.SetPaused(window.IsMinimized);
 
-            var letterbox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
-            InputReader.Read(Input, letterbox);
-            inputFeed.Feed(Input, input);
+            scriptedTaps.Feed(frames, input);
 
             var now = engine.DeviceClock.MonotonicSeconds;
             engine.Tick((float)(now - lastTime));
@@ -85,7 +91,7 @@ public sealed class DesktopApp
             }
 
             DisplayListBuilder.Build(engine, list);
-            letterbox = Letterbox.Fit(new Vector2(list.Width, list.Height), window.Size);
+            var letterbox = Letterbox.Fit(new Vector2(list.Width, list.Height), window.Size);
             surface.Fit(list.Width, list.Height, letterbox.Scale);
             renderer.Draw(list, surface);
 
@@ -93,8 +99,11 @@ public sealed class DesktopApp
             Raylib.ClearBackground(barColor);
             surface.Present(letterbox);
             Raylib.EndDrawing();
+            inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
+            ReadInput();
 
             if (options.Frames is { } limit && ++frames >= limit) break;
+            window.WaitForNextFrame(readInput);
         }
 
         try

@@ -3,15 +3,17 @@ using System.Globalization;
 namespace Brakka.Desktop.Hosting;
 
 /// <summary>The command line: where data lives, and the flags for tests and demos.</summary>
-public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath, string? Scene = null)
+public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath, string? Scene = null,
+    IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)>? Taps = null)
 {
     public const string Usage = """
-        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--scene NAME]
+        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--scene NAME] [--tap X,Y@FRAME]...
           --data-dir DIR     where saves, preferences and brakka.log live
                              (default: $XDG_DATA_HOME/brakka, else ~/.local/share/brakka)
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG before quitting
           --scene NAME       start in the named scene instead of the first one
+          --tap X,Y@FRAME    tap the game surface at pixel X,Y on that frame (repeatable)
         """;
 
     /// <summary>The options, or an error message for the user; <paramref name="scenes"/> are the names <c>--scene</c> accepts.</summary>
@@ -21,10 +23,11 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
         int? frames = null;
         string? screenshot = null;
         string? scene = null;
+        var taps = new List<(int, System.Numerics.Vector2)>();
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
-            if (flag is not ("--data-dir" or "--frames" or "--screenshot" or "--scene")) return (null, $"Unknown option '{flag}'.\n{Usage}");
+            if (flag is not ("--data-dir" or "--frames" or "--screenshot" or "--scene" or "--tap")) return (null, $"Unknown option '{flag}'.\n{Usage}");
             if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, $"{flag} needs a value.\n{Usage}");
             var value = args[++i];
             switch (flag)
@@ -45,9 +48,13 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                         return (null, $"There is no scene '{value}'. The scenes are: {string.Join(", ", scenes.Order(StringComparer.Ordinal))}.");
                     scene = value;
                     break;
+                case "--tap":
+                    if (Input.ScriptedTaps.Parse(value) is not { } tap) return (null, $"--tap needs X,Y@FRAME, not '{value}'.");
+                    taps.Add(tap);
+                    break;
             }
         }
-        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene), null);
+        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene, taps), null);
     }
 
     /// <summary>$XDG_DATA_HOME/brakka, else ~/.local/share/brakka; the local application data folder off Unix.</summary>

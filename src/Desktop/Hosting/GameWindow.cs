@@ -9,6 +9,8 @@ internal sealed class GameWindow : IDisposable
 {
     private const int MinimumShortSide = 135;
 
+    private readonly FramePacer pacer = new();
+
     private GameWindow()
     {
     }
@@ -25,12 +27,16 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened: the display does not offer OpenGL drawing.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
         var window = new GameWindow();
         window.FitToMonitor(width, height);
         return window;
     }
 
-    public void SetTargetFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(Math.Max(1, framesPerSecond));
+    public void SetTargetFrameRate(int framesPerSecond) => pacer.FrameRate = framesPerSecond;
+
+    /// <summary>Waits until the next frame is due, passing every poll of the window's events to <paramref name="polled"/>.</summary>
+    public void WaitForNextFrame(Action polled) => pacer.Wait(polled);
 
     /// <summary>Swaps the window's sides when they do not match the orientation.</summary>
     public void Turn(ScreenOrientation orientation)

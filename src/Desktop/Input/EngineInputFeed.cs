@@ -34,6 +34,7 @@ public sealed class EngineInputFeed
     private bool pointerShown;
     private Vector2 lastPosition;
 
+    /// <summary>Reports the pointer and keys as the window saw them at its latest poll of events (called after every poll).</summary>
     public void Feed(InputState state, InputSystem input)
     {
         var onSurface = state.PointerInside || state.PointerHeld;
@@ -49,10 +50,18 @@ public sealed class EngineInputFeed
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) presses.Add((KeyboardKey)key);
         foreach (var (raylib, game) in keys)
         {
-            polled.Report(game, presses.Count(pressed => pressed == raylib), Raylib.IsKeyDown(raylib));
+            polled.Report(game, PressesOf(raylib), Raylib.IsKeyDown(raylib));
             if (game == Key.Backspace && Raylib.IsKeyPressedRepeat(raylib)) input.PressKey(game);
         }
         for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
             if (character <= char.MaxValue) input.TypeCharacter((char)character);
+    }
+
+    private int PressesOf(KeyboardKey key)
+    {
+        var count = 0;
+        foreach (var pressed in presses)
+            if (pressed == key) count++;
+        return count;
     }
 }

@@ -31,12 +31,12 @@ public sealed class TextFitTests
         ("InformationPopup/Panel/Header/Title", [
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
-            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle,
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE",
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
-            LanguageFlag.NotTranslatedText, WebLinks.FailedText,
+            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR",
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
@@ -47,6 +47,20 @@ public sealed class TextFitTests
         ("PlayerInfoPopup/Panel/Header/Title", ["PLAYERINFO_TITLE"]),
         ("PlayerInfoPopup/Panel/AllyRow/Label", ["LOCKED", "ALLIES_PENDING", "ALLIES_ACCEPT", "ALLIES_REMOVE", "ALLIES_DENIED"]),
         ("ItemInventoryPopup/Panel/Header/Title", ["ITEM_INVENTORY"]),
+        ("ExplorationPopup/Panel/Header/Title", ["LOOT_TITLE"]),
+        ("ExplorationPopup/Panel/Description", ["LOOT_DESCR"]),
+        ("SchmifPopup/Detail/Description", [
+            "SMITH_WARRIORSHIELD_DESCR", "SMITH_ARCHERBOOTS_DESCR", "SMITH_SWORD_DESCR", "SMITH_ARCHERBOW_DESCR", "SMITH_SPEAR_DESCR",
+            "SMITH_DOGGYSNOUT_DESCR", "SMITH_SPEARLADYHELMET_DESCR", "SMITH_WARRIORARMOR_DESCR", "SMITH_ZEPPELINATTACK_DESCR", "SMITH_ZEPPELINDEFENSE_DESCR",
+            "SMITH_ZEPPELINSPEED_DESCR", "SMITH_ZEPPELINLUCK_DESCR", "SMITH_WARRIORGLOVES_DESCR", "SMITH_WARRIORSHOES_DESCR", "SMITH_VILLAGEWALL_DESCR",
+            "SMITH_WATCHTOWER_DESCR",
+        ]),
+        ("SchmifPopup/Detail/ProgressTitle", ["AXE_UPGRADE_TEXT", "SMITH_BUTTON_FINISHED"]),
+        ("SchmifPopup/Detail/ProgressDescription", new[]
+        {
+            "SHIELDBASH", "ARCHERBOOTS", "ARCHERBOW", "SPEARLADYSPEAR", "DOGGYSNOUTPROTECTION", "SPEARLADYHELMET", "WARRIORARMOR", "ZEPPELINITEM",
+            "WARRIORGLOVES", "WARRIORSHOES", "VILLAGEWALL", "WATCHTOWER",
+        }.SelectMany(item => new[] { item + "_UPGRADE_DESCR", item + "_UPGRADE_DESCR2" }).ToArray()),
         ("DiplomacyPopup/Panel/Header/Title", ["DIPLOMACY_STRENGTH"]),
         ("HUD/Counter/Total", ["ON_SCREEN_TXT", "ON_SCREEN_TXT_CRSYTAL"]),
         ("HUD/Counter/Rate", ["ON_SCREEN_TXT_SPEED"]),

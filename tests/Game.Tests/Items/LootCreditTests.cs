@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.Shell2;
+using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using static Brakka.ItemLoot;
 using MATS = Brakka.ItemsAndMaterials.MATS;
@@ -21,6 +22,7 @@ public sealed class LootCreditTests : IDisposable
     {
         globalVariables.OnHarzUpdated -= OnResin;
         rollSource = () => Platform.Hosting.Rand.Value;
+        rangeSource = Platform.Hosting.Rand.Range;
         globalVariables.vip = false;
         globalVariables.VipScore = 0;
         run.Dispose();
@@ -122,5 +124,38 @@ public sealed class LootCreditTests : IDisposable
         Assert.Equal(["1"], ShownCounts());
         var icon = run.Hub.explorationPopup!.lootTable!.GetChild(0).GameObject.GetComponentsInChildren<Image>()[1];
         Assert.Equal(won.ToString(), icon.Sprite?.Name);
+    }
+
+    [Fact]
+    public void Floating_tiles_rise_fade_after_a_second_and_a_half_and_go_back_to_their_pool()
+    {
+        rangeSource = (min, _) => min;
+        var pool = run.Host.Engine.Build(() =>
+        {
+            var canvas = new GameObject("LootCanvas", new RectTransform(), null);
+            canvas.AddComponent<Canvas>();
+            canvas.AddComponent(new EasyObjectPool
+            {
+                poolInfo = [new PoolInfo { poolName = PoolName, template = "FloatingLoot", poolSize = 2, ui = true }],
+            });
+            return canvas;
+        });
+        var rubble = Save.Rubble;
+
+        Loot([new LootObject(MATS.Rubble, Common, 1f, 1500)], 1, false);
+
+        Assert.Equal(rubble + 1500, Save.Rubble);
+        Assert.False(run.Hub.explorationPopup!.IsOpen);
+        var tile = pool.GetComponentsInChildren<CanvasGroup>().Single();
+        var rect = (RectTransform)tile.Transform;
+        Assert.Equal(new System.Numerics.Vector3(300, 150, 0), tile.Transform.LocalPosition);
+        var start = rect.AnchoredPosition.Y;
+        run.Host.RunFor(1.4);
+        Assert.Equal(1, tile.Alpha);
+        run.Host.RunFor(1.2);
+        Assert.Equal(0, tile.Alpha);
+        run.Host.RunFor(0.5);
+        Assert.Equal(start + 250, rect.AnchoredPosition.Y, 3);
+        Assert.False(tile.GameObject.ActiveSelf);
     }
 }

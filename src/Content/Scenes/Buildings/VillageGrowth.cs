@@ -30,7 +30,6 @@ internal static class VillageGrowth
         (Town.Well, new(-4.2f, Front, 0), 0.75f, 31, 5, 16, false),
         (Town.TimberHouse, new(4.1f, -3.05f, 0), 0.9f, -7, 5, 10, false),
         (Landmark.Barracks, new(10.1f, Back, 0), 0.9f, -6, 5, 99999, true),
-        (Landmark.Smithy, new(19.5f, Ground, 0), 1.0f, 9, 6, 99999, true),
         (Landmark.SpearTower, new(28.5f, Back, 0), 0.9f, -6, 7, 99999, true),
         (Town.StoneHouse, new(-3.6f, -3.25f, 0), 0.95f, -7, 8, 99999, false),
         (Landmark.Windmill, new(34.5f, Back, 0), 0.95f, -6, 8, 99999, true),
@@ -60,6 +59,7 @@ internal static class VillageGrowth
         foreach (var (drawing, place, scale, order, from, until, grab) in pieces)
             WorldObjects.Unlockable(drawing, place, scale, order, BasedON.HouseLevel, from, until, until < WorldUnlockable.NoEnd ? BasedON.HouseLevel : BasedON.None, grab);
         ShipWreck(panels, holder, hud, pile);
+        SmithyBuilding.Build(panels, holder, hud);
     }
 
     /// <summary>The ship wreck on the western beach, with its cards and its button, from houses level 3.</summary>

@@ -12,6 +12,7 @@ internal static class ListDialogs
     public static ExplorationPopup Exploration(RectTransform root)
     {
         Templates.Register(ItemLoot.TemplateName, () => Tile(ItemLoot.TemplateName));
+        Templates.Register(FloatingLootTile, () => Fading(Tile(ItemLoot.PoolName)));
         var (dialog, group, panel) = SharedUi.Dialog(root, "ExplorationPopup", new Vector2(940, 1200));
         var popup = dialog.GameObject.AddComponent<ExplorationPopup>();
         popup.headerText = SharedUi.Header(panel);
@@ -23,6 +24,9 @@ internal static class ListDialogs
     }
 
     public const string InventoryTile = "InventoryItem";
+
+    /// <summary>The template of the loot tiles that float up over a scene, for the scenes that hold a "Loot" pool.</summary>
+    public const string FloatingLootTile = "FloatingLoot";
 
     public static ItemInventoryPopup ItemInventory(RectTransform root)
     {
@@ -48,6 +52,12 @@ internal static class ListDialogs
         return rect;
     }
 
+    private static GameObject Fading(GameObject tile)
+    {
+        tile.AddComponent<CanvasGroup>();
+        return tile;
+    }
+
     /// <summary>A tile of the inventory or of won loot: an invisible background, the icon, and the count on a dark plate so white reads.</summary>
     private static GameObject Tile(string name)
     {
@@ -60,6 +70,10 @@ internal static class ListDialogs
         ShellUi.Image(plate, null, Palette.Ink with { A = 0.8f }).RaycastTarget = false;
         var count = ShellUi.Text(ShellUi.Stretched(plate, "Count"), "", 36, Color.White);
         count.Bold = true;
+        count.Wrap = false;
+        count.AutoSize = true;
+        count.FontSizeMax = 36;
+        count.FontSizeMin = 16;
         count.GameObject.AddComponent<TextColorDayNight>();
         return tile.GameObject;
     }

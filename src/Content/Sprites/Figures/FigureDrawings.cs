@@ -48,7 +48,7 @@ public static class FigureDrawings
     ];
 
     /// <summary>A small orc facing right; <paramref name="stride"/> spreads the legs, <paramref name="lift"/> raises it off the ground.</summary>
-    private static IEnumerable<Shape> Orc(float stride, float lift, bool armUp, bool bothArms = false, float armTilt = 0)
+    internal static IEnumerable<Shape> Orc(float stride, float lift, bool armUp, bool bothArms = false, float armTilt = 0)
     {
         var y = lift;
         yield return Box(-stride, y + 0.3f, 0.3f, 0.6f, Palette.Earth, 0.12f);

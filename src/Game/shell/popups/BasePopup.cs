@@ -81,7 +81,7 @@ public class BasePopup : Behaviour
         rp <= shortenifbigger ? text.Append(rp) : text.Append(NumberGenerator.ConvertToShortNumber(rp, true));
 
     // A hidden panel takes no touches, so an invisible panel never swallows a tap meant for the village.
-    private void SetShown(bool shown)
+    protected void SetShown(bool shown)
     {
         if (canvas is null) return;
         canvas.Alpha = shown ? 1 : 0;

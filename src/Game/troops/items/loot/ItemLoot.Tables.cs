@@ -57,14 +57,18 @@ public partial class ItemLoot
         };
     }
 
-    public static LootObject IslandBossStone(int explorationLevel) => new(explorationLevel switch
+    public static LootObject IslandBossStone(int explorationLevel)
     {
-        <= 90 => MATS.STONE_COMMON,
-        <= 180 => MATS.STONE_UNCOMMON,
-        <= 270 => MATS.STONE_RARE,
-        <= 360 => MATS.STONE_EPIC,
-        _ => MATS.STONE_LEGENDARY,
-    }, Legendary, 1f, 1);
+        var (stone, color) = explorationLevel switch
+        {
+            <= 90 => (MATS.STONE_COMMON, Common),
+            <= 180 => (MATS.STONE_UNCOMMON, Uncommon),
+            <= 270 => (MATS.STONE_RARE, Rare),
+            <= 360 => (MATS.STONE_EPIC, Epic),
+            _ => (MATS.STONE_LEGENDARY, Legendary),
+        };
+        return new LootObject(stone, color, 1f, 1);
+    }
 
     private static MATS PickOne(string[] names) => Enum.Parse<MATS>(names[rangeSource(0, names.Length)]);
 }
