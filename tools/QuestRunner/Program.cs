@@ -1,8 +1,10 @@
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- --quest N [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- --quest N [--save FILE | --assumed | --weaker] [--seed S]
+//                                        -- --balance (every quest with its assumed and its weaker save, as a table)
 int? quest = null;
 string? saveFile = null;
+string? made = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
 {
@@ -12,6 +14,10 @@ for (var i = 0; i < args.Length; i++)
         case "--quest": quest = int.Parse(Next()); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
+        case "--assumed" or "--weaker": made = args[i]; break;
+        case "--balance":
+            foreach (var line in BalanceTable.Lines(seed)) Console.WriteLine(line);
+            return 0;
         default:
             Console.Error.WriteLine($"Unknown option {args[i]}");
             return 2;
@@ -19,9 +25,13 @@ for (var i = 0; i < args.Length; i++)
 }
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE | --assumed | --weaker] [--seed S]");
     return 2;
 }
-using var run = new QuestRun(quest.Value, saveFile is null ? null : QuestRun.ReadSave(saveFile), seed);
+var save = saveFile is not null ? QuestRun.ReadSave(saveFile)
+    : made == "--assumed" ? QuestSaves.Assumed(quest.Value)
+    : made == "--weaker" ? QuestSaves.Weaker(quest.Value)
+    : null;
+using var run = new QuestRun(quest.Value, save, seed);
 Console.WriteLine(run.Play());
 return 0;

@@ -1,3 +1,4 @@
+using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -36,6 +37,9 @@ public class BaseQuest : Behaviour
     private Action? cinematicStarted;
     private Action? cinematicFinished;
 
+    /// <summary>True for quest scripts that start the scene's music themselves.</summary>
+    public virtual bool PlaysOwnMusic => false;
+
     /// <summary>The quest of the scene: the one on the main camera.</summary>
     public static BaseQuest? Current => Camera.Main?.GetComponent<BaseQuest>();
 
@@ -58,25 +62,35 @@ public class BaseQuest : Behaviour
     {
         if (sentThroughBoot) return;
         AdsManager.RequestInterstitial();
-        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
-        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
-        cinematic = GetComponent<CameraCinematic>();
-        if (cinematic is not null)
-        {
-            cinematicStarted ??= CinematicStarted;
-            cinematicFinished ??= CinematicFinished;
-            cinematic.Started += cinematicStarted;
-            cinematic.Finished += cinematicFinished;
-        }
+        FindSceneParts();
         if (IsFistTime())
         {
-            tween = Delayed.Call(this, 1.1f, PlayIntro);
-            SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
-            HideChat();
+            ScheduleIntro();
             return;
         }
         tween = Delayed.Call(this, 2, SkipIntro);
         if (isGrindable && SquadHasMerc(0)) SpeedUp(1 + 0.3f * globalVariables.save.ARCHER_BOOTS);
+    }
+
+    /// <summary>Finds the full-screen text and the chat, and binds the camera's intro cinematic.</summary>
+    protected void FindSceneParts()
+    {
+        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
+        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
+        cinematic = GetComponent<CameraCinematic>();
+        if (cinematic is null) return;
+        cinematicStarted ??= CinematicStarted;
+        cinematicFinished ??= CinematicFinished;
+        cinematic.Started += cinematicStarted;
+        cinematic.Finished += cinematicFinished;
+    }
+
+    /// <summary>The intro after 1.1 s, with the battle screen and the chat hidden until it ends.</summary>
+    protected void ScheduleIntro()
+    {
+        tween = Delayed.Call(this, 1.1f, PlayIntro);
+        SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
+        HideChat();
     }
 
     public bool IsFistTime() => globalVariables.save.QuestsLvl < questLevel;
@@ -141,6 +155,16 @@ public class BaseQuest : Behaviour
         var position = new System.Numerics.Vector3(Platform.Hosting.Rand.Range(x0, 2 * x0), hero.Transform.Position.Y, 0);
         Templates.Instantiate(TreasureGoblin.TemplateName)?.GetComponent<TreasureGoblin>()?.Init(position);
     }
+
+    /// <summary>Starts a track of the music group in place of the one playing.</summary>
+    protected static void PlayMusic(string track)
+    {
+        Audio.StopGroup(BattleMusic.MusicGroup);
+        Audio.Play(BattleMusic.MusicGroup, track);
+    }
+
+    /// <summary>Shows a key on the battle screen's full-screen text; the empty key clears it.</summary>
+    protected void ShowText(string key) => localized?.SetText(key, "", "", "");
 
     protected void PlayIntro()
     {

@@ -14,6 +14,7 @@ public class BattleMusic : Behaviour
 
     protected override void Start()
     {
+        if (BaseQuest.Current is { PlaysOwnMusic: true }) return;
         Audio.StopGroup(MusicGroup);
         if (track.Length > 0) playing = Audio.Play(MusicGroup, track);
     }

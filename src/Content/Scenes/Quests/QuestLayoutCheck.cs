@@ -20,6 +20,8 @@ public static class QuestLayoutCheck
         if (layout.Entries.Count == 0 || layout.Entries[^1] is not Flag)
             throw Fault(quest, "the last entry must be the flag");
 
+        if (layout.Grindable && !layout.Entries.OfType<BossChest>().Any())
+            throw Fault(quest, "a boss quest needs its boss chest");
         var reached = layout.HeroStart;
         for (var i = 0; i < layout.Entries.Count; i++)
         {
@@ -30,8 +32,8 @@ public static class QuestLayoutCheck
             switch (entry)
             {
                 case Enemies enemies:
-                    if (!CreepKinds.Exists(enemies.Kind))
-                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names)}");
+                    if (!CreepKinds.Exists(enemies.Kind) && AwaitedKinds.Find(enemies.Kind) is null)
+                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names.Concat(AwaitedKinds.Names))}");
                     if (enemies.Count < 1) throw Fault(quest, $"{where}: the count must be 1 or more");
                     if (enemies.Health < 1) throw Fault(quest, $"{where}: the health must be 1 or more");
                     if (enemies.Damage < 0) throw Fault(quest, $"{where}: the damage must not be negative");
@@ -42,8 +44,23 @@ public static class QuestLayoutCheck
                     if (!(wait.Seconds > 0)) throw Fault(quest, $"{where}: the wait must last more than 0 s");
                     reached = wait.X;
                     break;
+                case LavaPit { Width: <= 0 } or WebTrap { Width: <= 0 }:
+                    throw Fault(quest, $"{where}: the width must be more than 0");
+                case BladeTrap { Seconds: <= 0 }:
+                    throw Fault(quest, $"{where}: the blade must wait more than 0 s");
+                case MeatCrate { Amount: < 1 }:
+                    throw Fault(quest, $"{where}: the crate must hold 1 meat or more");
+                case BossChest chest:
+                    if (MaterialCounts.FieldOf(chest.Loot) is not { } field || MaterialCounts.IsDouble(field))
+                        throw Fault(quest, $"{where}: '{chest.Loot}' has no whole-number count to grant");
+                    if (!layout.Grindable) throw Fault(quest, $"{where}: only a boss quest has a boss chest");
+                    reached = entry.X;
+                    break;
                 case Flag:
                     if (i != layout.Entries.Count - 1) throw Fault(quest, $"{where}: only the last entry may be the flag");
+                    reached = entry.X;
+                    break;
+                default:
                     reached = entry.X;
                     break;
             }
@@ -55,8 +72,15 @@ public static class QuestLayoutCheck
         Enemies enemies => $"{enemies.Count} × {enemies.Kind}",
         Wait => "wait",
         Flag => "flag",
-        _ => entry.GetType().Name,
+        BossChest chest => $"chest of {chest.Loot}",
+        _ => entry.GetType().Name.ToLowerInvariant(),
     };
+
+    /// <summary>The entries that stand in for a fighter still being made, as "Quest_N: entry i (kind as stand-in)".</summary>
+    public static IEnumerable<string> StandIns(QuestLayout layout) =>
+        layout.Entries.Select((entry, i) => (entry, i))
+            .Where(e => e.entry is Enemies enemies && AwaitedKinds.Find(enemies.Kind) is not null)
+            .Select(e => $"{layout.SceneName}: entry {e.i + 1} ({Describe(e.entry)}) stands in as {AwaitedKinds.Find(((Enemies)e.entry).Kind)!.StandIn} until its {AwaitedKinds.Find(((Enemies)e.entry).Kind)!.Fighter} exists");
 
     private static InvalidOperationException Fault(string quest, string problem) => new($"{quest}: {problem}.");
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Village2;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
@@ -35,7 +36,7 @@ public static class QuestScenes
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
-        QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        var ground = QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
         var hero = QuestFighters.Hero(layout.HeroStart);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;
@@ -48,13 +49,34 @@ public static class QuestScenes
             switch (entry)
             {
                 case Enemies enemies:
-                    var kind = CreepKinds.Get(enemies.Kind);
+                    var kind = Kind(layout, enemies);
                     for (var i = 0; i < enemies.Count; i++)
                         QuestFighters.Creep(kind, new Vector3(enemies.X + i * enemies.Spacing, 0, 0), enemies.Health, enemies.Damage, ++number);
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
                 case Wait wait:
                     WaitPost(wait);
+                    break;
+                case LavaPit pit:
+                    QuestLevelObjects.Lava(pit.X, pit.Width, spiderWeb: false);
+                    break;
+                case WebTrap web:
+                    QuestLevelObjects.Lava(web.X, web.Width, spiderWeb: true);
+                    break;
+                case BladeTrap blade:
+                    QuestLevelObjects.Trap(blade.X, blade.Seconds);
+                    break;
+                case WoodBundle wood:
+                    QuestLevelObjects.Wood(wood.X);
+                    break;
+                case ResinDrop resin:
+                    QuestLevelObjects.Resin(resin.X);
+                    break;
+                case MeatCrate crate:
+                    QuestLevelObjects.MeatChest(crate.X, crate.Amount, ground);
+                    break;
+                case BossChest chest:
+                    QuestLevelObjects.GrindChest(chest.X, chest.Loot);
                     break;
                 case Flag flag:
                     Flag(flag.X);
@@ -75,8 +97,20 @@ public static class QuestScenes
         cameraObject.Add(new CameraController2D { Smoothness = 0.1f, FollowVertical = false });
         cameraObject.Add(new CameraShake());
         cameraObject.Add(new CameraCinematic { EndDuration = 0.8f });
-        cameraObject.Add(new BaseQuest { questLevel = layout.Number });
+        var quest = layout.Script?.Invoke() ?? new BaseQuest();
+        quest.questLevel = layout.Number;
+        quest.isGrindable = layout.Grindable;
+        cameraObject.Add(quest);
         return cameraObject;
+    }
+
+    /// <summary>The enemy's kind, or for a kind still awaited its stand-in at the awaited size, said in the log.</summary>
+    private static CreepKind Kind(QuestLayout layout, Enemies enemies)
+    {
+        if (AwaitedKinds.Find(enemies.Kind) is not { } awaited) return CreepKinds.Get(enemies.Kind);
+        Log.Warning($"{layout.SceneName}: {enemies.Count} × {enemies.Kind} stand in as {awaited.StandIn} until its {awaited.Fighter} exists");
+        var standIn = CreepKinds.Get(awaited.StandIn);
+        return standIn with { Scale = standIn.Scale * awaited.Scale };
     }
 
     private static void WaitPost(Wait wait)

@@ -11,5 +11,6 @@ public static class QuestSprites
         foreach (var drawing in CreepDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestPropDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestLevelDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in QuestSceneryDrawings.Create()) Sprites.Register(drawing);
     }
 }
