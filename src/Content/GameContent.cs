@@ -19,6 +19,8 @@ public static class GameContent
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
         Quests.QuestScenes.Register(registry);
+        Platformer.PlatformerContent.Register(registry);
+        Battle.EnemyShowcase.Register(registry);
         return registry;
     }
 
@@ -27,5 +29,7 @@ public static class GameContent
         Sprites.Register(OrcHeadDrawing.Create());
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
+        Platformer.PlatformerContent.RegisterSprites();
+        EnemySprites.Register();
     }
 }

@@ -1,8 +1,9 @@
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- --quest N [--save FILE | --assumed | --weaker] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE) [--save FILE | --assumed | --weaker] [--seed S]
 //                                        -- --balance (every quest with its assumed and its weaker save, as a table)
 int? quest = null;
+string? level = null;
 string? saveFile = null;
 string? made = null;
 var seed = 1;
@@ -12,6 +13,7 @@ for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
         case "--quest": quest = int.Parse(Next()); break;
+        case "--level": level = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         case "--assumed" or "--weaker": made = args[i]; break;
@@ -23,13 +25,19 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
+var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
+if (level is not null)
+{
+    using var platformer = new PlatformerRun(level, save, seed);
+    Console.WriteLine(platformer.Play());
+    return 0;
+}
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner --quest N [--save FILE | --assumed | --weaker] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE) [--save FILE | --assumed | --weaker] [--seed S]");
     return 2;
 }
-var save = saveFile is not null ? QuestRun.ReadSave(saveFile)
-    : made == "--assumed" ? QuestSaves.Assumed(quest.Value)
+save ??= made == "--assumed" ? QuestSaves.Assumed(quest.Value)
     : made == "--weaker" ? QuestSaves.Weaker(quest.Value)
     : null;
 using var run = new QuestRun(quest.Value, save, seed);

@@ -25,9 +25,15 @@ public sealed class QuestRun : IDisposable
     public QuestRun(int quest, BrakkaSaveGame? save = null, int seed = 1)
     {
         this.quest = quest;
+        host = BootHost("Quest_" + quest, save, seed);
+    }
+
+    /// <summary>A headless game with the local services that, once booted, goes straight into the scene.</summary>
+    public static GameHost BootHost(string scene, BrakkaSaveGame? save, int seed)
+    {
         globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = "Quest_" + quest;
-        host = new GameHost(GameContent.CreateRegistry(), seed: seed, strict: false);
+        globalVariables.forceLoadScene = scene;
+        var host = new GameHost(GameContent.CreateRegistry(), seed: seed, strict: false);
         var preferences = new PreferenceStore();
         preferences.SetInt("EULA", 1);
         var saves = new MemorySaveStore();
@@ -36,6 +42,7 @@ public sealed class QuestRun : IDisposable
         LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "runner"),
             new LocalAccount("runner", "Runner"), new BackendStore(), new NoLinks());
+        return host;
     }
 
     /// <summary>Reads a save file as the game writes it ("SaveGame.dat" in the data folder).</summary>
@@ -77,7 +84,10 @@ public sealed class QuestRun : IDisposable
         return new QuestResult(quest, won, host.Engine.Clock.TimeSinceStart - start, health, player.RageUsed, player.MeatEaten);
     }
 
-    public void Dispose()
+    public void Dispose() => TearDown(host);
+
+    /// <summary>Destroys every object of the run and puts the game state back to a new game.</summary>
+    public static void TearDown(GameHost host)
     {
         host.Engine.MakeCurrent();
         var scenes = host.Engine.Scenes;

@@ -9,6 +9,7 @@ public static class GameSounds
     public static void Register()
     {
         foreach (var group in Groups()) SoundBank.Register(group);
+        EnemySounds.Register();
         QuestLevelSounds.Register();
     }
 
@@ -20,12 +21,15 @@ public static class GameSounds
         yield return new SoundGroup("Ambient", "Sound",
             new SoundVariation(Bed("ambient_night", 2500, 4f, 0.05f, new SoundPart(Waveform.Sine, 3100, 0) { Volume = 0.02f, VibratoRate = 9, VibratoDepth = 0.05f })) { Loop = true },
             new SoundVariation(Bed("rainLoop", 9000, 3f, 0.18f)) { Loop = true });
-        yield return new SoundGroup("BattleSounds", "Sound", BattleSoundRecipes.Battle());
+        yield return new SoundGroup("BattleSounds", "Sound", BattleSoundRecipes.Battle().Concat(PlatformerSounds.Battle()).ToArray());
         foreach (var group in BattleSoundRecipes.Groups()) yield return group;
         yield return new SoundGroup("IndependentBattle", "Sound", Chime("Success", 0.09f, "C5", "E5", "G5", "C6"));
-        yield return new SoundGroup("QuestSpecific", "Sound",
+        yield return new SoundGroup("QuestSpecific", "Sound", new SoundVariation[]
+        {
             Chime("MeatWagonStart", 0.12f, "G4", "C5", "E5"), Thunder("lightning"),
-            Grumble("TheMeat", 100, 3), Chime("MeatWagonWon", 0.14f, "C5", "E5", "G5", "C6", "E6"));
+            Grumble("TheMeat", 100, 3), Chime("MeatWagonWon", 0.14f, "C5", "E5", "G5", "C6", "E6"),
+        }.Concat(PlatformerSounds.Quest()).ToArray());
+        yield return PlatformerSounds.SkullMage();
         yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest");
         yield return Voices("Intro", "Sound", 85, "IntroPhrase1", "IntroPhrase2", "IntroPhrase3", "IntroPhrase4", "IntroPhrase5", "IntroPhrase6");
         yield return Voices("TimberBrosVoices", "SceneOrcs", 110, "TimberBros1", "TimberBros2", "TimberBros3", "TimberBros4");

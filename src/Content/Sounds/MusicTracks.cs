@@ -19,6 +19,10 @@ internal static class MusicTracks
             "G2:2 G2:2 C3:2 D3:2 G2:2 E2:2 C3:2 D3:2"),
         Track("SpookyTheme", 84, "E4:2 G4 F#4:2 D#4 E4:3 r B3 E4:2 G4 A4:2 F#4 E4:3 r",
             "E2:4 C2:4 E2:4 B1:4"),
+        Track("PlatformerMusic", 138, "C5 E5 G5 E5 A5:2 G5 E5 F5 D5 E5 C5 D5:2 G4:2 C5 E5 G5 C6 B5:2 G5:2 A5 F5 D5 B4 C5:4",
+            "C3 G2 C3 G2 F2 C3 F2 C3 G2 D3 G2 D3 C3 G2 C3:2 C3 G2 C3 G2 F2 C3 F2 C3 G2 D3 G2 B2 C3:4"),
+        Track("MeatWagonSong", 120, "G4 G4 B4 D5 C5 B4 A4:2 F#4 A4 C5 E5 D5:2 B4:2 G4 B4 D5 G5 F#5 E5 D5:2 C5 A4 F#4 A4 G4:4",
+            "G2:2 D3:2 D2:2 A2:2 G2:2 C3:2 D3:2 G2:2"),
         Track("ElvTheme", 112, "D5 A4 F#4 A4 D5 E5 F#5:2 E5 D5 B4 D5 A4:4",
             "D2:2 A2:2 B2:2 F#2:2 G2:2 D2:2 A2:4"),
     ];

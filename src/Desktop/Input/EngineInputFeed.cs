@@ -26,6 +26,11 @@ public sealed class EngineInputFeed
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Home, Key.Home),
         (KeyboardKey.End, Key.End),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.D, Key.D),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.J, Key.J),
+        (KeyboardKey.X, Key.X),
     ];
 
     // Raylib queues every press of the frame, also one already let go, which its pressed and released tests miss.

@@ -15,6 +15,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
     private readonly QuadDrawer quads = new();
     private readonly TextDrawer texts = new(fonts);
     private readonly LightOverlayDrawer lights = new();
+    private readonly LastFrame lastFrame = new();
     private SpriteTexture?[] prepared = new SpriteTexture?[256];
     private MaterialDrawer? materials;
     private Rect? activeClip;
@@ -22,6 +23,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
 
     public void Draw(DisplayList list, Surface surface)
     {
+        if (lastFrame.Matches(list, surface.Generation)) return;
         scale = surface.Scale;
         var toSurfacePixels = Matrix3x2.CreateScale(scale);
         PrepareSprites(list, toSurfacePixels);
@@ -41,7 +43,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                     (materials ??= new MaterialDrawer(quads)).Draw(item, texture, material, toPixels, surface.Target.Texture.Height);
                     break;
                 case DrawKind.Sprite when prepared[i] is { } texture && item.Tint.A > 0:
-                    quads.Draw(texture.Target.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied(), item.Fill);
+                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied(), item.Fill);
                     break;
                 case DrawKind.LightOverlay:
                     DrawLights(item, toPixels, surface);
@@ -60,6 +62,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
         SetClip(null);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        lastFrame.Remember(list, surface.Generation);
     }
 
     /// <summary>Finds each sprite's texture for the scale it is drawn at, painting the missing ones before the surface is taken up.</summary>

@@ -6,15 +6,14 @@ namespace Brakka.Desktop.Rendering;
 
 /// <summary>
 /// Sprite drawings painted into textures at the scale they are shown at, made when first needed and dropped a
-/// while after their last use. Scales are taken in steps of a quarter octave, painted at the step's top and
-/// twice over, so the texture's mipmaps smooth the edges as finely as drawing every frame at double size did.
+/// while after their last use. Scales are taken in steps of a quarter octave, at the step's top. Each texture is
+/// painted at twice its size and halved, which smooths the edges as finely as drawing every frame at double size did.
 /// </summary>
 internal sealed class SpriteTextureCache : IDisposable
 {
-    private const float Supersample = 2f;
     private const int StepsPerOctave = 4;
     private const int MaxTextureSide = 4096;
-    private const int PaddingTexels = 4;
+    private const int PaddingTexels = 2;
     private const int KeptFrames = 90;
     private const int SweepEvery = 30;
 
@@ -22,8 +21,6 @@ internal sealed class SpriteTextureCache : IDisposable
     private readonly List<(SpriteDrawing, int)> expired = new();
     private readonly ShapeDrawer shapes = new();
     private int frame;
-
-    public int Count => textures.Count;
 
     /// <summary>Starts a frame: every so often the textures not used for a while are let go.</summary>
     public void BeginFrame()
@@ -33,7 +30,7 @@ internal sealed class SpriteTextureCache : IDisposable
             if (frame - texture.LastUsedFrame > KeptFrames) expired.Add(key);
         foreach (var key in expired)
         {
-            Raylib.UnloadRenderTexture(textures[key].Target);
+            Raylib.UnloadTexture(textures[key].Texture);
             textures.Remove(key);
         }
         expired.Clear();
@@ -60,30 +57,38 @@ internal sealed class SpriteTextureCache : IDisposable
     {
         var (min, max) = PaintedBounds(sprite);
         var size = Vector2.Max(max - min, new Vector2(1e-3f));
-        var texelsPerUnit = MathF.Min(pixelsPerUnit * Supersample, (MaxTextureSide - 2 * PaddingTexels) / MathF.Max(size.X, size.Y));
+        var texelsPerUnit = MathF.Min(pixelsPerUnit, (MaxTextureSide / 2 - 2 * PaddingTexels) / MathF.Max(size.X, size.Y));
         var width = (int)MathF.Ceiling(size.X * texelsPerUnit) + 2 * PaddingTexels;
         var height = (int)MathF.Ceiling(size.Y * texelsPerUnit) + 2 * PaddingTexels;
-        var padding = new Vector2(PaddingTexels / texelsPerUnit);
-        min -= padding;
+        min -= new Vector2(PaddingTexels / texelsPerUnit);
         max = min + new Vector2(width, height) / texelsPerUnit;
 
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.BeginTextureMode(target);
+        var painted = Raylib.LoadRenderTexture(width * 2, height * 2);
+        Raylib.BeginTextureMode(painted);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Rlgl.DisableBackfaceCulling();
         // Painting straight colours over clear texels this way leaves them premultiplied by their alpha.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        var toTexels = Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(texelsPerUnit);
-        shapes.Draw(sprite, toTexels, Platform.Rendering.Color.White);
+        shapes.Draw(sprite, Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(texelsPerUnit * 2), Platform.Rendering.Color.White);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
-        var texture = target.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        target.Texture = texture;
-        return new SpriteTexture(target, min, max);
+        // Halved with bilinear filtering, each texel is the mean of four painted ones.
+        Raylib.SetTextureFilter(painted.Texture, TextureFilter.Bilinear);
+        var halved = Raylib.LoadRenderTexture(width, height);
+        Raylib.BeginTextureMode(halved);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(painted.Texture, new Rectangle(0, 0, width * 2, -height * 2), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.UnloadRenderTexture(painted);
+
+        Raylib.SetTextureFilter(halved.Texture, TextureFilter.Bilinear);
+        // Dropping the framebuffer frees its depth buffer too; the texture stays.
+        Rlgl.UnloadFramebuffer(halved.Id);
+        return new SpriteTexture(halved.Texture, min, max);
     }
 
     /// <summary>The box around everything the shapes paint, turned shapes and the reach of outlines and lines included.</summary>
@@ -121,7 +126,7 @@ internal sealed class SpriteTextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Raylib.UnloadRenderTexture(texture.Target);
+        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture.Texture);
         textures.Clear();
     }
 }

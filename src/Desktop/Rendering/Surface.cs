@@ -12,6 +12,9 @@ internal sealed class Surface : IDisposable
     private RenderTexture2D target;
 
     public float Scale { get; private set; } = 1f;
+
+    /// <summary>Counts the textures made, so that drawing can tell a new, blank one from the one it drew on.</summary>
+    public int Generation { get; private set; }
     public int SurfaceWidth { get; private set; }
     public int SurfaceHeight { get; private set; }
     public RenderTexture2D Target => target;
@@ -24,6 +27,7 @@ internal sealed class Surface : IDisposable
         SurfaceWidth = surfaceWidth;
         SurfaceHeight = surfaceHeight;
         Scale = letterboxScale;
+        Generation++;
         target = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Round(surfaceWidth * letterboxScale)), Math.Max(1, (int)MathF.Round(surfaceHeight * letterboxScale)));
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }

@@ -230,7 +230,7 @@ public partial class BaseCharacter : Behaviour
         if (pooled.Exists() && EasyObjectPool.instance is { } pool) pool.ReturnObjectToPool(pooled!);
     }
 
-    private void ReleaseBar()
+    protected void ReleaseBar()
     {
         if (healthBar is null) return;
         if (barDone is not null) healthBar.Done -= barDone;

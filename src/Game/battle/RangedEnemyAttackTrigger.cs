@@ -1,12 +1,16 @@
 using Brakka.Platform.Objects;
-using Brakka.Platform.UI;
+using Brakka.Platform.Physics;
 
 namespace Brakka;
 
-/// <summary>A trigger ahead of a ranged enemy: when the hero walks into it, the enemy starts shooting at him.</summary>
+/// <summary>A trigger ahead of a ranged enemy: when the hero walks into it, it fires once and the enemy starts shooting at him.</summary>
 public class RangedEnemyAttackTrigger : Behaviour
 {
-    public UiEvent? onAttack;
+    public RangedEnemy? target;
 
-    public virtual void Attack(OrcWarrior warrior) => onAttack?.Invoke();
+    public void Attack(BaseCharacter character)
+    {
+        if (GetComponent<BoxCollider2D>() is { } trigger) trigger.Enabled = false;
+        target?.StartAttacking(character);
+    }
 }

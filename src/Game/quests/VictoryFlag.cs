@@ -4,6 +4,7 @@ using Brakka.Platform.CameraControl;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
+using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
@@ -27,6 +28,7 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     public bool isTriggered;
     public bool isDropped;
     public BaseQuest? quest;
+    public BrakkaLevelManager? levelManager;
 
     protected override void Awake()
     {
@@ -36,6 +38,7 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         else
         {
             quest = camera?.GetComponent<BaseQuest>();
+            if (quest is { isPlatformer: true }) levelManager = FindObjectOfType<BrakkaLevelManager>();
             questLevel = quest?.questLevel ?? 0;
         }
         if (globalVariables.save.QuestsLvl >= 5) AdsManager.RequestInterstitial();
@@ -57,6 +60,11 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     {
         if (isTriggered) return;
         isTriggered = true;
+        if (levelManager is not null)
+        {
+            Audio.Play("Interface", "LvlUpSound");
+            levelManager.ResetForce();
+        }
         if (rig is not null) rig.GravityScale = 4;
         if (quest is { isGrindable: true }) OnBossKilled?.Invoke();
         if (quest is { isRedOrcsQuest: false } && questLevel > 0) globalVariables.ChangeQuestLvl(questLevel);
@@ -108,6 +116,11 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     {
         foreach (var enemy in GameObject.FindGameObjectsWithTag("Enemy"))
         {
+            if (enemy.GetComponent<Health>() is { } health)
+            {
+                health.Kill();
+                continue;
+            }
             Log.Info("Enemies withouth Health Component found!");
             Destroy(enemy);
         }

@@ -16,4 +16,9 @@ public enum Key
     Down,
     Home,
     End,
+    A,
+    D,
+    W,
+    J,
+    X,
 }

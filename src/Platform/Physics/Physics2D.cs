@@ -27,6 +27,13 @@ public static class Physics2D
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => World.CollisionMatrix.GetIgnoreLayerCollision(layerA, layerB);
 
+    /// <summary>Makes the layer's colliders solid only from above, for bodies and for rays alike.</summary>
+    public static void SetLayerOneWay(int layer, bool oneWay = true)
+    {
+        if (layer is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers are numbered 0 to 31.");
+        World.OneWayLayers = oneWay ? World.OneWayLayers | (1 << layer) : World.OneWayLayers & ~(1 << layer);
+    }
+
     /// <summary>The topmost collider under the point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 worldPoint, int layerMask = Layers.Everything)
     {
@@ -62,7 +69,10 @@ public static class Physics2D
     public static List<Collider2D> OverlapCircleAll(Vector2 point, float radius, int layerMask = Layers.Everything) =>
         Overlapping(ShapeBuilder.Circle(point, MathF.Abs(radius), Matrix3x2.Identity), layerMask);
 
-    /// <summary>The nearest collider that the ray meets within <paramref name="distance"/>, entering it from outside.</summary>
+    /// <summary>
+    /// The nearest collider that the ray meets within <paramref name="distance"/>, entering it from outside. Only
+    /// rays going down meet colliders on one-way layers.
+    /// </summary>
     public static RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = Layers.Everything)
     {
         if (direction == Vector2.Zero) return null;
@@ -75,9 +85,16 @@ public static class Physics2D
         };
         var identity = ATransform.Identity;
         RaycastHit2D? nearest = null;
+        var world = World;
+        var downwards = direction.Y < 0;
+        var end = input.Point2.ToNumerics();
+        var swept = new Bounds2D(Vector2.Min(origin, end), Vector2.Max(origin, end));
         foreach (var collider in Candidates(layerMask))
         {
-            if (collider.WorldShape.Shape is not { } shape || !shape.RayCast(out var output, ref input, ref identity, 0)) continue;
+            if (!downwards && world.IsOneWayLayer(collider.GameObject.Layer)) continue;
+            var placed = collider.WorldShape;
+            if (!placed.Bounds.Intersects(swept)) continue;
+            if (placed.Shape is not { } shape || !shape.RayCast(out var output, ref input, ref identity, 0)) continue;
             var travelled = output.Fraction * reach;
             if (nearest is { } best && best.Distance <= travelled) continue;
             var point = origin + Vector2.Normalize(direction) * travelled;

@@ -23,7 +23,11 @@ public sealed class PhysicsWorld : FrameSystem
     private long enableCounter;
     private int colliderIds;
 
-    private PhysicsWorld(Engine engine) => events = new PhysicsEvents(engine);
+    private PhysicsWorld(Engine engine)
+    {
+        events = new PhysicsEvents(engine);
+        _ = new OneWayContacts(world.ContactManager, this);
+    }
 
     public override int Order => -100;
 
@@ -32,6 +36,11 @@ public sealed class PhysicsWorld : FrameSystem
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
     public CollisionMatrix CollisionMatrix { get; } = new();
+
+    /// <summary>Layers whose colliders are solid only from above, as a bit mask: bodies and rays pass them from below or the side.</summary>
+    public int OneWayLayers { get; set; }
+
+    public bool IsOneWayLayer(int layer) => (OneWayLayers & (1 << layer)) != 0;
 
     internal IReadOnlyList<Collider2D> Colliders => colliders;
 

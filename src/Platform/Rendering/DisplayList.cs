@@ -19,7 +19,10 @@ public sealed class DisplayList
 
     internal void Clear() => items.Clear();
 
-    /// <summary>Puts a range in drawing order: the small order keys are sorted, then each item is moved once.</summary>
+    /// <summary>
+    /// Puts a range in drawing order, which it mostly is already, as the renderers are kept in that order: the
+    /// small order keys are sorted, then each item out of place is moved once.
+    /// </summary>
     internal void SortRange(int start, int count)
     {
         if (count < 2) return;
@@ -31,6 +34,7 @@ public sealed class DisplayList
         }
         var order = orders.AsSpan(0, count);
         for (var i = 0; i < count; i++) order[i] = new DrawOrder(span[i].SortKey, span[i].SortDepth, i);
+        if (DrawOrder.AreInOrder(order)) return;
         order.Sort();
         var first = 0;
         while (first < count && order[first].Index == first) first++;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Platform.Rendering;
@@ -13,22 +14,24 @@ public static class DisplayListBuilder
         list.Height = engine.Screen.Height;
         list.Background = render.cameras.Count > 0 ? render.cameras[0].BackgroundColor : Color.Black;
 
+        render.PutInDrawingOrder();
+        var renderables = CollectionsMarshal.AsSpan(render.renderables);
+        var orders = render.DrawOrders;
+        var layers = render.Layers;
         for (var c = 0; c < render.cameras.Count; c++)
         {
             var camera = render.cameras[c];
             var worldToScreen = camera.WorldToScreenMatrix(list.Width, list.Height);
             var start = list.Count;
-            foreach (var renderable in render.renderables)
-            {
-                if (!camera.Sees(renderable.Layer)) continue;
-                renderable.Emit(list, worldToScreen, SortKey(c, renderable.SortingLayerOrder, renderable.SortingOrder));
-            }
+            var cameraKey = (long)c << 48;
+            for (var i = 0; i < renderables.Length; i++)
+                if (camera.Sees(layers[i])) renderables[i].Emit(list, worldToScreen, orders[i].SortKey | cameraKey);
             list.SortRange(start, list.Count - start);
         }
 
         foreach (var layer in render.screenLayers) layer.Emit(list);
     }
 
-    private static long SortKey(int camera, int sortingLayer, int order) =>
+    internal static long SortKey(int camera, int sortingLayer, int order) =>
         ((long)camera << 48) | ((long)(sortingLayer + 32768) << 32) | (uint)(order + int.MaxValue / 2 + 1);
 }

@@ -9,7 +9,16 @@ internal readonly struct DrawOrder(long sortKey, float depth, int index) : IComp
     private readonly ulong high = (ulong)sortKey ^ 0x8000_0000_0000_0000UL;
     private readonly ulong low = ((ulong)~Ascending(depth) << 32) | (uint)index;
 
+    public long SortKey => (long)(high ^ 0x8000_0000_0000_0000UL);
+
     public int Index => (int)(uint)low;
+
+    public static bool AreInOrder(ReadOnlySpan<DrawOrder> orders)
+    {
+        for (var i = 1; i < orders.Length; i++)
+            if (orders[i].CompareTo(orders[i - 1]) < 0) return false;
+        return true;
+    }
 
     public int CompareTo(DrawOrder other) => high != other.high ? high.CompareTo(other.high) : low.CompareTo(other.low);
 

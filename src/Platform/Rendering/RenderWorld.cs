@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brakka.Platform.Rendering;
 
 /// <summary>The cameras, world renderers and screen layers that are live in one engine.</summary>
@@ -5,6 +7,12 @@ public sealed class RenderWorld
 {
     internal readonly List<Camera> cameras = new();
     internal readonly List<IRenderable> renderables = new();
+
+    // When each renderer joined, in step with the list: it decides among renderers of equal order and depth.
+    private readonly List<int> joined = new();
+    private int nextJoin;
+    private DrawOrder[] orders = new DrawOrder[256];
+    private int[] layers = new int[256];
     internal readonly List<IScreenContributor> screenLayers = new();
 
     public IReadOnlyList<Camera> Cameras => cameras;
@@ -17,8 +25,66 @@ public sealed class RenderWorld
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 
-    public void Add(IRenderable renderable) => renderables.Add(renderable);
-    public void Remove(IRenderable renderable) => renderables.Remove(renderable);
+    public void Add(IRenderable renderable)
+    {
+        if (nextJoin == int.MaxValue) Renumber();
+        renderables.Add(renderable);
+        joined.Add(nextJoin++);
+    }
+
+    /// <summary>Numbers the renderers from 0 again, keeping who joined before whom.</summary>
+    private void Renumber()
+    {
+        var byJoin = Enumerable.Range(0, joined.Count).OrderBy(i => joined[i]).ToArray();
+        for (var rank = 0; rank < byJoin.Length; rank++) joined[byJoin[rank]] = rank;
+        nextJoin = byJoin.Length;
+    }
+
+    public void Remove(IRenderable renderable)
+    {
+        var index = renderables.IndexOf(renderable);
+        if (index < 0) return;
+        renderables.RemoveAt(index);
+        joined.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// Puts the renderers in order by sorting layer, order, depth (farther first) and when they joined, so that
+    /// their items come out in drawing order, and notes their order keys and layers. The list keeps that order,
+    /// so a frame mostly only checks it.
+    /// </summary>
+    internal void PutInDrawingOrder()
+    {
+        var count = renderables.Count;
+        if (orders.Length < count)
+        {
+            orders = new DrawOrder[Math.Max(count, orders.Length * 2)];
+            layers = new int[orders.Length];
+        }
+        var order = orders.AsSpan(0, count);
+        for (var i = 0; i < count; i++)
+        {
+            var renderable = renderables[i];
+            order[i] = new DrawOrder(DisplayListBuilder.SortKey(0, renderable.SortingLayerOrder, renderable.SortingOrder), renderable.Depth, joined[i]);
+            layers[i] = renderable.Layer;
+        }
+        var span = CollectionsMarshal.AsSpan(renderables);
+        if (!DrawOrder.AreInOrder(order))
+        {
+            order.Sort(span);
+            for (var i = 0; i < count; i++)
+            {
+                joined[i] = order[i].Index;
+                layers[i] = span[i].Layer;
+            }
+        }
+    }
+
+    /// <summary>The renderers' order keys (camera 0) as of <see cref="PutInDrawingOrder"/>.</summary>
+    internal ReadOnlySpan<DrawOrder> DrawOrders => orders.AsSpan(0, renderables.Count);
+
+    /// <summary>The renderers' layers as of <see cref="PutInDrawingOrder"/>.</summary>
+    internal ReadOnlySpan<int> Layers => layers.AsSpan(0, renderables.Count);
 
     public void Add(IScreenContributor layer)
     {

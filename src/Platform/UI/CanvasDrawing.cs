@@ -9,7 +9,7 @@ internal static class CanvasDrawing
         UiTree.Walk(canvas.GameObject, list, static (element, context, list) =>
         {
             if (context.Alpha <= 0f) return;
-            var components = element.Components;
+            var components = element.components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.Emit(list, context);
         });

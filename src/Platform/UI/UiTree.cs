@@ -15,11 +15,28 @@ internal static class UiTree
     private static void Walk<TState>(GameObject element, UiDrawContext context, TState state, Action<GameObject, UiDrawContext, TState> visit)
     {
         if (!element.ActiveSelf) return;
-        if (element.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group) context = context.Under(group);
+        var (group, mask) = GroupAndMask(element);
+        if (group is { IsActiveAndEnabled: true }) context = context.Under(group);
         visit(element, context, state);
-        if (element.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && element.Transform is RectTransform rect)
+        if (mask is { IsActiveAndEnabled: true } && element.Transform is RectTransform rect)
             context = context.ClippedTo(rect.ScreenRect);
         var transform = element.Transform;
         for (var i = 0; i < transform.ChildCount; i++) Walk(transform.GetChild(i).GameObject, context, state, visit);
+    }
+
+    /// <summary>The element's first canvas group and rect mask, found in one pass over its components.</summary>
+    private static (CanvasGroup? Group, RectMask? Mask) GroupAndMask(GameObject element)
+    {
+        CanvasGroup? group = null;
+        RectMask? mask = null;
+        var components = element.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed) continue;
+            if (group is null && component is CanvasGroup foundGroup) group = foundGroup;
+            else if (mask is null && component is RectMask foundMask) mask = foundMask;
+        }
+        return (group, mask);
     }
 }

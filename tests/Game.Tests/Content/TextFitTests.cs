@@ -31,12 +31,12 @@ public sealed class TextFitTests
         ("InformationPopup/Panel/Header/Title", [
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
-            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE",
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
-            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR",
+            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
@@ -102,10 +102,12 @@ public sealed class TextFitTests
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
     ];
 
-    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests.</summary>
+    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
+    /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps.</summary>
     private static readonly string[] elsewhere =
     [
         "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
+        .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP",
     ];
 
     [Fact]

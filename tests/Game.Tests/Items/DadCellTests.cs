@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Items;
@@ -141,6 +142,37 @@ public sealed class DadCellTests : IDisposable
         grid.UpdateCellsSize();
 
         Assert.Equal(new Vector2(expected, expected), grid.gridLayoutGroup!.CellSize);
+    }
+
+    [Fact]
+    public void While_an_item_is_dragged_its_icon_follows_on_top_and_accepting_cells_blink_until_the_drop()
+    {
+        var item = run.Item(run.List, 0, "Archer");
+        var blinking = run.Cell(run.Squad, 1).GetComponent<SortCell>()!;
+        blinking.highlight = true;
+        blinking.highlightColor = Color.FromHex("#FF0000");
+        var idle = run.Cell(run.Squad, 2).GetComponent<SortCell>()!;
+        idle.highlight = true;
+        idle.allowedItemTypes = ["Blocked"];
+        var image = blinking.GetComponent<Image>()!;
+        var before = image.Color;
+
+        var from = Platform.Input.PointerDriver.ScreenPointOf(item);
+        run.Pointer.Press(from);
+        for (var i = 1; i <= 8; i++) run.Pointer.MoveTo(from + new Vector2(0, -20 * i));
+        run.Host.Step(6);
+
+        Assert.NotNull(DadItem.icon);
+        Assert.Equal(DadItem.canvasName, DadItem.icon!.Transform.Parent!.GameObject.Name);
+        Assert.Equal(DadItem.canvasSortOrder, DadItem.canvas!.SortOrder);
+        Assert.False(item.GetComponent<Image>()!.RaycastTarget);
+        Assert.NotEqual(before, image.Color);
+        Assert.Equal(DadRun.EmptyColor, idle.GetComponent<Image>()!.Color);
+
+        run.Pointer.Release();
+        Assert.Null(DadItem.icon);
+        Assert.Equal(before, image.Color);
+        Assert.True(item.GetComponent<Image>()!.RaycastTarget);
     }
 
     private sealed class Denier : Behaviour

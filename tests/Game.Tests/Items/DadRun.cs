@@ -26,10 +26,12 @@ public sealed class DadRun : IDisposable
             root.AddComponent(new CanvasScaler { ReferenceResolution = CanvasScaler.Portrait });
             root.AddComponent<Canvas>();
             root.AddComponent<MessageLog>().log = Messages;
+            Row(root, "Squad", 400, stacks);
+            Row(root, "List", -400, stacks);
             return root;
         });
-        Squad = Row(canvas, "Squad", 400, stacks);
-        List = Row(canvas, "List", -400, stacks);
+        Squad = canvas.Transform.Find("Squad")!.GameObject;
+        List = canvas.Transform.Find("List")!.GameObject;
         Host.Step();
     }
 
@@ -92,7 +94,7 @@ public sealed class DadRun : IDisposable
         DadItem.sourceCell = null;
     }
 
-    private static GameObject Row(GameObject canvas, string name, float y, bool stacks)
+    private static void Row(GameObject canvas, string name, float y, bool stacks)
     {
         var rect = new RectTransform { SizeDelta = new Vector2(1000, 200), AnchoredPosition = new Vector2(0, y) };
         var row = new GameObject(name, rect, canvas.Transform);
@@ -109,7 +111,6 @@ public sealed class DadRun : IDisposable
             cell.AddComponent<SortCell>().allowedItemTypes = ["Merc"];
             if (stacks) cell.AddComponent<StackCell>();
         }
-        return row;
     }
 }
 

@@ -82,6 +82,20 @@ public sealed class StackGroupTests : StateTest
     }
 
     [Fact]
+    public void A_drop_that_cannot_swap_moves_the_held_item_aside_and_fills_the_cell_as_far_as_it_takes()
+    {
+        run.StackCellOf(run.Squad, 0).cellStackLimit = 2;
+        run.Item(run.Squad, 0, "shield", count: 1, maxStack: 10);
+        run.Item(run.List, 0, "arrow", count: 3, maxStack: 10);
+
+        run.Drag(run.List, 0, run.Squad, 0);
+
+        Assert.Equal(["arrow", "shield", null, null], run.Names(run.Squad));
+        Assert.Equal((2, 1), (run.CountIn(run.Squad, 0), run.CountIn(run.Squad, 1)));
+        Assert.Equal(1, run.CountIn(run.List, 0));
+    }
+
+    [Fact]
     public void Adding_to_a_group_puts_the_whole_count_into_the_first_accepting_cell()
     {
         var loose = run.Item(run.List, 0, "Shaman", count: 3);

@@ -118,6 +118,32 @@ public class DisplayListTests
     }
 
     [Fact]
+    public void A_change_of_order_between_frames_reorders_and_equal_renderers_keep_the_order_they_came_in()
+    {
+        var first = AddSprite("First", Vector3.Zero);
+        AddSprite("Second", Vector3.Zero);
+        string[] Drawn()
+        {
+            DisplayListBuilder.Build(host.Engine, list);
+            return list.Items.ToArray().Select(item => item.Source!.Name).ToArray();
+        }
+
+        Assert.Equal(["First", "Second"], Drawn());
+        first.SortingOrder = 1;
+        Assert.Equal(["Second", "First"], Drawn());
+        first.SortingOrder = 0;
+        Assert.Equal(["First", "Second"], Drawn());
+        first.Transform.Position = new Vector3(0, 0, 1);
+        Assert.Equal(["First", "Second"], Drawn());
+        first.Transform.Position = new Vector3(0, 0, -1);
+        Assert.Equal(["Second", "First"], Drawn());
+        first.Transform.Position = Vector3.Zero;
+        first.Enabled = false;
+        first.Enabled = true;
+        Assert.Equal(["Second", "First"], Drawn());
+    }
+
+    [Fact]
     public void Only_live_visible_renderers_are_drawn()
     {
         AddSprite("Shown", Vector3.Zero);

@@ -13,6 +13,7 @@ public static class BuildingsContent
     {
         PanelShowcase.Register(registry);
         registry.Register(DrawingGallery.Name, DrawingGallery.Build);
+        registry.Register(DrawingGallery.ItemsName, DrawingGallery.BuildItems);
     }
 
     /// <summary>Builds the village's buildings, growth and life; returns the holder of their panels.</summary>

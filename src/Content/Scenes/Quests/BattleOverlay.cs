@@ -28,7 +28,7 @@ public static class BattleOverlay
         canvas.GameObject.Tag = BaseQuest.BattleUITag;
         canvas.GameObject.Add(new CanvasGroup());
         var pools = UiParts.Element(canvas, "Pools", UiParts.Centre, Vector2.Zero, Vector2.Zero);
-        pools.GameObject.Add(new EasyObjectPool { poolInfo = QuestTemplates.Pools() });
+        pools.GameObject.Add(new EasyObjectPool { poolInfo = [.. QuestTemplates.Pools(), .. Battle.EnemyTemplates.Pools()] });
 
         var title = UiParts.Text(canvas, "QuestTitle", new Vector2(0, 880), new Vector2(700, 80), 56, Palette.Ink);
         UiParts.Localized(title);

@@ -69,20 +69,20 @@ public static class QuestFighters
         });
     }
 
-    private static SpriteRenderer Look(GameObject fighter, string drawing, int order)
+    internal static SpriteRenderer Look(GameObject fighter, string drawing, int order)
     {
         var look = new GameObject("Look", fighter.Transform) { Layer = fighter.Layer };
         return look.Add(new SpriteRenderer { Sprite = Sprites.Get(drawing), SortingOrder = order });
     }
 
-    private static BoxCollider2D Box(GameObject fighter, string name, Vector2 at, Vector2 size)
+    internal static BoxCollider2D Box(GameObject fighter, string name, Vector2 at, Vector2 size)
     {
         var part = new GameObject(name, fighter.Transform) { Layer = fighter.Layer };
         part.Transform.LocalPosition = new Vector3(at, 0);
         return part.Add(new BoxCollider2D { Size = size });
     }
 
-    private static GameObject Anchor(GameObject fighter, float height)
+    internal static GameObject Anchor(GameObject fighter, float height)
     {
         var anchor = new GameObject("HealthBarFollow", fighter.Transform);
         anchor.Transform.LocalPosition = new Vector3(0, height, 0);

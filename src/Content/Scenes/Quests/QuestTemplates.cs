@@ -24,6 +24,7 @@ public static class QuestTemplates
 
     public static void Register()
     {
+        Battle.EnemyTemplates.Register();
         Templates.Register(HealthBar, () => Bar("HealthBar", new Vector2(150, 20), EnemyRed));
         Templates.Register(HeroHealthBar, () => Bar("HealthBarWarrior", new Vector2(190, 26), HeroGreen));
         Templates.Register(RageBar, () => Bar("RageBar", new Vector2(190, 16), RageOrange));

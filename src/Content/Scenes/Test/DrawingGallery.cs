@@ -5,17 +5,23 @@ using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over.</summary>
+/// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over; and one of the materials, items and smiths.</summary>
 public static class DrawingGallery
 {
     public const string Name = "DrawingGallery";
+    public const string ItemsName = "ItemGallery";
     private const int Columns = 6;
     private const float Cell = 3.6f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) =>
+        Lay(BuildingDrawings.Create().Concat(TownDrawings.Create()).Concat(LandmarkDrawings.Create())
+            .Concat(FigureDrawings.Create()).Concat(CaveGrowthDrawings.Create()).Concat(IconDrawings.Create()).ToList());
+
+    public static void BuildItems(Scene scene) =>
+        Lay(MaterialDrawings.Create().Concat(ItemDrawings.Create()).Concat(SmithDrawings.Create()).ToList());
+
+    private static void Lay(List<SpriteDrawing> drawings)
     {
-        var drawings = BuildingDrawings.Create().Concat(TownDrawings.Create()).Concat(LandmarkDrawings.Create())
-            .Concat(FigureDrawings.Create()).Concat(CaveGrowthDrawings.Create()).Concat(IconDrawings.Create()).ToList();
         var rows = (drawings.Count + Columns - 1) / Columns;
         var camera = new GameObject("Main Camera") { Tag = Tags.MainCamera };
         camera.Transform.Position = new Vector3(0, 0, -10);

@@ -6,21 +6,28 @@ using Brakka.Platform.Timing;
 namespace Brakka;
 
 /// <summary>
-/// A lava pool, or a spider web that hurts silently. While the hero or squad members stand in it the hero burns
-/// every second, the harder the more bodies are inside.
+/// A lava pool (or, silent, a spider web): while the hero or his allies stand in it, the hero burns once at once and
+/// then every second, the harder the more bodies are inside. Switching the lava off ends the burning, whoever is
+/// still inside, and silences it; switched on again, it bubbles again and counts whoever enters anew.
 /// </summary>
 public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 {
+    public const float TickSeconds = 1;
+    public const float DamageShare = 0.015f;
+
     public bool IsSpiderTrap;
     public OrcWarrior? orc;
     public SoundHandle? lavaSound;
     public float targetsOnLava;
     public DelayedCall? damageTween;
 
-    protected override void Start()
+    private Action? dealDamage;
+
+    protected override void Awake() => orc = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
+
+    protected override void OnEnable()
     {
-        orc = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
-        if (!IsSpiderTrap) lavaSound = Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "lava");
+        if (!IsSpiderTrap && lavaSound is not { IsPlaying: true }) lavaSound = Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "lava");
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -32,16 +39,16 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        // A switched-off lava has already let everybody go.
         if (!Counts(other) || targetsOnLava <= 0) return;
         targetsOnLava -= 1;
-        if (targetsOnLava == 0) StopDamage();
+        StopDamage();
     }
 
     protected override void OnDisable()
     {
         targetsOnLava = 0;
         StopDamage();
+        if (lavaSound is { IsPlaying: true }) lavaSound.Stop();
     }
 
     protected override void OnDestroy()
@@ -50,27 +57,27 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
         if (lavaSound is { IsPlaying: true }) lavaSound.Stop();
     }
 
-    private void StartDamage()
+    public void StartDamage()
     {
         if (damageTween is not null) return;
         DealDamage();
-        damageTween = Delayed.Repeat(this, 1, DealDamage);
+        dealDamage ??= DealDamage;
+        damageTween = Delayed.Repeat(this, TickSeconds, dealDamage);
     }
 
-    private void StopDamage()
+    public void StopDamage()
     {
         if (targetsOnLava != 0) return;
         damageTween?.Kill();
         damageTween = null;
     }
 
-    private void DealDamage()
+    public void DealDamage()
     {
         if (orc is null || orc.currentHealth < 1) return;
         if (!IsSpiderTrap) Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Dmglava");
-        orc.TakeLavaDamage((int)MathF.Ceiling(targetsOnLava * orc.maxHealth * 0.015f), IsSpiderTrap);
+        orc.TakeLavaDamage((int)MathF.Ceiling(targetsOnLava * orc.maxHealth * DamageShare), IsSpiderTrap);
     }
 
-    private static bool Counts(Collider2D other) =>
-        other.Exists() && (other.CompareTag(OrcWarrior.PlayerTag) || other.CompareTag(MercenaryCharacter.MercTag));
+    private static bool Counts(Collider2D other) => other.Tag is OrcWarrior.PlayerTag or MercenaryCharacter.MercTag;
 }

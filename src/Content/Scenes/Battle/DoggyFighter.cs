@@ -1,0 +1,67 @@
+using System.Numerics;
+using Brakka.Content.Village2;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content.Battle;
+
+/// <summary>
+/// The dog boss. It is drawn facing right and mirrored to face the hero (its flights turn it away), so its parts are
+/// set out facing right. The possessed dog has its demon above it, hidden until it rises, with the tap hint.
+/// </summary>
+public static class DoggyFighter
+{
+    public const float Reach = 1.6f;
+
+    public static DoggyBoss Doggy(Vector3 at, int health, int damage, bool possessed)
+    {
+        var look = possessed ? DoggyBossDrawings.Possessed : DoggyBossDrawings.Plain;
+        var (fighter, animator) = FighterParts.Body(look, at, Reach, DoggyBossGraph.Create(look), DoggyBossDrawings.Frame(look, "Idle0"));
+        fighter.GetComponent<BoxCollider2D>()!.Offset = new Vector2(Reach / 2, 1);
+        var weapon = FighterParts.Weapon(fighter, Reach);
+        weapon.Transform.LocalPosition = new Vector3(-FighterParts.WeaponAt(Reach).X, FighterParts.WeaponAt(Reach).Y, 0);
+        var doggy = fighter.Add(new DoggyBoss
+        {
+            convertsToMerc = possessed,
+            weapon = weapon,
+            hitCollider = FighterParts.HitBox(fighter, new Vector2(0.3f, 1.1f), new Vector2(2.6f, 2.0f)),
+            healthBarFollow = FighterParts.Anchor(fighter, 2.9f),
+            shieldToFlash = animator.Renderer,
+        });
+        fighter.Transform.LocalScale = new Vector3(-1, 1, 1);
+        if (possessed) doggy.demonAnimator = Demon(doggy, at);
+        return FighterParts.Stats(doggy, animator, health, damage, 0.5f, 1.2f);
+    }
+
+    private static Platform.Animation.Animator Demon(DoggyBoss doggy, Vector3 at)
+    {
+        var demon = new GameObject("Demon") { Layer = doggy.GameObject.Layer };
+        demon.Transform.Position = at + new Vector3(0, 1.6f, 0);
+        var look = demon.Add(new SpriteRenderer { Sprite = Sprites.Get(DoggyBossDrawings.DemonRise), SortingOrder = 30 });
+        var animator = demon.Add(new Platform.Animation.Animator { Graph = DoggyBossGraph.Demon(), Renderer = look });
+        demon.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2.4f, 2.6f), Offset = new Vector2(0, 1.8f) });
+        var hint = new GameObject("TapText", demon.Transform);
+        hint.Transform.LocalPosition = new Vector3(0, 3.6f, 0);
+        hint.Add(new TextRenderer { FontSize = 0.4f, Color = Palette.Cream, SortingOrder = 46 });
+        hint.Add(new WorldText { key = "DOGGY_DEMON_TAP" });
+        hint.SetActive(false);
+        var sparks = new GameObject("TapSparks", demon.Transform);
+        sparks.Transform.LocalPosition = new Vector3(0, 1.8f, 0);
+        demon.Add(new DoggyDemon
+        {
+            doggy = doggy,
+            taptext = hint,
+            tickHealthTime = 0.5f,
+            regPerTick = 2,
+            dmgParticles = sparks.Add(new ParticleSystem
+            {
+                Looping = false, PlayOnAwake = false, RateOverTime = 0, StartSpeed = new MinMax(2, 4), StartLifetime = new MinMax(0.3f, 0.6f),
+                StartSize = new MinMax(0.15f, 0.3f), StartColor = Color.FromHex("#C77DFF"), Look = ParticleLook.Star, SortingOrder = 31,
+            }),
+        });
+        demon.SetActive(false);
+        return animator;
+    }
+}

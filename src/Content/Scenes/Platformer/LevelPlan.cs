@@ -1,0 +1,23 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content.Platformer;
+
+/// <summary>
+/// One platformer level: its scene name, its quest object, its look and its map. The map is drawn in rows from
+/// the top, one character a unit: '#' ground, '=' a one-way plank, 'P' the hero's start, 'F' the goal flag,
+/// 'G' the castle door with 'R' its smasher, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle,
+/// '^' spikes, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon.
+/// </summary>
+public sealed record LevelPlan(string Scene, Func<PlatformerQuest> Quest, bool Castle, Color Sky, string[] Map)
+{
+    public int Width => Map.Max(row => row.Length);
+    public int Height => Map.Length;
+
+    /// <summary>The character at a cell, counted from the left and from the bottom row; outside is empty.</summary>
+    public char At(int column, int row)
+    {
+        var line = Height - 1 - row;
+        if (line < 0 || line >= Height || column < 0 || column >= Map[line].Length) return ' ';
+        return Map[line][column];
+    }
+}

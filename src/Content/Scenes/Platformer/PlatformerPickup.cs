@@ -1,0 +1,23 @@
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
+using Brakka.Platform.Platformer;
+
+namespace Brakka.Content.Platformer;
+
+/// <summary>Something the hero picks up by touching it: health back, points, or both.</summary>
+public sealed class PlatformerPickup : Behaviour, ITriggerEnter2D
+{
+    public int Heal { get; set; }
+    public int Points { get; set; }
+    public string Variation { get; set; } = "pickUpMeat";
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.GameObject.CompareTag("Player") || other.GameObject.GetComponent<Health>() is not { IsDead: false } health) return;
+        if (Heal > 0) health.GetHealth(Heal, GameObject);
+        if (Points != 0) PlatformerEvents.TriggerPoints(PointsMethod.Add, Points);
+        Audio.PlayAt("BattleSounds", Transform.Position, Variation);
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,40 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Desktop.Rendering;
+
+/// <summary>
+/// What the surface shows: the items of the frame last drawn on it, so that a still screen (a dialog, a pause)
+/// is not drawn again. Items with a material never count as the same, as their effects move on their own.
+/// </summary>
+internal sealed class LastFrame
+{
+    private DrawItem[] items = new DrawItem[256];
+    private int count = -1;
+    private Platform.Rendering.Color background;
+    private int generation;
+
+    public bool Matches(DisplayList list, int surfaceGeneration)
+    {
+        if (count != list.Count || generation != surfaceGeneration || background != list.Background) return false;
+        var current = list.Items;
+        for (var i = 0; i < count; i++)
+            if (!Same(items[i], current[i])) return false;
+        return true;
+    }
+
+    public void Remember(DisplayList list, int surfaceGeneration)
+    {
+        if (items.Length < list.Count) items = new DrawItem[Math.Max(list.Count, items.Length * 2)];
+        list.Items.CopyTo(items);
+        Array.Clear(items, list.Count, Math.Max(0, count - list.Count));
+        count = list.Count;
+        background = list.Background;
+        generation = surfaceGeneration;
+    }
+
+    private static bool Same(in DrawItem a, in DrawItem b) =>
+        a.Kind == b.Kind && a.Transform == b.Transform && a.Tint == b.Tint && ReferenceEquals(a.Sprite, b.Sprite)
+        && a.Material is null && b.Material is null && string.Equals(a.Text, b.Text, StringComparison.Ordinal)
+        && a.FontSize == b.FontSize && a.Alignment == b.Alignment && a.Rect == b.Rect && a.Fill == b.Fill
+        && a.Clip == b.Clip && a.Bold == b.Bold;
+}

@@ -1,0 +1,14 @@
+using Brakka.Platform.Animation;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+
+namespace Brakka;
+
+/// <summary>The spider's strike: a hiss at its opponent, then up to one blow per leg.</summary>
+public class SpiderBossAttack : WeaponSwing<SpiderBoss>
+{
+    protected override void OnSwing(Animator animator, SpiderBoss spider)
+    {
+        if (spider.opponent.Exists()) Audio.PlayAt(BaseCharacter.BattleSounds, spider.opponent!.Transform.Position, "SpiderAttack");
+    }
+}

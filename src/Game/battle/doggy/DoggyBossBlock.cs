@@ -1,0 +1,4 @@
+namespace Brakka;
+
+/// <summary>The dog hunkers behind its guard: the same block as a knight's.</summary>
+public class DoggyBossBlock : KnightEnemyBlocking;

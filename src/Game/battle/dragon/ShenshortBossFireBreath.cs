@@ -1,0 +1,30 @@
+using Brakka.Platform.Animation;
+
+namespace Brakka;
+
+/// <summary>The fire breath: past 0.28 of the clip the dragon breathes 19 ticks, one every 0.2 s; leaving the state ends the breath.</summary>
+public class ShenshortBossFireBreath : ShenshortBossState
+{
+    public const float BreathFrom = 0.28f;
+    public const float TickEvery = 0.2f;
+    public const float BreathSeconds = 3.8f;
+    private static readonly int animFireBreath = Animator.StringToHash("isFireBreathing");
+
+    public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    {
+        if (myself is null) return;
+        EnemyFighting.ClearWhenPlayed(animator, stateInfo, layerIndex, animFireBreath);
+        if (!hit && stateInfo.NormalizedTime >= BreathFrom)
+        {
+            hit = true;
+            myself.StartFireBreath(TickEvery, BreathSeconds);
+        }
+        OpponentFallen();
+    }
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    {
+        myself?.StopFireBreath();
+        base.OnStateExit(animator, stateInfo, layerIndex);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brakka.Platform.Platformer;
+
+public enum FacingDirection
+{
+    Left,
+    Right,
+}

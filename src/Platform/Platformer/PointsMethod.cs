@@ -1,0 +1,7 @@
+namespace Brakka.Platform.Platformer;
+
+public enum PointsMethod
+{
+    Add,
+    Set,
+}

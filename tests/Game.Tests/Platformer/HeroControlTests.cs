@@ -1,0 +1,74 @@
+using System.Numerics;
+using Brakka.Platform.Input;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Platformer;
+
+namespace Brakka.Game.Tests.Platformer;
+
+public sealed class HeroControlTests
+{
+    [Fact]
+    public void A_locked_hero_keeps_no_horizontal_speed_under_input_and_walks_again_when_unlocked()
+    {
+        var stage = new PlatformerStage();
+        var hero = stage.Hero(new Vector2(0, 0));
+        stage.Press(Key.Right);
+        stage.Host.RunFor(0.5);
+        Assert.True(hero.Controller!.Speed.X > 0);
+
+        hero.LockCharacter();
+        stage.Host.Step();
+        var lockedAt = hero.Transform.Position.X;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            stage.Host.Step();
+            Assert.Equal(0, hero.Controller.Speed.X);
+        }
+        Assert.Equal(lockedAt, hero.Transform.Position.X, 4);
+        Assert.Equal(CharacterMovement.Idle, hero.MovementState);
+
+        hero.UnlockCharacter();
+        stage.Host.RunFor(0.5);
+        Assert.True(hero.Transform.Position.X > lockedAt + 1);
+    }
+
+    [Theory]
+    [InlineData(false, true, FacingDirection.Left, true, false)]
+    [InlineData(false, true, FacingDirection.Right, false, true)]
+    [InlineData(false, false, FacingDirection.Right, true, true)]
+    [InlineData(false, false, FacingDirection.Left, false, false)]
+    [InlineData(true, false, FacingDirection.Left, true, true)]
+    [InlineData(true, true, FacingDirection.Left, false, true)]
+    [InlineData(true, true, FacingDirection.Right, true, false)]
+    [InlineData(true, false, FacingDirection.Right, false, false)]
+    public void Facing_follows_the_kit_rule_or_its_inverse_with_swapped_drawings(bool swapFlip, bool facingRight, FacingDirection asked, bool flips, bool facingRightAfter)
+    {
+        var stage = new PlatformerStage();
+        var hero = stage.Hero(new Vector2(0, 0));
+        hero.SwapFlip = swapFlip;
+        hero.FlipModelOnDirectionChange = !swapFlip;
+        if (hero.IsFacingRight != facingRight) hero.Flip(true);
+        var scale = hero.Model!.LocalScale.X;
+
+        hero.Face(asked);
+
+        Assert.Equal(flips, MathF.Sign(hero.Model.LocalScale.X) != MathF.Sign(scale));
+        Assert.Equal(facingRightAfter, hero.IsFacingRight);
+    }
+
+    [Fact]
+    public void The_swapped_hero_turned_left_twice_flips_once_and_his_arrows_fly_where_he_looks()
+    {
+        var stage = new PlatformerStage();
+        var hero = stage.Hero(new Vector2(0, 0));
+        Assert.Equal(Vector2.UnitX, PlatformerStage.BowOf(hero).Facing);
+
+        hero.Face(FacingDirection.Left);
+        var afterFirst = (hero.IsFacingRight, hero.Model!.LocalScale.X);
+        hero.Face(FacingDirection.Left);
+
+        Assert.Equal(afterFirst, (hero.IsFacingRight, hero.Model.LocalScale.X));
+        Assert.True(hero.IsFacingRight, "with drawings facing left, the flag is set while he looks left");
+        Assert.Equal(-Vector2.UnitX, PlatformerStage.BowOf(hero).Facing);
+    }
+}
