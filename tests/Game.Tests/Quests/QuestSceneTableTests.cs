@@ -32,7 +32,6 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         var layout = QuestLayouts.Find(quest);
         Assert.NotNull(layout);
         QuestLayoutCheck.Check(layout);
-        foreach (var standIn in QuestLayoutCheck.StandIns(layout)) output.WriteLine(standIn);
 
         lock (registration)
         {
@@ -58,22 +57,11 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         Assert.Equal(bossQuests.Contains(quest), layout.Grindable);
         Assert.Single(EngineObject.FindObjectsOfType<OrcWarrior>());
         Assert.Single(EngineObject.FindObjectsOfType<VictoryFlag>());
-        Assert.Equal(layout.Entries.OfType<Enemies>().Sum(e => e.Count), EngineObject.FindObjectsOfType<BaseCreep>().Count);
+        Assert.Equal(layout.Entries.OfType<Enemies>().Sum(e => e.Count), EngineObject.FindObjectsOfType<BaseCharacter>().Count - 1);
         Assert.Equal(layout.Entries.OfType<BossChest>().Count(), EngineObject.FindObjectsOfType<GrindChest>().Count);
         Assert.Equal(layout.Entries.Count(e => e is LavaPit or WebTrap), EngineObject.FindObjectsOfType<Lava>().Count);
         Assert.Equal(layout.Entries.OfType<WoodBundle>().Count(), EngineObject.FindObjectsOfType<WoodPickUp>().Count);
         Assert.Equal(layout.Entries.OfType<ResinDrop>().Count(), EngineObject.FindObjectsOfType<ResinPickup>().Count);
-    }
-
-    [Fact]
-    public void Every_awaited_enemy_kind_names_the_fighter_it_waits_for_and_none_is_a_kind_that_exists()
-    {
-        Assert.All(AwaitedKinds.All, awaited =>
-        {
-            Assert.False(CreepKinds.Exists(awaited.Kind), awaited.Kind);
-            Assert.True(CreepKinds.Exists(awaited.StandIn), awaited.StandIn);
-            Assert.NotEmpty(awaited.Fighter);
-        });
     }
 
     [Fact]

@@ -32,8 +32,8 @@ public static class QuestLayoutCheck
             switch (entry)
             {
                 case Enemies enemies:
-                    if (!CreepKinds.Exists(enemies.Kind) && AwaitedKinds.Find(enemies.Kind) is null)
-                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names.Concat(AwaitedKinds.Names))}");
+                    if (!CreepKinds.Exists(enemies.Kind) && !QuestFoes.Exists(enemies.Kind))
+                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names.Concat(QuestFoes.Names))}");
                     if (enemies.Count < 1) throw Fault(quest, $"{where}: the count must be 1 or more");
                     if (enemies.Health < 1) throw Fault(quest, $"{where}: the health must be 1 or more");
                     if (enemies.Damage < 0) throw Fault(quest, $"{where}: the damage must not be negative");
@@ -75,12 +75,6 @@ public static class QuestLayoutCheck
         BossChest chest => $"chest of {chest.Loot}",
         _ => entry.GetType().Name.ToLowerInvariant(),
     };
-
-    /// <summary>The entries that stand in for a fighter still being made, as "Quest_N: entry i (kind as stand-in)".</summary>
-    public static IEnumerable<string> StandIns(QuestLayout layout) =>
-        layout.Entries.Select((entry, i) => (entry, i))
-            .Where(e => e.entry is Enemies enemies && AwaitedKinds.Find(enemies.Kind) is not null)
-            .Select(e => $"{layout.SceneName}: entry {e.i + 1} ({Describe(e.entry)}) stands in as {AwaitedKinds.Find(((Enemies)e.entry).Kind)!.StandIn} until its {AwaitedKinds.Find(((Enemies)e.entry).Kind)!.Fighter} exists");
 
     private static InvalidOperationException Fault(string quest, string problem) => new($"{quest}: {problem}.");
 }

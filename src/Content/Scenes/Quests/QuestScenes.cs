@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Village2;
 using Brakka.Platform.CameraControl;
-using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
@@ -49,9 +48,12 @@ public static class QuestScenes
             switch (entry)
             {
                 case Enemies enemies:
-                    var kind = Kind(layout, enemies);
                     for (var i = 0; i < enemies.Count; i++)
-                        QuestFighters.Creep(kind, new Vector3(enemies.X + i * enemies.Spacing, 0, 0), enemies.Health, enemies.Damage, ++number);
+                    {
+                        var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
+                        if (QuestFoes.Exists(enemies.Kind)) Foe(enemies, at, hero);
+                        else QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
+                    }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
                 case Wait wait:
@@ -104,13 +106,18 @@ public static class QuestScenes
         return cameraObject;
     }
 
-    /// <summary>The enemy's kind, or for a kind still awaited its stand-in at the awaited size, said in the log.</summary>
-    private static CreepKind Kind(QuestLayout layout, Enemies enemies)
+    /// <summary>
+    /// A knight, an archer or a boss. The elf king does not die but flees, and the hero waits while the camera follows
+    /// the king out of the level; then he walks on.
+    /// </summary>
+    private static void Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
     {
-        if (AwaitedKinds.Find(enemies.Kind) is not { } awaited) return CreepKinds.Get(enemies.Kind);
-        Log.Warning($"{layout.SceneName}: {enemies.Count} × {enemies.Kind} stand in as {awaited.StandIn} until its {awaited.Fighter} exists");
-        var standIn = CreepKinds.Get(awaited.StandIn);
-        return standIn with { Scale = standIn.Scale * awaited.Scale };
+        var foe = QuestFoes.Build(enemies.Kind, at, enemies.Health, enemies.Damage);
+        if (foe is not KnightEnemy { isElvKing: true }) return;
+        var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
+        flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));
+        flight.Finished += hero.Walk;
+        foe.Cinematics = flight;
     }
 
     private static void WaitPost(Wait wait)

@@ -10,7 +10,7 @@ public static class Quest19
         new Enemies(10, "Knight", Health: 52, Damage: 16, Count: 3, Spacing: 7),
         new WoodBundle(34),
         new Enemies(39, "Archer", Health: 42, Damage: 16, Count: 2, Spacing: 7),
-        new Enemies(56, "Tank", Health: 182, Damage: 23),
+        new Enemies(56, "Tank", Health: 156, Damage: 22),
         new BossChest(61, MATS.TITANIC),
         new Flag(72),
     ]) { Grindable = true, Script = () => new global::Brakka.Quest19() };
