@@ -182,4 +182,15 @@ public sealed class PickupTests : QuestLevelTest
         Host.RunFor(1.2);
         Assert.False(item.Exists());
     }
+
+    [Fact]
+    public void An_arrow_in_a_bats_extra_hit_zone_hurts_the_bat_by_one_and_nothing_else_does()
+    {
+        var bat = Place(new SpookyCastleBat { InitialHealth = 3 });
+        var zone = Place(new AddtionalDMGCollider { mainScript = bat });
+        zone.OnTriggerEnter2D(Body("Player"));
+        Assert.Equal(3, bat.CurrentHealth);
+        zone.OnTriggerEnter2D(Body(SC_Lever.ArrowTag));
+        Assert.Equal(2, bat.CurrentHealth);
+    }
 }
