@@ -1,9 +1,12 @@
+using Brakka;
+using Brakka.Content.Battle;
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE) [--save FILE | --assumed | --weaker] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S]
 //                                        -- --balance (every quest with its assumed and its weaker save, as a table)
 int? quest = null;
 string? level = null;
+string? arena = null;
 string? saveFile = null;
 string? made = null;
 var seed = 1;
@@ -14,6 +17,7 @@ for (var i = 0; i < args.Length; i++)
     {
         case "--quest": quest = int.Parse(Next()); break;
         case "--level": level = Next(); break;
+        case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
         case "--assumed" or "--weaker": made = args[i]; break;
@@ -25,6 +29,11 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
+if (arena is not null && !EnemyKinds.Exists(arena))
+{
+    Console.Error.WriteLine($"Unknown arena {arena}; known are {string.Join(", ", EnemyKinds.Names)}");
+    return 2;
+}
 var save = saveFile is null ? null : QuestRun.ReadSave(saveFile);
 if (level is not null)
 {
@@ -32,9 +41,15 @@ if (level is not null)
     Console.WriteLine(platformer.Play());
     return 0;
 }
+if (arena is not null)
+{
+    using var arenaRun = new QuestRun(1, save ?? ArenaRun.SaveFor(EnemyKinds.Get(arena)), seed, ArenaScenes.SceneName(arena));
+    Console.WriteLine(ArenaRun.Play(arenaRun, arena));
+    return 0;
+}
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE) [--save FILE | --assumed | --weaker] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S]");
     return 2;
 }
 save ??= made == "--assumed" ? QuestSaves.Assumed(quest.Value)

@@ -21,11 +21,14 @@ public sealed class QuestRun : IDisposable
 {
     private readonly GameHost host;
     private readonly int quest;
+    private readonly string sceneName;
 
-    public QuestRun(int quest, BrakkaSaveGame? save = null, int seed = 1)
+    /// <summary>A run of quest <paramref name="quest"/>, in its own scene unless <paramref name="scene"/> names another (an arena).</summary>
+    public QuestRun(int quest, BrakkaSaveGame? save = null, int seed = 1, string? scene = null)
     {
         this.quest = quest;
-        host = BootHost("Quest_" + quest, save, seed);
+        sceneName = scene ?? "Quest_" + quest;
+        host = BootHost(sceneName, save, seed);
     }
 
     /// <summary>A headless game with the local services that, once booted, goes straight into the scene.</summary>
@@ -59,7 +62,7 @@ public sealed class QuestRun : IDisposable
     /// <summary>Boots the game and runs until the quest scene stands with its hero.</summary>
     public void Enter()
     {
-        var scene = "Quest_" + quest;
+        var scene = sceneName;
         host.Engine.MakeCurrent();
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene && View.Hero is not null, 120))

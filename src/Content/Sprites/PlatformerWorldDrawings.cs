@@ -23,6 +23,7 @@ public static class PlatformerWorldDrawings
     public const string Pine = "PlatformPine";
     public const string Tower = "CastleTower";
     public const string Moon = "PlatformMoon";
+    public const string Pad = "PlatformPad";
 
     private const float Line = 0.07f;
     private static readonly Color Stone = Color.FromHex("#6F6A7D");
@@ -94,6 +95,7 @@ public static class PlatformerWorldDrawings
             Shape.Polygon(Color.FromHex("#3A2F4A"), new(-1.4f, 5f), new(1.4f, 5f), new(0, 7f)),
             Shape.Rect(new(0, 3.4f), new(0.4f, 0.7f), Palette.Eye.WithAlpha(0.8f)),
         ]);
+        yield return new SpriteDrawing(Pad, [Shape.Circle(default, 1f, Palette.Ink).WithOutline(Palette.Cream, 0.06f)]);
         yield return new SpriteDrawing(Moon, [Shape.Circle(default, 1.3f, Palette.Sun.WithAlpha(0.25f)), Shape.Circle(default, 0.9f, Palette.Cream)]);
     }
 

@@ -26,7 +26,7 @@ public class ShieldBash : Behaviour
     private Action? minimize;
     private Action? hide;
 
-    protected override void Awake() => orcWarrior = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
+    protected override void Awake() => FindHero();
 
     protected override void OnDestroy() => KillTweens();
 
@@ -52,8 +52,15 @@ public class ShieldBash : Behaviour
     {
         if (!canTrigger) return;
         canTrigger = false;
+        FindHero();
         orcWarrior?.ShieldBash();
         Hide();
+    }
+
+    // The battle screen may wake before the hero does.
+    private void FindHero()
+    {
+        if (!orcWarrior.Exists()) orcWarrior = GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
     }
 
     public void Minimize()

@@ -166,13 +166,13 @@ public class BaseQuest : Behaviour
     /// <summary>Shows a key on the battle screen's full-screen text; the empty key clears it.</summary>
     protected void ShowText(string key) => localized?.SetText(key, "", "", "");
 
-    protected void PlayIntro()
+    private void PlayIntro()
     {
         if (cinematic is not null) cinematic.Play();
         else CinematicFinished();
     }
 
-    protected void SkipIntro()
+    private void SkipIntro()
     {
         if (cinematic is not null) cinematic.RaiseFinished();
         else CinematicFinished();

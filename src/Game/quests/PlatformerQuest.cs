@@ -90,6 +90,18 @@ public abstract class PlatformerQuest : BaseQuest
         base.OnDestroy();
     }
 
+    private void PlayIntro()
+    {
+        if (intro is not null) intro.Play();
+        else CinematicFinished();
+    }
+
+    private void SkipIntro()
+    {
+        if (intro is not null) intro.RaiseFinished();
+        else CinematicFinished();
+    }
+
     private static CanvasGroup? BattleInterface => GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>();
 
     private static void SetMultiTouch(bool on)

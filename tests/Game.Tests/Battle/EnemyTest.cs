@@ -39,6 +39,9 @@ public abstract class EnemyTest : BattleTest
         return dummy;
     }
 
+    /// <summary>The app shell's scene changer, so a quest component takes the scene as started from the game.</summary>
+    protected void InShell() => Build(() => new GameObject("Shell") { Tag = SceneChanger.TagName });
+
     protected static string State(BaseCharacter fighter) => fighter.animator!.GetCurrentStateInfo(0).Name;
 
     /// <summary>A fighter that only takes hits and writes them down.</summary>

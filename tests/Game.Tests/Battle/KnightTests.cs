@@ -71,6 +71,32 @@ public sealed class KnightTests : EnemyTest
     }
 
     [Fact]
+    public void A_blocked_hit_while_the_body_flashes_clangs_but_starts_no_shield_flash()
+    {
+        var knight = Knight();
+        knight.TakeDamage(5, false, false, false, false);
+        knight.SetBlocking(true);
+        TakeSounds();
+        knight.TakeDamage(5, true, false, false, false);
+        Assert.Contains("ShieldBlock", TakeSounds());
+        Assert.Null(knight.shieldFlashTween);
+        Assert.Equal(95, knight.currentHealth);
+    }
+
+    [Fact]
+    public void While_a_battle_voice_speaks_a_hit_cries_nothing_but_still_hurts()
+    {
+        var knight = Knight();
+        knight.SetOpponent(MakeDummy(KnightFighters.KnightReach));
+        knight.blocking = false;
+        Platform.Audio.Audio.Play("SpearLadyVoices");
+        TakeSounds();
+        knight.TakeDamage(10, false, false, false, false);
+        Assert.DoesNotContain("Knight_damaged", TakeSounds());
+        Assert.Equal(90, knight.currentHealth);
+    }
+
+    [Fact]
     public void A_king_ignores_hits_until_he_has_an_opponent()
     {
         var king = Knight(KnightLook.King);

@@ -89,4 +89,16 @@ public sealed class WiseTreeTests : EnemyTest
         tree.SetDead(false);
         Assert.True(wood.ActiveSelf);
     }
+
+    [Fact]
+    public void The_roots_come_up_under_the_hero_standing_at_the_tree_and_hurt_him()
+    {
+        var tree = Tree(damage: 7);
+        tree.StopTalking();
+        var hero = MakeHero(At - WiseTreeFighter.Reach - 0.8f);
+        hero.MaxHealth = 100_000;
+        hero.CurrentHealth = 100_000;
+        tree.SetOpponent(hero);
+        RunUntil(() => hero.currentHealth < 100_000, 20);
+    }
 }

@@ -42,10 +42,36 @@ public sealed class TextFitTests
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
-        ("ConfirmationPopup/Panel/Header/Title", ["POPUP_QUITAPP_TITLE", "RESIN_SKIP_TITLE", .. Numbered("GRINDABLE_BOSS_", 10)]),
-        ("ConfirmationPopup/Panel/Description", ["POPUP_QUITAPP_DESCR", "GRINDABLE_LIMIT_REACHED", "RESIN_SKIP_DESCR"]),
+        ("InformationPopup/Panel/Header/Title", ["QUESTS_DEATH_TITLE", "POPUP_DAMAGEREWARD_SHENSHORT_TITLE"]),
+        ("InformationPopup/Panel/Description", ["QUESTS_DEATH_DESCR", "POPUP_DAMAGEREWARD_SHENSHORT_DESCR"]),
+        ("ConfirmationPopup/Panel/Header/Title", ["POPUP_QUITAPP_TITLE", "QUEST_RECOMMENDATION_TITLE", "RESIN_SKIP_TITLE", .. Numbered("GRINDABLE_BOSS_", 10)]),
+        ("ConfirmationPopup/Panel/Description", ["POPUP_QUITAPP_DESCR", "QUEST_RECOMMENDATION_DESCR", "GRINDABLE_LIMIT_REACHED", "RESIN_SKIP_DESCR"]),
         ("BossList/Panel/*/Name", ["???", .. Numbered("GRINDABLE_BOSS_", 10)]),
         ("BossList/Panel/*/Daily", ["GRINDABLE_DAILY"]),
+        ("QuestPopUp/Level", ["QUESTS_PROGRESS"]),
+        ("QuestPopUp/Gain", ["WARRIOR_STATS_MEAT"]),
+        ("QuestPopUp/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
+        ("QuestPopUp/Price", ["QUESTS_UPGRADE_REQUIREMENT", "QUESTS_UPGRADE_ZEPPELIN", "QUESTS_UPGRADE_PRICE", "QUESTS_UPGRADE_PRICE2"]),
+        ("QuestPopUp/UpgradeButton/Label", ["QUESTS_UPGRADE_TEXT", "COMPLETED"]),
+        ("QuestPopUpCrystalMines/Price", [
+            "QUESTS_MISSING_REQUIREMENT", "CRYSTALQUESTS_UPGRADE_PRICE", "CRYSTALQUESTS_UPGRADE_PRICE2", "QUESTS_PROGRESS_LIMITREACHED_BUTTON_DESCR",
+        ]),
+        ("QuestPopUpCrystalMines/UpgradeButton/Label", ["QUESTS_UPGRADE_TEXT", "QUESTS_PROGRESS_LIMITREACHED_BUTTON_TITLE"]),
+        ("WarriorPopUp/Level", ["WARRIOR_UPGRADE_LVL"]),
+        ("WarriorPopUp/Gain", ["WARRIOR_STATS_HEALTH"]),
+        ("WarriorPopUp/Cap", ["WARRIOR_STATS_DAMAGE"]),
+        ("WarriorPopUp/Price", ["WARRIOR_UPGRADE_PRICE"]),
+        ("*/UpgradeButton/Label", ["WARRIOR_UPGRADE_TEXT", "MERC_RECRUIT"]),
+        ("ArcherPopup/Gain", ["ARCHER_STATS_DAMAGE"]),
+        ("ArcherPopup/Cap", ["ARCHER_PASSIVE"]),
+        ("SpearLadyPopup/Gain", ["SPEARLADY_STATS_DAMAGE"]),
+        ("SpearLadyPopup/Cap", ["SPEARLADY_PASSIVE"]),
+        ("SpearLadyPopup/Price", ["SPEARLADY_UPGRADE_PRICE"]),
+        ("DoggyPopup/Cap", ["DOGGY_PASSIVE"]),
+        ("EngineerPopup/Price", ["ENGINEER_UPGRADE_PRICE", "QUESTS_UPGRADE_PRICE2"]),
+        ("EngineerPopup/Cap", ["ENGINEER_PASSIVE"]),
+        ("ShamanPopup/Cap", ["SHAMAN_PASSIVE"]),
+        ("OgerPopup/Cap", ["OGER_PASSIVE"]),
         ("RatePopup/Panel/Header/Title", ["POPUP_RATEGAME_TITLE"]),
         ("RatePopup/Panel/Description", ["POPUP_RATEGAME_DESCR"]),
         ("PlayerInfoPopup/Panel/Header/Title", ["PLAYERINFO_TITLE"]),
@@ -107,11 +133,12 @@ public sealed class TextFitTests
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
-    /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps.</summary>
+    /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps; the quest title
+    /// stands on the battle screen.</summary>
     private static readonly string[] elsewhere =
     [
         "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
-        .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP",
+        .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP", "QUEST_TITLE",
     ];
 
     [Fact]

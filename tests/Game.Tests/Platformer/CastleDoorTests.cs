@@ -92,6 +92,9 @@ public sealed class CastleDoorTests
             stage.Host.Step(2);
         }
         Assert.Equal(1, globalVariables.save.RedOrcsRead);
+        Assert.All(hero.sprites, sprite => Assert.Equal(1, sprite.Color.A, 3));
+        stage.Host.RunFor(2.1);
+        Assert.All(hero.sprites, sprite => Assert.Equal(0, sprite.Color.A, 3));
     }
 
     [Fact]

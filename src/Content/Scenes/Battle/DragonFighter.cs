@@ -29,7 +29,7 @@ public static class DragonFighter
         {
             isInvulnerable = eventMode,
             weapon = FighterParts.Weapon(fighter, Reach),
-            hitCollider = FighterParts.HitBox(fighter, new Vector2(0.6f, 1.8f), new Vector2(3.4f, 3.4f)),
+            hitCollider = FighterParts.HitBox(fighter, new Vector2(-0.6f, 1.8f), new Vector2(3.4f, 3.4f)),
             healthBarFollow = FighterParts.Anchor(fighter, 5.6f * Scale),
             lava = LavaField(fighter),
             speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.2f)),
@@ -44,17 +44,21 @@ public static class DragonFighter
         field.Add(new SpriteRenderer { Sprite = Sprites.Get(DragonDrawings.Lava), SortingOrder = 12 });
         field.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(4, 0.8f), Offset = new Vector2(0, 0.3f) });
         field.Add(new Lava());
-        field.Add(new ParticleSystem
-        {
-            Shape = EmitterShape.Cone, ConeAngle = 20, ShapeRadius = 1.8f, RateOverTime = 14, StartLifetime = new MinMax(0.6f, 1.2f),
-            StartSpeed = new MinMax(0.6f, 1.6f), StartSize = new MinMax(0.1f, 0.22f), StartColor = FireYellow, StartColorAlternative = FireOrange,
-            ColorOverLifetime = Color.FromHex("#7A2A10").WithAlpha(0), GravityModifier = -0.1f, SortingOrder = 13, Look = ParticleLook.Circle,
-        });
+        field.Add(Embers());
         field.SetActive(false);
         return field;
     }
 
-    private static ParticleSystem Flames() => new()
+    /// <summary>Sparks rising from the lava field.</summary>
+    internal static ParticleSystem Embers() => new()
+    {
+        Shape = EmitterShape.Cone, ConeAngle = 20, ShapeRadius = 1.8f, RateOverTime = 14, StartLifetime = new MinMax(0.6f, 1.2f),
+        StartSpeed = new MinMax(0.6f, 1.6f), StartSize = new MinMax(0.1f, 0.22f), StartColor = FireYellow, StartColorAlternative = FireOrange,
+        ColorOverLifetime = Color.FromHex("#7A2A10").WithAlpha(0), GravityModifier = -0.1f, SortingOrder = 13, Look = ParticleLook.Circle,
+    };
+
+    /// <summary>The fire of the breath, pouring along the emitter's up axis (turned to face the hero).</summary>
+    internal static ParticleSystem Flames() => new()
     {
         Shape = EmitterShape.Cone, ConeAngle = 14, ShapeRadius = 0.15f, RateOverTime = 70, StartLifetime = new MinMax(0.35f, 0.6f),
         StartSpeed = new MinMax(6, 9), StartSize = new MinMax(0.3f, 0.6f), StartColor = FireYellow, StartColorAlternative = FireOrange,

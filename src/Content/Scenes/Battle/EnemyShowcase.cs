@@ -6,7 +6,8 @@ using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Battle;
 
-/// <summary>Two scenes to look the battle's opponents over: every knight and the archer in their poses, and every boss in its poses.</summary>
+/// <summary>Two scenes to look the battle's opponents over: every knight and the archer in their poses, and every boss in
+/// its poses; and the arenas that try each of them against the hero.</summary>
 public static class EnemyShowcase
 {
     public const string Enemies = "EnemyShowcase";
@@ -16,6 +17,7 @@ public static class EnemyShowcase
     {
         registry.Register(Enemies, scene => Build(ShowcaseRow.Enemies(), cell: 3.2f));
         registry.Register(Bosses, scene => Build(ShowcaseRow.Bosses(), cell: 5.6f));
+        ArenaScenes.Register(registry);
     }
 
     private static void Build(IReadOnlyList<ShowcaseRow> rows, float cell)

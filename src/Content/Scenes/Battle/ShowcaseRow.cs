@@ -1,4 +1,6 @@
 using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Content.Battle;
 
@@ -22,11 +24,29 @@ internal sealed record ShowcaseRow(IReadOnlyList<string> Frames, float Scale = 1
         new([SpiderDrawings.Idle0, SpiderDrawings.Idle1, SpiderDrawings.Attack0, SpiderDrawings.Attack1, SpiderDrawings.Awake, SpiderDrawings.Hurt, SpiderDrawings.Dead]),
         new([TankDrawings.Idle0, TankDrawings.Attack0, TankDrawings.Attack1, TankDrawings.Fire, TankDrawings.Hurt, TankDrawings.Dead, TankDrawings.Spear]),
         new([GolemDrawings.Idle0, GolemDrawings.Idle1, GolemDrawings.Attack0, GolemDrawings.Attack1, GolemDrawings.Awake, GolemDrawings.Hurt, GolemDrawings.Dead]),
-        new([DragonDrawings.Idle0, DragonDrawings.Attack0, DragonDrawings.Attack1, DragonDrawings.Breath, DragonDrawings.Summon, DragonDrawings.Talk1, DragonDrawings.Dead], 0.7f),
+        new([DragonDrawings.Idle0, DragonDrawings.Attack1, DragonDrawings.Breath, DragonDrawings.Summon, DragonDrawings.Talk1, DragonDrawings.Dead, DragonDrawings.Lava], 0.7f, DragonEffects),
         new(DoggyBossDrawings.Poses.Where(pose => pose != "Idle1" && pose != "Walk1").Select(pose => DoggyBossDrawings.Frame(DoggyBossDrawings.Possessed, pose)).ToArray()),
         new([DoggyBossDrawings.Frame(DoggyBossDrawings.Plain, "Idle0"), DoggyBossDrawings.DemonRise, DoggyBossDrawings.DemonIdle0, DoggyBossDrawings.DemonIdle1, DoggyBossDrawings.DemonHurt, DoggyBossDrawings.DemonDead, DoggyBossDrawings.Ghost]),
         new([WiseTreeDrawings.Idle0, WiseTreeDrawings.Talk1, WiseTreeDrawings.Awake, WiseTreeDrawings.Attack, WiseTreeDrawings.Hurt, WiseTreeDrawings.Dead, WiseTreeDrawings.RootUp], 0.75f),
     ];
+
+    /// <summary>The breath pours fire and the lava field sparks, warmed up so the effects already run.</summary>
+    private static void DragonEffects(GameObject cell, int column)
+    {
+        var drawing = cell.GetComponent<SpriteRenderer>()?.Sprite?.Name;
+        if (drawing != DragonDrawings.Breath && drawing != DragonDrawings.Lava) return;
+        var effect = new GameObject("Effect", cell.Transform);
+        var breath = drawing == DragonDrawings.Breath;
+        if (breath)
+        {
+            effect.Transform.LocalPosition = new System.Numerics.Vector3(DragonDrawings.BreathMouth, 0);
+            effect.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, MathF.PI / 2);
+        }
+        var particles = breath ? DragonFighter.Flames() : DragonFighter.Embers();
+        particles.PlayOnAwake = true;
+        effect.AddComponent(particles);
+        effect.AddComponent<FxShowcaseWarmUp>();
+    }
 
     private static string Special(KnightLook look) => look == KnightLook.Zombie ? KnightDrawings.Sleep
         : look == KnightLook.King || look == KnightLook.ElvKing ? KnightDrawings.Run[0] : "Taunt";

@@ -18,7 +18,8 @@ public static class WiseTreeFighter
     /// <summary>Where the roots come up, in units to the right of where the hero stops.</summary>
     public static readonly float[] RootsFromHero = [0.3f, -1.6f, -3.2f];
 
-    public static WiseTreeBoss WiseTree(Vector3 at, int health, int damage)
+    /// <summary>A tree; one that is not <paramref name="talking"/> leaves its talking pose at once (no speech comes to end it).</summary>
+    public static WiseTreeBoss WiseTree(Vector3 at, int health, int damage, bool talking = true)
     {
         var (fighter, animator) = FighterParts.Body("WiseTree", at, Reach, WiseTreeGraph.Create(), WiseTreeDrawings.Idle0, Scale);
         var heroStops = -Reach - Quests.QuestFighters.HeroFront;
@@ -29,6 +30,7 @@ public static class WiseTreeFighter
             healthBarFollow = FighterParts.Anchor(fighter, 5.9f * Scale),
             speech = SpeechBubble.Build(fighter, new Vector2(-1.0f, 6.4f * Scale)),
         });
+        if (!talking) fighter.Add(new QuietTree());
         return FighterParts.Stats(tree, animator, health, damage, 0.4f, 1.0f);
     }
 

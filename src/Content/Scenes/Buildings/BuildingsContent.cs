@@ -26,6 +26,8 @@ public static class BuildingsContent
         VillageGrowth.Build(panels, holder, hud, pile);
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
+        QuestPanel.Build(panels, holder, hud);
+        TroopPanels.Build(panels, holder, hud);
         return holder;
     }
 

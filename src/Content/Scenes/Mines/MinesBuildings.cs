@@ -48,6 +48,7 @@ internal static class MinesBuildings
         HudButtons.Add(hud, "CrystalButton", BuildingDrawings.CrystalForge, new Vector2(-430, 110), () => holder.Open(crystal), UpgradeButton.UpgradeType.CRYSTAL);
         HudButtons.Add(hud, "CaveOrcsButton", BuildingDrawings.CaveCamp, new Vector2(-250, 110), () => holder.Open(caveOrcs), UpgradeButton.UpgradeType.CRYSTALORCS);
         HudButtons.Add(hud, "CaveWreckButton", Cave.CaveWreck, new Vector2(430, 110), () => holder.Open(cards));
+        QuestPanel.BuildMines(panels, holder, hud);
 
         foreach (var (drawing, place, scale, order, source, from, grab) in pieces)
             WorldObjects.Unlockable(drawing, place, scale, order, source, from, grab: grab);

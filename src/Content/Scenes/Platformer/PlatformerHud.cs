@@ -14,7 +14,7 @@ namespace Brakka.Content.Platformer;
 /// </summary>
 internal static class PlatformerHud
 {
-    private static readonly Color PadColour = Color.FromHex("#2B1B12").WithAlpha(0.6f);
+    private static readonly Color PadColour = Color.White.WithAlpha(0.6f);
     private static readonly Color HeartColour = Color.FromHex("#E8473B");
 
     public static RectTransform Build(bool archerBar, out ProgressBar? doorBar, bool hasDoor)
@@ -54,7 +54,7 @@ internal static class PlatformerHud
 
     private static Transform Pad(RectTransform canvas, ControlButton button, Vector2 anchor, Vector2 position, string symbol)
     {
-        var face = UiParts.Image(canvas, button.ToString(), anchor, position, new Vector2(190, 190), null, PadColour);
+        var face = UiParts.Image(canvas, button.ToString(), anchor, position, new Vector2(190, 190), PlatformerWorldDrawings.Pad, PadColour);
         face.RaycastTarget = true;
         face.GameObject.AddComponent(new ControlPad { Button = button, Face = face });
         var label = UiParts.Text(face.Transform, "Symbol", Vector2.Zero, new Vector2(190, 190), 96, Palette.Cream);

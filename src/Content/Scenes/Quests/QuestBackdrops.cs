@@ -1,14 +1,12 @@
 using System.Numerics;
 using Brakka.Content.Village;
-using Brakka.Platform.Objects;
-using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Content.Quests;
 
 /// <summary>
 /// What a quest is fought in front of, laid from the left end of the level to the right end: the sky colour, far
-/// hills (or dungeon arches), scattered scenery and the ground, which also carries the level's floor. The chapters
+/// hills (or dungeon arches), scattered scenery and the ground. The chapters
 /// of the chain change the backdrop: meadow and forest first, dusk for the first bosses, graves and the dungeon in
 /// the spooky chapter, snow in the north, the elves' wood, the crystal mines and the dragon's clouds.
 /// </summary>
@@ -46,8 +44,7 @@ public static class QuestBackdrops
 
     public static Color Sky(string backdrop) => looks.TryGetValue(backdrop, out var look) ? look.Sky : Palette.Sky;
 
-    /// <summary>Lays the backdrop out and returns the floor, whose top is the ground.</summary>
-    public static Transform Build(string backdrop, float left, float right)
+    public static void Build(string backdrop, float left, float right)
     {
         var look = looks[backdrop];
         var random = new Random(backdrop.Length * 31 + (int)right);
@@ -59,8 +56,5 @@ public static class QuestBackdrops
             VillageBackdrop.Sprite(look.Props[random.Next(look.Props.Length)], new Vector3(x, 0.1f, 4), 0.8f + (float)random.NextDouble() * 0.5f, -10);
         for (var x = left - 10; x < right + 15; x += 10)
             VillageBackdrop.Sprite(look.Ground, new Vector3(x, 0, 3), 1, -5);
-        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(LevelLayer) };
-        floor.AddComponent(new BoxCollider2D { Size = new Vector2(right - left + 40, 2), Offset = new Vector2((left + right) / 2, -1) });
-        return floor.Transform;
     }
 }

@@ -15,6 +15,9 @@ namespace Brakka.Content.Quests;
 public static class QuestFighters
 {
     public const string FightersLayer = "Fighters";
+
+    /// <summary>The layer of the weapons and hit boxes: they only test touches, so they meet no trigger of the level.</summary>
+    public const string PartsLayer = "FighterParts";
     public const float HeroWalkingSpeed = 3.2f;
     public const float HeroFront = 0.8f;
 
@@ -77,7 +80,7 @@ public static class QuestFighters
 
     internal static BoxCollider2D Box(GameObject fighter, string name, Vector2 at, Vector2 size)
     {
-        var part = new GameObject(name, fighter.Transform) { Layer = fighter.Layer };
+        var part = new GameObject(name, fighter.Transform) { Layer = Layers.NameToLayer(PartsLayer) };
         part.Transform.LocalPosition = new Vector3(at, 0);
         return part.Add(new BoxCollider2D { Size = size });
     }

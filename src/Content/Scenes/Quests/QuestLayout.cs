@@ -24,7 +24,7 @@ public sealed record QuestLayout(int Number, float HeroStart, string Backdrop, s
 public abstract record QuestEntry(float X);
 
 /// <summary>
-/// <see cref="Count"/> enemies of a kind from <see cref="CreepKinds"/> or <see cref="QuestFoes"/>, the first at x and each next one <see cref="Spacing"/> units further right, each with
+/// <see cref="Count"/> enemies of a kind from <see cref="CreepKinds"/> or <see cref="Battle.EnemyKinds"/>, the first at x and each next one <see cref="Spacing"/> units further right, each with
 /// its health and the damage of one of its hits.
 /// </summary>
 public sealed record Enemies(float X, string Kind, int Health, int Damage, int Count = 1, float Spacing = 5) : QuestEntry(X)

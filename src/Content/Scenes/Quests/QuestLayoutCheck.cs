@@ -32,8 +32,8 @@ public static class QuestLayoutCheck
             switch (entry)
             {
                 case Enemies enemies:
-                    if (!CreepKinds.Exists(enemies.Kind) && !QuestFoes.Exists(enemies.Kind))
-                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names.Concat(QuestFoes.Names))}");
+                    if (!CreepKinds.Exists(enemies.Kind) && !Battle.EnemyKinds.Exists(enemies.Kind))
+                        throw Fault(quest, $"{where}: the enemy kind '{enemies.Kind}' is unknown; known are {string.Join(", ", CreepKinds.Names.Concat(Battle.EnemyKinds.Names))}");
                     if (enemies.Count < 1) throw Fault(quest, $"{where}: the count must be 1 or more");
                     if (enemies.Health < 1) throw Fault(quest, $"{where}: the health must be 1 or more");
                     if (enemies.Damage < 0) throw Fault(quest, $"{where}: the damage must not be negative");

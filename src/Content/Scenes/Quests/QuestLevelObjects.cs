@@ -45,12 +45,12 @@ public static class QuestLevelObjects
         return trap.Add(new Trap { waitTime = waitTime });
     }
 
-    public static MeatChest MeatChest(float x, int amount, Transform ground)
+    public static MeatChest MeatChest(float x, int amount)
     {
         var chest = Thing("MeatChest", x, QuestLevelDrawings.MeatChestClosed, 13, out var look);
         chest.Add(new BoxCollider2D { Size = new Vector2(1.5f, 1.0f), Offset = new Vector2(0, 0.5f), IsTrigger = true });
         chest.Add(new Animator { Graph = meatChestGraph, Renderer = look });
-        var made = chest.Add(new MeatChest { amount = amount, ground = ground, maxDropDistanceLeft = 1.5f, maxDropDistanceRight = 3.5f });
+        var made = chest.Add(new MeatChest { amount = amount, maxDropDistanceLeft = 1.5f, maxDropDistanceRight = 3.5f });
         chest.Add(new ButtonClickEvent()).clickFunctions.AddListener(made.OnClick);
         return made;
     }

@@ -32,10 +32,16 @@ public static class QuestScenes
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
         Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
         var flagX = layout.Entries[^1].X;
         var camera = Camera(layout);
-        var ground = QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        // The battle screen holds the pools the fighters take their bars from when they wake.
+        BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;
@@ -51,8 +57,8 @@ public static class QuestScenes
                     for (var i = 0; i < enemies.Count; i++)
                     {
                         var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
-                        if (QuestFoes.Exists(enemies.Kind)) Foe(enemies, at, hero);
-                        else QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
+                        if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
+                        else Foe(enemies, at, hero);
                     }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
@@ -75,7 +81,7 @@ public static class QuestScenes
                     QuestLevelObjects.Resin(resin.X);
                     break;
                 case MeatCrate crate:
-                    QuestLevelObjects.MeatChest(crate.X, crate.Amount, ground);
+                    QuestLevelObjects.MeatChest(crate.X, crate.Amount);
                     break;
                 case BossChest chest:
                     QuestLevelObjects.GrindChest(chest.X, chest.Loot);
@@ -87,7 +93,6 @@ public static class QuestScenes
             }
         }
         if (!layout.IntroTour) cinematic.Shots.Clear();
-        BattleOverlay.Build(layout.Number);
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 
@@ -112,7 +117,7 @@ public static class QuestScenes
     /// </summary>
     private static void Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
     {
-        var foe = QuestFoes.Build(enemies.Kind, at, enemies.Health, enemies.Damage);
+        var foe = Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
         if (foe is not KnightEnemy { isElvKing: true }) return;
         var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
         flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));
@@ -140,5 +145,8 @@ public static class QuestScenes
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
         flag.Add(new VictoryFlag());
+        // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
+        var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
     }
 }

@@ -42,6 +42,9 @@ public partial class SceneChanger : Behaviour
     private double timeOut;
     private bool changing;
 
+    /// <summary>A change was asked for and has not finished; a second one would be ignored.</summary>
+    public bool IsChanging => changing;
+
     public static SceneChanger? instance => cached.Exists() ? cached : cached = FindObjectOfType<SceneChanger>();
 
     private static AppServices Services => AppServices.Current;

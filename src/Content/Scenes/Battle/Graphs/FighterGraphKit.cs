@@ -8,8 +8,6 @@ namespace Brakka.Content.Battle;
 /// </summary>
 internal static class FighterGraphKit
 {
-    public const float FramesPerSecond = 2.5f;
-
     public static AnimatorGraphBuilder Bools(this AnimatorGraphBuilder graph, params string[] names)
     {
         foreach (var name in names) graph.Bool(name);

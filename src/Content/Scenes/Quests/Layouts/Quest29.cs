@@ -10,7 +10,7 @@ public static class Quest29
         new Enemies(10, "Archer", Health: 66, Damage: 25, Count: 2, Spacing: 7),
         new Enemies(27, "Knight", Health: 82, Damage: 25, Count: 2, Spacing: 7),
         new WoodBundle(44),
-        new Enemies(49, "ElfGolem", Health: 308, Damage: 37),
+        new Enemies(49, "ElvGolem", Health: 308, Damage: 37),
         new BossChest(54, MATS.FLUBBER),
         new Flag(65),
     ]) { Grindable = true, Script = () => new global::Brakka.Quest29() };

@@ -8,7 +8,7 @@ public static class Quest40
         new Enemies(10, "Zombie", Health: 116, Damage: 35, Count: 2, Spacing: 7),
         new ResinDrop(27),
         new Enemies(32, "Wolf", Health: 104, Damage: 35, Count: 2, Spacing: 7),
-        new Enemies(49, "DoggyBoss", Health: 464, Damage: 52),
+        new Enemies(49, "PossessedDoggy", Health: 464, Damage: 52),
         new Flag(61),
     ]) { Script = () => new global::Brakka.Quest40() };
 }

@@ -10,7 +10,7 @@ public static class Quest48
         new Enemies(10, "Spider", Health: 112, Damage: 42, Count: 3, Spacing: 7),
         new Enemies(34, "Zombie", Health: 140, Damage: 42, Count: 2, Spacing: 7),
         new LavaPit(52, Width: 4),
-        new Enemies(60, "ElfGolem", Health: 595, Damage: 66),
+        new Enemies(60, "ElvGolem", Health: 595, Damage: 66),
         new BossChest(65, MATS.SNAIL),
         new Flag(76),
     ]) { Grindable = true, Script = () => new CrystalQuest { boosMusic = true } };

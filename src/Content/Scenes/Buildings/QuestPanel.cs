@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>The quest panel: progress and meat on top, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
+public static class QuestPanel
+{
+    public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud) =>
+        Build(panels, holder, hud, new QuestPopUp(), "QuestPopUp");
+
+    /// <summary>The crystal mines' panel for the quests after the village chain.</summary>
+    public static QuestPopUp BuildMines(RectTransform panels, PopupHolder holder, RectTransform hud) =>
+        Build(panels, holder, hud, new QuestPopUpCrystalMines(), "QuestPopUpCrystalMines");
+
+    private static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud, QuestPopUp popup, string name)
+    {
+        var frame = PanelFrame.Build(panels, name, "PANEL_TITLE_QUESTS", LandmarkDrawings.WarBanner, holder);
+        var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
+        (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
+            (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
+        popup.title = lines.Button.textfield;
+        popup.grindableDescr = lines.Cap;
+        frame.GameObject.AddComponent(popup);
+        HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(-430, 330), () => holder.Open(popup));
+        return popup;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Village2;
+
+/// <summary>
+/// The seven troop panels on the building panels' canvas, each with its lines wired in, and the barracks panel
+/// that lists them, opened by its button beside the quest button along the bottom.
+/// </summary>
+public static class TroopPanels
+{
+    public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud)
+    {
+        var troops = new (TroopPopup Popup, string Name, string Title, string Picture)[]
+        {
+            (new WarriorPopUp(), "WarriorPopUp", "PANEL_TITLE_WARRIOR", LandmarkDrawings.Barracks),
+            (new ArcherPopup(), "ArcherPopup", "PANEL_TITLE_ARCHER", LandmarkDrawings.Lookout),
+            (new SpearLadyPopup(), "SpearLadyPopup", "PANEL_TITLE_SPEARLADY", LandmarkDrawings.SpearTower),
+            (new DoggyPopup(), "DoggyPopup", "PANEL_TITLE_DOGGY", LandmarkDrawings.Kennel),
+            (new EngineerPopup(), "EngineerPopup", "PANEL_TITLE_ENGINEER", LandmarkDrawings.Grindstone),
+            (new ShamanPopup(), "ShamanPopup", "PANEL_TITLE_SHAMAN", LandmarkDrawings.WatchTower),
+            (new OgerPopup(), "OgerPopup", "PANEL_TITLE_OGER", LandmarkDrawings.OgerStatue),
+        };
+        var barracks = PanelFrame.Build(panels, "BarracksPopup", "PANEL_TITLE_BARRACKS", null, holder);
+        for (var i = 0; i < troops.Length; i++)
+        {
+            var (popup, name, title, picture) = troops[i];
+            var panel = Panel(panels, holder, popup, name, title, picture);
+            var place = new Vector2(-360 + i % 4 * 240, i < 4 ? 110 : -160);
+            var button = UiParts.Image(barracks, name.Replace("Popup", "").Replace("PopUp", "") + "Button", UiParts.Centre, place, new Vector2(200, 200), picture, Color.White);
+            button.RaycastTarget = true;
+            button.PreserveAspect = true;
+            button.GameObject.Add(new Button()).OnClick.AddListener(() => holder.Open(panel));
+        }
+        var list = barracks.GameObject.Add(new BasePopup());
+        HudButtons.Add(hud, "BarracksButton", LandmarkDrawings.Barracks, new Vector2(-250, 330), () => holder.Open(list));
+    }
+
+    private static TroopPopup Panel(RectTransform panels, PopupHolder holder, TroopPopup popup, string name, string title, string picture)
+    {
+        popup.popupholder = holder;
+        var frame = PanelFrame.Build(panels, name, title, picture, holder);
+        var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
+        (popup.levelText, popup.statsTxt, popup.benefitTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
+            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        lines.Button.snippet = "";
+        lines.Button.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+        if (popup is DoggyPopup dog)
+        {
+            var timer = frame.GameObject.Add(new DoggyTimer { buttonText = lines.Button });
+            dog.timer = timer;
+            dog.titleText = frame.Find("TitleBoard/Title")?.GetComponent<LocalizedString>();
+        }
+        frame.GameObject.AddComponent(popup);
+        return popup;
+    }
+}
