@@ -101,24 +101,9 @@ public class BaseQuest : Behaviour
 
     public void AddTempResin(int resin) => tempResin += resin;
 
-    public bool SquadHasMerc(int merc)
-    {
-        var save = globalVariables.save;
-        return save.SquadSlot1 == merc || save.SquadSlot2 == merc || save.SquadSlot3 == merc || save.SquadSlot4 == merc;
-    }
+    public bool SquadHasMerc(int merc) => QuestSquad.Has(merc);
 
-    public void SpawnMercs()
-    {
-        var save = globalVariables.save;
-        int[] slots = [save.SquadSlot1, save.SquadSlot2, save.SquadSlot3, save.SquadSlot4];
-        for (var i = 0; i < slots.Length; i++)
-        {
-            if (i >= save.MAX_MERCS || slots[i] < 0 || slots[i] >= mercs.Length) continue;
-            // A squad member whose figure the scene cannot make is left out.
-            if (!Templates.Contains(mercs[slots[i]])) continue;
-            Templates.Instantiate(mercs[slots[i]])?.GetComponent<MercenaryCharacter>()?.ApplySquad(true);
-        }
-    }
+    public void SpawnMercs() => QuestSquad.Spawn(mercs);
 
     public virtual void CinematicStarted()
     {
@@ -157,11 +142,7 @@ public class BaseQuest : Behaviour
     }
 
     /// <summary>Starts a track of the music group in place of the one playing.</summary>
-    protected static void PlayMusic(string track)
-    {
-        Audio.StopGroup(BattleMusic.MusicGroup);
-        Audio.Play(BattleMusic.MusicGroup, track);
-    }
+    protected static void PlayMusic(string track) => BattleMusic.Play(track);
 
     /// <summary>Shows a key on the battle screen's full-screen text; the empty key clears it.</summary>
     protected void ShowText(string key) => localized?.SetText(key, "", "", "");
@@ -178,21 +159,15 @@ public class BaseQuest : Behaviour
         else CinematicFinished();
     }
 
-    protected void HideChat()
-    {
-        if (!chat.Exists()) return;
-        chat!.Alpha = 0;
-        chat.Interactable = false;
-        chat.BlocksRaycasts = false;
-    }
+    protected void HideChat() => QuestSquad.HideChat(chat);
 
-    private static void SpeedUp(float timeScale)
+    internal static void SpeedUp(float timeScale)
     {
         Time.TimeScale = timeScale;
         Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
     }
 
-    protected static void SetGroup(CanvasGroup? group, bool shown)
+    protected internal static void SetGroup(CanvasGroup? group, bool shown)
     {
         if (group is null) return;
         group.Alpha = shown ? 1 : 0;

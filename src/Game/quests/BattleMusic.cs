@@ -20,4 +20,11 @@ public class BattleMusic : Behaviour
     }
 
     protected override void OnDestroy() => playing?.Stop();
+
+    /// <summary>Starts a track of the music group in place of the one playing.</summary>
+    public static void Play(string track)
+    {
+        Audio.StopGroup(MusicGroup);
+        Audio.Play(MusicGroup, track);
+    }
 }

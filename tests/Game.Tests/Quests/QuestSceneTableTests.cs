@@ -43,11 +43,8 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         }
         Save.QuestsLvl = quest - 1;
         Build(() => new GameObject("SceneChanger") { Tag = SceneChanger.TagName });
-        Build(() =>
-        {
-            QuestScenes.Build(layout);
-            return new GameObject("Built");
-        });
+        Host.Engine.MakeCurrent();
+        QuestScenes.Build(layout);
         Host.Step(3);
 
         var baseQuest = EngineObject.FindObjectOfType<BaseQuest>();

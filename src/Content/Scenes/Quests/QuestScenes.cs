@@ -27,18 +27,18 @@ public static class QuestScenes
             QuestLayoutCheck.Check(layout);
             registry.Register(layout.SceneName, scene => Build(layout));
         }
+        DragonCloudScene.Register(registry);
     }
 
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
-        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
-        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
-        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
-        Physics2D.IgnoreLayerCollision(parts, parts);
+        IgnoreLevelCollisions();
         var flagX = layout.Entries[^1].X;
-        var camera = Camera(layout);
+        var quest = layout.Script?.Invoke() ?? new BaseQuest();
+        quest.questLevel = layout.Number;
+        quest.isGrindable = layout.Grindable;
+        var camera = Camera(layout.HeroStart, layout.Backdrop, quest);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
         // The battle screen holds the pools the fighters take their bars from when they wake.
         BattleOverlay.Build(layout.Number);
@@ -96,17 +96,25 @@ public static class QuestScenes
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 
-    private static GameObject Camera(QuestLayout layout)
+    /// <summary>Fighters pass through the level's floor; their weapons and hit boxes only test touches.</summary>
+    internal static void IgnoreLevelCollisions()
+    {
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
+    }
+
+    /// <summary>The main camera with its follower, shake and intro cinematic, and the scene's quest component.</summary>
+    internal static GameObject Camera(float heroStart, string backdrop, Behaviour quest)
     {
         var cameraObject = new GameObject("Main Camera") { Tag = Tags.MainCamera };
-        cameraObject.Transform.Position = new Vector3(layout.HeroStart + CameraLead, CameraHeight, -10);
-        cameraObject.Add(new Camera { OrthographicSize = 9.6f, BackgroundColor = QuestBackdrops.Sky(layout.Backdrop) });
+        cameraObject.Transform.Position = new Vector3(heroStart + CameraLead, CameraHeight, -10);
+        cameraObject.Add(new Camera { OrthographicSize = 9.6f, BackgroundColor = QuestBackdrops.Sky(backdrop) });
         cameraObject.Add(new CameraController2D { Smoothness = 0.1f, FollowVertical = false });
         cameraObject.Add(new CameraShake());
         cameraObject.Add(new CameraCinematic { EndDuration = 0.8f });
-        var quest = layout.Script?.Invoke() ?? new BaseQuest();
-        quest.questLevel = layout.Number;
-        quest.isGrindable = layout.Grindable;
         cameraObject.Add(quest);
         return cameraObject;
     }
@@ -134,7 +142,7 @@ public static class QuestScenes
         post.Add(new WaitObject { waitTime = wait.Seconds });
     }
 
-    private static void Flag(float x)
+    internal static void Flag(float x, bool isWorldQuest = false)
     {
         var flag = new GameObject("VictoryFlag");
         // It hovers a hair above the floor so that its fall at the victory is its first touch.
@@ -144,7 +152,7 @@ public static class QuestScenes
         flag.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.2f, 3.4f), Offset = new Vector2(0.3f, 1.7f) });
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
-        flag.Add(new VictoryFlag());
+        flag.Add(new VictoryFlag { isWorldQuest = isWorldQuest });
         // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
         var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
