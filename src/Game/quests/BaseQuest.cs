@@ -116,14 +116,7 @@ public class BaseQuest : Behaviour
 
     public virtual void CinematicFinished()
     {
-        if (chat.Exists())
-        {
-            chat!.Alpha = 1;
-            chat.Interactable = true;
-            chat.BlocksRaycasts = true;
-        }
-        if (cinematicShown) SceneChanger.instance?.HideCinematic();
-        SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: true);
+        QuestSquad.EndIntro(chat, cinematicShown);
         SpawnTreasureGoblin();
     }
 

@@ -81,13 +81,6 @@ public class BaseWorldQuest : Behaviour
 
     public virtual void CinematicFinished()
     {
-        if (chat.Exists())
-        {
-            chat!.Alpha = 1;
-            chat.Interactable = true;
-            chat.BlocksRaycasts = true;
-        }
-        if (cinematicShown) SceneChanger.instance?.HideCinematic();
-        BaseQuest.SetGroup(GameObject.FindWithTag(BaseQuest.BattleUITag)?.GetComponent<CanvasGroup>(), shown: true);
+        QuestSquad.EndIntro(chat, cinematicShown);
     }
 }

@@ -3,7 +3,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>What the chain quests and the world quests share at their start: the saved squad and the hidden chat.</summary>
+/// <summary>What the chain quests and the world quests share: the saved squad, the hidden chat and the end of the intro.</summary>
 internal static class QuestSquad
 {
     /// <summary>True when any of the four saved squad slots holds the ally, whatever the squad limit.</summary>
@@ -33,5 +33,18 @@ internal static class QuestSquad
         chat!.Alpha = 0;
         chat.Interactable = false;
         chat.BlocksRaycasts = false;
+    }
+
+    /// <summary>The intro is over: the chat and the battle screen back, the cinematic bars away when they were shown.</summary>
+    public static void EndIntro(CanvasGroup? chat, bool cinematicShown)
+    {
+        if (chat.Exists())
+        {
+            chat!.Alpha = 1;
+            chat.Interactable = true;
+            chat.BlocksRaycasts = true;
+        }
+        if (cinematicShown) SceneChanger.instance?.HideCinematic();
+        BaseQuest.SetGroup(GameObject.FindWithTag(BaseQuest.BattleUITag)?.GetComponent<CanvasGroup>(), shown: true);
     }
 }
