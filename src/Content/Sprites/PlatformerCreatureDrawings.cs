@@ -5,12 +5,13 @@ namespace Brakka.Content;
 
 /// <summary>
 /// The creatures of the platformer levels, facing right, about one unit across unless said: the castle bat with
-/// wings up and down, the skull caster and his spell, the rival orc archer, the orc's dog, the crawling beetle.
+/// wings up and down and dead, the skull caster and his spell, the rival orc archer, the orc's dog, the crawling beetle.
 /// </summary>
 public static class PlatformerCreatureDrawings
 {
     public const string BatUp = "BatWingsUp";
     public const string BatDown = "BatWingsDown";
+    public const string BatDead = "BatDead";
     public const string SkullCaster = "SkullCaster";
     public const string SkullSpell = "SkullSpell";
     public const string OrcArcher = "RivalOrcArcher";
@@ -31,8 +32,9 @@ public static class PlatformerCreatureDrawings
 
     public static IEnumerable<SpriteDrawing> Create()
     {
-        yield return new SpriteDrawing(BatUp, Bat(0.55f));
-        yield return new SpriteDrawing(BatDown, Bat(-0.35f));
+        yield return new SpriteDrawing(BatUp, Bat(0.55f, Danger));
+        yield return new SpriteDrawing(BatDown, Bat(-0.35f, Danger));
+        yield return new SpriteDrawing(BatDead, Bat(-0.6f, Palette.Cream));
         yield return new SpriteDrawing(SkullCaster,
         [
             Outlined(Shape.Polygon(Robe, new(-0.55f, 0), new(0.55f, 0), new(0.3f, 1.1f), new(-0.3f, 1.1f))),
@@ -97,7 +99,7 @@ public static class PlatformerCreatureDrawings
         ]);
     }
 
-    private static Shape[] Bat(float wing)
+    private static Shape[] Bat(float wing, Color eyes)
     {
         return
         [
@@ -106,8 +108,8 @@ public static class PlatformerCreatureDrawings
             Outlined(Shape.Ellipse(new(0, 0), new(0.5f, 0.55f), BatFur)),
             Outlined(Shape.Polygon(BatFur, new(-0.2f, 0.18f), new(-0.15f, 0.45f), new(-0.05f, 0.22f))),
             Outlined(Shape.Polygon(BatFur, new(0.2f, 0.18f), new(0.15f, 0.45f), new(0.05f, 0.22f))),
-            Shape.Circle(new(-0.09f, 0.05f), 0.06f, Danger),
-            Shape.Circle(new(0.09f, 0.05f), 0.06f, Danger),
+            Shape.Circle(new(-0.09f, 0.05f), 0.06f, eyes),
+            Shape.Circle(new(0.09f, 0.05f), 0.06f, eyes),
             Shape.Polygon(Palette.Cream, new(-0.06f, -0.12f), new(-0.02f, -0.22f), new(0.0f, -0.12f)),
             Shape.Polygon(Palette.Cream, new(0.06f, -0.12f), new(0.02f, -0.22f), new(0.0f, -0.12f)),
         ];

@@ -99,8 +99,8 @@ public static class PlatformerWorldDrawings
         yield return new SpriteDrawing(Moon, [Shape.Circle(default, 1.3f, Palette.Sun.WithAlpha(0.25f)), Shape.Circle(default, 0.9f, Palette.Cream)]);
     }
 
-    /// <summary>A block of ground, <paramref name="size"/> units, with a few stones and, when open to the sky, grass or moss on top.</summary>
-    public static Shape[] Block(Vector2 size, bool castle, bool grassTop)
+    /// <summary>A block of ground, <paramref name="size"/> units, with a few stones and grass or moss on the runs of its top open to the sky (in whole units from its left).</summary>
+    public static Shape[] Block(Vector2 size, bool castle, IEnumerable<(int Start, int Length)> grassRuns)
     {
         var half = size / 2;
         var shapes = new List<Shape>
@@ -114,7 +114,8 @@ public static class PlatformerWorldDrawings
             if (castle) shapes.Add(Shape.Rect(new(x, y), new(0.9f, 0.9f), seed > 0.5f ? StoneDark : Stone).WithOutline(StoneDark, 0.04f));
             else if (seed > 0.6f) shapes.Add(Shape.Ellipse(new(x + seed * 0.3f, y), new(0.3f, 0.2f), Palette.Bark));
         }
-        if (grassTop) shapes.Add(Outlined(Shape.Rect(new(0, half.Y - 0.12f), new(size.X, 0.28f), castle ? Moss : Palette.Grass)));
+        foreach (var (start, length) in grassRuns)
+            shapes.Add(Outlined(Shape.Rect(new(-half.X + start + length / 2f, half.Y - 0.12f), new(length, 0.28f), castle ? Moss : Palette.Grass)));
         return shapes.ToArray();
     }
 

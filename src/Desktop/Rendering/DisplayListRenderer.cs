@@ -43,7 +43,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                     (materials ??= new MaterialDrawer(quads)).Draw(item, texture, material, toPixels, surface.Target.Texture.Height);
                     break;
                 case DrawKind.Sprite when prepared[i] is { } texture && item.Tint.A > 0:
-                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied(), item.Fill);
+                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied());
                     break;
                 case DrawKind.LightOverlay:
                     DrawLights(item, toPixels, surface);
@@ -74,7 +74,13 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            prepared[i] = item is { Kind: DrawKind.Sprite, Sprite: { } sprite } ? spriteTextures.Get(sprite, PixelsPerUnit(item.Transform * toSurfacePixels)) : null;
+            if (item is not { Kind: DrawKind.Sprite, Sprite: { } sprite })
+            {
+                prepared[i] = null;
+                continue;
+            }
+            var pixelsPerUnit = PixelsPerUnit(item.Transform * toSurfacePixels);
+            prepared[i] = item.Fill.IsPartial ? spriteTextures.GetFilled(sprite, pixelsPerUnit, item.Fill) : spriteTextures.Get(sprite, pixelsPerUnit);
         }
     }
 

@@ -54,12 +54,14 @@ internal sealed class QuadDrawer
     private static void DrawConvex(ReadOnlySpan<Vector2> polygon, Vector2 min, Vector2 max, in Matrix3x2 toPixels, Raylib_cs.Color color)
     {
         if (polygon.Length < 3) return;
-        Rlgl.Begin(DrawMode.Triangles);
+        // As quads with the last corner doubled: starting another draw mode would drop the texture just set.
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i + 1 < polygon.Length; i++)
         {
             Vertex(polygon[0], min, max, toPixels);
             Vertex(polygon[i], min, max, toPixels);
+            Vertex(polygon[i + 1], min, max, toPixels);
             Vertex(polygon[i + 1], min, max, toPixels);
         }
         Rlgl.End();

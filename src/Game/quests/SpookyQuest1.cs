@@ -16,5 +16,9 @@ public class SpookyQuest1 : PlatformerQuest
         jingle = Delayed.Call(this, 1.5f, () => Audio.Play("QuestSpecific", "SpookyTheme"));
     }
 
-    protected override void OnDisable() => jingle?.Kill();
+    protected override void OnDisable()
+    {
+        tween?.Kill();
+        jingle?.Kill();
+    }
 }

@@ -15,12 +15,15 @@ public static class NumberGenerator
 
     private static readonly string[] suffixes = BuildSuffixes();
 
-    public static string ConvertToShortNumber(double value, bool cutComma)
+    public static string ConvertToShortNumber(double value, bool cutComma) => ConvertToShortNumber(value, cutComma, null);
+
+    /// <summary>The short form, as <paramref name="previous"/> itself when it reads the same: for counters that show it again and again.</summary>
+    public static string ConvertToShortNumber(double value, bool cutComma, string? previous)
     {
         if (double.IsInfinity(value)) return value > 0 ? Infinite : NegativeInfinite;
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
-        return Shorten(whole[..length], cutComma);
+        return Shorten(whole[..length], cutComma, previous: previous);
     }
 
     /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>
@@ -29,23 +32,23 @@ public static class NumberGenerator
     /// <summary>The suffix for a whole number of <paramref name="lenght"/> characters.</summary>
     public static string GetLetter(int lenght) => lenght >= 0 && lenght < suffixes.Length ? suffixes[lenght] : "";
 
-    private static string Shorten(ReadOnlySpan<char> number, bool cutComma, string? numberText = null)
+    private static string Shorten(ReadOnlySpan<char> number, bool cutComma, string? numberText = null, string? previous = null)
     {
         var builder = globalVariables.stringFastCasual;
         builder.Set(number);
         int length = number.Length;
-        if (length < 4) return numberText ?? builder.ToString();
+        if (length < 4) return numberText ?? builder.ToString(previous);
 
         var head = length <= 5 ? number : number[..5];
         if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading))
-            return numberText ?? builder.ToString();
+            return numberText ?? builder.ToString(previous);
         float divider = (length % 3) switch
         {
             1 when length > 4 => 10_000,
             0 => 100,
             _ => 1000,
         };
-        return builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length)).ToString();
+        return builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length)).ToString(previous);
     }
 
     private static string[] BuildSuffixes()

@@ -16,6 +16,7 @@ public sealed class PlatformerController : Behaviour
     private const float GroundSnap = 0.05f;
     private const int RaysPerSide = 3;
     private Vector2 speed;
+    private float lastDirection = 1;
     private float defaultGravity;
     private float defaultMaxFallSpeed;
 
@@ -73,7 +74,8 @@ public sealed class PlatformerController : Behaviour
         if (CollisionsAreOn && Box is { IsActiveAndEnabled: true } box)
         {
             var bounds = box.Bounds;
-            if (delta.X != 0) delta.X = SweepHorizontally(bounds, delta.X);
+            if (delta.X != 0) lastDirection = MathF.Sign(delta.X);
+            delta.X = SweepHorizontally(bounds, delta.X);
             delta.Y = SweepVertically(bounds, delta, wasGrounded);
         }
         JustGotGrounded = IsGrounded && !wasGrounded;
@@ -81,10 +83,11 @@ public sealed class PlatformerController : Behaviour
         Transform.Position = new Vector3(position.X + delta.X, position.Y + delta.Y, position.Z);
     }
 
+    /// <summary>Moves as far as the way is free; at rest it still feels for a wall on the side it last moved to.</summary>
     private float SweepHorizontally(Bounds2D bounds, float dx)
     {
-        var direction = MathF.Sign(dx);
-        var length = MathF.Abs(dx) + Skin;
+        var direction = dx != 0 ? MathF.Sign(dx) : lastDirection;
+        var length = MathF.Abs(dx) + Skin * 2;
         var x = direction > 0 ? bounds.Max.X - Skin : bounds.Min.X + Skin;
         var nearest = length;
         for (var i = 0; i < RaysPerSide; i++)
@@ -96,8 +99,8 @@ public sealed class PlatformerController : Behaviour
         if (nearest >= length) return dx;
         if (direction > 0) IsCollidingRight = true;
         else IsCollidingLeft = true;
-        speed.X = 0;
-        return direction * MathF.Max(0, nearest - Skin);
+        if (MathF.Sign(speed.X) == direction) speed.X = 0;
+        return direction * Math.Clamp(nearest - Skin, 0, MathF.Abs(dx));
     }
 
     private float SweepVertically(Bounds2D bounds, Vector2 delta, bool wasGrounded)

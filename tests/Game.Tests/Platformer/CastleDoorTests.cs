@@ -36,6 +36,7 @@ public sealed class CastleDoorTests
         stage.Arrow(new Vector2(0, bats[0].Transform.Position.Y), Vector2.UnitX);
         Assert.True(stage.Host.RunUntil(() => bats[0].IsDead, 2));
         Assert.Equal(12, smasher.Progress);
+        Assert.True(bats[0].anim!.GetBool("isDead"));
         stage.Arrow(new Vector2(0, bats[1].Transform.Position.Y), Vector2.UnitX);
         Assert.True(stage.Host.RunUntil(() => bats[1].IsDead, 2));
         Assert.Equal(24, smasher.Progress);

@@ -72,3 +72,37 @@ public sealed class HeroControlTests
         Assert.Equal(-Vector2.UnitX, PlatformerStage.BowOf(hero).Facing);
     }
 }
+
+public sealed class HeroInputTests
+{
+    [Fact]
+    public void The_on_screen_walk_button_moves_the_hero_while_held()
+    {
+        var stage = new PlatformerStage();
+        var hero = stage.Hero(new System.Numerics.Vector2(0, 0));
+        var pad = new GameObject("Right").AddComponent(new Brakka.Content.Platformer.ControlPad { Button = ControlButton.Right }) as Brakka.Content.Platformer.ControlPad;
+        pad!.OnPointerDown(stage.Input.Primary);
+        stage.Host.RunFor(0.5);
+        var walked = hero.Transform.Position.X;
+        Assert.True(walked > 2);
+
+        pad.OnPointerUp(stage.Input.Primary);
+        stage.Host.RunFor(0.5);
+        Assert.InRange(hero.Transform.Position.X - walked, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_press_on_the_level_draws_and_shoots_the_bow()
+    {
+        var stage = new PlatformerStage();
+        var hero = stage.Hero(new System.Numerics.Vector2(0, 0));
+        var shots = 0;
+        PlatformerStage.BowOf(hero).Used += _ => shots++;
+        stage.Input.MovePointer(new System.Numerics.Vector2(400, 300));
+        stage.Input.PressPointer();
+        stage.Host.Step();
+        stage.Input.ReleasePointer();
+        stage.Host.RunFor(1);
+        Assert.Equal(1, shots);
+    }
+}

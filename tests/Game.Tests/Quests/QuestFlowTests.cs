@@ -118,4 +118,20 @@ public sealed class QuestFlowTests : IDisposable
         run.Host.RunFor(0.4);
         Assert.False(hero.isWaiting);
     }
+
+    [Fact]
+    public void A_quest_scene_opened_on_its_own_goes_through_the_boot_and_comes_back()
+    {
+        run = new QuestRun(2, new BrakkaSaveGame { QuestsLvl = 1 });
+        globalVariables.forceLoadScene = "";
+        var scenes = run.Host.Engine.Scenes;
+        var visited = new List<string>();
+        scenes.SceneLoaded += (scene, _) => visited.Add(scene.Name);
+        run.Host.Engine.MakeCurrent();
+        scenes.LoadScene("Quest_2");
+        Assert.True(run.Host.RunUntil(() => Scene == "Quest_2" && visited.Count(name => name == "Quest_2") == 2 && run.View.Hero is not null, 60));
+        Assert.Equal("Quest_2", globalVariables.forceLoadScene);
+        Assert.Contains("Init", visited);
+        Assert.Equal(visited.IndexOf("Init"), visited.IndexOf("Quest_2") + 1);
+    }
 }

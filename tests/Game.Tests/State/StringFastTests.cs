@@ -31,4 +31,16 @@ public class StringFastTests
         Assert.Same(builder.ToString(), builder.ToString());
         Assert.Equal("", builder.Clear().ToString());
     }
+
+    [Fact]
+    public void A_text_that_reads_as_before_comes_back_as_the_earlier_string()
+    {
+        var builder = new StringFast();
+        var earlier = new string("1.06B".AsSpan());
+
+        Assert.Same(earlier, builder.Clear().Append("1.06").Append('B').ToString(earlier));
+        var changed = builder.Set("1.07B").ToString(earlier);
+        Assert.Equal("1.07B", changed);
+        Assert.NotSame(earlier, changed);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Timing;
@@ -36,16 +37,21 @@ public static class CreatureTemplates
     {
         var bat = Body(Bat, new Vector2(1.0f, 0.8f), Vector2.Zero);
         var look = Look(bat, PlatformerCreatureDrawings.BatUp, 0.9f);
-        look.GameObject.AddComponent(new SpriteFlipbook { Renderer = look, Frames = [PlatformerCreatureDrawings.BatUp, PlatformerCreatureDrawings.BatDown], FrameSeconds = 0.14f });
-        bat.AddComponent(new SpookyCastleBat
+        var wings = new Animator { Graph = CreatureGraphs.Bat(), Renderer = look };
+        look.GameObject.AddComponent(wings);
+        var health = new SpookyCastleBat
         {
+            anim = wings,
+            DelayBeforeDestruction = 0.5f,
             InitialHealth = 1,
             MaximumHealth = 1,
             drop = PickupTemplates.Meat,
             chance = 0.2f,
             DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" },
-        });
+        };
+        bat.AddComponent(health);
         var bite = HurtsHero(bat);
+        health.OnDeath += () => bite.Enabled = false;
         bite.KnockbackForce = new Vector2(3, 4);
         var flight = new AIFlyer { DetectionRadius = 6.5f, Speed = 2.3f };
         bat.AddComponent(flight);

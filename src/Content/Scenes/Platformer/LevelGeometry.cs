@@ -23,8 +23,8 @@ internal static class LevelGeometry
             while (bottom > 0 && SameRun(plan, claimed, column, end, bottom - 1)) bottom--;
             for (var x = column; x <= end; x++)
             for (var y = bottom; y <= row; y++) claimed[x, y] = true;
-            var grassTop = Enumerable.Range(column, end - column + 1).Any(x => plan.At(x, row + 1) != '#');
-            Ground(plan, column, end, bottom, row, grassTop);
+            var open = new string(Enumerable.Range(column, end - column + 1).Select(x => plan.At(x, row + 1) == '#' ? '#' : '.').ToArray());
+            Ground(plan, column, end, bottom, row, open);
         }
         for (var row = 0; row < plan.Height; row++)
         for (var column = 0; column < plan.Width; column++)
@@ -46,6 +46,17 @@ internal static class LevelGeometry
         edge.AddComponent<BoxCollider2D>().Size = new Vector2(1, height * 4);
     }
 
+    private static IEnumerable<(int Start, int Length)> OpenRuns(string open)
+    {
+        for (var i = 0; i < open.Length; i++)
+        {
+            if (open[i] != '.' || (i > 0 && open[i - 1] == '.')) continue;
+            var end = i;
+            while (end + 1 < open.Length && open[end + 1] == '.') end++;
+            yield return (i, end - i + 1);
+        }
+    }
+
     private static bool SameRun(LevelPlan plan, bool[,] claimed, int start, int end, int row)
     {
         if (plan.At(start - 1, row) == '#' || plan.At(end + 1, row) == '#') return false;
@@ -54,14 +65,15 @@ internal static class LevelGeometry
         return true;
     }
 
-    private static void Ground(LevelPlan plan, int start, int end, int bottom, int top, bool grassTop)
+    /// <summary>A block of ground; <paramref name="open"/> marks its top columns under the sky with '.'.</summary>
+    private static void Ground(LevelPlan plan, int start, int end, int bottom, int top, string open)
     {
         var size = new Vector2(end - start + 1, top - bottom + 1);
         var block = new GameObject("Ground") { Layer = Layers.NameToLayer(PlatformerLayers.Ground) };
         block.Transform.Position = new Vector3(start + size.X / 2, bottom + size.Y / 2, 0);
         block.AddComponent<BoxCollider2D>().Size = size;
-        var name = $"Block{(plan.Castle ? "Castle" : "Meadow")}{size.X}x{size.Y}{(grassTop ? "" : "Plain")}";
-        var drawing = Sprites.Find(name) ?? Sprites.Register(name, PlatformerWorldDrawings.Block(size, plan.Castle, grassTop));
+        var name = $"Block{(plan.Castle ? "Castle" : "Meadow")}{size.Y}{open}";
+        var drawing = Sprites.Find(name) ?? Sprites.Register(name, PlatformerWorldDrawings.Block(size, plan.Castle, OpenRuns(open)));
         block.AddComponent(new SpriteRenderer { Sprite = drawing, SortingOrder = 5 });
     }
 

@@ -22,6 +22,7 @@ public static class QuestScenes
     {
         QuestSprites.Register();
         QuestTemplates.Register();
+        registry.Register(Village2.DrawingGallery.QuestsName, Village2.DrawingGallery.BuildQuests);
         foreach (var layout in QuestLayouts.All)
         {
             QuestLayoutCheck.Check(layout);

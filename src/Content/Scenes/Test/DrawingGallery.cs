@@ -5,11 +5,12 @@ using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over; and one of the materials, items and smiths.</summary>
+/// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over; one of the materials, items and smiths; and one of the quest battles' fighters and props.</summary>
 public static class DrawingGallery
 {
     public const string Name = "DrawingGallery";
     public const string ItemsName = "ItemGallery";
+    public const string QuestsName = "QuestGallery";
     private const int Columns = 6;
     private const float Cell = 3.6f;
 
@@ -19,6 +20,9 @@ public static class DrawingGallery
 
     public static void BuildItems(Scene scene) =>
         Lay(MaterialDrawings.Create().Concat(ItemDrawings.Create()).Concat(SmithDrawings.Create()).ToList());
+
+    public static void BuildQuests(Scene scene) =>
+        Lay(HeroDrawings.Create().Concat(CreepDrawings.Create()).Concat(QuestPropDrawings.Create()).ToList());
 
     private static void Lay(List<SpriteDrawing> drawings)
     {

@@ -40,7 +40,10 @@ public static class CreepDrawings
         foreach (var (kind, draw, height) in Kinds())
         {
             foreach (var (pose, frame, posture) in Poses) yield return Drawing($"Creep{kind}{pose}{frame}", draw(posture));
-            yield return Drawing($"Creep{kind}Dead0", Fallen(draw(new Posture(0, 0, -20)), facingRight: true, height));
+            var rest = draw(new Posture(0, 0, -20));
+            // Those on four or eight legs end on their backs, legs up; the others fall over backwards.
+            var dead = kind is "Spider" or "Wolf" ? Turn(rest, new Vector2(0, 0.58f), 180) : Fallen(rest, facingRight: false, height);
+            yield return Drawing($"Creep{kind}Dead0", dead);
         }
     }
 

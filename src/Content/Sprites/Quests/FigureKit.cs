@@ -27,7 +27,7 @@ internal static class FigureKit
         }
     }
 
-    /// <summary>The figure fallen on its back: turned a quarter about its feet and laid on the ground.</summary>
+    /// <summary>The figure fallen on its back, away from where it faces: turned a quarter about its feet and laid on the ground.</summary>
     public static IEnumerable<Shape> Fallen(IEnumerable<Shape> shapes, bool facingRight, float bodyHeight) =>
         Shift(Turn(shapes, Vector2.Zero, facingRight ? 90 : -90), new Vector2(facingRight ? bodyHeight * 0.45f : -bodyHeight * 0.45f, bodyHeight * 0.18f));
 

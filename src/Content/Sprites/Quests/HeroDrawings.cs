@@ -40,7 +40,7 @@ public static class HeroDrawings
         yield return Drawing(Bash(0), Pose(new() { Lean = -0.15f, ShieldOut = 0.05f, ShieldUp = 0.2f, Sword = 40 }));
         yield return Drawing(Bash(1), Pose(new() { Lean = 0.35f, Stride = 0.35f, ShieldOut = 0.6f, ShieldUp = 0.25f, Sword = 30 }));
         yield return Drawing(ShieldWall, Pose(new() { Lean = -0.1f, ShieldOut = 0.3f, ShieldUp = 0.2f, Sword = 50, Crouch = 0.15f }));
-        yield return Drawing(Dead, Fallen(Pose(new() { Sword = -30 }), facingRight: false, Height));
+        yield return Drawing(Dead, Fallen(Pose(new() { Sword = -30 }), facingRight: true, Height));
     }
 
     private sealed record Posture

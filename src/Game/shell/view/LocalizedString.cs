@@ -18,6 +18,8 @@ public class LocalizedString : Behaviour
     private string cachedReplace = "";
     private string cachedReplace2 = "";
     private LocalizationTable? table;
+    private (string Snip, string Replace, string Replace2, string Color) asked = ("", "", "", "");
+    private string? shown;
 
     protected override void Awake()
     {
@@ -32,6 +34,14 @@ public class LocalizedString : Behaviour
     }
 
     public void SetText(string snip, string replace, string replace2, string valueColor)
+    {
+        // Counters ask for the same text most frames: while the label still shows it, nothing is built again.
+        if (shown is not null && textfield?.Text == shown && asked == (snip, replace, replace2, valueColor)) return;
+        asked = (snip, replace, replace2, valueColor);
+        Build(snip, replace, replace2, valueColor);
+    }
+
+    private void Build(string snip, string replace, string replace2, string valueColor)
     {
         if (valueColor.Length > 0)
         {
@@ -53,7 +63,7 @@ public class LocalizedString : Behaviour
     public void RefreshStrings()
     {
         if (snippet.Length > 0) Show(BuildString(Table.Get(snippet)));
-        else if (cachedSnippet.Length > 0) SetText(cachedSnippet, cachedReplace, cachedReplace2, "");
+        else if (cachedSnippet.Length > 0) Build(cachedSnippet, cachedReplace, cachedReplace2, "");
     }
 
     public void OnChangeLanguage() => RefreshStrings();
@@ -65,7 +75,9 @@ public class LocalizedString : Behaviour
     private void Show(string text)
     {
         textfield ??= GetComponent<Label>();
-        if (textfield is not null) textfield.Text = text;
+        if (textfield is null) return;
+        textfield.Text = text;
+        shown = text;
     }
 
     private static string Colored(string value, string color) => "<color=#" + color + ">" + value + "</color>";

@@ -28,6 +28,10 @@ public abstract class ResourceCounter : Behaviour
 
     private Tweener<System.Numerics.Vector3>? pop;
 
+    // The texts last shown, handed back while the short form reads the same, so an unchanged counter builds no text.
+    private string? shownTotal;
+    private string? shownSpeed;
+
     protected abstract Label? TotalTextfield { get; }
     protected abstract double LastIncome { get; set; }
     protected abstract string PopSound { get; }
@@ -102,13 +106,16 @@ public abstract class ResourceCounter : Behaviour
         Audio.PlayOneShot("Interface", PopSound);
     }
 
+    protected string TotalText(double total) => shownTotal = NumberGenerator.ConvertToShortNumber(total, false, shownTotal);
+
     protected void RateStep()
     {
         if (GainCount == 0) return;
         double sum = SumLastSecond(Time.TimeSinceLevelLoad);
         if (sum != LastIncome)
         {
-            speedText?.SetText(SpeedKey, NumberGenerator.ConvertToShortNumber(sum, false), "", "");
+            shownSpeed = NumberGenerator.ConvertToShortNumber(sum, false, shownSpeed);
+            speedText?.SetText(SpeedKey, shownSpeed, "", "");
             int length = speedTextfield?.CharacterCount ?? 0;
             bool fit = updateFire && length != lastTextLength;
             if (fit) AdjustFire();

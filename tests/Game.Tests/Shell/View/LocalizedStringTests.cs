@@ -46,6 +46,21 @@ public sealed class LocalizedStringTests
     }
 
     [Fact]
+    public void Asking_again_for_the_shown_text_keeps_it_and_a_text_put_on_the_label_meanwhile_is_replaced()
+    {
+        var (text, label) = Make();
+        text.SetText("BOTH", "7", "8", "");
+        var shown = label.Text;
+
+        text.SetText("BOTH", new string("7".AsSpan()), "8", "");
+        Assert.Same(shown, label.Text);
+
+        label.Text = "other";
+        text.SetText("BOTH", "7", "8", "");
+        Assert.Equal("7 and 8", label.Text);
+    }
+
+    [Fact]
     public void A_language_switch_shows_the_last_text_again_with_its_coloured_values()
     {
         var (text, label) = Make();

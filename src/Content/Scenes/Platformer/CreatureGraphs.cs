@@ -1,0 +1,16 @@
+using Brakka.Platform.Animation;
+
+namespace Brakka.Content.Platformer;
+
+/// <summary>The animator graphs of the platformer creatures.</summary>
+public static class CreatureGraphs
+{
+    /// <summary>A bat beats its wings about seven times a second until "isDead" turns it belly up.</summary>
+    public static AnimatorGraph Bat() => AnimatorGraph.Build("CastleBat", graph =>
+    {
+        graph.Bool("isDead")
+            .State("Fly", 0.28f, s => s.Loop().Frames(7, PlatformerCreatureDrawings.BatUp, PlatformerCreatureDrawings.BatDown).Default())
+            .State("Dead", 1, s => s.Loop().Frames(1, PlatformerCreatureDrawings.BatDead))
+            .AnyState("Dead", t => t.When("isDead"));
+    });
+}
