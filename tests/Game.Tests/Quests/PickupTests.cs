@@ -193,4 +193,17 @@ public sealed class PickupTests : QuestLevelTest
         zone.OnTriggerEnter2D(Body(SC_Lever.ArrowTag));
         Assert.Equal(2, bat.CurrentHealth);
     }
+
+    [Fact]
+    public void The_end_of_a_mission_asked_for_twice_leaves_the_scene_once()
+    {
+        MakeQuest(30);
+        var flag = Place(new VictoryFlag());
+        flag.FinishQuest();
+        Assert.True(flag.isFinished);
+        Platform.Timing.Time.TimeScale = 2;
+        flag.FinishQuest();
+        Assert.Equal(2, Platform.Timing.Time.TimeScale);
+        Platform.Timing.Time.TimeScale = 1;
+    }
 }
