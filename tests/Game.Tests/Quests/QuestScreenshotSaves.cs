@@ -37,5 +37,6 @@ public sealed class QuestScreenshotSaves : VillageTest
         Assert.Equal(quest - 1, Save.QuestsLvl);
         Assert.Equal(QuestSaves.WarriorLevel(quest), Save.WarriorLvl);
         StateHooks.saveStore = new MemorySaveStore();
+        globalVariables.localScore = 0;
     }
 }
