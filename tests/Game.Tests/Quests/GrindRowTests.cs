@@ -114,14 +114,19 @@ public sealed class GrindRowTests : VillageTest
         Save.HousesLvl = 8;
         Save.SysTimeDailyD = clock.Now;
         string? opened = null;
-        GrindableQuest.OpenSquadSelection = (scene, _, _, counter) => opened = scene + " " + counter;
+        var selection = GrindableQuest.OpenSquadSelection;
+        GrindableQuest.OpenSquadSelection = (scene, _, _, counter) =>
+        {
+            opened = scene + " " + counter;
+            return true;
+        };
         try
         {
             Row(16).AskStartGrindableQuest();
         }
         finally
         {
-            GrindableQuest.OpenSquadSelection = null;
+            GrindableQuest.OpenSquadSelection = selection;
         }
         Assert.Equal("Quest_16 GrindAmount16", opened);
         Assert.Equal(0, Save.GrindAmount16);

@@ -18,6 +18,9 @@ public static class QuestScenes
     public const float CameraHeight = 4.6f;
     public const float CameraLead = 2.6f;
 
+    /// <summary>The flag's foot meets only the floor: neither the fighters nor the squad's arrows push the flag.</summary>
+    public const string FlagFootLayer = "FlagFoot";
+
     public static void Register(SceneRegistry registry)
     {
         QuestSprites.Register();
@@ -105,6 +108,9 @@ public static class QuestScenes
         Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
         Physics2D.IgnoreLayerCollision(parts, Layers.Default);
         Physics2D.IgnoreLayerCollision(parts, parts);
+        Squad.SquadTemplates.SetUpLayers();
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(QuestFighters.FightersLayer));
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(Squad.SquadTemplates.ProjectileLayer));
     }
 
     /// <summary>The main camera with its follower, shake and intro cinematic, and the scene's quest component.</summary>
@@ -151,7 +157,7 @@ public static class QuestScenes
         flag.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.VictoryFlag), SortingOrder = 14 });
         flag.Add(new Rigidbody2D { BodyType = RigidbodyType2D.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints2D.FreezeRotation });
         flag.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.2f, 3.4f), Offset = new Vector2(0.3f, 1.7f) });
-        var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
+        var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(FlagFootLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
         flag.Add(new VictoryFlag { isWorldQuest = isWorldQuest });
         // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.

@@ -24,6 +24,7 @@ public static class QuestTemplates
 
     public static void Register()
     {
+        Squad.SquadTemplates.Register();
         Battle.EnemyTemplates.Register();
         Templates.Register(HealthBar, () => Bar("HealthBar", new Vector2(150, 20), EnemyRed));
         Templates.Register(HeroHealthBar, () => Bar("HealthBarWarrior", new Vector2(190, 26), HeroGreen));

@@ -14,10 +14,15 @@ namespace Brakka;
 public class GrindableQuest : Behaviour
 {
     /// <summary>
-    /// Opens the squad selection for a replay: scene, the popup to come back to, orientation and the counter the
-    /// selection raises when the player starts. Without one, a replay starts at once.
+    /// Opens the squad selection for a replay (scene, the popup to come back to, orientation and the counter the
+    /// selection raises when the player starts); false when there is none, and the replay starts at once.
     /// </summary>
-    public static Action<string, GlobalPopup?, ScreenOrientation, string>? OpenSquadSelection;
+    public static Func<string, GlobalPopup?, ScreenOrientation, string, bool> OpenSquadSelection = (scene, back, orientation, counter) =>
+    {
+        if (MercSelectPopup.instance is not { } selection) return false;
+        selection.Prepare(scene, 0, 0, 0, back, orientation, counter);
+        return true;
+    };
 
     public int quest;
     public int bossNumber = 1;
@@ -108,11 +113,8 @@ public class GrindableQuest : Behaviour
         Audio.PlayOneShot("Interface", "InterfaceClick");
         var scene = "Quest_" + quest;
         var orientation = DailyGrind.Orientation(quest);
-        if (globalVariables.save.HousesLvl >= 7 && orientation != ScreenOrientation.LandscapeLeft && OpenSquadSelection is { } open)
-        {
-            open(scene, thisPopup, orientation, grindString);
+        if (globalVariables.save.HousesLvl >= 7 && orientation != ScreenOrientation.LandscapeLeft && OpenSquadSelection(scene, thisPopup, orientation, grindString))
             return;
-        }
         SceneChanger.instance?.LoadScene(scene, orientation);
         DailyGrind.SetCount(quest, DailyGrind.Count(quest) + 1);
     }
