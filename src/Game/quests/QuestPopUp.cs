@@ -181,8 +181,8 @@ public class QuestPopUp : BasePopup
         return true;
     }
 
-    /// <summary>The boss list comes with the boss quests; until then its entry only clicks.</summary>
-    public void GrindableBossClicked() => Audio.Play("Interface", "InterfaceClick");
+    /// <summary>Opens the boss list from the village's boss requirement on.</summary>
+    public void GrindableBossClicked() => GrindableQuestPopup.GrindableBossClicked(globalVariables.grindBossRequirement);
 
     /// <summary>A quest whose scene is not built yet is not sold.</summary>
     protected static bool QuestExists(int quest)
