@@ -4,7 +4,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Quests;
 
-/// <summary>From houses level 7 the village's quest panel starts a quest through the squad selection.</summary>
+/// <summary>The quest panels start a quest through the squad selection where it applies, or pay and load it at once.</summary>
 public sealed class QuestSquadStartTests : IDisposable
 {
     private const double QuestOnePrice = 6000;
@@ -19,15 +19,26 @@ public sealed class QuestSquadStartTests : IDisposable
 
     private bool SquadShown => Squad.popup!.GameObject.ActiveInHierarchy;
 
-    /// <summary>Opens the quest panel with its building's button and presses the panel's start.</summary>
-    private void PressQuestStart(int houses, double wood = 20_000)
+    /// <summary>
+    /// Opens the quest panel, a new village's with its building's button, a grown one's (which greets the player with
+    /// what was made meanwhile, over the panel) through the panels' holder and its start handler.
+    /// </summary>
+    private void PressQuestStart(int houses, double wood = 20_000, int quests = 0)
     {
-        run = new VillageRun(save => (save.HousesLvl, save.Wood, save.WarriorLvl) = (houses, wood, 3));
-        Assert.True(Village.Finger.Click(GameObject.Find("QuestButton")!.Transform.Find("Frame")!.GameObject));
-        Village.Step(8);
+        run = new VillageRun(save => (save.HousesLvl, save.Wood, save.WarriorLvl, save.QuestsLvl, save.Harz) = (houses, wood, 3, quests, 100));
         var panel = Village.Find<QuestPopUp>();
+        bool fresh = quests == 0;
+        if (fresh) Assert.True(Village.Finger.Click(GameObject.Find("QuestButton")!.Transform.Find("Frame")!.GameObject));
+        PressStartOf(panel, fresh);
+    }
+
+    private void PressStartOf(QuestPopUp panel, bool byFinger)
+    {
+        if (Village.Find<PopupHolder>().currentPopup != panel) Village.Find<PopupHolder>().Open(panel);
+        Village.RunFor(1);
         Assert.Same(panel, Village.Find<PopupHolder>().currentPopup);
-        Assert.True(Village.Finger.Click(panel.Transform.Find("UpgradeButton")!.GameObject));
+        if (byFinger) Assert.True(Village.Finger.Click(panel.Transform.Find("UpgradeButton")!.GameObject));
+        else panel.UpgradeButtonPressed();
         // The dialog grows in before it takes drags.
         Village.RunFor(1);
     }
@@ -48,6 +59,27 @@ public sealed class QuestSquadStartTests : IDisposable
             Assert.Equal(StartQuitHandler.Village, Village.Shell.ActiveScene);
         }
         else Assert.InRange(Village.Save.Wood, 20_000 - QuestOnePrice, 20_000 - QuestOnePrice + 50);
+    }
+
+    [Fact]
+    public void A_landscape_quest_is_paid_and_loaded_at_once_whatever_the_houses_level()
+    {
+        PressQuestStart(19, wood: 1e16, quests: 21);
+        Assert.False(SquadShown);
+        Assert.True(Village.Save.Wood < 1e16 - 1e6);
+        Assert.True(Village.Shell.RunUntilScene("Quest_22", 20));
+    }
+
+    [Fact]
+    public void The_crystal_mines_start_open_the_squad_selection_which_charges_the_juice()
+    {
+        run = new VillageRun(save => (save.QuestsLvl, save.HousesLvl, save.MUSHROOM_JUICE, save.WarriorLvl) = (40, 19, 1000, 3), scene: "CrystalMines");
+        PressStartOf(Village.Find<QuestPopUpCrystalMines>(), byFinger: false);
+        Assert.True(SquadShown);
+        Assert.Equal(1000, Village.Save.MUSHROOM_JUICE);
+        Squad.StartQuest();
+        Assert.Equal(1000 - 150, Village.Save.MUSHROOM_JUICE);
+        Assert.True(Village.Shell.RunUntilScene("Quest_41", 20));
     }
 
     [Fact]

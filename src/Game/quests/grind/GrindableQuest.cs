@@ -113,7 +113,7 @@ public class GrindableQuest : Behaviour
         Audio.PlayOneShot("Interface", "InterfaceClick");
         var scene = "Quest_" + quest;
         var orientation = DailyGrind.Orientation(quest);
-        if (globalVariables.save.HousesLvl >= 7 && orientation != ScreenOrientation.LandscapeLeft && OpenSquadSelection(scene, thisPopup, orientation, grindString))
+        if (globalVariables.save.HousesLvl >= QuestPopUp.SquadHousesLvl && orientation != ScreenOrientation.LandscapeLeft && OpenSquadSelection(scene, thisPopup, orientation, grindString))
             return;
         SceneChanger.instance?.LoadScene(scene, orientation);
         DailyGrind.SetCount(quest, DailyGrind.Count(quest) + 1);
