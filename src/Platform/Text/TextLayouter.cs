@@ -14,11 +14,19 @@ public static class TextLayouter
     /// <summary>An inline sprite is one em high and sits this many ems below the baseline.</summary>
     public const float SpriteDropEm = 0.2f;
 
+    // Working storage shared by the layouts of a thread; a layout keeps only what it copies out of it.
+    [ThreadStatic]
+    private static LineEmitter? sharedEmitter;
+    [ThreadStatic]
+    private static List<(int Start, int End)>? sharedBreaks;
+    [ThreadStatic]
+    private static ElementMeasure[]? sharedMeasures;
+
     public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings)
     {
         var elements = text.Elements;
-        var measures = new ElementMeasure[elements.Count];
-        for (var i = 0; i < measures.Length; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
+        var measures = sharedMeasures is { } kept && kept.Length >= elements.Count ? kept : sharedMeasures = new ElementMeasure[Math.Max(64, elements.Count)];
+        for (var i = 0; i < elements.Count; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
 
         var breaks = BreakLines(text, measures, settings);
         var lines = MeasureLines(text, measures, breaks, settings);
@@ -28,7 +36,8 @@ public static class TextLayouter
     private static List<(int Start, int End)> BreakLines(ParsedText text, ElementMeasure[] measures, in TextLayoutSettings settings)
     {
         var elements = text.Elements;
-        var lines = new List<(int, int)>();
+        var lines = sharedBreaks ??= new List<(int, int)>();
+        lines.Clear();
         int lineStart = 0, lastBreak = -1;
         var pen = 0f;
         var available = Available(text, measures, lineStart, settings);
@@ -86,7 +95,8 @@ public static class TextLayouter
     {
         var box = settings.Box;
         var gap = settings.FontSize * (Fonts.Regular.LineGapEm + settings.LineSpacing);
-        var total = lines.Sum(l => l.Ascent + l.Descent) + gap * (lines.Length - 1);
+        var total = gap * (lines.Length - 1);
+        foreach (var line in lines) total += line.Ascent + line.Descent;
         var top = box.YMax - (box.Height - total) * settings.VerticalAlignment switch
         {
             VerticalAlignment.Middle => 0.5f,
@@ -94,10 +104,8 @@ public static class TextLayouter
             _ => 0f,
         };
 
-        var characters = new List<CharacterInfo>(measures.Length);
-        var runs = new List<TextRun>();
-        var sprites = new List<InlineSprite>();
-        var linkBoxes = new List<(int Link, int Line, Rect Box)>();
+        var emitter = sharedEmitter ??= new LineEmitter();
+        emitter.Begin(text, measures, settings.Bold);
         var widest = 0f;
         var baseline = top;
         var visible = true;
@@ -119,24 +127,26 @@ public static class TextLayouter
                 TextAlignment.Right => 1f,
                 _ => 0f,
             };
-            new LineEmitter(text, measures, characters, runs, sprites, linkBoxes, l, baseline, visible, settings.Bold).Emit(breaks[l].Start, breaks[l].End, x);
-
+            emitter.Emit(l, baseline, visible, breaks[l].Start, breaks[l].End, x);
         }
 
-        return new TextLayout
+        var layout = new TextLayout
         {
-            Characters = characters,
+            Characters = emitter.Characters.ToArray(),
             Lines = lines,
-            Runs = runs,
-            Sprites = sprites,
-            Links = CollectLinks(text, characters, linkBoxes),
+            Runs = emitter.Runs.Count == 0 ? Array.Empty<TextRun>() : emitter.Runs.ToArray(),
+            Sprites = emitter.Sprites.Count == 0 ? Array.Empty<InlineSprite>() : emitter.Sprites.ToArray(),
+            Links = CollectLinks(text, emitter.Characters, emitter.LinkBoxes),
             Size = new Vector2(widest, total),
             FontSize = settings.FontSize,
         };
+        emitter.End();
+        return layout;
     }
 
-    private static List<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
+    private static IReadOnlyList<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
     {
+        if (text.LinkIds.Count == 0) return Array.Empty<TextLink>();
         var links = new List<TextLink>();
         for (var id = 0; id < text.LinkIds.Count; id++)
         {
@@ -145,7 +155,7 @@ public static class TextLayouter
                 .ToList();
             var shown = new StringBuilder();
             foreach (var character in characters)
-                if (character.Link == id && !character.IsSprite) shown.Append(char.ConvertFromUtf32(character.Codepoint));
+                if (character.Link == id && !character.IsSprite) shown.AppendCodepoint(character.Codepoint);
             links.Add(new TextLink(text.LinkIds[id], shown.ToString(), linkBoxes));
         }
         return links;
@@ -162,7 +172,7 @@ public static class TextLayouter
     {
         if (text.Elements.Count == 0) return (0, 0);
         var style = StyleAt(text, start);
-        var em = measures[Math.Min(start, measures.Length - 1)].Em;
+        var em = measures[Math.Min(start, text.Elements.Count - 1)].Em;
         return (style.MarginLeft?.Resolve(width, em) ?? 0, style.MarginRight?.Resolve(width, em) ?? 0);
     }
 
