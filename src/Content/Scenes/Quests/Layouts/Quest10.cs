@@ -10,5 +10,5 @@ public static class Quest10
         new Enemies(40, "Zombie", Health: 24, Damage: 7, Count: 2, Spacing: 7),
         new BladeTrap(57, Seconds: 4),
         new Flag(68),
-    ]);
+    ]) { Script = () => new global::Brakka.Quest10() };
 }
