@@ -21,6 +21,7 @@ public static class GameContent
         Quests.QuestScenes.Register(registry);
         Platformer.PlatformerContent.Register(registry);
         Battle.EnemyShowcase.Register(registry);
+        Squad.SquadArena.Register(registry);
         return registry;
     }
 

@@ -84,8 +84,19 @@ public sealed class QuestRun : IDisposable
         }, maxSeconds);
         var hero = view.Hero;
         int health = hero is null || hero.maxHealth <= 0 ? 0 : (int)Math.Round(100.0 * hero.currentHealth / hero.maxHealth);
-        return new QuestResult(quest, won, host.Engine.Clock.TimeSinceStart - start, health, player.RageUsed, player.MeatEaten);
+        return new QuestResult(quest, won, host.Engine.Clock.TimeSinceStart - start, health, player.RageUsed, player.MeatEaten, Squad());
     }
+
+    /// <summary>The allies the quest spawns from the save: the filled slots within the open squad cells.</summary>
+    public static List<string> Squad()
+    {
+        var save = globalVariables.save;
+        int[] slots = [save.SquadSlot1, save.SquadSlot2, save.SquadSlot3, save.SquadSlot4];
+        return slots.Take(Math.Max(0, save.MAX_MERCS)).Where(id => id >= 0 && id < SquadNames.Length).Select(id => SquadNames[id]).ToList();
+    }
+
+    /// <summary>The allies by their ids, as the line names them.</summary>
+    public static readonly string[] SquadNames = ["archer", "spear lady", "doggy", "engineer", "shaman", "oger"];
 
     public void Dispose() => TearDown(host);
 

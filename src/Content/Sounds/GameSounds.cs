@@ -10,18 +10,20 @@ public static class GameSounds
     {
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
+        QuestLevelSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()
     {
         yield return new SoundGroup("MainTheme", AudioManager.MusicBus, MusicTracks.All()) { Volume = 0.6f };
-        yield return new SoundGroup("Interface", "Sound", InterfaceSounds.All().Concat(BattleSoundRecipes.Interface()).ToArray());
-        yield return new SoundGroup("Objects", "Sound", ObjectSounds.All());
+        yield return new SoundGroup("Interface", "Sound", InterfaceSounds.All().Concat(BattleSoundRecipes.Interface()).Concat(SquadSoundRecipes.Interface()).ToArray());
+        yield return new SoundGroup("Objects", "Sound", [.. ObjectSounds.All(), .. SquadSoundRecipes.Objects()]);
         yield return new SoundGroup("Ambient", "Sound",
             new SoundVariation(Bed("ambient_night", 2500, 4f, 0.05f, new SoundPart(Waveform.Sine, 3100, 0) { Volume = 0.02f, VibratoRate = 9, VibratoDepth = 0.05f })) { Loop = true },
             new SoundVariation(Bed("rainLoop", 9000, 3f, 0.18f)) { Loop = true });
-        yield return new SoundGroup("BattleSounds", "Sound", BattleSoundRecipes.Battle().Concat(PlatformerSounds.Battle()).ToArray());
+        yield return new SoundGroup("BattleSounds", "Sound", [.. BattleSoundRecipes.Battle(), .. PlatformerSounds.Battle(), .. SquadSoundRecipes.Battle()]);
         foreach (var group in BattleSoundRecipes.Groups()) yield return group;
+        foreach (var group in SquadSoundRecipes.Groups()) yield return group;
         yield return new SoundGroup("IndependentBattle", "Sound", Chime("Success", 0.09f, "C5", "E5", "G5", "C6"));
         yield return new SoundGroup("QuestSpecific", "Sound", new SoundVariation[]
         {
@@ -29,7 +31,7 @@ public static class GameSounds
             Grumble("TheMeat", 100, 3), Chime("MeatWagonWon", 0.14f, "C5", "E5", "G5", "C6", "E6"),
         }.Concat(PlatformerSounds.Quest()).ToArray());
         yield return PlatformerSounds.SkullMage();
-        yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest");
+        yield return Voices("OrcVoices", "Sound", 95, "MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase", "HomeSweetHome", "wehavetodonextquest", "questready");
         yield return Voices("Intro", "Sound", 85, "IntroPhrase1", "IntroPhrase2", "IntroPhrase3", "IntroPhrase4", "IntroPhrase5", "IntroPhrase6");
         yield return Voices("TimberBrosVoices", "SceneOrcs", 110, "TimberBros1", "TimberBros2", "TimberBros3", "TimberBros4");
         yield return Voices("Apartment", "ApartmentOrcs", 120, "Apartment1", "Apartment2", "Apartment3");

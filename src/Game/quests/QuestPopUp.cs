@@ -166,8 +166,8 @@ public class QuestPopUp : BasePopup
         SceneChanger.instance?.LoadScene("Quest_" + next, globalVariables.GetScreenOrientationForQuest(next));
     }
 
-    /// <summary>The boss list comes with the boss quests; until then its entry only clicks.</summary>
-    public void GrindableBossClicked() => Audio.Play("Interface", "InterfaceClick");
+    /// <summary>Opens the boss list from the village's boss requirement on.</summary>
+    public void GrindableBossClicked() => GrindableQuestPopup.GrindableBossClicked(globalVariables.grindBossRequirement);
 
     /// <summary>A quest whose scene is not built yet is not sold.</summary>
     protected static bool QuestExists(int quest)

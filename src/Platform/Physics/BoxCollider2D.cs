@@ -18,6 +18,23 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
+    internal override Bounds2D WorldBounds
+    {
+        get
+        {
+            var toWorld = LocalToWorld2D;
+            var half = size / 2;
+            Span<Vector2> corners =
+            [
+                Vector2.Transform(Offset + new Vector2(-half.X, -half.Y), toWorld),
+                Vector2.Transform(Offset + new Vector2(half.X, -half.Y), toWorld),
+                Vector2.Transform(Offset + new Vector2(half.X, half.Y), toWorld),
+                Vector2.Transform(Offset + new Vector2(-half.X, half.Y), toWorld),
+            ];
+            return Bounds2D.Around(corners);
+        }
+    }
+
     internal override PlacedShape Place(in Matrix3x2 toTarget)
     {
         var half = size / 2;
@@ -28,6 +45,7 @@ public sealed class BoxCollider2D : Collider2D
             Offset + new Vector2(half.X, half.Y),
             Offset + new Vector2(-half.X, half.Y),
         ];
-        return ShapeBuilder.Polygon(corners, toTarget);
+        var placed = ShapeBuilder.Polygon(corners, toTarget);
+        return placed with { FillsBounds = toTarget.M12 == 0 && toTarget.M21 == 0 };
     }
 }

@@ -76,6 +76,9 @@ public abstract class Collider2D : Behaviour
     /// <summary>The collider's world-space axis-aligned box at the transform's current pose.</summary>
     public Bounds2D Bounds => WorldShape.Bounds;
 
+    /// <summary>The bounds at the transform's current pose, without placing the shape where a collider can tell them directly.</summary>
+    internal virtual Bounds2D WorldBounds => WorldShape.Bounds;
+
     /// <summary>True while enabled on an active object whose body takes part in the simulation.</summary>
     internal bool Participates => IsActiveAndEnabled && Body is { Simulated: true };
 

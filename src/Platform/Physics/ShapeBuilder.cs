@@ -6,12 +6,16 @@ using NVector2 = System.Numerics.Vector2;
 
 namespace Brakka.Platform.Physics;
 
-/// <summary>A collider's shape placed in some space (the world, or the frame of the body it rides on).</summary>
-internal readonly record struct PlacedShape(Shape? Shape, Bounds2D Bounds)
+/// <summary>
+/// A collider's shape placed in some space (the world, or the frame of the body it rides on). <see cref="FillsBounds"/>
+/// marks an upright box, which two of need no test beyond their bounds (and no allocation by the collision library).
+/// </summary>
+internal readonly record struct PlacedShape(Shape? Shape, Bounds2D Bounds, bool FillsBounds = false)
 {
     public bool Overlaps(in PlacedShape other)
     {
         if (Shape is null || other.Shape is null || !Bounds.Intersects(other.Bounds)) return false;
+        if (FillsBounds && other.FillsBounds) return true;
         var identity = Transform.Identity;
         return Collision.TestOverlap(Shape, 0, other.Shape, 0, ref identity, ref identity);
     }

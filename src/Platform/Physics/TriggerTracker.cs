@@ -10,24 +10,27 @@ internal sealed class TriggerTracker
 {
     private HashSet<ColliderPair> inside = new();
     private HashSet<ColliderPair> found = new();
-    private readonly List<(Collider2D Collider, PlacedShape Shape)> participants = new();
+    private readonly List<(Collider2D Collider, Bounds2D Bounds)> participants = new();
 
     public void Update(IReadOnlyList<Collider2D> colliders, CollisionMatrix matrix, PhysicsEvents events)
     {
         found.Clear();
         participants.Clear();
         for (var i = 0; i < colliders.Count; i++)
-            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.WorldShape));
+            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.WorldBounds));
 
+        // Shapes are placed only for pairs that may meet and whose bounds touch, so moving colliders far from any
+        // trigger cost no new shape each step.
         for (var i = 0; i < participants.Count; i++)
         {
-            var (trigger, triggerShape) = participants[i];
-            if (!trigger.IsTrigger || triggerShape.Shape is null) continue;
+            var (trigger, triggerBounds) = participants[i];
+            if (!trigger.IsTrigger) continue;
             for (var j = 0; j < participants.Count; j++)
             {
-                var (other, otherShape) = participants[j];
+                var (other, otherBounds) = participants[j];
                 if (i == j || (other.IsTrigger && other.Id < trigger.Id)) continue;
-                if (triggerShape.Overlaps(otherShape) && MayMeet(trigger, other, matrix)) found.Add(ColliderPair.Of(trigger, other));
+                if (!triggerBounds.Intersects(otherBounds) || !MayMeet(trigger, other, matrix)) continue;
+                if (trigger.WorldShape.Overlaps(other.WorldShape)) found.Add(ColliderPair.Of(trigger, other));
             }
         }
 

@@ -134,4 +134,20 @@ public sealed class QuestFlowTests : IDisposable
         Assert.Contains("Init", visited);
         Assert.Equal(visited.IndexOf("Init"), visited.IndexOf("Quest_2") + 1);
     }
+
+    [Theory]
+    [InlineData(41, 3, "CrystalMines", 1)]
+    [InlineData(40, 3, StartQuitHandler.Village, 1)]
+    [InlineData(40, 10, StartQuitHandler.Village, 0)]
+    [InlineData(40, 20, StartQuitHandler.Village, 0)]
+    public void The_flag_goes_home_to_the_mines_after_quest_40_and_asks_for_an_advert_except_at_levels_10_and_20(int questLevel, int quests, string home, int advert)
+    {
+        Enter(1);
+        var flag = Find<VictoryFlag>();
+        flag.questLevel = questLevel;
+        globalVariables.save.QuestsLvl = quests;
+        flag.FinishQuest();
+        Assert.Equal(advert, Platform.Services.AppServices.Current.Preferences.GetInt("IntAd"));
+        Assert.True(run!.Host.RunUntil(() => Scene == home, 20));
+    }
 }

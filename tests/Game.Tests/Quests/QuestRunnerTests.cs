@@ -9,11 +9,13 @@ namespace Brakka.Game.Tests.Quests;
 /// </summary>
 public sealed class QuestRunnerTests
 {
+    /// <summary>The hero alone: no squad cell open, so the archer that joins the first slot from houses level 5 stays home.</summary>
     private static BrakkaSaveGame Before(int quest, int warriorLevel) => new()
     {
         QuestsLvl = quest - 1,
         WarriorLvl = warriorLevel,
         HousesLvl = quest >= 4 ? 6 : 1,
+        MAX_MERCS = 0,
     };
 
     private static QuestResult Play(int quest, BrakkaSaveGame? save)
@@ -28,7 +30,7 @@ public sealed class QuestRunnerTests
         var result = Play(1, null);
         Assert.True(result.Won);
         Assert.InRange(result.HealthPercent, 1, 100);
-        Assert.Matches(@"^quest 1: won in \d+\.\d s, hero \d+% health, rage used \d+\.\d, meat eaten \d+$", result.ToString());
+        Assert.Matches(@"^quest 1: won in \d+\.\d s, hero \d+% health, rage used \d+\.\d, meat eaten \d+, squad none$", result.ToString());
     }
 
     [Theory]

@@ -34,7 +34,7 @@ internal static class FighterParts
     public static BoxCollider2D Weapon(GameObject fighter, float reach, string name = StrikeReach.WeaponName) =>
         QuestFighters.Box(fighter, name, WeaponAt(reach), WeaponSize(reach));
 
-    public static BoxCollider2D HitBox(GameObject fighter, Vector2 centre, Vector2 size) => QuestFighters.Box(fighter, "HitBox", centre, size);
+    public static BoxCollider2D HitBox(GameObject fighter, Vector2 centre, Vector2 size) => QuestFighters.EnemyHitBox(QuestFighters.Box(fighter, "HitBox", centre, size));
 
     public static GameObject Anchor(GameObject fighter, float height) => QuestFighters.Anchor(fighter, height);
 

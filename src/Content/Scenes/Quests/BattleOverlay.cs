@@ -28,7 +28,7 @@ public static class BattleOverlay
         canvas.GameObject.Tag = BaseQuest.BattleUITag;
         canvas.GameObject.Add(new CanvasGroup());
         var pools = UiParts.Element(canvas, "Pools", UiParts.Centre, Vector2.Zero, Vector2.Zero);
-        pools.GameObject.Add(new EasyObjectPool { poolInfo = [.. QuestTemplates.Pools(), .. Battle.EnemyTemplates.Pools()] });
+        pools.GameObject.Add(new EasyObjectPool { poolInfo = [.. QuestTemplates.Pools(), .. Battle.EnemyTemplates.Pools(), .. Squad.SquadTemplates.Pools()] });
 
         var title = UiParts.Text(canvas, "QuestTitle", new Vector2(0, 880), new Vector2(700, 80), 56, Palette.Ink);
         UiParts.Localized(title);
@@ -48,6 +48,7 @@ public static class BattleOverlay
         RageSkillButton(canvas, new ShieldSkill(), "ShieldSkill", new Vector2(-80, 170), QuestPropDrawings.WallIconLocked, QuestPropDrawings.WallIcon);
         MeatButton(canvas, new Vector2(280, 170));
         BashPrompt(canvas);
+        Squad.SpearPierceButton.Build(canvas);
         return canvas;
     }
 

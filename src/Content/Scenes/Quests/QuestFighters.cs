@@ -65,11 +65,19 @@ public static class QuestFighters
             maxDelayBetweenActions = kind.MaxPause,
             animator = animator,
             weapon = Box(creep, StrikeReach.WeaponName, new Vector2(-(kind.Reach + 0.8f) / 2, 1.2f), new Vector2(kind.Reach + 0.4f, 1.4f)),
-            hitCollider = Box(creep, "HitBox", new Vector2(0, 1.0f * kind.Scale), new Vector2(half * 2, 2 * kind.Scale)),
+            hitCollider = EnemyHitBox(Box(creep, "HitBox", new Vector2(0, 1.0f * kind.Scale), new Vector2(half * 2, 2 * kind.Scale))),
             healthBarFollow = Anchor(creep, 2.3f * kind.Scale + 0.3f),
             maxHealth = health,
             damageIfEnemy = damage,
         });
+    }
+
+    /// <summary>The part of an enemy that the squad's arrows and bullets hit.</summary>
+    public static BoxCollider2D EnemyHitBox(BoxCollider2D box)
+    {
+        box.GameObject.Tag = PooledProjectile.EnemyTag;
+        box.GameObject.Layer = Layers.NameToLayer(Squad.SquadTemplates.EnemyHitBoxLayer);
+        return box;
     }
 
     internal static SpriteRenderer Look(GameObject fighter, string drawing, int order)

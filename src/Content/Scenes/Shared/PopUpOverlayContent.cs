@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brakka.Content.Shell;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
@@ -35,10 +36,20 @@ public static class PopUpOverlayContent
         return hub;
     }
 
-    /// <summary>Fills the dialog's common fields and closes it.</summary>
+    /// <summary>
+    /// The free space around a dialog's panel when the screen is too small for it: room for the close buttons
+    /// over the corners and, above and below, for the header board that stands out over the panel's top.
+    /// </summary>
+    private static readonly Vector2 screenMargin = new(40, 80);
+
+    /// <summary>
+    /// Fills the dialog's common fields, lets its panel shrink to fit screens it was not laid out for (a landscape
+    /// canvas is only 1080 units high) and closes it.
+    /// </summary>
     internal static T Finish<T>(T popup, CanvasGroup group) where T : StandardPopup
     {
         popup.alphaComponent = group;
+        popup.GameObject.AddComponent(new ShrinkToFit { Content = (RectTransform)group.Transform, Margin = screenMargin });
         popup.GameObject.SetActive(false);
         return popup;
     }

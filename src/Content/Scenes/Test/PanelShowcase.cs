@@ -6,14 +6,15 @@ using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, the houses' panel or the
-/// diplomacy dialog), and the crystal mines as a save has them, which a run cannot start in directly.</summary>
+/// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, the houses' panel, the
+/// diplomacy dialog or the squad selection), and the crystal mines as a save has them, which a run cannot start in directly.</summary>
 public static class PanelShowcase
 {
     public const string Cards = "CardsShowcase";
     public const string Houses = "HousesShowcase";
     public const string Mines = "MinesShowcase";
     public const string Diplomacy = "DiplomacyShowcase";
+    public const string Squad = "SquadShowcase";
 
     public static void Register(SceneRegistry registry)
     {
@@ -21,6 +22,7 @@ public static class PanelShowcase
         registry.Register(Houses, scene => Build(scene, Houses, () => OpenPanel(typeof(BuildingsPopup)), VillageScene.Build));
         registry.Register(Diplomacy, scene => Build(scene, Diplomacy, OpenDiplomacy, VillageScene.Build));
         registry.Register(Mines, scene => Build(scene, Mines, null, CrystalMinesScene.Build));
+        registry.Register(Squad, scene => Build(scene, Squad, OpenSquadSelection, VillageScene.Build));
     }
 
     private static void Build(Scene scene, string name, Action? open, Action<Scene> build)
@@ -36,6 +38,10 @@ public static class PanelShowcase
         globalVariables.AddAllyScore("ShowcaseAlly2", new AllyData { status = "accepted", score = 3650 }, onlyStatus: false);
         TextPopup.instance?.ShowDiplomacyPopup();
     }
+
+    /// <summary>The squad selection before the first quest, free of charge; its start plays the quest with the squad.</summary>
+    private static void OpenSquadSelection() =>
+        MercSelectPopup.instance?.Prepare("Quest_1", 0, 0, 0, null, Platform.Hosting.ScreenOrientation.LandscapeLeft, "");
 
     private static void OpenPanel(Type panel)
     {

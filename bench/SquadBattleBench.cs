@@ -1,0 +1,68 @@
+using System.Globalization;
+using BenchmarkDotNet.Attributes;
+using Brakka.Content;
+using Brakka.Content.Localization;
+using Brakka.Content.Squad;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Persistence;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Links;
+using Brakka.Platform.Services.SignIn;
+
+namespace Brakka.Bench;
+
+/// <summary>
+/// One frame of the squad arena at 30 frames a second: the hero and all six allies fighting in a line of 20 goblins,
+/// with 50 arrows in flight (the volley is fired again whenever arrows have gone back to their pool). Goal: under
+/// 2 ms and nothing allocated once the battle has settled.
+/// </summary>
+[MemoryDiagnoser]
+public class SquadBattleBench
+{
+    private static GameHost host = null!;
+    private static EasyObjectPool pool = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        if (host is not null) return;
+        var save = new BrakkaSaveGame { HousesLvl = 7, MAX_MERCS = 0, EngineerLvl = 3, ShamanLvl = 3, OgerLvl = 2, ArcherLvl = 8, WarriorLvl = 12 };
+        globalVariables.save = new BrakkaSaveGame();
+        globalVariables.forceLoadScene = SquadArena.Name;
+        host = new GameHost(GameContent.CreateRegistry(), strict: false);
+        var preferences = new PreferenceStore();
+        preferences.SetInt("EULA", 1);
+        var saves = new MemorySaveStore();
+        saves.SaveText("FirstTime", "False");
+        saves.SaveText(globalVariables.SaveFileName, Convert.ToBase64String(SaveGameJson.ToUtf8(save)));
+        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
+            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
+            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        host.Engine.Scenes.LoadScene("Init");
+        if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == SquadArena.Name && EasyObjectPool.instance?.GetPool(ArcherArrow.Pool) is { } arrows && arrows.AvailableCount < arrows.Size, 60))
+            throw new InvalidOperationException("The arena did not open.");
+        pool = EasyObjectPool.instance!;
+        // Fight for a while first, so that the pools, the tweens and every list have reached their steady size.
+        for (var i = 0; i < 30 * 30; i++) Frame();
+    }
+
+    [Benchmark]
+    public void BattleFrame() => Frame();
+
+    private static void Frame()
+    {
+        host.Engine.MakeCurrent();
+        var arrows = pool.GetPool(ArcherArrow.Pool)!;
+        for (var i = arrows.Size - arrows.AvailableCount; i < SquadArena.Volley && arrows.AvailableCount > 0; i++) SquadArena.ArenaStart.Fire(i);
+        host.Step();
+    }
+
+    private sealed class NoLinks : ILinkOpener
+    {
+        public void Open(string url, Action failed)
+        {
+        }
+    }
+}

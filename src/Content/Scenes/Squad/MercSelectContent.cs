@@ -1,0 +1,101 @@
+using System.Numerics;
+using Brakka.Content.Shared;
+using Brakka.Content.Shell;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Squad;
+
+/// <summary>
+/// The content of "MercSelect": the squad selection on its own canvas, closed until a quest start opens it. Four
+/// squad cells along the top, of which the open ones take cards; six cells below for the allies on offer; a start
+/// button and the close button. The cards are hidden templates, copied when the popup opens.
+/// </summary>
+public static class MercSelectContent
+{
+    public const int SortOrder = 280;
+    public const float CellSize = 200;
+
+    private static readonly Color CellBack = Color.FromHex("#5A3E2B");
+    private static readonly Color CellFull = Color.FromHex("#8A6A48");
+    private static readonly Color CardBack = Color.FromHex("#F1D9A6");
+    private static readonly string[] Names = ["MERC_ARCHER", "MERC_SPEARLADY", "MERC_DOGGY", "MERC_ENGINEER", "MERC_SHAMAN", "MERC_OGER"];
+    private static readonly string[] Kinds = ["Archer", "SpearLady", "Doggy", "Engineer", "Shaman", "Oger"];
+
+    public static MercSelectPopup Build()
+    {
+        QuestSprites.Register();
+        var root = ShellUi.Canvas("MercSelect", SortOrder);
+        var popup = root.GameObject.AddComponent<MercSelectPopup>();
+        var (dialog, _, panel) = SharedUi.Dialog(root, "SquadSelection", new Vector2(980, 1500), new Vector2(0, -20));
+        popup.popup = dialog;
+        SharedUi.Header(panel, "MERCSELECT_TITLE");
+        SharedUi.CloseButton(panel, popup.CLoseBtn);
+        var page = ShellUi.Stretched(ShellUi.Stretched(panel, "Pages"), "StartPage");
+        popup.startPopup = page;
+
+        SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
+        var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1);
+        popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
+        popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
+
+        SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), "MERCSELECT_OFFER");
+        var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2);
+        popup.selectStack = offer.GameObject.AddComponent<StackGroup>();
+
+        SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), "MERCSELECT_START", DialogDrawings.Go, popup.StartQuest);
+
+        var templates = ShellUi.Stretched(root, "Cards");
+        popup.allMercs = Enumerable.Range(0, Kinds.Length).Select(id => Card(templates, id)).ToArray();
+        templates.GameObject.SetActive(false);
+        return popup;
+    }
+
+    private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows)
+    {
+        var row = ShellUi.Centered(page, name, at, new Vector2(columns * 230, rows * 230));
+        for (var r = 0; r < rows; r++)
+        for (var c = 0; c < columns; c++)
+        {
+            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * 230, ((rows - 1) / 2f - r) * 230), new Vector2(CellSize, CellSize));
+            ShellUi.Image(cell, null, CellBack);
+            _ = new GameObject("Frame", new RectTransform(), cell.Transform);
+            var dad = cell.GameObject.AddComponent<DadCell>();
+            dad.empty = CellBack;
+            dad.full = CellFull;
+            cell.GameObject.AddComponent<SortCell>().allowedItemTypes = [MercSelectPopup.MercType];
+            cell.GameObject.AddComponent<StackCell>();
+        }
+        return row;
+    }
+
+    private static IEnumerable<GameObject> Cells(RectTransform row)
+    {
+        for (var i = 0; i < row.ChildCount; i++) yield return row.GetChild(i).GameObject;
+    }
+
+    private static GameObject Card(RectTransform parent, int id)
+    {
+        var card = ShellUi.Centered(parent, "MercCard" + Kinds[id], Vector2.Zero, new Vector2(CellSize - 16, CellSize - 16));
+        ShellUi.Image(card, null, CardBack);
+        var look = ShellUi.Image(ShellUi.Centered(card, "Look", new Vector2(0, 18), new Vector2(140, 140)), Sprites.Get(MercDrawings.Idle(Kinds[id], 0)), Color.White);
+        look.PreserveAspect = true;
+        look.RaycastTarget = false;
+        var name = ShellUi.Localized(ShellUi.Centered(card, "Name", new Vector2(0, -66), new Vector2(150, 44)), Names[id], 30, Palette.Ink).GetComponent<Label>()!;
+        name.AutoSize = true;
+        name.FontSizeMin = 18;
+        name.FontSizeMax = 30;
+        name.RaycastTarget = false;
+        card.GameObject.AddComponent<DadItem>();
+        card.GameObject.AddComponent<ClickItem>();
+        var sort = card.GameObject.AddComponent<SortItem>();
+        sort.itemType = MercSelectPopup.MercType;
+        sort.index = id;
+        var badge = ShellUi.Centered(card, "Count", new Vector2(70, 70), new Vector2(40, 40));
+        var count = ShellUi.Text(badge, "1", 28, Palette.Ink);
+        card.GameObject.AddComponent(new StackItem { defaultStack = 1, maxStack = 1, stackObject = badge.GameObject, stackText = count });
+        badge.GameObject.SetActive(false);
+        return card.GameObject;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Physics;
+
+namespace Brakka;
+
+/// <summary>
+/// The archer's arrow. It damages the first enemy it meets, or flies back harmless from a raised shield, or sticks
+/// where it lands; a burning arrow bursts into fire on every hit. Each outcome is reported once to the shooter.
+/// In the village it only flies: it neither turns, sticks nor reports.
+/// </summary>
+public class ArcherArrow : PooledProjectile
+{
+    public const string Pool = "Arrows";
+    public const float Seconds = 10;
+
+    public delegate void HitTarget(ArcherArrow arrow, bool val);
+
+    public event HitTarget? OnHitTarget;
+
+    public ParticleSystem? fireParticleInit;
+    public ParticleSystem? fireParticleFly;
+    public bool isOnIsland;
+    public MercenaryCharacter? archer;
+    public bool hasFire;
+
+    protected override float LifeSeconds => Seconds;
+
+    protected override bool TurnsAlongFlight => !isOnIsland;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        isOnIsland = Engine.Current.Scenes.ActiveScene.Name.Contains("Island1");
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!isOnIsland) base.FixedUpdate();
+    }
+
+    public void Shoot(int force, int dmg, MercenaryCharacter? merc, bool fireArrow)
+    {
+        damage = dmg;
+        hasFire = fireArrow;
+        SetFire(fireParticleInit, fireArrow);
+        SetFire(fireParticleFly, fireArrow);
+        if (fireArrow) Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "FireArrowInit");
+        archer = merc;
+        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Shot");
+        Push(force);
+    }
+
+    public void Hit(bool val) => OnHitTarget?.Invoke(this, val);
+
+    protected override void Collide(Collision2D collision)
+    {
+        var other = collision.Collider;
+        bool enemy = IsTagged(other, EnemyTag);
+        if (enemy && !isReflecting)
+        {
+            if (FighterOf(other) is not { } target) return;
+            var contact = collision.ContactCount > 0 ? collision.GetContact(0) : new ContactPoint2D(new Vector2(Transform.Position.X, Transform.Position.Y), new Vector2(-1, 0));
+            if (target.blocking)
+            {
+                Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Fail");
+                Hit(false);
+                Strike(target, 0);
+                FireBurst(contact.Point);
+                Reflect(contact.Normal);
+                return;
+            }
+            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Impact");
+            Hit(true);
+            Strike(target, damage);
+            FireBurst(contact.Point);
+            var shooter = archer;
+            ReturnToPool();
+            if (target.currentHealth <= 0 && shooter is not null && shooter.opponent == target) shooter.orcWarrior?.DisengageAllMercs();
+            return;
+        }
+        if (isOnIsland || enemy) return;
+        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Sticks");
+        Hit(false);
+        SetKinematic(true);
+    }
+
+    public override void ReturnToPool()
+    {
+        hasFire = false;
+        base.ReturnToPool();
+    }
+
+    private static void SetFire(ParticleSystem? fire, bool on)
+    {
+        if (fire is null) return;
+        fire.GameObject.SetActive(on);
+        if (on) fire.Play();
+    }
+
+    private void FireBurst(Vector2 at)
+    {
+        if (!hasFire) return;
+        var burst = EasyObjectPool.instance?.GetObjectFromPool(FireImpactPool, new Vector3(at, 0), Quaternion.Identity, false);
+        burst?.GetComponent<TempParticle>()?.Init(2);
+        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "FireArrowExplodes");
+    }
+}
