@@ -22,7 +22,10 @@ public static class TextLayouter
     [ThreadStatic]
     private static ElementMeasure[]? sharedMeasures;
 
-    public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings)
+    public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings) => Layout(text, settings, null);
+
+    /// <summary>Lays out into <paramref name="reused"/> (its storage too, where the sizes match) instead of a new layout.</summary>
+    internal static TextLayout Layout(ParsedText text, in TextLayoutSettings settings, TextLayout? reused)
     {
         var elements = text.Elements;
         var measures = sharedMeasures is { } kept && kept.Length >= elements.Count ? kept : sharedMeasures = new ElementMeasure[Math.Max(64, elements.Count)];
@@ -30,7 +33,7 @@ public static class TextLayouter
 
         var breaks = BreakLines(text, measures, settings);
         var lines = MeasureLines(text, measures, breaks, settings);
-        return Place(text, measures, breaks, lines, settings);
+        return Place(text, measures, breaks, lines, settings, reused == TextLayout.Empty ? null : reused);
     }
 
     private static List<(int Start, int End)> BreakLines(ParsedText text, ElementMeasure[] measures, in TextLayoutSettings settings)
@@ -91,7 +94,7 @@ public static class TextLayouter
         return lines;
     }
 
-    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings)
+    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings, TextLayout? reused)
     {
         var box = settings.Box;
         var gap = settings.FontSize * (Fonts.Regular.LineGapEm + settings.LineSpacing);
@@ -130,18 +133,25 @@ public static class TextLayouter
             emitter.Emit(l, baseline, visible, breaks[l].Start, breaks[l].End, x);
         }
 
-        var layout = new TextLayout
-        {
-            Characters = emitter.Characters.ToArray(),
-            Lines = lines,
-            Runs = emitter.Runs.Count == 0 ? Array.Empty<TextRun>() : emitter.Runs.ToArray(),
-            Sprites = emitter.Sprites.Count == 0 ? Array.Empty<InlineSprite>() : emitter.Sprites.ToArray(),
-            Links = CollectLinks(text, emitter.Characters, emitter.LinkBoxes),
-            Size = new Vector2(widest, total),
-            FontSize = settings.FontSize,
-        };
+        var layout = reused ?? new TextLayout();
+        layout.Characters = Copy(emitter.Characters, reused?.Characters);
+        layout.Lines = lines;
+        layout.Runs = Copy(emitter.Runs, reused?.Runs);
+        layout.Sprites = Copy(emitter.Sprites, reused?.Sprites);
+        layout.Links = CollectLinks(text, emitter.Characters, emitter.LinkBoxes);
+        layout.Size = new Vector2(widest, total);
+        layout.FontSize = settings.FontSize;
         emitter.End();
         return layout;
+    }
+
+    /// <summary>The items as an array: the earlier one when it has their number, so that a relaid-out text of the same length allocates none.</summary>
+    private static T[] Copy<T>(IReadOnlyList<T> items, IReadOnlyList<T>? earlier)
+    {
+        if (items.Count == 0) return [];
+        var array = earlier is T[] same && same.Length == items.Count ? same : new T[items.Count];
+        for (var i = 0; i < array.Length; i++) array[i] = items[i];
+        return array;
     }
 
     private static IReadOnlyList<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
