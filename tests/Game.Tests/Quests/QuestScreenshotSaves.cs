@@ -19,24 +19,11 @@ public sealed class QuestScreenshotSaves : VillageTest
     [InlineData(44)]
     public void A_prepared_quest_save_loads_back_with_its_progress(int quest)
     {
-        var folder = Folder(quest);
-        if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        var store = new FileSaveStore(folder);
-        new FilePreferenceStore(folder).SetInt("EULA", 1);
-        store.SaveText("FirstTime", "False");
-        globalVariables.save = QuestSaves.Assumed(quest);
-        globalVariables.save.BugFix = SaveRepairs.CurrentLevel;
-        StateHooks.saveStore = store;
-        // A save loaded by another test before must not hold this one back as a step backwards.
-        globalVariables.localScore = 0;
-        globalVariables.SaveProgress();
-
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.Initialize();
+        var save = QuestSaves.Assumed(quest);
+        save.BugFix = SaveRepairs.CurrentLevel;
+        PreparedDataFolder.WriteAndLoadBack(Folder(quest), save);
 
         Assert.Equal(quest - 1, Save.QuestsLvl);
         Assert.Equal(QuestSaves.WarriorLevel(quest), Save.WarriorLvl);
-        StateHooks.saveStore = new MemorySaveStore();
-        globalVariables.localScore = 0;
     }
 }
