@@ -60,6 +60,49 @@ public sealed class HeroFightTests : BattleTest
     }
 
     [Fact]
+    public void A_blocked_hit_flashes_the_shield_alone_and_an_unblocked_one_the_whole_body()
+    {
+        var hero = MakeHero();
+        var body = hero.animator!.Renderer!;
+        var shield = hero.shieldToFlash!;
+        Assert.NotSame(body, shield);
+        hero.SetBlocking(true);
+        hero.TakeDamage(3, true, false, false, false);
+        Host.RunFor(0.1);
+        Assert.InRange(Flash(shield), 0.5f, 1f);
+        Assert.Equal(0f, Flash(body));
+        Assert.False(hero.isFlashing);
+        Host.RunFor(0.3);
+        Assert.Equal(0f, Flash(shield));
+
+        hero.TakeDamage(3, false, false, false, false);
+        Host.RunFor(0.1);
+        Assert.InRange(Flash(body), 0.3f, 1f);
+        Assert.Equal(Flash(body), Flash(shield));
+    }
+
+    [Fact]
+    public void The_shield_sprite_takes_the_shield_of_every_pose_the_body_shows()
+    {
+        var hero = MakeHero();
+        var body = hero.animator!.Renderer!;
+        hero.SetBlocking(true);
+        Host.RunFor(0.2);
+        Assert.Equal("HeroBlock", body.Sprite!.Name);
+        Assert.Equal("HeroBlockShield", hero.shieldToFlash!.Sprite!.Name);
+        hero.SetDead(true);
+        Host.RunFor(0.2);
+        Assert.Equal(body.Sprite!.Name + "Shield", hero.shieldToFlash.Sprite!.Name);
+    }
+
+    private static float Flash(Brakka.Platform.Rendering.SpriteRenderer renderer)
+    {
+        var block = new Brakka.Platform.Materials.MaterialPropertyBlock();
+        renderer.GetPropertyBlock(block);
+        return block.GetFloat(Brakka.Platform.Materials.MaterialProperty.FlashAmount);
+    }
+
+    [Fact]
     public void The_raised_shield_drops_after_its_time_even_when_raised_again_meanwhile()
     {
         var hero = MakeHero();

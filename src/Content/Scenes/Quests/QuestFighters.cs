@@ -29,6 +29,9 @@ public static class QuestFighters
         hero.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.3f, 2.6f), Offset = new Vector2(HeroFront - 0.65f, 1.3f) });
         var look = Look(hero, HeroDrawings.Idle(0), 20);
         var animator = hero.Add(new Animator { Graph = FighterGraphs.Hero(), Renderer = look });
+        var shieldLook = new GameObject("Shield", look.Transform) { Layer = hero.Layer };
+        var shieldSprite = shieldLook.Add(new SpriteRenderer { Sprite = Sprites.Get(HeroDrawings.ShieldFor(HeroDrawings.Idle(0))), SortingOrder = 21 });
+        shieldLook.Add(new ShieldLook { body = look });
         var walls = new GameObject("ShieldWall", hero.Transform);
         walls.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
         var glow = walls.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.ShieldWallGlow), SortingOrder = 22 });
@@ -38,6 +41,7 @@ public static class QuestFighters
             minDelayBetweenActions = 0.4f,
             maxDelayBetweenActions = 1.2f,
             animator = animator,
+            shieldToFlash = shieldSprite,
             weapon = Box(hero, "Sword", new Vector2(1.4f, 1.4f), new Vector2(1.8f, 1.6f)),
             shield = Box(hero, "ShieldBox", new Vector2(1.5f, 1.3f), new Vector2(1.4f, 1.4f)),
             hitCollider = Box(hero, "HitBox", new Vector2(0, 1.3f), new Vector2(1.0f, 2.4f)),

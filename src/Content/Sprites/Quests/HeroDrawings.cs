@@ -7,7 +7,8 @@ namespace Brakka.Content;
 
 /// <summary>
 /// The quest hero, an orc warrior with sword, round shield and horned helmet, about 2.7 units tall with his feet on
-/// the origin, facing right: rest, walk, swing, block, bash and fall poses.
+/// the origin, facing right: rest, walk, swing, block, bash and fall poses,
+/// each with its shield on a sprite of its own.
 /// </summary>
 public static class HeroDrawings
 {
@@ -27,20 +28,33 @@ public static class HeroDrawings
     public const string Dead = "HeroDead";
     public const string ShieldWall = "HeroShieldWall";
 
+    /// <summary>The shield of a pose, drawn on its own sprite over the body in the same place so it can flash alone.</summary>
+    public static string ShieldFor(string pose) => pose + "Shield";
+
     public static IEnumerable<SpriteDrawing> Create()
     {
-        yield return Drawing(Idle(0), Pose(new()));
-        yield return Drawing(Idle(1), Pose(new() { Bob = -0.05f, Sword = -8 }));
-        yield return Drawing(Walk(0), Pose(new() { Stride = 0.32f, Bob = 0.05f, Sword = 5 }));
-        yield return Drawing(Walk(1), Pose(new() { Stride = -0.32f, Bob = -0.02f, Sword = -5 }));
-        yield return Drawing(Attack(0), Pose(new() { Lean = -0.1f, Sword = 70 }));
-        yield return Drawing(Attack(1), Pose(new() { Lean = 0.25f, Stride = 0.3f, Sword = -95 }));
-        yield return Drawing(Attack(2), Pose(new() { Lean = 0.15f, Stride = 0.2f, Sword = -60 }));
-        yield return Drawing(Block, Pose(new() { Lean = -0.05f, ShieldOut = 0.25f, ShieldUp = 0.35f, Sword = 40 }));
-        yield return Drawing(Bash(0), Pose(new() { Lean = -0.15f, ShieldOut = 0.05f, ShieldUp = 0.2f, Sword = 40 }));
-        yield return Drawing(Bash(1), Pose(new() { Lean = 0.35f, Stride = 0.35f, ShieldOut = 0.6f, ShieldUp = 0.25f, Sword = 30 }));
-        yield return Drawing(ShieldWall, Pose(new() { Lean = -0.1f, ShieldOut = 0.3f, ShieldUp = 0.2f, Sword = 50, Crouch = 0.15f }));
-        yield return Drawing(Dead, Fallen(Pose(new() { Sword = -30 }), facingRight: true, Height));
+        var poses = new (string Name, Posture Posture)[]
+        {
+            (Idle(0), new()),
+            (Idle(1), new() { Bob = -0.05f, Sword = -8 }),
+            (Walk(0), new() { Stride = 0.32f, Bob = 0.05f, Sword = 5 }),
+            (Walk(1), new() { Stride = -0.32f, Bob = -0.02f, Sword = -5 }),
+            (Attack(0), new() { Lean = -0.1f, Sword = 70 }),
+            (Attack(1), new() { Lean = 0.25f, Stride = 0.3f, Sword = -95 }),
+            (Attack(2), new() { Lean = 0.15f, Stride = 0.2f, Sword = -60 }),
+            (Block, new() { Lean = -0.05f, ShieldOut = 0.25f, ShieldUp = 0.35f, Sword = 40 }),
+            (Bash(0), new() { Lean = -0.15f, ShieldOut = 0.05f, ShieldUp = 0.2f, Sword = 40 }),
+            (Bash(1), new() { Lean = 0.35f, Stride = 0.35f, ShieldOut = 0.6f, ShieldUp = 0.25f, Sword = 30 }),
+            (ShieldWall, new() { Lean = -0.1f, ShieldOut = 0.3f, ShieldUp = 0.2f, Sword = 50, Crouch = 0.15f }),
+        };
+        foreach (var (name, posture) in poses)
+        {
+            yield return Drawing(name, Body(posture));
+            yield return Drawing(ShieldFor(name), Shield(posture));
+        }
+        var fallen = new Posture { Sword = -30 };
+        yield return Drawing(Dead, Fallen(Body(fallen), facingRight: true, Height));
+        yield return Drawing(ShieldFor(Dead), Fallen(Shield(fallen), facingRight: true, Height));
     }
 
     private sealed record Posture
@@ -54,7 +68,9 @@ public static class HeroDrawings
         public float Crouch { get; init; }
     }
 
-    private static IEnumerable<Shape> Pose(Posture p)
+    private static Vector2 ShieldCentre(Posture p) => new(p.Lean + 0.55f + p.ShieldOut, p.Bob - p.Crouch + 1.25f + p.ShieldUp);
+
+    private static IEnumerable<Shape> Body(Posture p)
     {
         var y = p.Bob - p.Crouch;
         var x = p.Lean;
@@ -80,9 +96,13 @@ public static class HeroDrawings
         yield return Poly(Steel, head + new Vector2(-0.45f, 0.12f), head + new Vector2(-0.3f, 0.45f), head + new Vector2(0.1f, 0.52f), head + new Vector2(0.45f, 0.35f), head + new Vector2(0.48f, 0.12f));
         yield return Poly(Horn, head + new Vector2(-0.3f, 0.38f), head + new Vector2(-0.62f, 0.8f), head + new Vector2(-0.12f, 0.45f));
         yield return Poly(Horn, head + new Vector2(0.3f, 0.45f), head + new Vector2(0.5f, 0.92f), head + new Vector2(0.42f, 0.38f));
-        // Shield arm in front.
-        var shield = new Vector2(x + 0.55f + p.ShieldOut, y + 1.25f + p.ShieldUp);
-        yield return Stroke(Palette.OrcShade, 0.24f, new(x + 0.1f, y + 1.55f), shield + new Vector2(-0.2f, 0));
+        // Shield arm in front, reaching the shield's grip.
+        yield return Stroke(Palette.OrcShade, 0.24f, new(x + 0.1f, y + 1.55f), ShieldCentre(p) + new Vector2(-0.2f, 0));
+    }
+
+    private static IEnumerable<Shape> Shield(Posture p)
+    {
+        var shield = ShieldCentre(p);
         yield return O(Shape.Ellipse(shield, new(0.55f, 1.05f), ShieldWood));
         yield return O(Shape.Ellipse(shield, new(0.22f, 0.36f), Steel));
         yield return Stroke(TimberDark, 0.05f, shield + new Vector2(0, -0.45f), shield + new Vector2(0, -0.22f));
