@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
-using Brakka.Platform.Timing;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 
@@ -10,18 +10,21 @@ namespace Brakka;
 
 /// <summary>
 /// Meat lying in the level. The hero or a squad member walking over it takes it while the stock is below the
-/// meat limit (it is credited when it reaches the stock a moment later); at the limit it bounces away.
+/// meat limit: its icon flies to the meat counter, and the meat is credited when the icon lands. At the limit it
+/// bounces away.
 /// </summary>
 public class MeatPickUp : Behaviour, ITriggerEnter2D
 {
-    public const float FlightSeconds = 1;
+    public const string MeatIconTag = "UIMeatIcon";
 
     public UiEvent? OnCollect;
+    public RectTransform? target;
     public bool destroyOnCollect;
     public bool canTrigger;
 
     private Action? remove;
-    private Action? credit;
+
+    protected override void Awake() => FindTarget();
 
     protected override void OnEnable()
     {
@@ -43,17 +46,34 @@ public class MeatPickUp : Behaviour, ITriggerEnter2D
             return;
         }
         Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "pickUpMeat");
-        // The meat reaches the stock after its flight to the meat icon, and only while there is still room.
-        credit ??= CreditOne;
-        if (EasyObjectPool.instance is { } pool) Delayed.Call(pool, FlightSeconds, credit);
-        else CreditOne();
+        SendIcon();
         OnCollect?.Invoke();
         Remove();
     }
 
-    private static void CreditOne()
+    // The battle screen may be built after the meat placed in the level.
+    private void FindTarget()
     {
-        if (globalVariables.save.MeatAmount < globalVariables.GetMeatLimit()) globalVariables.ChangeMeat(1);
+        if (!target.Exists()) target = GameObject.FindWithTag(MeatIconTag)?.Transform as RectTransform;
+    }
+
+    private void SendIcon()
+    {
+        FindTarget();
+        var camera = Camera.Main;
+        var pool = EasyObjectPool.instance;
+        var canvas = pool?.GetComponentInParent<Canvas>()?.RootCanvas;
+        var icon = target is null || camera is null || canvas is null ? null
+            : pool!.GetObjectFromPool(ItemPickUpUI.PoolName, Vector3.Zero, Quaternion.Identity, true)?.GetComponent<ItemPickUpUI>();
+        if (icon is null)
+        {
+            // Without the battle screen's icon the meat still reaches the stock.
+            if (globalVariables.save.MeatAmount < globalVariables.GetMeatLimit()) globalVariables.ChangeMeat(1);
+            return;
+        }
+        // The pool holds its interface objects at the middle of the battle screen.
+        icon.Transform.LocalPosition = new Vector3(FollowObject.FromCanvasMiddle(camera!, canvas!, Transform.Position), 0);
+        icon.Init(target!);
     }
 
     private void Remove()

@@ -161,6 +161,46 @@ public sealed class PickupTests : QuestLevelTest
         Assert.Equal(globalVariables.GetMeatLimit(), Save.MeatAmount);
     }
 
+    [Fact]
+    public void Picked_meat_flies_as_an_icon_to_the_meat_counter_and_is_credited_when_it_lands()
+    {
+        MakeQuest(1);
+        var hero = MakeHero();
+        Save.MeatAmount = 3;
+        var meat = Place(new MeatPickUp());
+        var counter = GameObject.FindWithTag("UIMeatIcon")!;
+        meat.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
+        meat.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
+        var icon = EasyObjectPool.instance!.GetComponentsInChildren<ItemPickUpUI>().Single(i => i.GameObject.ActiveInHierarchy);
+        Assert.Equal(1, Pooled("Items"));
+        Assert.Same(counter.GetComponent<Image>()!.Sprite, icon.image!.Sprite);
+        Assert.Equal(0.75f, icon.Transform.LocalScale.X, 2);
+
+        Host.RunFor(0.9);
+        Assert.Equal(3, Save.MeatAmount);
+        Host.RunFor(0.15);
+        Assert.Equal(4, Save.MeatAmount);
+        Assert.True(System.Numerics.Vector3.Distance(counter.Transform.Position with { Z = 0 }, icon.Transform.Position with { Z = 0 }) < 1);
+        Host.RunFor(0.7);
+        Assert.Equal(0, Pooled("Items"));
+        Assert.Equal(4, Save.MeatAmount);
+        Assert.Equal(1f, icon.Transform.LocalScale.X);
+        Assert.Equal(Brakka.Platform.Rendering.Color.White, icon.image.Color);
+    }
+
+    [Fact]
+    public void Meat_whose_icon_lands_when_the_stock_has_filled_meanwhile_is_not_credited()
+    {
+        MakeQuest(1);
+        var hero = MakeHero();
+        Save.MeatAmount = 0;
+        var meat = Place(new MeatPickUp());
+        meat.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
+        Save.MeatAmount = globalVariables.GetMeatLimit();
+        Host.RunFor(2);
+        Assert.Equal(globalVariables.GetMeatLimit(), Save.MeatAmount);
+    }
+
     [Theory]
     [InlineData(22, false)]
     [InlineData(12, true)]

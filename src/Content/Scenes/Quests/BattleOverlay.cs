@@ -16,7 +16,7 @@ public static class BattleOverlay
 {
     public const int SortOrder = 15;
     public const float SkillSize = 190;
-    public const string MeatIconTag = "UIMeatIcon";
+    public const string MeatIconTag = MeatPickUp.MeatIconTag;
 
     private static readonly Vector2 Bottom = new(0.5f, 0);
     private static readonly Vector2 TopRight = new(1, 1);

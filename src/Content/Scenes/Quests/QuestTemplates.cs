@@ -8,7 +8,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Quests;
 
-/// <summary>The object templates of a quest scene's pools: the health and rage bars, the stun stars and the meat.</summary>
+/// <summary>The object templates of a quest scene's pools: the health and rage bars, the stun stars, the meat and its flying icon.</summary>
 public static class QuestTemplates
 {
     public const string HealthBar = "Quest.HealthBar";
@@ -17,6 +17,7 @@ public static class QuestTemplates
     public const string Stun = "Quest.Stun";
     public const string Meat = "Quest.Meat";
     public const string LootItem = "Quest.LootItem";
+    public const string ItemIcon = "Quest.ItemIcon";
 
     private static readonly Color EnemyRed = Color.FromHex("#D9483B");
     private static readonly Color HeroGreen = Color.FromHex("#6CC24A");
@@ -44,6 +45,16 @@ public static class QuestTemplates
             meat.Add(new MeatPickUp());
             return meat;
         });
+        Templates.Register(ItemIcon, () =>
+        {
+            var rect = new RectTransform();
+            var icon = new GameObject("ItemPickUpUI", rect, null) { Layer = Layers.NameToLayer("UI") };
+            rect.SetAnchors(UiParts.Centre, UiParts.Centre);
+            rect.SizeDelta = new Vector2(BattleOverlay.SkillSize * 0.6f, BattleOverlay.SkillSize * 0.6f);
+            icon.Add(new Image { Sprite = Sprites.Get(QuestPropDrawings.MeatIcon), PreserveAspect = true, RaycastTarget = false });
+            icon.Add(new ItemPickUpUI());
+            return icon;
+        });
         Templates.Register(LootItem, QuestLevelObjects.LootItem);
         Templates.Register(TreasureGoblin.TemplateName, QuestLevelObjects.TreasureGoblin);
     }
@@ -55,6 +66,7 @@ public static class QuestTemplates
         new() { poolName = OrcWarrior.RageBarPool, template = RageBar, poolSize = 1, ui = true },
         new() { poolName = BaseCharacter.StunPool, template = Stun, poolSize = 4 },
         new() { poolName = BaseCharacter.MeatPool, template = Meat, poolSize = 6 },
+        new() { poolName = ItemPickUpUI.PoolName, template = ItemIcon, poolSize = 4, ui = true },
         new() { poolName = Brakka.LootItem.PoolName, template = LootItem, poolSize = 2 },
         new() { poolName = BaseCharacter.TextSpawnPool, template = VillageTemplates.Number, poolSize = 24 },
     ];

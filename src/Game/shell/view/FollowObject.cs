@@ -20,13 +20,18 @@ public class FollowObject : Behaviour
         cam = Camera.Main;
         rectTrans ??= Transform as RectTransform;
         if (!follow.Exists() || canvas is null || cam is null || rectTrans is null) return;
-        var screen = cam.WorldToScreenPoint(follow!.Position);
-        var pixels = canvas.PixelRect;
-        var scale = canvas.ScaleFactor;
-        // Screen pixels run down from the top; the offset and the canvas's units run up.
-        var fromMiddle = new Vector2(screen.X + offset.X - pixels.Width / 2, pixels.Height / 2 - screen.Y + offset.Y);
-        rectTrans.AnchoredPosition = fromMiddle / scale;
+        rectTrans.AnchoredPosition = FromCanvasMiddle(cam, canvas, follow!.Position, offset);
         rectTrans.LocalPosition = rectTrans.LocalPosition with { Z = 0 };
         rectTrans.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Where a world point shows on the screen, in canvas units from the canvas's middle (y up).</summary>
+    public static Vector2 FromCanvasMiddle(Camera cam, Canvas canvas, Vector3 world, Vector3 offset = default)
+    {
+        var screen = cam.WorldToScreenPoint(world);
+        var pixels = canvas.PixelRect;
+        // Screen pixels run down from the top; the offset and the canvas's units run up.
+        var fromMiddle = new Vector2(screen.X + offset.X - pixels.Width / 2, pixels.Height / 2 - screen.Y + offset.Y);
+        return fromMiddle / canvas.ScaleFactor;
     }
 }
