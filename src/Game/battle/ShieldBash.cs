@@ -25,6 +25,7 @@ public class ShieldBash : Behaviour
 
     private Action? minimize;
     private Action? hide;
+    private bool showsForgedShield;
 
     protected override void Awake() => FindHero();
 
@@ -33,6 +34,7 @@ public class ShieldBash : Behaviour
     public void Init()
     {
         if (tweenProgress is { IsPlaying: true }) return;
+        ShowForgedShield();
         canTrigger = true;
         if (obj is not null)
         {
@@ -55,6 +57,16 @@ public class ShieldBash : Behaviour
         FindHero();
         orcWarrior?.ShieldBash();
         Hide();
+    }
+
+    // Looked up when first shown, since the battle screen may be built before the hero who carries the shield.
+    private void ShowForgedShield()
+    {
+        if (showsForgedShield || img is null) return;
+        var replacer = FindObjectsOfType<ItemReplacer>().FirstOrDefault(r => r.item == ItemsAndMaterials.ITEM.WARRIOR_SHIELD);
+        if (replacer?.Look is not { } look) return;
+        img.Sprite = look;
+        showsForgedShield = true;
     }
 
     // The battle screen may wake before the hero does.

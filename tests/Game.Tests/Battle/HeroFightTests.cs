@@ -1,3 +1,5 @@
+using Brakka.Platform.Objects;
+
 namespace Brakka.Game.Tests.Battle;
 
 public sealed class HeroFightTests : BattleTest
@@ -123,6 +125,32 @@ public sealed class HeroFightTests : BattleTest
         hero.TakeDamage(1, true, false, false, false);
         Assert.Equal(0, hero.shieldBashFailCounter);
         Assert.True(hero.shieldBash!.canTrigger);
+    }
+
+    [Fact]
+    public void The_bash_prompt_shows_the_forged_shield_and_the_hero_keeps_his_own_shield_in_hand()
+    {
+        Save.WARRIOR_SHIELD = 2;
+        var hero = MakeHero();
+        var prompt = hero.shieldBash!;
+        Host.Step(2);
+        hero.shieldBashFailCounter = 4;
+        hero.SetBlocking(true);
+        hero.TakeDamage(1, true, false, false, false);
+        Assert.Equal("ItemWARRIOR_SHIELD", prompt.img!.Sprite!.Name);
+        Host.Step(2);
+        Assert.Equal(hero.animator!.Renderer!.Sprite!.Name + "Shield", hero.shieldToFlash!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_bash_prompt_in_a_scene_without_the_forged_shield_keeps_its_own_picture()
+    {
+        Save.WARRIOR_SHIELD = 2;
+        var prompt = EngineObject.FindObjectsOfType<ShieldBash>().Single();
+        var own = prompt.img!.Sprite;
+        prompt.Init();
+        Assert.True(prompt.canTrigger);
+        Assert.Same(own, prompt.img.Sprite);
     }
 
     [Fact]

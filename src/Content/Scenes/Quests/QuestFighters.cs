@@ -32,6 +32,7 @@ public static class QuestFighters
         var shieldLook = new GameObject("Shield", look.Transform) { Layer = hero.Layer };
         var shieldSprite = shieldLook.Add(new SpriteRenderer { Sprite = Sprites.Get(HeroDrawings.ShieldFor(HeroDrawings.Idle(0))), SortingOrder = 21 });
         shieldLook.Add(new ShieldLook { body = look });
+        shieldLook.Add(new ItemReplacer { item = ItemsAndMaterials.ITEM.WARRIOR_SHIELD, imageStates = ForgedShieldLooks() });
         var walls = new GameObject("ShieldWall", hero.Transform);
         walls.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
         var glow = walls.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.ShieldWallGlow), SortingOrder = 22 });
@@ -53,6 +54,10 @@ public static class QuestFighters
             shieldWallsWhite = [glow],
         });
     }
+
+    /// <summary>The forged shield as the smithy shows it, one look for every rank.</summary>
+    private static SpriteDrawing[] ForgedShieldLooks() =>
+        Enumerable.Repeat(Sprites.Get(ItemDrawings.For(ItemsAndMaterials.ITEM.WARRIOR_SHIELD)), ItemUpgrade.MaxRank).ToArray();
 
     public static BaseCreep Creep(CreepKind kind, Vector3 position, int health, int damage, int number)
     {

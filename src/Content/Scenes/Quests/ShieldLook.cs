@@ -10,14 +10,17 @@ public sealed class ShieldLook : Behaviour
 
     private SpriteRenderer? own;
     private SpriteDrawing? shownPose;
+    private SpriteDrawing? shownShield;
 
     protected override void LateUpdate() => Match();
 
     public void Match()
     {
         own ??= GetComponent<SpriteRenderer>();
-        if (own is null || body is null || body.Sprite == shownPose) return;
+        // The forged shield's replacer also writes this renderer, so a changed sprite is put back too.
+        if (own is null || body is null || (body.Sprite == shownPose && own.Sprite == shownShield)) return;
         shownPose = body.Sprite;
-        own.Sprite = shownPose is null ? null : Sprites.Find(HeroDrawings.ShieldFor(shownPose.Name));
+        shownShield = shownPose is null ? null : Sprites.Find(HeroDrawings.ShieldFor(shownPose.Name));
+        own.Sprite = shownShield;
     }
 }

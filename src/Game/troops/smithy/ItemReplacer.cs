@@ -12,11 +12,16 @@ public class ItemReplacer : Behaviour
 
     protected override void Start() => ReplaceItem();
 
+    /// <summary>The sprite of the item's rank, or what the renderer shows when the rank has none.</summary>
+    public SpriteDrawing? Look => RankLook(MaterialCounts.RankOf(item)) ?? GetComponent<SpriteRenderer>()?.Sprite;
+
+    private SpriteDrawing? RankLook(int rank) => rank < 1 || rank > imageStates.Length ? null : imageStates[rank - 1];
+
     public void ReplaceItem()
     {
         var rank = MaterialCounts.RankOf(item);
-        if (rank < 1 || rank > imageStates.Length) return;
-        if (GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = imageStates[rank - 1];
+        if (RankLook(rank) is not { } look) return;
+        if (GetComponent<SpriteRenderer>() is { } renderer) renderer.Sprite = look;
         if (activateObjects.Length < rank) return;
         for (var i = 0; i < rank; i++) activateObjects[i]?.SetActive(true);
     }
