@@ -73,7 +73,7 @@ public static class TroopFigures
         look.Transform.LocalScale = new Vector3(Scale, Scale, 1);
         var renderer = look.Add(new SpriteRenderer { Sprite = Sprites.Get(firstLook), SortingOrder = Order });
         figure.Add(new Animator { Graph = graph, Renderer = renderer });
-        var sign = ReadyGlow(figure.Transform);
+        var sign = ReadyGlow(figure.Transform, figureName == "DoggyFigure" ? 1.3f : 2.4f);
         figure.AddComponent(behaviour);
         Wire(behaviour, sign);
         figure.SetActive(shown());
@@ -96,10 +96,10 @@ public static class TroopFigures
     }
 
     /// <summary>Green sparkles rising over the figure's head while its next level can be paid.</summary>
-    private static ParticleSystem ReadyGlow(Transform figure)
+    private static ParticleSystem ReadyGlow(Transform figure, float height)
     {
         var glow = new GameObject("ReadySign", figure);
-        glow.Transform.LocalPosition = new Vector3(0, 2.4f, 0);
+        glow.Transform.LocalPosition = new Vector3(0, height, 0);
         return glow.Add(new ParticleSystem
         {
             Shape = EmitterShape.Circle, ShapeRadius = 0.5f, StartSpeed = new MinMax(0.4f, 1.2f), StartLifetime = new MinMax(0.8f, 1.4f),
