@@ -4,8 +4,8 @@ namespace Brakka.QuestRunner;
 
 /// <summary>
 /// The player's part in a battle, done simply: each skill is used as soon as it lights up, the shield bash is
-/// taken whenever it is offered, a meat is eaten when the hero falls below 40% of his health, and a possessed dog's
-/// demon is tapped on every other frame while it can be.
+/// taken whenever it is offered, a meat is eaten when the hero falls below 40% of his health, a possessed dog's
+/// demon is tapped on every other frame while it can be, and a loot popup is closed as soon as it shows.
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -17,6 +17,8 @@ public sealed class AutoPlayer
 
     public void Act(SceneManagerView scene)
     {
+        // A loot popup holds the game until it is closed.
+        if (scene.Find<InformationPopup>() is { IsOpen: true } popup) popup.Hide();
         if (scene.Hero is not { } hero || hero.currentHealth <= 0 || !hero.isEngaged) return;
         if (scene.Find<DoggyDemon>() is { isTappable: true } demon && Platform.Timing.Time.FrameCount % 2 == 0)
         {

@@ -2,11 +2,13 @@ using Brakka;
 using Brakka.Content.Battle;
 using Brakka.QuestRunner;
 
-// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]
+// dotnet run --project tools/QuestRunner -- (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S]
+//                                        -- --balance (every quest with its assumed and its weaker save, as a table)
 int? quest = null;
 string? level = null;
 string? arena = null;
 string? saveFile = null;
+string? made = null;
 var seed = 1;
 for (var i = 0; i < args.Length; i++)
 {
@@ -18,6 +20,10 @@ for (var i = 0; i < args.Length; i++)
         case "--arena": arena = Next(); break;
         case "--save": saveFile = Next(); break;
         case "--seed": seed = int.Parse(Next()); break;
+        case "--assumed" or "--weaker": made = args[i]; break;
+        case "--balance":
+            foreach (var line in BalanceTable.Lines(seed)) Console.WriteLine(line);
+            return 0;
         default:
             Console.Error.WriteLine($"Unknown option {args[i]}");
             return 2;
@@ -43,9 +49,12 @@ if (arena is not null)
 }
 if (quest is null)
 {
-    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE] [--seed S]");
+    Console.Error.WriteLine("usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S]");
     return 2;
 }
+save ??= made == "--assumed" ? QuestSaves.Assumed(quest.Value)
+    : made == "--weaker" ? QuestSaves.Weaker(quest.Value)
+    : null;
 using var run = new QuestRun(quest.Value, save, seed);
 Console.WriteLine(run.Play());
 return 0;

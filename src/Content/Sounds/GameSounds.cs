@@ -10,6 +10,7 @@ public static class GameSounds
     {
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
+        QuestLevelSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()

@@ -1,3 +1,4 @@
+using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -36,6 +37,9 @@ public class BaseQuest : Behaviour
     private Action? cinematicStarted;
     private Action? cinematicFinished;
 
+    /// <summary>True for quest scripts that start the scene's music themselves.</summary>
+    public virtual bool PlaysOwnMusic => false;
+
     /// <summary>The quest of the scene: the one on the main camera.</summary>
     public static BaseQuest? Current => Camera.Main?.GetComponent<BaseQuest>();
 
@@ -58,25 +62,35 @@ public class BaseQuest : Behaviour
     {
         if (sentThroughBoot) return;
         AdsManager.RequestInterstitial();
-        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
-        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
-        cinematic = GetComponent<CameraCinematic>();
-        if (cinematic is not null)
-        {
-            cinematicStarted ??= CinematicStarted;
-            cinematicFinished ??= CinematicFinished;
-            cinematic.Started += cinematicStarted;
-            cinematic.Finished += cinematicFinished;
-        }
+        FindSceneParts();
         if (IsFistTime())
         {
-            tween = Delayed.Call(this, 1.1f, PlayIntro);
-            SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
-            HideChat();
+            ScheduleIntro();
             return;
         }
         tween = Delayed.Call(this, 2, SkipIntro);
         if (isGrindable && SquadHasMerc(0)) SpeedUp(1 + 0.3f * globalVariables.save.ARCHER_BOOTS);
+    }
+
+    /// <summary>Finds the full-screen text and the chat, and binds the camera's intro cinematic.</summary>
+    protected void FindSceneParts()
+    {
+        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
+        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
+        cinematic = GetComponent<CameraCinematic>();
+        if (cinematic is null) return;
+        cinematicStarted ??= CinematicStarted;
+        cinematicFinished ??= CinematicFinished;
+        cinematic.Started += cinematicStarted;
+        cinematic.Finished += cinematicFinished;
+    }
+
+    /// <summary>The intro after 1.1 s, with the battle screen and the chat hidden until it ends.</summary>
+    protected void ScheduleIntro()
+    {
+        tween = Delayed.Call(this, 1.1f, PlayIntro);
+        SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
+        HideChat();
     }
 
     public bool IsFistTime() => globalVariables.save.QuestsLvl < questLevel;
@@ -87,24 +101,9 @@ public class BaseQuest : Behaviour
 
     public void AddTempResin(int resin) => tempResin += resin;
 
-    public bool SquadHasMerc(int merc)
-    {
-        var save = globalVariables.save;
-        return save.SquadSlot1 == merc || save.SquadSlot2 == merc || save.SquadSlot3 == merc || save.SquadSlot4 == merc;
-    }
+    public bool SquadHasMerc(int merc) => QuestSquad.Has(merc);
 
-    public void SpawnMercs()
-    {
-        var save = globalVariables.save;
-        int[] slots = [save.SquadSlot1, save.SquadSlot2, save.SquadSlot3, save.SquadSlot4];
-        for (var i = 0; i < slots.Length; i++)
-        {
-            if (i >= save.MAX_MERCS || slots[i] < 0 || slots[i] >= mercs.Length) continue;
-            // A squad member whose figure the scene cannot make is left out.
-            if (!Templates.Contains(mercs[slots[i]])) continue;
-            Templates.Instantiate(mercs[slots[i]])?.GetComponent<MercenaryCharacter>()?.ApplySquad(true);
-        }
-    }
+    public void SpawnMercs() => QuestSquad.Spawn(mercs);
 
     public virtual void CinematicStarted()
     {
@@ -117,30 +116,29 @@ public class BaseQuest : Behaviour
 
     public virtual void CinematicFinished()
     {
-        if (chat.Exists())
-        {
-            chat!.Alpha = 1;
-            chat.Interactable = true;
-            chat.BlocksRaycasts = true;
-        }
-        if (cinematicShown) SceneChanger.instance?.HideCinematic();
-        SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: true);
+        QuestSquad.EndIntro(chat, cinematicShown);
         SpawnTreasureGoblin();
     }
 
-    /// <summary>The treasure goblin of replayed boss quests; its figure comes with the boss quests.</summary>
+    /// <summary>The treasure goblin of replayed boss quests.</summary>
     public void SpawnTreasureGoblin()
     {
         if (!isGrindable || isPlatformer || IsFistTime()) return;
         if (!(Platform.Hosting.Rand.Value < globalVariables.save.TREASURE_HUMAN / 100f)) return;
-        if (!Templates.Contains("TreasureGoblin")) return;
+        if (!Templates.Contains(TreasureGoblin.TemplateName)) return;
         var hero = GameObject.FindWithTag(OrcWarrior.PlayerTag);
         var flag = FindObjectOfType<VictoryFlag>();
         if (hero is null || flag is null) return;
         float x0 = (hero.Transform.Position.X + flag.Transform.Position.X) / 3;
         var position = new System.Numerics.Vector3(Platform.Hosting.Rand.Range(x0, 2 * x0), hero.Transform.Position.Y, 0);
-        if (Templates.Instantiate("TreasureGoblin") is { } goblin) goblin.Transform.Position = position;
+        Templates.Instantiate(TreasureGoblin.TemplateName)?.GetComponent<TreasureGoblin>()?.Init(position);
     }
+
+    /// <summary>Starts a track of the music group in place of the one playing.</summary>
+    protected static void PlayMusic(string track) => BattleMusic.Play(track);
+
+    /// <summary>Shows a key on the battle screen's full-screen text; the empty key clears it.</summary>
+    protected void ShowText(string key) => localized?.SetText(key, "", "", "");
 
     private void PlayIntro()
     {
@@ -154,21 +152,15 @@ public class BaseQuest : Behaviour
         else CinematicFinished();
     }
 
-    protected void HideChat()
-    {
-        if (!chat.Exists()) return;
-        chat!.Alpha = 0;
-        chat.Interactable = false;
-        chat.BlocksRaycasts = false;
-    }
+    protected void HideChat() => QuestSquad.HideChat(chat);
 
-    private static void SpeedUp(float timeScale)
+    internal static void SpeedUp(float timeScale)
     {
         Time.TimeScale = timeScale;
         Time.FixedDeltaTime = OrcWarrior.PhysicsStep;
     }
 
-    protected static void SetGroup(CanvasGroup? group, bool shown)
+    protected internal static void SetGroup(CanvasGroup? group, bool shown)
     {
         if (group is null) return;
         group.Alpha = shown ? 1 : 0;

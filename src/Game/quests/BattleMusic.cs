@@ -14,9 +14,17 @@ public class BattleMusic : Behaviour
 
     protected override void Start()
     {
+        if (BaseQuest.Current is { PlaysOwnMusic: true }) return;
         Audio.StopGroup(MusicGroup);
         if (track.Length > 0) playing = Audio.Play(MusicGroup, track);
     }
 
     protected override void OnDestroy() => playing?.Stop();
+
+    /// <summary>Starts a track of the music group in place of the one playing.</summary>
+    public static void Play(string track)
+    {
+        Audio.StopGroup(MusicGroup);
+        Audio.Play(MusicGroup, track);
+    }
 }

@@ -9,13 +9,15 @@ namespace Brakka;
 /// <summary>
 /// The village's quest panel: the chain's progress, the meat stock, and the next quest's houses wall, zeppelin
 /// requirement or price. Its button asks for confirmation when the warrior is below the recommended level, then
-/// pays and loads the quest. A start is charged once: presses while a scene change is pending are ignored, and a
-/// confirmation answered later checks the balance again.
+/// opens the squad selection, which charges when the player starts from it, or, before the houses reach level 7 and
+/// for the landscape quests, pays and loads the quest at once. A start is charged once: presses while a scene change
+/// is pending are ignored, and a confirmation answered later checks the balance again.
 /// </summary>
 public class QuestPopUp : BasePopup
 {
     public static readonly Color Grey = new(161 / 255f, 161 / 255f, 161 / 255f);
     public static readonly Color Green = new(125 / 255f, 232 / 255f, 74 / 255f);
+    public const int SquadHousesLvl = 7;
 
     public LocalizedString? buttonTitle;
     public Label? title;
@@ -154,20 +156,33 @@ public class QuestPopUp : BasePopup
         base.UpgradeButtonPressed();
     }
 
-    /// <summary>Pays the next quest and loads it. The squad selection is not built yet, so every quest starts without mercenaries.</summary>
     public void StartQuest(double price, int resin)
     {
         var save = globalVariables.save;
         int next = save.QuestsLvl + 1;
         if (ChangePending() || !QuestExists(next) || save.Wood < price || save.Harz < resin) return;
+        var orientation = globalVariables.GetScreenOrientationForQuest(next);
+        if (save.HousesLvl >= SquadHousesLvl && OfferSquad(next, price, 0, resin, orientation)) return;
         globalVariables.ChangeWood(-price);
         if (resin > 0) globalVariables.ChangeHarz(-resin);
         Audio.Play("Interface", "Bought");
-        SceneChanger.instance?.LoadScene("Quest_" + next, globalVariables.GetScreenOrientationForQuest(next));
+        SceneChanger.instance?.LoadScene("Quest_" + next, orientation);
     }
 
-    /// <summary>The boss list comes with the boss quests; until then its entry only clicks.</summary>
-    public void GrindableBossClicked() => Audio.Play("Interface", "InterfaceClick");
+    /// <summary>
+    /// Opens the squad selection for the quest, which charges the prices when the player starts from it. Landscape
+    /// quests have no squad choice; without the selection scene the caller pays and loads at once.
+    /// </summary>
+    protected static bool OfferSquad(int quest, double wood, int juice, int resin, ScreenOrientation orientation)
+    {
+        if (globalVariables.GetScreenOrientationForQuest(quest) == ScreenOrientation.LandscapeLeft) return false;
+        if (MercSelectPopup.instance is not { } squad) return false;
+        squad.Prepare("Quest_" + quest, wood, juice, resin, null, orientation, "");
+        return true;
+    }
+
+    /// <summary>Opens the boss list from the village's boss requirement on.</summary>
+    public void GrindableBossClicked() => GrindableQuestPopup.GrindableBossClicked(globalVariables.grindBossRequirement);
 
     /// <summary>A quest whose scene is not built yet is not sold.</summary>
     protected static bool QuestExists(int quest)

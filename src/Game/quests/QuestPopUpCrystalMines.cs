@@ -127,16 +127,18 @@ public class QuestPopUpCrystalMines : QuestPopUp
         Audio.Play("Interface", "InterfaceClick");
     }
 
-    /// <summary>Pays the juice and loads the quest; without the squad selection it starts without mercenaries.</summary>
+    /// <summary>Opens the squad selection for the quest, which charges the juice; a landscape quest is paid and loaded at once.</summary>
     public void StartJuiceQuest(int price, int resin)
     {
         var save = globalVariables.save;
         int next = save.QuestsLvl + 1;
         if (ChangePending() || !QuestExists(next) || save.MUSHROOM_JUICE < price || save.Harz < resin) return;
+        var orientation = globalVariables.GetScreenOrientationForQuestCrystalMines(next);
+        if (OfferSquad(next, 0, price, resin, orientation)) return;
         globalVariables.ChangeMushroomJuice(-price);
         if (resin > 0) globalVariables.ChangeHarz(-resin);
         Audio.Play("Interface", "Bought");
-        SceneChanger.instance?.LoadScene("Quest_" + next, globalVariables.GetScreenOrientationForQuestCrystalMines(next));
+        SceneChanger.instance?.LoadScene("Quest_" + next, orientation);
     }
 
     private void AlignDescription(VerticalAlignment vertical)

@@ -27,6 +27,7 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     public int questLevel;
     public bool isTriggered;
     public bool isDropped;
+    public bool isFinished;
     public BaseQuest? quest;
     public BrakkaLevelManager? levelManager;
 
@@ -78,6 +79,9 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
 
     public void FinishQuest()
     {
+        // A red-orcs mission asks twice, by its own schedule and by the landing; the scene changes once.
+        if (isFinished) return;
+        isFinished = true;
         OrcWarrior.RestoreTime();
         if (Camera.Main?.GetComponent<CameraController2D>() is { } cam)
         {

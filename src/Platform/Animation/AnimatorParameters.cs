@@ -28,17 +28,23 @@ public sealed partial class Animator
 
     public bool HasParameter(string name) => graph?.ParameterIndex(name) >= 0;
 
-    private (int Index, string Label) IndexOf(string name) => (graph?.ParameterIndex(name) ?? -1, name);
-    private (int Index, string Label) IndexOf(int id) => (graph?.ParameterIndex(id) ?? -1, $"#{id}");
+    private ParameterRef IndexOf(string name) => new(graph?.ParameterIndex(name) ?? -1, name, 0);
+    private ParameterRef IndexOf(int id) => new(graph?.ParameterIndex(id) ?? -1, null, id);
 
-    private void Set((int Index, string Label) parameter, AnimatorParameterType type, float value)
+    /// <summary>A parameter as asked for; its label is only spelt out for a report.</summary>
+    private readonly record struct ParameterRef(int Index, string? Name, int Id)
+    {
+        public string Label => Name ?? $"#{Id}";
+    }
+
+    private void Set(ParameterRef parameter, AnimatorParameterType type, float value)
     {
         if (Check(parameter, type)) Values[parameter.Index] = value;
     }
 
-    private float Get((int Index, string Label) parameter, AnimatorParameterType type) => Check(parameter, type) ? Values[parameter.Index] : 0;
+    private float Get(ParameterRef parameter, AnimatorParameterType type) => Check(parameter, type) ? Values[parameter.Index] : 0;
 
-    private bool Check((int Index, string Label) parameter, AnimatorParameterType type)
+    private bool Check(ParameterRef parameter, AnimatorParameterType type)
     {
         if (Runtime is not { } current)
         {

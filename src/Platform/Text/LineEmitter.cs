@@ -4,26 +4,48 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Platform.Text;
 
-/// <summary>Places the elements of one laid-out line: character boxes, style runs, inline sprites and link boxes.</summary>
-internal sealed class LineEmitter(
-    ParsedText text,
-    ElementMeasure[] measures,
-    List<CharacterInfo> characters,
-    List<TextRun> runs,
-    List<InlineSprite> sprites,
-    List<(int Link, int Line, Rect Box)> linkBoxes,
-    int line,
-    float baseline,
-    bool visible,
-    bool bold)
+/// <summary>
+/// Places the elements of laid-out lines, one line at a time: character boxes, style runs, inline sprites and
+/// link boxes. One emitter serves layout after layout, keeping its lists; the layout copies out what it keeps.
+/// </summary>
+internal sealed class LineEmitter
 {
     private readonly StringBuilder runText = new();
+    private readonly List<CharacterInfo> characters = new();
+    private readonly List<TextRun> runs = new();
+    private readonly List<InlineSprite> sprites = new();
+    private readonly List<(int Link, int Line, Rect Box)> linkBoxes = new();
+    private ParsedText text = ParsedText.Empty;
+    private ElementMeasure[] measures = [];
+    private bool bold;
     private int runStyle = -1;
     private Vector2 runOrigin;
     private float runWidth;
     private float runEm;
 
-    public void Emit(int start, int end, float x)
+    public List<CharacterInfo> Characters => characters;
+    public List<TextRun> Runs => runs;
+    public List<InlineSprite> Sprites => sprites;
+    public List<(int Link, int Line, Rect Box)> LinkBoxes => linkBoxes;
+
+    public void Begin(ParsedText laidOut, ElementMeasure[] measured, bool allBold)
+    {
+        (text, measures, bold) = (laidOut, measured, allBold);
+        characters.Clear();
+        runs.Clear();
+        sprites.Clear();
+        linkBoxes.Clear();
+    }
+
+    /// <summary>Lets go of the text laid out, so that the shared emitter keeps nothing alive.</summary>
+    public void End()
+    {
+        (text, measures) = (ParsedText.Empty, []);
+        runs.Clear();
+        sprites.Clear();
+    }
+
+    public void Emit(int line, float baseline, bool visible, int start, int end, float x)
     {
         for (var k = start; k < end; k++)
         {
@@ -40,7 +62,7 @@ internal sealed class LineEmitter(
             {
                 if (element.Style != runStyle) Flush();
                 if (runStyle < 0) (runStyle, runOrigin, runEm) = (element.Style, new Vector2(x, y), m.Em);
-                runText.Append(char.ConvertFromUtf32(element.Codepoint));
+                runText.AppendCodepoint(element.Codepoint);
                 runWidth += m.Advance;
             }
             else
@@ -57,9 +79,11 @@ internal sealed class LineEmitter(
     {
         if (runStyle < 0) return;
         var style = text.Styles[runStyle];
-        runs.Add(new TextRun(runText.ToString(), runOrigin, runEm, style.Color, bold || style.Bold, style.Underline, runWidth));
+        runs.Add(new TextRun(RunString(), runOrigin, runEm, style.Color, bold || style.Bold, style.Underline, runWidth));
         runText.Clear();
         runStyle = -1;
         runWidth = 0;
     }
+
+    private string RunString() => runText.Equals(text.Source.AsSpan()) ? text.Source : runText.ToString();
 }

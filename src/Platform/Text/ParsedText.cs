@@ -21,6 +21,9 @@ public sealed class ParsedText(IReadOnlyList<TextElement> elements, IReadOnlyLis
     public IReadOnlyList<TextStyle> Styles { get; } = styles;
     public IReadOnlyList<string> LinkIds { get; } = linkIds;
 
+    /// <summary>The text it was parsed from; a run that shows exactly this text draws this string.</summary>
+    public string Source { get; init; } = "";
+
     public TextStyle StyleOf(in TextElement element) => Styles[element.Style];
 
     /// <summary>The text as shown, tags removed; sprites appear as U+FFFC.</summary>
@@ -33,7 +36,7 @@ public sealed class ParsedText(IReadOnlyList<TextElement> elements, IReadOnlyLis
             {
                 case TextElementKind.LineBreak: builder.Append('\n'); break;
                 case TextElementKind.Sprite: builder.Append('\uFFFC'); break;
-                default: builder.Append(char.ConvertFromUtf32(element.Codepoint)); break;
+                default: builder.AppendCodepoint(element.Codepoint); break;
             }
         }
         return builder.ToString();

@@ -4,9 +4,14 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Platform.Text;
 
-/// <summary>The running state of the parser: the style stacks, the elements so far and the style table.</summary>
-internal sealed class RichTextBuilder(TextSpriteSheet? spriteSheet)
+/// <summary>
+/// The running state of the parser: the style stacks, the elements so far and the style table. One builder is
+/// reused for parse after parse, so its storage is kept; only the parsed text it builds is new.
+/// </summary>
+internal sealed class RichTextBuilder
 {
+    private static readonly TextStyle[] PlainOnly = [TextStyle.Plain];
+
     private readonly List<TextElement> elements = new();
     private readonly List<TextStyle> styles = new();
     private readonly Dictionary<TextStyle, int> styleIndex = new();
@@ -20,6 +25,23 @@ internal sealed class RichTextBuilder(TextSpriteSheet? spriteSheet)
     private int underline;
     private TextLength? marginLeft;
     private TextLength? marginRight;
+    private TextSpriteSheet? spriteSheet;
+
+    public void Begin(TextSpriteSheet? sheet)
+    {
+        elements.Clear();
+        styles.Clear();
+        styleIndex.Clear();
+        linkIds.Clear();
+        colors.Clear();
+        sizes.Clear();
+        offsets.Clear();
+        alignments.Clear();
+        links.Clear();
+        bold = underline = 0;
+        marginLeft = marginRight = null;
+        spriteSheet = sheet;
+    }
 
     public int AddCharacter(string text, int i)
     {
@@ -171,9 +193,11 @@ internal sealed class RichTextBuilder(TextSpriteSheet? spriteSheet)
         return styles.Count - 1;
     }
 
-    public ParsedText Build()
+    public ParsedText Build(string source)
     {
-        if (styles.Count == 0) styles.Add(TextStyle.Plain);
-        return new ParsedText(elements, styles, linkIds);
+        var styleTable = styles.Count == 0 || (styles.Count == 1 && styles[0] == TextStyle.Plain) ? PlainOnly : styles.ToArray();
+        var ids = linkIds.Count == 0 ? Array.Empty<string>() : linkIds.ToArray();
+        spriteSheet = null;
+        return new ParsedText(elements.ToArray(), styleTable, ids) { Source = source };
     }
 }

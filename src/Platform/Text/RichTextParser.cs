@@ -9,17 +9,21 @@ public static class RichTextParser
 {
     private const string NoParseEnd = "</noparse>";
 
+    [ThreadStatic]
+    private static RichTextBuilder? shared;
+
     public static ParsedText Parse(string? text, bool richText = true, TextSpriteSheet? spriteSheet = null)
     {
         if (string.IsNullOrEmpty(text)) return ParsedText.Empty;
-        var builder = new RichTextBuilder(spriteSheet);
+        var builder = shared ??= new RichTextBuilder();
+        builder.Begin(spriteSheet);
         var i = 0;
         while (i < text.Length)
         {
             if (richText && text[i] == '<' && TryTag(text, ref i, builder)) continue;
             i = builder.AddCharacter(text, i);
         }
-        return builder.Build();
+        return builder.Build(text);
     }
 
     private static bool TryTag(string text, ref int i, RichTextBuilder builder)

@@ -23,21 +23,24 @@ public sealed record TextLink(string Id, string Text, IReadOnlyList<Rect> Boxes)
     public bool Contains(Vector2 localPoint) => Boxes.Any(box => box.Contains(localPoint));
 }
 
-/// <summary>The result of laying out parsed text in a box.</summary>
+/// <summary>
+/// The result of laying out parsed text in a box. A label lays its changed text out again into the layout it
+/// had, so a layout read from a label holds until the label's text or box changes.
+/// </summary>
 public sealed class TextLayout
 {
     public static readonly TextLayout Empty = new();
 
-    public IReadOnlyList<CharacterInfo> Characters { get; init; } = Array.Empty<CharacterInfo>();
-    public IReadOnlyList<TextLineInfo> Lines { get; init; } = Array.Empty<TextLineInfo>();
-    public IReadOnlyList<TextRun> Runs { get; init; } = Array.Empty<TextRun>();
-    public IReadOnlyList<InlineSprite> Sprites { get; init; } = Array.Empty<InlineSprite>();
-    public IReadOnlyList<TextLink> Links { get; init; } = Array.Empty<TextLink>();
+    public IReadOnlyList<CharacterInfo> Characters { get; internal set; } = Array.Empty<CharacterInfo>();
+    public IReadOnlyList<TextLineInfo> Lines { get; internal set; } = Array.Empty<TextLineInfo>();
+    public IReadOnlyList<TextRun> Runs { get; internal set; } = Array.Empty<TextRun>();
+    public IReadOnlyList<InlineSprite> Sprites { get; internal set; } = Array.Empty<InlineSprite>();
+    public IReadOnlyList<TextLink> Links { get; internal set; } = Array.Empty<TextLink>();
 
     /// <summary>The width of the widest line (with its margins) and the height of all lines.</summary>
-    public Vector2 Size { get; init; }
+    public Vector2 Size { get; internal set; }
 
-    public float FontSize { get; init; }
+    public float FontSize { get; internal set; }
 
     public TextLink? LinkAt(Vector2 localPoint)
     {

@@ -14,21 +14,33 @@ public static class TextLayouter
     /// <summary>An inline sprite is one em high and sits this many ems below the baseline.</summary>
     public const float SpriteDropEm = 0.2f;
 
-    public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings)
+    // Working storage shared by the layouts of a thread; a layout keeps only what it copies out of it.
+    [ThreadStatic]
+    private static LineEmitter? sharedEmitter;
+    [ThreadStatic]
+    private static List<(int Start, int End)>? sharedBreaks;
+    [ThreadStatic]
+    private static ElementMeasure[]? sharedMeasures;
+
+    public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings) => Layout(text, settings, null);
+
+    /// <summary>Lays out into <paramref name="reused"/> (its storage too, where the sizes match) instead of a new layout.</summary>
+    internal static TextLayout Layout(ParsedText text, in TextLayoutSettings settings, TextLayout? reused)
     {
         var elements = text.Elements;
-        var measures = new ElementMeasure[elements.Count];
-        for (var i = 0; i < measures.Length; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
+        var measures = sharedMeasures is { } kept && kept.Length >= elements.Count ? kept : sharedMeasures = new ElementMeasure[Math.Max(64, elements.Count)];
+        for (var i = 0; i < elements.Count; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
 
         var breaks = BreakLines(text, measures, settings);
         var lines = MeasureLines(text, measures, breaks, settings);
-        return Place(text, measures, breaks, lines, settings);
+        return Place(text, measures, breaks, lines, settings, reused == TextLayout.Empty ? null : reused);
     }
 
     private static List<(int Start, int End)> BreakLines(ParsedText text, ElementMeasure[] measures, in TextLayoutSettings settings)
     {
         var elements = text.Elements;
-        var lines = new List<(int, int)>();
+        var lines = sharedBreaks ??= new List<(int, int)>();
+        lines.Clear();
         int lineStart = 0, lastBreak = -1;
         var pen = 0f;
         var available = Available(text, measures, lineStart, settings);
@@ -82,11 +94,12 @@ public static class TextLayouter
         return lines;
     }
 
-    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings)
+    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings, TextLayout? reused)
     {
         var box = settings.Box;
         var gap = settings.FontSize * (Fonts.Regular.LineGapEm + settings.LineSpacing);
-        var total = lines.Sum(l => l.Ascent + l.Descent) + gap * (lines.Length - 1);
+        var total = gap * (lines.Length - 1);
+        foreach (var line in lines) total += line.Ascent + line.Descent;
         var top = box.YMax - (box.Height - total) * settings.VerticalAlignment switch
         {
             VerticalAlignment.Middle => 0.5f,
@@ -94,10 +107,8 @@ public static class TextLayouter
             _ => 0f,
         };
 
-        var characters = new List<CharacterInfo>(measures.Length);
-        var runs = new List<TextRun>();
-        var sprites = new List<InlineSprite>();
-        var linkBoxes = new List<(int Link, int Line, Rect Box)>();
+        var emitter = sharedEmitter ??= new LineEmitter();
+        emitter.Begin(text, measures, settings.Bold);
         var widest = 0f;
         var baseline = top;
         var visible = true;
@@ -119,24 +130,33 @@ public static class TextLayouter
                 TextAlignment.Right => 1f,
                 _ => 0f,
             };
-            new LineEmitter(text, measures, characters, runs, sprites, linkBoxes, l, baseline, visible, settings.Bold).Emit(breaks[l].Start, breaks[l].End, x);
-
+            emitter.Emit(l, baseline, visible, breaks[l].Start, breaks[l].End, x);
         }
 
-        return new TextLayout
-        {
-            Characters = characters,
-            Lines = lines,
-            Runs = runs,
-            Sprites = sprites,
-            Links = CollectLinks(text, characters, linkBoxes),
-            Size = new Vector2(widest, total),
-            FontSize = settings.FontSize,
-        };
+        var layout = reused ?? new TextLayout();
+        layout.Characters = Copy(emitter.Characters, reused?.Characters);
+        layout.Lines = lines;
+        layout.Runs = Copy(emitter.Runs, reused?.Runs);
+        layout.Sprites = Copy(emitter.Sprites, reused?.Sprites);
+        layout.Links = CollectLinks(text, emitter.Characters, emitter.LinkBoxes);
+        layout.Size = new Vector2(widest, total);
+        layout.FontSize = settings.FontSize;
+        emitter.End();
+        return layout;
     }
 
-    private static List<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
+    /// <summary>The items as an array: the earlier one when it has their number, so that a relaid-out text of the same length allocates none.</summary>
+    private static T[] Copy<T>(IReadOnlyList<T> items, IReadOnlyList<T>? earlier)
     {
+        if (items.Count == 0) return [];
+        var array = earlier is T[] same && same.Length == items.Count ? same : new T[items.Count];
+        for (var i = 0; i < array.Length; i++) array[i] = items[i];
+        return array;
+    }
+
+    private static IReadOnlyList<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)
+    {
+        if (text.LinkIds.Count == 0) return Array.Empty<TextLink>();
         var links = new List<TextLink>();
         for (var id = 0; id < text.LinkIds.Count; id++)
         {
@@ -145,7 +165,7 @@ public static class TextLayouter
                 .ToList();
             var shown = new StringBuilder();
             foreach (var character in characters)
-                if (character.Link == id && !character.IsSprite) shown.Append(char.ConvertFromUtf32(character.Codepoint));
+                if (character.Link == id && !character.IsSprite) shown.AppendCodepoint(character.Codepoint);
             links.Add(new TextLink(text.LinkIds[id], shown.ToString(), linkBoxes));
         }
         return links;
@@ -162,7 +182,7 @@ public static class TextLayouter
     {
         if (text.Elements.Count == 0) return (0, 0);
         var style = StyleAt(text, start);
-        var em = measures[Math.Min(start, measures.Length - 1)].Em;
+        var em = measures[Math.Min(start, text.Elements.Count - 1)].Em;
         return (style.MarginLeft?.Resolve(width, em) ?? 0, style.MarginRight?.Resolve(width, em) ?? 0);
     }
 

@@ -125,7 +125,7 @@ public sealed class Label : Graphic
         var size = AutoSize ? FontSizeMax : FontSize;
         var settings = Settings(box, size);
         if (layout is not null && current is not null && layoutSettings == settings) return layout;
-        layout = AutoSize ? FitSize(Parsed, settings) : TextLayouter.Layout(Parsed, settings);
+        layout = AutoSize ? FitSize(Parsed, settings) : TextLayouter.Layout(Parsed, settings, layout);
         layoutSettings = settings;
         return layout;
     }

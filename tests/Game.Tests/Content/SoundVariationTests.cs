@@ -107,7 +107,8 @@ public sealed partial class SoundVariationTests
 
     [Fact]
     public void Every_quest_plays_music_that_exists() =>
-        Assert.All(QuestLayouts.All, layout => Assert.True(Exists(BattleMusic.MusicGroup, layout.Music), $"quest {layout.Number}: {layout.Music}"));
+        Assert.All(QuestLayouts.All.Where(layout => layout.Music != BattleTracks.Silence),
+            layout => Assert.True(Exists(BattleMusic.MusicGroup, layout.Music), $"quest {layout.Number}: {layout.Music}"));
 
     private static bool Exists(string group, string? variation) =>
         SoundBank.Find(group) is { } found && (variation is null || found.Find(variation) is not null);

@@ -14,10 +14,6 @@ public sealed class SmithyScreenshotSave : VillageTest
     [Fact]
     public void A_prepared_smithy_village_loads_back_with_its_materials()
     {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, true);
-        var store = new FileSaveStore(Folder);
-        new FilePreferenceStore(Folder).SetInt("EULA", 1);
-        store.SaveText("FirstTime", "False");
         var save = ScreenshotSaves.Progressed(8);
         save.ZeppelinCurrentMaxExploration = 3;
         save.WOODNAIL = 20;
@@ -28,14 +24,8 @@ public sealed class SmithyScreenshotSave : VillageTest
         save.RELIC_COMMON = 12;
         save.DRAGON_CUBE_2 = 1;
         save.WARRIOR_SWORD = 1;
-        globalVariables.save = save;
-        StateHooks.saveStore = store;
-        globalVariables.SaveProgress();
-
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.Initialize();
+        PreparedDataFolder.WriteAndLoadBack(Folder, save);
 
         Assert.Equal((8, 20, 1), (Save.HousesLvl, Save.WOODNAIL, Save.WARRIOR_SWORD));
-        StateHooks.saveStore = new MemorySaveStore();
     }
 }

@@ -10,7 +10,7 @@ public sealed class QuestLayoutTests
     public void The_layouts_of_the_game_pass_their_check()
     {
         foreach (var layout in QuestLayouts.All) QuestLayoutCheck.Check(layout);
-        Assert.Equal([1, 2, 3, 4, 5], QuestLayouts.All.Select(layout => layout.Number));
+        Assert.Equal(Enumerable.Range(1, 48).Where(quest => quest is < 22 or > 25), QuestLayouts.All.Select(layout => layout.Number));
     }
 
     public static TheoryData<QuestEntry[], string, string, string> Slips => new()

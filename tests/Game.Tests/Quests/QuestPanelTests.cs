@@ -84,13 +84,12 @@ public sealed class QuestPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_quest_whose_scene_is_not_built_yet_is_not_sold()
+    public void The_first_quest_after_the_village_levels_is_sold_and_loaded_now_that_its_scene_is_built()
     {
         var panel = Open(save => (save.QuestsLvl, save.HousesLvl, save.WarriorLvl, save.Wood) = (5, 6, 10, 1e9));
         panel.UpgradeButtonPressed();
-        run!.Step(30);
-        Assert.InRange(run.Save.Wood, 1e9, 1e9 + 100);
-        Assert.Equal(StartQuitHandler.Village, run.Shell.ActiveScene);
+        Assert.True(run!.Shell.RunUntilScene("Quest_6", 20));
+        Assert.True(run.Save.Wood < 1e9);
     }
 
     [Fact]

@@ -17,21 +17,10 @@ public sealed class ScreenshotSaves : VillageTest
     [InlineData(15)]
     public void A_prepared_village_of_a_houses_level_loads_back_with_it(int houses)
     {
-        var folder = Folder(houses);
-        if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        var store = new FileSaveStore(folder);
-        new FilePreferenceStore(folder).SetInt("EULA", 1);
-        store.SaveText("FirstTime", "False");
-        globalVariables.save = Progressed(houses);
-        StateHooks.saveStore = store;
-        globalVariables.SaveProgress();
-
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.Initialize();
+        PreparedDataFolder.WriteAndLoadBack(Folder(houses), Progressed(houses));
 
         Assert.Equal(houses, Save.HousesLvl);
         Assert.Equal(Progressed(houses).AxeUpgradeLvl, Save.AxeUpgradeLvl);
-        StateHooks.saveStore = new MemorySaveStore();
     }
 
     /// <summary>A save as a player has it when the village reaches the houses level: the quest walls passed and levels bought.</summary>

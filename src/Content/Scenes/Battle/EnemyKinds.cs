@@ -14,6 +14,8 @@ public static class EnemyKinds
         Knight(KnightLook.Death, 280, 20, 26),
         new("Archer", 40, 5, 9, (at, health, damage) => KnightFighters.Archer(at, health, damage)),
         new("Spider", 180, 7, 12, BossFighters.Spider),
+        // The quest tables' name for the spider boss: their "Spider" is the creep.
+        new("SpiderQueen", 180, 7, 12, BossFighters.Spider),
         new("Tank", 40, 6, 15, BossFighters.Tank),
         new("ElvGolem", 300, 8, 22, BossFighters.Golem),
         new("Doggy", 240, 10, 14, (at, health, damage) => DoggyFighter.Doggy(at, health, damage, possessed: false)),

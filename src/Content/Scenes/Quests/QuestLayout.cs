@@ -1,3 +1,5 @@
+using MATS = Brakka.ItemsAndMaterials.MATS;
+
 namespace Brakka.Content.Quests;
 
 /// <summary>
@@ -10,14 +12,20 @@ public sealed record QuestLayout(int Number, float HeroStart, string Backdrop, s
 
     /// <summary>A first run plays this camera tour of the level before the hero sets off; replays skip it.</summary>
     public bool IntroTour { get; init; } = true;
+
+    /// <summary>A boss quest that the boss list replays; it holds a <see cref="BossChest"/> with the boss's material.</summary>
+    public bool Grindable { get; init; }
+
+    /// <summary>The quest's own script on the camera, in place of the plain quest base.</summary>
+    public Func<BaseQuest>? Script { get; init; }
 }
 
 /// <summary>Something placed in a quest's level, at world x <see cref="X"/>.</summary>
 public abstract record QuestEntry(float X);
 
 /// <summary>
-/// <see cref="Count"/> enemies of a kind from <see cref="CreepKinds"/>, the first at x and each next one
-/// <see cref="Spacing"/> units further right, each with its health and the damage of one of its hits.
+/// <see cref="Count"/> enemies of a kind from <see cref="CreepKinds"/> or <see cref="Battle.EnemyKinds"/>, the first at x and each next one <see cref="Spacing"/> units further right, each with
+/// its health and the damage of one of its hits.
 /// </summary>
 public sealed record Enemies(float X, string Kind, int Health, int Damage, int Count = 1, float Spacing = 5) : QuestEntry(X)
 {
@@ -26,6 +34,27 @@ public sealed record Enemies(float X, string Kind, int Health, int Damage, int C
 
 /// <summary>A spot where the hero stops for <see cref="Seconds"/> before walking on.</summary>
 public sealed record Wait(float X, float Seconds) : QuestEntry(X);
+
+/// <summary>A pool of lava <see cref="Width"/> units wide that burns whoever stands in it.</summary>
+public sealed record LavaPit(float X, float Width = 4) : QuestEntry(X);
+
+/// <summary>A spider web across the way: it burns like lava, without a sound.</summary>
+public sealed record WebTrap(float X, float Width = 3) : QuestEntry(X);
+
+/// <summary>A blade that swings down to the hero's height every <see cref="Seconds"/>.</summary>
+public sealed record BladeTrap(float X, float Seconds = 4) : QuestEntry(X);
+
+/// <summary>A bundle of wood for the run.</summary>
+public sealed record WoodBundle(float X) : QuestEntry(X);
+
+/// <summary>A drop of resin for the run.</summary>
+public sealed record ResinDrop(float X) : QuestEntry(X);
+
+/// <summary>A chest that throws <see cref="Amount"/> meat when tapped.</summary>
+public sealed record MeatCrate(float X, int Amount) : QuestEntry(X);
+
+/// <summary>The chest behind a boss with the boss's material.</summary>
+public sealed record BossChest(float X, MATS Loot) : QuestEntry(X);
 
 /// <summary>The victory flag, the last entry of every quest.</summary>
 public sealed record Flag(float X) : QuestEntry(X);

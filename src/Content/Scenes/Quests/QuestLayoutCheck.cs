@@ -20,6 +20,8 @@ public static class QuestLayoutCheck
         if (layout.Entries.Count == 0 || layout.Entries[^1] is not Flag)
             throw Fault(quest, "the last entry must be the flag");
 
+        if (layout.Grindable && !layout.Entries.OfType<BossChest>().Any())
+            throw Fault(quest, "a boss quest needs its boss chest");
         var reached = layout.HeroStart;
         for (var i = 0; i < layout.Entries.Count; i++)
         {
@@ -42,8 +44,23 @@ public static class QuestLayoutCheck
                     if (!(wait.Seconds > 0)) throw Fault(quest, $"{where}: the wait must last more than 0 s");
                     reached = wait.X;
                     break;
+                case LavaPit { Width: <= 0 } or WebTrap { Width: <= 0 }:
+                    throw Fault(quest, $"{where}: the width must be more than 0");
+                case BladeTrap { Seconds: <= 0 }:
+                    throw Fault(quest, $"{where}: the blade must wait more than 0 s");
+                case MeatCrate { Amount: < 1 }:
+                    throw Fault(quest, $"{where}: the crate must hold 1 meat or more");
+                case BossChest chest:
+                    if (MaterialCounts.FieldOf(chest.Loot) is not { } field || MaterialCounts.IsDouble(field))
+                        throw Fault(quest, $"{where}: '{chest.Loot}' has no whole-number count to grant");
+                    if (!layout.Grindable) throw Fault(quest, $"{where}: only a boss quest has a boss chest");
+                    reached = entry.X;
+                    break;
                 case Flag:
                     if (i != layout.Entries.Count - 1) throw Fault(quest, $"{where}: only the last entry may be the flag");
+                    reached = entry.X;
+                    break;
+                default:
                     reached = entry.X;
                     break;
             }
@@ -55,7 +72,8 @@ public static class QuestLayoutCheck
         Enemies enemies => $"{enemies.Count} × {enemies.Kind}",
         Wait => "wait",
         Flag => "flag",
-        _ => entry.GetType().Name,
+        BossChest chest => $"chest of {chest.Loot}",
+        _ => entry.GetType().Name.ToLowerInvariant(),
     };
 
     private static InvalidOperationException Fault(string quest, string problem) => new($"{quest}: {problem}.");

@@ -31,21 +31,18 @@ public static class QuestScenes
             QuestLayoutCheck.Check(layout);
             registry.Register(layout.SceneName, scene => Build(layout));
         }
+        DragonCloudScene.Register(registry);
     }
 
     public static void Build(QuestLayout layout)
     {
         QuestLayoutCheck.Check(layout);
-        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
-        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
-        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
-        Physics2D.IgnoreLayerCollision(parts, parts);
-        Squad.SquadTemplates.SetUpLayers();
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(QuestFighters.FightersLayer));
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(Squad.SquadTemplates.ProjectileLayer));
+        IgnoreLevelCollisions();
         var flagX = layout.Entries[^1].X;
-        var camera = Camera(layout);
+        var quest = layout.Script?.Invoke() ?? new BaseQuest();
+        quest.questLevel = layout.Number;
+        quest.isGrindable = layout.Grindable;
+        var camera = Camera(layout.HeroStart, layout.Backdrop, quest);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
         // The battle screen holds the pools the fighters take their bars from when they wake.
         BattleOverlay.Build(layout.Number);
@@ -65,12 +62,33 @@ public static class QuestScenes
                     {
                         var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
                         if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
-                        else Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
+                        else Foe(enemies, at, hero);
                     }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
                 case Wait wait:
                     WaitPost(wait);
+                    break;
+                case LavaPit pit:
+                    QuestLevelObjects.Lava(pit.X, pit.Width, spiderWeb: false);
+                    break;
+                case WebTrap web:
+                    QuestLevelObjects.Lava(web.X, web.Width, spiderWeb: true);
+                    break;
+                case BladeTrap blade:
+                    QuestLevelObjects.Trap(blade.X, blade.Seconds);
+                    break;
+                case WoodBundle wood:
+                    QuestLevelObjects.Wood(wood.X);
+                    break;
+                case ResinDrop resin:
+                    QuestLevelObjects.Resin(resin.X);
+                    break;
+                case MeatCrate crate:
+                    QuestLevelObjects.MeatChest(crate.X, crate.Amount);
+                    break;
+                case BossChest chest:
+                    QuestLevelObjects.GrindChest(chest.X, chest.Loot);
                     break;
                 case Flag flag:
                     Flag(flag.X);
@@ -82,16 +100,44 @@ public static class QuestScenes
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
 
-    private static GameObject Camera(QuestLayout layout)
+    /// <summary>Fighters pass through the level's floor; their weapons and hit boxes only test touches.</summary>
+    internal static void IgnoreLevelCollisions()
+    {
+        var parts = Layers.NameToLayer(QuestFighters.PartsLayer);
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(QuestFighters.FightersLayer), Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.NameToLayer(QuestBackdrops.LevelLayer));
+        Physics2D.IgnoreLayerCollision(parts, Layers.Default);
+        Physics2D.IgnoreLayerCollision(parts, parts);
+        Squad.SquadTemplates.SetUpLayers();
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(QuestFighters.FightersLayer));
+        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(Squad.SquadTemplates.ProjectileLayer));
+    }
+
+    /// <summary>The main camera with its follower, shake and intro cinematic, and the scene's quest component.</summary>
+    internal static GameObject Camera(float heroStart, string backdrop, Behaviour quest)
     {
         var cameraObject = new GameObject("Main Camera") { Tag = Tags.MainCamera };
-        cameraObject.Transform.Position = new Vector3(layout.HeroStart + CameraLead, CameraHeight, -10);
-        cameraObject.Add(new Camera { OrthographicSize = 9.6f, BackgroundColor = QuestBackdrops.Sky(layout.Backdrop) });
+        cameraObject.Transform.Position = new Vector3(heroStart + CameraLead, CameraHeight, -10);
+        cameraObject.Add(new Camera { OrthographicSize = 9.6f, BackgroundColor = QuestBackdrops.Sky(backdrop) });
         cameraObject.Add(new CameraController2D { Smoothness = 0.1f, FollowVertical = false });
         cameraObject.Add(new CameraShake());
         cameraObject.Add(new CameraCinematic { EndDuration = 0.8f });
-        cameraObject.Add(new BaseQuest { questLevel = layout.Number });
+        cameraObject.Add(quest);
         return cameraObject;
+    }
+
+    /// <summary>
+    /// A knight, an archer or a boss. The elf king does not die but flees, and the hero waits while the camera follows
+    /// the king out of the level; then he walks on.
+    /// </summary>
+    private static void Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
+    {
+        var foe = Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
+        if (foe is not KnightEnemy { isElvKing: true }) return;
+        var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
+        flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));
+        flight.Finished += hero.Walk;
+        foe.Cinematics = flight;
     }
 
     private static void WaitPost(Wait wait)
@@ -103,7 +149,7 @@ public static class QuestScenes
         post.Add(new WaitObject { waitTime = wait.Seconds });
     }
 
-    private static void Flag(float x)
+    internal static void Flag(float x, bool isWorldQuest = false)
     {
         var flag = new GameObject("VictoryFlag");
         // It hovers a hair above the floor so that its fall at the victory is its first touch.
@@ -113,7 +159,7 @@ public static class QuestScenes
         flag.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.2f, 3.4f), Offset = new Vector2(0.3f, 1.7f) });
         var foot = new GameObject("Foot", flag.Transform) { Layer = Layers.NameToLayer(FlagFootLayer) };
         foot.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.3f), Offset = new Vector2(0, 0.15f) });
-        flag.Add(new VictoryFlag());
+        flag.Add(new VictoryFlag { isWorldQuest = isWorldQuest });
         // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
         var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });

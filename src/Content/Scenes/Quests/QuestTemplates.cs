@@ -16,6 +16,7 @@ public static class QuestTemplates
     public const string RageBar = "Quest.RageBar";
     public const string Stun = "Quest.Stun";
     public const string Meat = "Quest.Meat";
+    public const string LootItem = "Quest.LootItem";
 
     private static readonly Color EnemyRed = Color.FromHex("#D9483B");
     private static readonly Color HeroGreen = Color.FromHex("#6CC24A");
@@ -43,6 +44,8 @@ public static class QuestTemplates
             meat.Add(new MeatPickUp());
             return meat;
         });
+        Templates.Register(LootItem, QuestLevelObjects.LootItem);
+        Templates.Register(TreasureGoblin.TemplateName, QuestLevelObjects.TreasureGoblin);
     }
 
     public static PoolInfo[] Pools() =>
@@ -52,6 +55,7 @@ public static class QuestTemplates
         new() { poolName = OrcWarrior.RageBarPool, template = RageBar, poolSize = 1, ui = true },
         new() { poolName = BaseCharacter.StunPool, template = Stun, poolSize = 4 },
         new() { poolName = BaseCharacter.MeatPool, template = Meat, poolSize = 6 },
+        new() { poolName = Brakka.LootItem.PoolName, template = LootItem, poolSize = 2 },
         new() { poolName = BaseCharacter.TextSpawnPool, template = VillageTemplates.Number, poolSize = 24 },
     ];
 

@@ -9,6 +9,7 @@ public static class SharedContent
     {
         registry.Register("PopUpOverlay", scene => PopUpOverlayContent.Build(scene));
         registry.Register("Options", scene => OptionsContent.Build(scene));
+        registry.Register(GrindBossContent.SceneName, scene => GrindBossContent.Build(scene));
         registry.Register("MercSelect", _ => Squad.MercSelectContent.Build());
         registry.Register(SaveValuesTest.SceneName, scene => SaveValuesContent.Build(scene));
         registry.Register(OptionsShowcaseScene.Name, OptionsShowcaseScene.Build);

@@ -64,7 +64,7 @@ public static class QuestPropDrawings
     }
 
     /// <summary>Ten units of ground: a grass top over soil reaching far down.</summary>
-    private static IEnumerable<Shape> Strip(Color grass, Color soil)
+    internal static IEnumerable<Shape> Strip(Color grass, Color soil)
     {
         yield return Flat(0, -4, 10.2f, 8, soil);
         yield return Flat(0, -0.2f, 10.2f, 0.45f, grass);

@@ -9,5 +9,5 @@ public static class Quest1
         new Wait(22, Seconds: 1.5f),
         new Enemies(30, "Goblin", Health: 4, Damage: 1),
         new Flag(40),
-    ]);
+    ]) { Script = () => new global::Brakka.Quest1() };
 }

@@ -10,5 +10,5 @@ public static class Quest3
         new Enemies(30, "Wolf", Health: 10, Damage: 3),
         new Enemies(40, "Goblin", Health: 6, Damage: 2, Count: 2, Spacing: 7),
         new Flag(60),
-    ]);
+    ]) { Script = () => new global::Brakka.Quest3() };
 }

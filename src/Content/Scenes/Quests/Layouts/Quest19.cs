@@ -1,0 +1,17 @@
+using MATS = Brakka.ItemsAndMaterials.MATS;
+
+namespace Brakka.Content.Quests.Layouts;
+
+/// <summary>The siege tank rolls out of the woods behind its escort.</summary>
+public static class Quest19
+{
+    public static readonly QuestLayout Layout = new(19, HeroStart: 0, Backdrop: QuestBackdrops.Forest, Music: BattleTracks.Boss,
+    [
+        new Enemies(10, "Knight", Health: 52, Damage: 16, Count: 3, Spacing: 7),
+        new WoodBundle(34),
+        new Enemies(39, "Archer", Health: 42, Damage: 16, Count: 2, Spacing: 7),
+        new Enemies(56, "Tank", Health: 156, Damage: 22),
+        new BossChest(61, MATS.TITANIC),
+        new Flag(72),
+    ]) { Grindable = true, Script = () => new global::Brakka.Quest19() };
+}

@@ -1,0 +1,17 @@
+using MATS = Brakka.ItemsAndMaterials.MATS;
+
+namespace Brakka.Content.Quests.Layouts;
+
+/// <summary>The elves' golem wakes in its glade.</summary>
+public static class Quest29
+{
+    public static readonly QuestLayout Layout = new(29, HeroStart: 0, Backdrop: QuestBackdrops.ElfWood, Music: BattleTracks.Boss,
+    [
+        new Enemies(10, "Archer", Health: 66, Damage: 25, Count: 2, Spacing: 7),
+        new Enemies(27, "Knight", Health: 82, Damage: 25, Count: 2, Spacing: 7),
+        new WoodBundle(44),
+        new Enemies(49, "ElvGolem", Health: 308, Damage: 37),
+        new BossChest(54, MATS.FLUBBER),
+        new Flag(65),
+    ]) { Grindable = true, Script = () => new global::Brakka.Quest29() };
+}

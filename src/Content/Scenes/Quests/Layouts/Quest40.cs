@@ -1,0 +1,14 @@
+namespace Brakka.Content.Quests.Layouts;
+
+/// <summary>The possessed dog at the edge of the village's lands.</summary>
+public static class Quest40
+{
+    public static readonly QuestLayout Layout = new(40, HeroStart: 0, Backdrop: QuestBackdrops.Dusk, Music: BattleTracks.Boss,
+    [
+        new Enemies(10, "Zombie", Health: 116, Damage: 35, Count: 2, Spacing: 7),
+        new ResinDrop(27),
+        new Enemies(32, "Wolf", Health: 104, Damage: 35, Count: 2, Spacing: 7),
+        new Enemies(49, "PossessedDoggy", Health: 464, Damage: 52),
+        new Flag(61),
+    ]) { Script = () => new global::Brakka.Quest40() };
+}

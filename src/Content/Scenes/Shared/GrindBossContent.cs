@@ -1,0 +1,107 @@
+using System.Numerics;
+using Brakka.Content.Shell;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+using Brakka.Platform.UI;
+using MATS = Brakka.ItemsAndMaterials.MATS;
+
+namespace Brakka.Content.Shared;
+
+/// <summary>
+/// The content of "GrindBoss_Interface": the boss list on its own canvas, closed until a quest popup opens it. One
+/// row per boss quest replays it; once the boss lies ten quests behind, its delegated row takes the place, and the
+/// delegated rows show from quest level 14.
+/// </summary>
+public static class GrindBossContent
+{
+    public const string SceneName = "GrindBoss_Interface";
+    public const int SortOrder = 310;
+    public const float RowHeight = 118;
+
+    /// <summary>A boss quest of the list: its boss's name number, material, second material, run seconds and price factor.</summary>
+    public sealed record BossRow(int Quest, int Boss, MATS Item, MATS Item2, double RunSeconds, float PriceFactor);
+
+    public static readonly IReadOnlyList<BossRow> Rows =
+    [
+        new(4, 1, MATS.GRUBEK_PANTS, MATS.NONE, 600, 1),
+        new(7, 2, MATS.BACK_HAIRS, MATS.OLD_BROOM, 1200, 1.2f),
+        new(8, 3, MATS.WOODNAIL, MATS.NONE, 1800, 1.4f),
+        new(12, 4, MATS.DIRTY_RAT, MATS.THIRD_WHEEL, 2400, 1.6f),
+        new(16, 5, MATS.PILLOW, MATS.NONE, 3000, 1.8f),
+        new(19, 6, MATS.TITANIC, MATS.NONE, 3600, 2),
+        new(25, 7, MATS.TWOHORN, MATS.FLUBBER, 4200, 2.2f),
+        new(29, 8, MATS.FLUBBER, MATS.LUCKY_LEAF, 4800, 2.5f),
+        new(36, 9, MATS.TWOHORN, MATS.NONE, 0, 0),
+        new(48, 10, MATS.SNAIL, MATS.WATER_MELON, 6000, 3),
+    ];
+
+    private static readonly Color Active = Color.FromHex("#E9D3A4");
+    private static readonly Color Disabled = Color.FromHex("#8E877C");
+
+    public static GrindableQuestPopup Build(Scene scene)
+    {
+        var root = ShellUi.Canvas("GrindBoss_Interface", SortOrder);
+        var list = root.GameObject.AddComponent<GrindableQuestPopup>();
+        var (dialog, _, panel) = SharedUi.Dialog(root, "BossList", new Vector2(960, 1560), new Vector2(0, -20));
+        list.popup = dialog;
+        SharedUi.Header(panel, "GRINDBOSSES_TITLE");
+        SharedUi.CloseButton(panel, list.Close);
+        var delegates = ShellUi.Stretched(panel, "Delegates");
+        list.delegateCategory = delegates.GameObject;
+        var y = 560f;
+        foreach (var boss in Rows)
+        {
+            var delegated = DelegatedRow(delegates, boss, y, list);
+            ReplayRow(panel, boss, y, list, delegated);
+            y -= RowHeight + 8;
+        }
+        return list;
+    }
+
+    private static void ReplayRow(RectTransform panel, BossRow boss, float y, GrindableQuestPopup list, GameObject? delegated)
+    {
+        var rect = ShellUi.Centered(panel, "Boss" + boss.Quest, new Vector2(0, y), new Vector2(840, RowHeight));
+        var bg = ShellUi.Image(rect, null, Active);
+        var row = (GrindableQuest)rect.GameObject.AddComponent(new GrindableQuest
+        {
+            quest = boss.Quest,
+            bossNumber = boss.Boss,
+            bg = bg,
+            activeColor = Active,
+            disabledColor = Disabled,
+            thisPopup = list,
+            popup = list,
+            bossSprite = Sprites.Find(boss.Item.ToString()),
+            lockedSprite = Sprites.Get(QuestPropDrawings.SwordIconLocked),
+            deactivatesWithQuest = delegated is null ? int.MaxValue : Math.Min(boss.Quest + 10, globalVariables.questsCurrentLimitCrystalMines),
+            activateDelegateOnDeactivate = delegated,
+        });
+        row.icon = ShellUi.Image(ShellUi.Element(rect, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), null, Color.White);
+        row.icon.PreserveAspect = true;
+        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 18), new Vector2(400, 56)), "", 40, Palette.Ink);
+        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), "", 32, Palette.Ink);
+        SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+    }
+
+    /// <summary>The delegated row of a boss with a stored run, hidden until its replay row gives way to it.</summary>
+    private static GameObject? DelegatedRow(RectTransform delegates, BossRow boss, float y, GrindableQuestPopup list)
+    {
+        if (!DelegateTimer.HasField(boss.Quest)) return null;
+        var rect = ShellUi.Centered(delegates, "Delegate" + boss.Quest, new Vector2(0, y), new Vector2(840, RowHeight));
+        ShellUi.Image(rect, null, Active);
+        rect.GameObject.AddComponent(new DelegateTimer { time = boss.RunSeconds, delegateQuest = boss.Quest });
+        var row = (DelegateQuest)rect.GameObject.AddComponent(new DelegateQuest { quest = boss.Quest, item = boss.Item, item2 = boss.Item2, priceMultiplier = boss.PriceFactor, popup = list });
+        var orcs = ShellUi.Image(ShellUi.Element(rect, "Orcs", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find(boss.Item.ToString()), Color.White);
+        row.anim = orcs.GameObject.AddComponent<Platform.Animation.Animator>();
+        var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find("Wood"), Color.White);
+        bag.GameObject.SetActive(false);
+        row.lootReady = bag.GameObject;
+        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, 26), new Vector2(380, 44)), "", 34, Palette.Ink);
+        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -12), new Vector2(380, 34)), "", 28, Palette.Ink);
+        row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -44), new Vector2(380, 30)), "", 26, Palette.Ink);
+        SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_SEND", DialogDrawings.Go, row.AskStartDelegateQuest);
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
+    }
+}

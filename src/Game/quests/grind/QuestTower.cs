@@ -1,0 +1,36 @@
+using Brakka.Platform.Objects;
+using Brakka.Platform.Timing;
+
+namespace Brakka;
+
+/// <summary>The quest building in the village: it shows a bag while a finished delegated run waits to be collected.</summary>
+public class QuestTower : Behaviour
+{
+    public static readonly (int Quest, double Seconds)[] Runs = [(4, 600), (7, 1200), (8, 1800), (12, 2400), (16, 3000), (19, 3600), (25, 4200)];
+
+    public GameObject? bag;
+    public DelayedCall? tween;
+
+    protected override void Start()
+    {
+        bag?.SetActive(false);
+        OnTime();
+        tween = Delayed.Repeat(this, 5, OnTime, realTime: true);
+    }
+
+    public void OnTime()
+    {
+        bag?.SetActive(false);
+        if (GameClock.current is not { HasServerTime: true } clock) return;
+        var save = globalVariables.save;
+        foreach (var (quest, seconds) in Runs)
+        {
+            var end = SaveFields.Get<DateTime>(save, DelegateTimer.SaveName(quest)).AddSeconds(DelegateTimer.Duration(seconds));
+            if (end > clock.Now || SaveFields.Get<int>(save, DailyGrind.LootField(quest)) != 1) continue;
+            bag?.SetActive(true);
+            return;
+        }
+    }
+
+    protected override void OnDestroy() => tween?.Kill();
+}

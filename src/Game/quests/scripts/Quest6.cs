@@ -1,0 +1,21 @@
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Tweening;
+
+namespace Brakka;
+
+/// <summary>The boss music; when the intro ends a spear flies past the hero.</summary>
+public class Quest6 : MusicQuest
+{
+    public Transform? spear;
+    public Transform? player;
+
+    protected override string StartTrack => QuestTracks.Boss;
+
+    public override void CinematicFinished()
+    {
+        base.CinematicFinished();
+        spear?.LocalMoveXTo(-15, 1.2f);
+        if (player is not null) Audio.PlayAt("Objects", player.Position, "flyBy", delay: 0.6f);
+    }
+}

@@ -1,0 +1,75 @@
+using Brakka.Content;
+using Brakka.Content.Quests;
+using Brakka.Content.Village;
+using Brakka.Game.Tests.Village2;
+using Brakka.Platform.Objects;
+using Xunit.Abstractions;
+
+namespace Brakka.Game.Tests.Quests;
+
+/// <summary>
+/// Every chain quest from 1 to 48: its table passes the check and its scene stands with what the table lists. The
+/// platformer levels 22 to 25 have scenes of their own; one not made yet is said in the output, not passed over.
+/// </summary>
+public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
+{
+    private static readonly int[] bossQuests = [4, 7, 8, 12, 16, 19, 25, 29, 36, 48];
+    private static readonly object registration = new();
+
+    public static IEnumerable<object[]> Quests() => Enumerable.Range(1, 48).Select(quest => new object[] { quest });
+
+    [Theory]
+    [MemberData(nameof(Quests))]
+    public void Every_quest_scene_is_built_from_a_table_that_passes_its_check(int quest)
+    {
+        if (QuestLayouts.PlatformerQuests.Contains(quest))
+        {
+            Assert.Null(QuestLayouts.Find(quest));
+            bool made = GameContent.CreateRegistry().Contains("Quest_" + quest);
+            output.WriteLine(made ? $"Quest_{quest}: a platformer level with its own scene" : $"Quest_{quest}: a platformer level whose scene is not made yet");
+            return;
+        }
+        var layout = QuestLayouts.Find(quest);
+        Assert.NotNull(layout);
+        QuestLayoutCheck.Check(layout);
+
+        lock (registration)
+        {
+            GameContent.RegisterSprites();
+            VillageSprites.Register();
+            QuestSprites.Register();
+            QuestTemplates.Register();
+            VillageTemplates.Register();
+        }
+        Save.QuestsLvl = quest - 1;
+        Build(() => new GameObject("SceneChanger") { Tag = SceneChanger.TagName });
+        Host.Engine.MakeCurrent();
+        QuestScenes.Build(layout);
+        Host.Step(3);
+
+        var baseQuest = EngineObject.FindObjectOfType<BaseQuest>();
+        Assert.NotNull(baseQuest);
+        Assert.Equal(quest, baseQuest.questLevel);
+        Assert.Equal(bossQuests.Contains(quest), baseQuest.isGrindable);
+        Assert.Equal(bossQuests.Contains(quest), layout.Grindable);
+        Assert.Single(EngineObject.FindObjectsOfType<OrcWarrior>());
+        Assert.Single(EngineObject.FindObjectsOfType<VictoryFlag>());
+        Assert.Equal(layout.Entries.OfType<Enemies>().Sum(e => e.Count), EngineObject.FindObjectsOfType<BaseCharacter>().Count - 1);
+        Assert.Equal(layout.Entries.OfType<BossChest>().Count(), EngineObject.FindObjectsOfType<GrindChest>().Count);
+        Assert.Equal(layout.Entries.Count(e => e is LavaPit or WebTrap), EngineObject.FindObjectsOfType<Lava>().Count);
+        Assert.Equal(layout.Entries.OfType<WoodBundle>().Count(), EngineObject.FindObjectsOfType<WoodPickUp>().Count);
+        Assert.Equal(layout.Entries.OfType<ResinDrop>().Count(), EngineObject.FindObjectsOfType<ResinPickup>().Count);
+    }
+
+    [Fact]
+    public void A_table_naming_an_unknown_kind_or_a_chest_outside_a_boss_quest_is_refused_by_name()
+    {
+        var wolfish = new QuestLayout(60, 0, QuestBackdrops.Meadow, BattleTracks.March, [new Enemies(10, "Werewolf", 5, 1), new Flag(20)]);
+        Assert.Contains("Quest_60: entry 1 (1 × Werewolf): the enemy kind 'Werewolf' is unknown",
+            Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(wolfish)).Message);
+        var chest = new QuestLayout(61, 0, QuestBackdrops.Meadow, BattleTracks.March, [new BossChest(10, ItemsAndMaterials.MATS.PILLOW), new Flag(20)]);
+        Assert.Contains("only a boss quest has a boss chest", Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(chest)).Message);
+        var bare = new QuestLayout(62, 0, QuestBackdrops.Meadow, BattleTracks.March, [new Flag(20)]) { Grindable = true };
+        Assert.Contains("a boss quest needs its boss chest", Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(bare)).Message);
+    }
+}
