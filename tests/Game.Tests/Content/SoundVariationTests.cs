@@ -80,8 +80,8 @@ public sealed partial class SoundVariationTests
     [Fact]
     public void Every_sound_the_source_plays_by_name_has_a_recipe()
     {
-        var sources = SourceFiles().Select(file => (Name: Path.GetFileName(file), Text: File.ReadAllText(file))).ToList();
-        var constants = Constants(sources.Select(source => source.Text));
+        var sources = SourceScan.Sources();
+        var constants = SourceScan.Constants(sources.Select(source => source.Text));
         var asked = sources.SelectMany(source => PlayedIn(source.Text, constants).Select(sound => (File: source.Name, sound.Group, sound.Variation))).ToList();
 
         Assert.NotEmpty(asked);
@@ -121,13 +121,13 @@ public sealed partial class SoundVariationTests
     {
         foreach (Match call in PlayCall().Matches(source))
         {
-            var arguments = Arguments(source, call.Index + call.Length);
+            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
             var positional = arguments.Where(a => !NamedArgument().IsMatch(a)).ToList();
             var variationIndex = call.Groups["kind"].Value is "At" or "Following" ? 2 : 1;
             var named = arguments.Select(a => NamedArgument().Match(a)).FirstOrDefault(m => m.Success && m.Groups[1].Value == "variation");
             var variation = named is not null ? named.Groups[2].Value : positional.ElementAtOrDefault(variationIndex);
-            var groups = Literals(positional[0], constants);
-            var variations = variation is null or "null" ? [null] : Literals(variation, constants).Cast<string?>().ToList();
+            var groups = SourceScan.Literals(positional[0], constants);
+            var variations = variation is null or "null" ? [null] : SourceScan.Literals(variation, constants).Cast<string?>().ToList();
             // A name held in a field or a variable is checked where it is set, by the other tests.
             if (groups.Count == 0 || variations.Count == 0) continue;
             foreach (var group in groups)
@@ -136,79 +136,9 @@ public sealed partial class SoundVariationTests
         }
     }
 
-    /// <summary>
-    /// The names an argument stands for when it is a literal, a string constant or a choice between those; empty for
-    /// anything else.
-    /// </summary>
-    private static List<string> Literals(string argument, IReadOnlyDictionary<string, List<string>> constants)
-    {
-        var parts = argument.Contains('?') ? argument[(argument.IndexOf('?') + 1)..].Split(':') : [argument];
-        var names = new List<string>();
-        foreach (var part in parts.Select(p => p.Trim()))
-        {
-            if (StringLiteral().Match(part) is { Success: true } literal) names.Add(literal.Groups[1].Value);
-            else if (constants.TryGetValue(part[(part.LastIndexOf('.') + 1)..], out var values)) names.AddRange(values);
-            else return [];
-        }
-        return names;
-    }
-
-    /// <summary>The values of the string constants and fixed string properties of the sources, by name; a name that
-    /// several classes give their own value stands for each of them.</summary>
-    private static Dictionary<string, List<string>> Constants(IEnumerable<string> sources) =>
-        sources.SelectMany(source => StringConstant().Matches(source)).GroupBy(m => m.Groups["name"].Value)
-            .ToDictionary(same => same.Key, same => same.Select(m => m.Groups["value"].Value).Distinct().ToList());
-
-    /// <summary>The top-level arguments of the call whose opening parenthesis ends just before <paramref name="start"/>.</summary>
-    private static List<string> Arguments(string source, int start)
-    {
-        var arguments = new List<string>();
-        var depth = 0;
-        var inString = false;
-        var begin = start;
-        for (var i = start; i < source.Length; i++)
-        {
-            var c = source[i];
-            if (inString)
-            {
-                if (c == '\\') i++;
-                else if (c == '"') inString = false;
-                continue;
-            }
-            if (c == '"') inString = true;
-            else if (c is '(' or '[' or '{') depth++;
-            else if (c is ')' or ']' or '}' && depth > 0) depth--;
-            else if (c == ',' && depth == 0)
-            {
-                arguments.Add(source[begin..i].Trim());
-                begin = i + 1;
-            }
-            else if (c == ')')
-            {
-                arguments.Add(source[begin..i].Trim());
-                break;
-            }
-        }
-        return arguments;
-    }
-
-    private static IEnumerable<string> SourceFiles()
-    {
-        var root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Brakka.slnx"))) root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("No Brakka.slnx above the tests.");
-        return new[] { "Game", "Content" }.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, "src", folder), "*.cs", SearchOption.AllDirectories))
-            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"));
-    }
-
     [GeneratedRegex(@"\bAudio\.Play(?<kind>OneShot|At|Following)?\(")]
     private static partial Regex PlayCall();
 
     [GeneratedRegex(@"^(\w+)\s*:\s*(.+)$", RegexOptions.Singleline)]
     private static partial Regex NamedArgument();
-
-    [GeneratedRegex("^\"([^\"]*)\"$")]
-    private static partial Regex StringLiteral();
-
-    [GeneratedRegex("(?:const string (?<name>\\w+) = |string (?<name>\\w+) => )\"(?<value>[^\"]*)\";")]
-    private static partial Regex StringConstant();
 }

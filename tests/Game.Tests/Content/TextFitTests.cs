@@ -23,6 +23,13 @@ public sealed class TextFitTests
         [WebLinks.FailedText] = "https://www.halvenmoor.com/credits/voices",
     };
 
+    /// <summary>The materials the boss runs bring home, named on the delegated rows and in the loot popup.</summary>
+    private static readonly string[] materials =
+    [
+        "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "THIRD_WHEEL", "TWOHORN", "TITANIC", "FLUBBER",
+        "WATER_MELON", "SNAIL", "LUCKY_LEAF",
+    ];
+
     /// <summary>The keys the code sets on a box, by the box's path.</summary>
     private static readonly (string Box, string[] Keys)[] placed =
     [
@@ -32,13 +39,14 @@ public sealed class TextFitTests
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
             "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
-            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10),
+            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10), "ERROR",
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
             LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
             "GRINDABLE_LOCKED", "GRINDABLE_CANCEL_DESCR", "GRINDABLE_CANCEL2_DESCR", "GRIND_LOOT_DESCR", "POPUP_NO_INTERNET_DAILY_DESCR",
+            .. materials, .. Numbered("DRAGON_CUBE_", 7),
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
@@ -48,6 +56,9 @@ public sealed class TextFitTests
         ("ConfirmationPopup/Panel/Description", ["POPUP_QUITAPP_DESCR", "QUEST_RECOMMENDATION_DESCR", "GRINDABLE_LIMIT_REACHED", "RESIN_SKIP_DESCR"]),
         ("BossList/Panel/*/Name", ["???", .. Numbered("GRINDABLE_BOSS_", 10)]),
         ("BossList/Panel/*/Daily", ["GRINDABLE_DAILY"]),
+        ("BossList/Panel/Delegates/*/Name", materials),
+        ("BossList/Panel/Delegates/*/Daily", ["GRINDABLE_DAILY"]),
+        ("BossList/Panel/Delegates/*/Price", ["QUESTS_UPGRADE_PRICE"]),
         ("QuestPopUp/Level", ["QUESTS_PROGRESS"]),
         ("QuestPopUp/Gain", ["WARRIOR_STATS_MEAT"]),
         ("QuestPopUp/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
@@ -134,11 +145,12 @@ public sealed class TextFitTests
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
     /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps; the quest title
-    /// stands on the battle screen.</summary>
+    /// and the quests' hints stand on the battle screen.</summary>
     private static readonly string[] elsewhere =
     [
         "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
         .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP", "QUEST_TITLE",
+        "QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1",
     ];
 
     [Fact]

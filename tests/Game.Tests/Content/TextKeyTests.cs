@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using Brakka.Content.Localization;
+using Brakka;
+using Brakka.Content.Quests;
+using Brakka.Content.Shared;
+using Brakka.Platform.Localization;
+
+namespace Brakka.Game.Tests.Content;
+
+/// <summary>
+/// Every key the game asks the text tables for has a text in English and in German: the keys its source passes
+/// written out or held in a string constant, and the keys it builds from a name or a number. A missing one would
+/// stand raw on the screen.
+/// </summary>
+public sealed partial class TextKeyTests
+{
+    private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = LocalizationFiles.LoadFolder(GameTexts.Folder)
+        .ToDictionary(table => table.Key, table => (IReadOnlyDictionary<string, string>)table.Value);
+
+    [Fact]
+    public void Every_key_the_source_asks_for_has_a_text()
+    {
+        var sources = SourceScan.Sources();
+        var constants = SourceScan.Constants(sources.Select(source => source.Text));
+        var asked = sources.SelectMany(source => AskedIn(source.Text, constants).Select(key => (File: source.Name, Key: key))).ToList();
+
+        Assert.Contains(asked, key => key.Key == "QUEST_TITLE");
+        Assert.Contains(asked, key => key.Key == "QUESTS_UPGRADE_PRICE");
+        Assert.Contains(asked, key => key.Key == "WARRIOR_UPGRADE_PRICE");
+        Assert.Contains(asked, key => key.Key == "POPUP_NO_INTERNET_WOODPILE_TITLE");
+        Assert.Contains(asked, key => key.Key == "???");
+        var missing = asked.SelectMany(key => Missing(key.Key).Select(language => $"{key.File}: {key.Key} ({language})")).Distinct().ToList();
+        Assert.True(missing.Count == 0, "no text: " + string.Join(", ", missing));
+    }
+
+    public static TheoryData<string> BuiltKeys()
+    {
+        var keys = new TheoryData<string>();
+        foreach (var n in Enumerable.Range(1, 13)) keys.Add("LOADING_TIP" + n);
+        foreach (var n in Enumerable.Range(1, 19)) keys.Add("HOUSEUNLOCKS_" + n);
+        foreach (var n in Enumerable.Range(1, 10)) keys.Add("GRINDABLE_BOSS_" + n);
+        foreach (var n in Enumerable.Range(1, 7)) keys.Add("DRAGON_CUBE_" + n);
+        foreach (var type in Enum.GetNames<EnhancementDisplay.Enhancement>())
+        {
+            keys.Add("ENH_TITLE_" + type);
+            keys.Add("ENH_DESCR_" + type);
+        }
+        // The boss list names each run's materials, and a boss chest names its loot; a dragon cube is the tier in reach.
+        var named = GrindBossContent.Rows.SelectMany(row => new[] { row.Item, row.Item2 })
+            .Concat(QuestLayouts.All.SelectMany(layout => layout.Entries.OfType<BossChest>()).Select(chest => chest.Loot))
+            .Where(material => material is not (ItemsAndMaterials.MATS.NONE or ItemsAndMaterials.MATS.DRAGON_CUBE_X));
+        foreach (var material in named.Distinct()) keys.Add(material.ToString());
+        return keys;
+    }
+
+    [Theory]
+    [MemberData(nameof(BuiltKeys))]
+    public void Every_key_the_game_builds_has_a_text(string key) =>
+        Assert.True(Missing(key).Count == 0, $"{key} has no text in {string.Join(", ", Missing(key))}");
+
+    private static List<string> Missing(string key) =>
+        new[] { "en", "de" }.Where(language => !tables[language].ContainsKey(key)).ToList();
+
+    /// <summary>The keys of the text calls whose keys are written out; a key held in a field or a variable is checked
+    /// where the game builds it.</summary>
+    private static IEnumerable<string> AskedIn(string source, IReadOnlyDictionary<string, List<string>> constants)
+    {
+        foreach (Match call in TextCall().Matches(source))
+        {
+            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
+            var keyed = call.Groups["popup"].Success ? 2 : 1;
+            foreach (var argument in arguments.Take(keyed))
+            foreach (var key in SourceScan.Literals(argument, constants).Where(name => KeyName().IsMatch(name)))
+                yield return key;
+        }
+    }
+
+    [GeneratedRegex(@"(?:\bSetText|\bShowText|\bShowFor|\b(?:Localization|texts|Table)\.Get|(?<popup>\bShow\w+Popup|\bGained))\(")]
+    private static partial Regex TextCall();
+
+    /// <summary>Keys are written in capitals; a few passing messages are shown as they stand.</summary>
+    [GeneratedRegex(@"^(?:[A-Z][A-Z0-9_]*|\?\?\?)$")]
+    private static partial Regex KeyName();
+}
