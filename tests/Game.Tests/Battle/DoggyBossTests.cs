@@ -123,4 +123,40 @@ public sealed class DoggyBossTests : EnemyTest
         Host.RunFor(6);
         Assert.False(dog.Exists());
     }
+
+    [Fact]
+    public void The_freed_dog_joins_the_squad_five_seconds_after_the_demon_falls_then_follows_the_hero_and_bites_his_next_foe()
+    {
+        var dog = Make(() => DoggyFighter.Doggy(new Vector3(At, 0, 0), 300, 5, possessed: true));
+        var ally = Assert.IsType<OrcDoggy>(dog.mercDoggy);
+        Assert.Equal(new Vector3(210, 0, 0), ally.Transform.Position);
+        Assert.Equal("Dead", ally.animator!.GetCurrentStateInfo(0).Name);
+        var hero = MakeHero(At - 8);
+        hero.CinematicDone();
+        RunUntil(() => hero.opponent == dog, 10);
+        dog.runAwayCount = 2;
+        dog.CurrentHealth = 30;
+        dog.TakeDamage(30, false, false, false, false);
+        var demon = dog.demonAnimator!.GetComponent<DoggyDemon>()!;
+        RunUntil(() => demon.isTappable, 6);
+        var fallen = dog.Transform.Position;
+        while (demon.isTappable) demon.OnDown();
+        Host.RunFor(4.8);
+        Assert.DoesNotContain(ally, hero.mercs);
+        Host.RunFor(0.4);
+        Assert.Equal([ally], hero.mercs.ToArray());
+        Assert.Equal(fallen.X, ally.Transform.Position.X, 3);
+        Assert.False(dog.Exists());
+        Assert.False(hero.isWaiting);
+        RunUntil(() => ally.animator!.GetCurrentStateInfo(0).Name != "Dead", 2);
+
+        RunUntil(() => hero.Transform.Position.X > fallen.X + 12, 30);
+        RunUntil(() => ally.Transform.Position.X > hero.Transform.Position.X - 4, 10);
+        Assert.Equal(1, ally.Transform.LocalScale.X);
+
+        var creep = MakeCreep(x: hero.Transform.Position.X + 8, health: 100000);
+        RunUntil(() => ally.opponent == creep, 20);
+        RunUntil(() => ally.attackState!.hit, 10);
+        Assert.True(creep.currentHealth < 100000);
+    }
 }

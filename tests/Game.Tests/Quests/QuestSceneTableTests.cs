@@ -59,6 +59,8 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         Assert.Equal(layout.Entries.Count(e => e is LavaPit or WebTrap), EngineObject.FindObjectsOfType<Lava>().Count);
         Assert.Equal(layout.Entries.OfType<WoodBundle>().Count(), EngineObject.FindObjectsOfType<WoodPickUp>().Count);
         Assert.Equal(layout.Entries.OfType<ResinDrop>().Count(), EngineObject.FindObjectsOfType<ResinPickup>().Count);
+        Assert.Equal(layout.Entries.OfType<MeatPiece>().Count(), EngineObject.FindObjectsOfType<MeatPickUp>().Count(meat => meat.destroyOnCollect));
+        Assert.Equal(layout.Entries.OfType<CagedSpearLady>().Count(), EngineObject.FindObjectsOfType<ZombiesQuest>().Count);
     }
 
     [Fact]
@@ -69,6 +71,12 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
             Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(wolfish)).Message);
         var chest = new QuestLayout(61, 0, QuestBackdrops.Meadow, BattleTracks.March, [new BossChest(10, ItemsAndMaterials.MATS.PILLOW), new Flag(20)]);
         Assert.Contains("only a boss quest has a boss chest", Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(chest)).Message);
+        var sleepy = new QuestLayout(63, 0, QuestBackdrops.Graveyard, BattleTracks.Spooky, [new CagedSpearLady(10, WakeDistance: 1), new Flag(20)]);
+        Assert.Contains("Quest_63: entry 1 (caged spear lady): she must wake farther than 2 in front of her cage",
+            Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(sleepy)).Message);
+        var stray = new QuestLayout(64, 0, QuestBackdrops.Dusk, BattleTracks.Boss, [new Carriers(70), new Flag(80)]);
+        Assert.Contains("Quest_64: entry 1 (carriers): the carriers must start left of x 64",
+            Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(stray)).Message);
         var bare = new QuestLayout(62, 0, QuestBackdrops.Meadow, BattleTracks.March, [new Flag(20)]) { Grindable = true };
         Assert.Contains("a boss quest needs its boss chest", Assert.Throws<InvalidOperationException>(() => QuestLayoutCheck.Check(bare)).Message);
     }

@@ -12,17 +12,22 @@ namespace Brakka.Content.Village2;
 /// </summary>
 public static class TroopPanels
 {
-    public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud)
+    public sealed record Popups(WarriorPopUp Warrior, ArcherPopup Archer, SpearLadyPopup SpearLady, DoggyPopup Doggy, EngineerPopup Engineer,
+        ShamanPopup Shaman, OgerPopup Oger);
+
+    public static Popups Build(RectTransform panels, PopupHolder holder, RectTransform hud)
     {
+        var popups = new Popups(new WarriorPopUp(), new ArcherPopup(), new SpearLadyPopup(), new DoggyPopup(), new EngineerPopup(),
+            new ShamanPopup(), new OgerPopup());
         var troops = new (TroopPopup Popup, string Name, string Title, string Picture)[]
         {
-            (new WarriorPopUp(), "WarriorPopUp", "PANEL_TITLE_WARRIOR", LandmarkDrawings.Barracks),
-            (new ArcherPopup(), "ArcherPopup", "PANEL_TITLE_ARCHER", LandmarkDrawings.Lookout),
-            (new SpearLadyPopup(), "SpearLadyPopup", "PANEL_TITLE_SPEARLADY", LandmarkDrawings.SpearTower),
-            (new DoggyPopup(), "DoggyPopup", "PANEL_TITLE_DOGGY", LandmarkDrawings.Kennel),
-            (new EngineerPopup(), "EngineerPopup", "PANEL_TITLE_ENGINEER", LandmarkDrawings.Grindstone),
-            (new ShamanPopup(), "ShamanPopup", "PANEL_TITLE_SHAMAN", LandmarkDrawings.WatchTower),
-            (new OgerPopup(), "OgerPopup", "PANEL_TITLE_OGER", LandmarkDrawings.OgerStatue),
+            (popups.Warrior, "WarriorPopUp", "PANEL_TITLE_WARRIOR", LandmarkDrawings.Barracks),
+            (popups.Archer, "ArcherPopup", "PANEL_TITLE_ARCHER", LandmarkDrawings.Lookout),
+            (popups.SpearLady, "SpearLadyPopup", "PANEL_TITLE_SPEARLADY", LandmarkDrawings.SpearTower),
+            (popups.Doggy, "DoggyPopup", "PANEL_TITLE_DOGGY", LandmarkDrawings.Kennel),
+            (popups.Engineer, "EngineerPopup", "PANEL_TITLE_ENGINEER", LandmarkDrawings.Grindstone),
+            (popups.Shaman, "ShamanPopup", "PANEL_TITLE_SHAMAN", LandmarkDrawings.WatchTower),
+            (popups.Oger, "OgerPopup", "PANEL_TITLE_OGER", LandmarkDrawings.OgerStatue),
         };
         var barracks = PanelFrame.Build(panels, "BarracksPopup", "PANEL_TITLE_BARRACKS", null, holder);
         for (var i = 0; i < troops.Length; i++)
@@ -37,6 +42,7 @@ public static class TroopPanels
         }
         var list = barracks.GameObject.Add(new BasePopup());
         HudButtons.Add(hud, "BarracksButton", LandmarkDrawings.Barracks, new Vector2(-250, 330), () => holder.Open(list));
+        return popups;
     }
 
     private static TroopPopup Panel(RectTransform panels, PopupHolder holder, TroopPopup popup, string name, string title, string picture)

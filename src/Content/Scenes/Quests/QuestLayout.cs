@@ -53,6 +53,18 @@ public sealed record ResinDrop(float X) : QuestEntry(X);
 /// <summary>A chest that throws <see cref="Amount"/> meat when tapped.</summary>
 public sealed record MeatCrate(float X, int Amount) : QuestEntry(X);
 
+/// <summary>A piece of meat lying in the way; in the first quest its pickup brings up the meat hint.</summary>
+public sealed record MeatPiece(float X) : QuestEntry(X);
+
+/// <summary>
+/// The spear lady caged in the level: she wakes when the hero comes within <see cref="WakeDistance"/> units, and the
+/// cage springs open and she joins the squad when he reaches it.
+/// </summary>
+public sealed record CagedSpearLady(float X, float WakeDistance = 10) : QuestEntry(X);
+
+/// <summary>Two soldiers carrying the spear raider off to the right, on the quest script's cue.</summary>
+public sealed record Carriers(float X) : QuestEntry(X);
+
 /// <summary>The chest behind a boss with the boss's material.</summary>
 public sealed record BossChest(float X, MATS Loot) : QuestEntry(X);
 

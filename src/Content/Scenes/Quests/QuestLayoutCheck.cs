@@ -50,6 +50,10 @@ public static class QuestLayoutCheck
                     throw Fault(quest, $"{where}: the blade must wait more than 0 s");
                 case MeatCrate { Amount: < 1 }:
                     throw Fault(quest, $"{where}: the crate must hold 1 meat or more");
+                case CagedSpearLady { WakeDistance: var wake } when !(wake > QuestCaptives.FreeDistance):
+                    throw Fault(quest, $"{where}: she must wake farther than {QuestCaptives.FreeDistance} in front of her cage, where the hero frees her");
+                case Carriers { X: >= Quest5.CarrierTargetX }:
+                    throw Fault(quest, $"{where}: the carriers must start left of x {Quest5.CarrierTargetX}, where they walk to");
                 case BossChest chest:
                     if (MaterialCounts.FieldOf(chest.Loot) is not { } field || MaterialCounts.IsDouble(field))
                         throw Fault(quest, $"{where}: '{chest.Loot}' has no whole-number count to grant");
@@ -72,6 +76,8 @@ public static class QuestLayoutCheck
         Enemies enemies => $"{enemies.Count} × {enemies.Kind}",
         Wait => "wait",
         Flag => "flag",
+        MeatPiece => "meat",
+        CagedSpearLady => "caged spear lady",
         BossChest chest => $"chest of {chest.Loot}",
         _ => entry.GetType().Name.ToLowerInvariant(),
     };

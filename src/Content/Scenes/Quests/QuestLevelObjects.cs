@@ -55,6 +55,15 @@ public static class QuestLevelObjects
         return made;
     }
 
+    /// <summary>Meat lying in the level, gone once taken; the first quest's script hears of the pickup.</summary>
+    public static MeatPickUp MeatPiece(float x, BaseQuest quest)
+    {
+        var meat = Pickup("Meat", x, VillagePropDrawings.Meat);
+        var pickup = meat.Add(new MeatPickUp { destroyOnCollect = true });
+        if (quest is Quest1 first) (pickup.OnCollect = new()).AddListener(first.OnMeatCollected);
+        return pickup;
+    }
+
     public static void Wood(float x) =>
         Pickup("Wood", x, QuestLevelDrawings.WoodBundle).Add(new WoodPickUp());
 

@@ -87,6 +87,15 @@ public static class QuestScenes
                 case MeatCrate crate:
                     QuestLevelObjects.MeatChest(crate.X, crate.Amount);
                     break;
+                case MeatPiece meat:
+                    QuestLevelObjects.MeatPiece(meat.X, quest);
+                    break;
+                case CagedSpearLady caged:
+                    QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest);
+                    break;
+                case Carriers carriers:
+                    QuestCaptives.Carriers(carriers.X, quest);
+                    break;
                 case BossChest chest:
                     QuestLevelObjects.GrindChest(chest.X, chest.Loot);
                     break;

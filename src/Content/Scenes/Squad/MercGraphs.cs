@@ -40,8 +40,12 @@ public static class MercGraphs
     });
 
     public static AnimatorGraph Doggy() => AnimatorGraph.Build("OrcDoggy", graph =>
+    {
         Common(graph, "Doggy", walk => walk.Behaviour<OrcDoggyWalk>(), attack => attack.Behaviour<OrcDoggyAttack>(), null, 0.5f,
-            s => s.Behaviour<OrcDoggyDead>()));
+            s => s.Behaviour<OrcDoggyDead>());
+        // The possessed dog's ally lies dead until the dog is freed.
+        graph.Transition("Dead", "Idle", t => t.WhenNot("isDead"));
+    });
 
     public static AnimatorGraph Engineer() => AnimatorGraph.Build("OrcEngineer", graph =>
         Common(graph, "Engineer", walk => walk.Behaviour<OrcEngineerWalk>(), attack => attack.Behaviour<OrcEngineerAttack>()

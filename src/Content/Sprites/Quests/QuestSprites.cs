@@ -11,6 +11,7 @@ public static class QuestSprites
         foreach (var drawing in CreepDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestPropDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestLevelDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in QuestCaptiveDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestSceneryDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in MercDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in ProjectileDrawings.Create()) Sprites.Register(drawing);

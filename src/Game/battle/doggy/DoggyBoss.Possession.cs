@@ -74,8 +74,9 @@ public partial class DoggyBoss
 
     public void RevieveMercDoggy()
     {
-        if (opponent is OrcWarrior hero) hero.SetWalking(true);
-        else (GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>())?.SetWalking(true);
+        // The death held the hero; walking on also lets him finish his later fights.
+        var hero = opponent as OrcWarrior ?? GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
+        hero?.Walk();
         mercDoggyAnimator?.SetBool(globalVariables.animDead, false);
         if (mercDoggy.Exists()) mercDoggy!.ApplySquad(false);
         Remove();

@@ -33,12 +33,16 @@ public class MercenaryCharacter : Behaviour
     protected override void Awake()
     {
         animator ??= GetComponent<Animator>();
-        orcWarrior ??= GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
+        FindHero();
     }
+
+    private void FindHero() => orcWarrior ??= GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();
 
     /// <summary>Joins the hero's squad; <paramref name="behind"/> places it a few units behind him.</summary>
     public virtual void ApplySquad(bool behind)
     {
+        // One kept waiting in the scene may have been made before the hero.
+        FindHero();
         if (orcWarrior is null) return;
         orcWarrior.mercs.Add(this);
         if (behind) PlaceBehindHero(0);

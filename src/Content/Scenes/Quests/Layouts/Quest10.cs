@@ -9,6 +9,7 @@ public static class Quest10
         new MeatCrate(34, Amount: 2),
         new Enemies(40, "Zombie", Health: 24, Damage: 7, Count: 2, Spacing: 7),
         new BladeTrap(57, Seconds: 4),
+        new CagedSpearLady(62),
         new Flag(68),
     ]) { Script = () => new global::Brakka.Quest10() };
 }

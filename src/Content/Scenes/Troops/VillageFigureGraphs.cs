@@ -1,0 +1,50 @@
+using Brakka.Content.Battle;
+using Brakka.Platform.Animation;
+using Hero = Brakka.Content.HeroDrawings;
+using Looks = Brakka.Content.MercDrawings;
+
+namespace Brakka.Content.Troops;
+
+/// <summary>
+/// The animator graphs of the troops standing in the village, made of their battle poses: each rests in its idle
+/// loop, and the figures' idle shows raise the events that end them.
+/// </summary>
+public static class VillageFigureGraphs
+{
+    public static AnimatorGraph Warrior() => AnimatorGraph.Build("VillageWarrior", graph => graph
+        .Bools("isAttacking", "isBlocking")
+        .Idle(0.8f, null, Hero.Idle(0), Hero.Idle(1))
+        .Action("Swing", "isAttacking", 0.7f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Attack(0), Hero.Attack(1), Hero.Attack(2), Hero.Idle(0)])
+        .Action("Guard", "isBlocking", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Block, Hero.Block, Hero.Idle(0)]));
+
+    public static AnimatorGraph Archer() => AnimatorGraph.Build("VillageArcher", graph => graph
+        .Bools("isAttacking", "isReloading")
+        .Idle(0.8f, null, Looks.Idle("Archer", 0), Looks.Idle("Archer", 1))
+        .Action("Draw", "isAttacking", 0.9f, s => s.Event(0.1f, nameof(ArcherWorld.AdjustBow)).Event(0.75f, nameof(ArcherWorld.Shoot))
+            .Event(0.9f, nameof(ArcherWorld.ShootOver)), [Looks.Attack("Archer", 0), Looks.Attack("Archer", 1), Looks.Attack("Archer", 2)])
+        .Action("Reload", "isReloading", 0.6f, s => s.Event(0.95f, nameof(ArcherWorld.ReloadOver)), [Looks.Idle("Archer", 1)]));
+
+    /// <summary>Her idle plays by itself and reports the end of each round.</summary>
+    public static AnimatorGraph SpearLady() => AnimatorGraph.Build("VillageSpearLady", graph => graph
+        .Idle(1.6f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)),
+            Looks.Idle("SpearLady", 0), Looks.Idle("SpearLady", 1), Looks.Idle("SpearLady", 0), Looks.Attack("SpearLady", 0)));
+
+    public static AnimatorGraph Doggy() => AnimatorGraph.Build("VillageDoggy", graph => graph
+        .Bools("isWalking", "isJumping", "isEating")
+        .Idle(0.8f, null, Looks.Idle("Doggy", 0), Looks.Idle("Doggy", 1))
+        .Action("Walk", "isWalking", 0.5f, null, [Looks.Walk("Doggy", 0), Looks.Walk("Doggy", 1)], loop: true)
+        .Action("Jump", "isJumping", 0.6f, s => s.Event(0.95f, nameof(DoggyWorld.OnJumpDone)), [Looks.Attack("Doggy", 0), Looks.Attack("Doggy", 1), Looks.Attack("Doggy", 2)])
+        .Action("Eat", "isEating", 2f, s => s.Event(0.5f, nameof(DoggyWorld.DisableSkulls)).Event(0.95f, nameof(DoggyWorld.OnEatDone)),
+            [Looks.Attack("Doggy", 0), Looks.Idle("Doggy", 1), Looks.Attack("Doggy", 0), Looks.Idle("Doggy", 1)]));
+
+    /// <summary>The quest figure wears the shaman's robe: he raises the staff or points it ahead.</summary>
+    public static AnimatorGraph QuestFigure() => AnimatorGraph.Build("VillageQuestFigure", graph => graph
+        .Bools("isStaffUp", "isPointingRight")
+        .Idle(0.8f, null, Looks.Idle("Shaman", 0), Looks.Idle("Shaman", 1))
+        .Action("StaffUp", "isStaffUp", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Looks.Attack("Shaman", 1), Looks.Attack("Shaman", 2), Looks.Attack("Shaman", 2)])
+        .Action("Point", "isPointingRight", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Looks.Attack("Shaman", 0), Looks.Attack("Shaman", 0), Looks.Idle("Shaman", 0)]));
+
+    /// <summary>The engineer, the shaman and the oger only rest in the village.</summary>
+    public static AnimatorGraph Resting(string kind) => AnimatorGraph.Build("Village" + kind, graph => graph
+        .Idle(0.8f, null, Looks.Idle(kind, 0), Looks.Idle(kind, 1)));
+}

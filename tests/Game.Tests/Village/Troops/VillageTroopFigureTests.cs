@@ -1,0 +1,95 @@
+using Brakka.Platform.Objects;
+using Brakka.Platform.Particles;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Game.Tests.Village.Troops;
+
+/// <summary>The troops standing in the village: shown once there, animating, glowing while their next level is affordable.</summary>
+public sealed class VillageTroopFigureTests
+{
+    private static VillageRun Village(int engineerLvl, double rubble, int ogerLvl = 0, double crystals = 0) => new(save =>
+    {
+        var prepared = Village2.ScreenshotSaves.Progressed(15);
+        save.HousesLvl = prepared.HousesLvl;
+        save.QuestsLvl = prepared.QuestsLvl;
+        save.EngineerLvl = engineerLvl;
+        save.Rubble = rubble;
+        save.OgerLvl = ogerLvl;
+        save.Crystal = crystals;
+    });
+
+    private static double EngineerPrice(int level)
+    {
+        var kept = globalVariables.save.EngineerLvl;
+        globalVariables.save.EngineerLvl = level;
+        var price = globalVariables.GetEngineerUpgradePrice();
+        globalVariables.save.EngineerLvl = kept;
+        return price;
+    }
+
+    private static ParticleSystem Sign(Component figure) =>
+        figure.GameObject.Transform.Find("ReadySign")!.GameObject.GetComponent<ParticleSystem>()!;
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(500, true)]
+    [InlineData(-1, false)]
+    public void A_bought_engineer_stands_in_the_village_animates_and_glows_only_while_rubble_covers_his_next_level(double overPrice, bool covered)
+    {
+        using var village = Village(1, EngineerPrice(1) + overPrice);
+        var engineer = village.Find<EngineerWorld>();
+        Assert.True(engineer.GameObject.ActiveInHierarchy);
+
+        var look = engineer.GameObject.GetComponentInChildren<SpriteRenderer>()!;
+        var seen = new HashSet<SpriteDrawing?>();
+        for (var i = 0; i < 64; i++)
+        {
+            village.Step();
+            seen.Add(look.Sprite);
+        }
+        Assert.True(seen.Count > 1);
+        Assert.Equal(covered, Sign(engineer).IsPlaying);
+    }
+
+    [Fact]
+    public void The_sign_follows_rubble_at_exactly_the_price_and_one_unit_short()
+    {
+        var price = EngineerPrice(1);
+        using var village = Village(1, price - 1);
+        var engineer = village.Find<EngineerWorld>();
+        Assert.False(Sign(engineer).IsPlaying);
+        globalVariables.ChangeRubble(1);
+        village.Step();
+        Assert.True(Sign(engineer).IsPlaying);
+        globalVariables.ChangeRubble(-1);
+        village.Step();
+        Assert.False(Sign(engineer).IsPlaying);
+    }
+
+    [Fact]
+    public void Troops_not_bought_yet_do_not_stand_in_the_village_and_appear_once_bought()
+    {
+        using var village = Village(0, 1e12);
+        var engineer = village.Find<EngineerWorld>();
+        var oger = village.Find<OgerWorld>();
+        Assert.False(engineer.GameObject.ActiveInHierarchy);
+        Assert.False(oger.GameObject.ActiveInHierarchy);
+
+        globalVariables.ChangeEngineerLevel();
+        village.Step(2);
+        Assert.True(engineer.GameObject.ActiveInHierarchy);
+        Assert.True(Sign(engineer).IsPlaying);
+        Assert.False(oger.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void At_the_prepared_houses_level_the_first_troops_stand_by_their_buildings_each_carrying_its_panels_level_up_show()
+    {
+        using var village = Village(0, 0);
+        foreach (var figure in new Component[] { village.Find<OrcWarriorWorld>(), village.Find<ArcherWorld>(), village.Find<SpearLadyWorld>(),
+                     village.Find<DoggyWorld>(), village.Find<MosesWorld>() })
+            Assert.True(figure.GameObject.ActiveInHierarchy, figure.GameObject.Name);
+        Assert.Same(village.Find<DoggyWorld>(), village.Find<DoggyPopup>().target);
+        Assert.IsType<LvlUpEffect>(village.Find<WarriorPopUp>().target);
+    }
+}
