@@ -22,13 +22,17 @@ public sealed partial class TextKeyTests
     {
         var sources = SourceScan.Sources();
         var constants = SourceScan.Constants(sources.Select(source => source.Text));
-        var asked = sources.SelectMany(source => AskedIn(source.Text, constants).Select(key => (File: source.Name, Key: key))).ToList();
+        var keyed = KeyParameters(sources.Select(source => source.Text));
+        var asked = sources.SelectMany(source => AskedIn(source.Text, constants).Concat(PassedIn(source.Text, keyed, constants))
+            .Select(key => (File: source.Name, Key: key))).ToList();
 
         Assert.Contains(asked, key => key.Key == "QUEST_TITLE");
         Assert.Contains(asked, key => key.Key == "QUESTS_UPGRADE_PRICE");
         Assert.Contains(asked, key => key.Key == "WARRIOR_UPGRADE_PRICE");
         Assert.Contains(asked, key => key.Key == "POPUP_NO_INTERNET_WOODPILE_TITLE");
         Assert.Contains(asked, key => key.Key == "???");
+        Assert.Contains(asked, key => key.Key == "GRINDABLE_SEND");
+        Assert.Contains(asked, key => key.Key == "GRINDBOSSES_TITLE");
         var missing = asked.SelectMany(key => Missing(key.Key).Select(language => $"{key.File}: {key.Key} ({language})")).Distinct().ToList();
         Assert.True(missing.Count == 0, "no text: " + string.Join(", ", missing));
     }
@@ -74,6 +78,45 @@ public sealed partial class TextKeyTests
                 yield return key;
         }
     }
+
+    /// <summary>The places of the key parameters of the source's own methods, by method name: the scenes hand their
+    /// labels' keys through helpers like these.</summary>
+    private static Dictionary<string, HashSet<int>> KeyParameters(IEnumerable<string> sources)
+    {
+        var places = new Dictionary<string, HashSet<int>>();
+        foreach (Match declaration in sources.SelectMany(source => Declaration().Matches(source)))
+        {
+            var parameters = declaration.Groups["parameters"].Value.Split(',').Select(p => p.Trim()).ToList();
+            var index = parameters.FindIndex(p => KeyParameter().IsMatch(p));
+            if (index < 0) continue;
+            var name = declaration.Groups["name"].Value;
+            if (!places.TryGetValue(name, out var indices)) places[name] = indices = [];
+            indices.Add(index);
+        }
+        return places;
+    }
+
+    /// <summary>The keys written out in the key places of calls to the methods that take one.</summary>
+    private static IEnumerable<string> PassedIn(string source, Dictionary<string, HashSet<int>> keyed, IReadOnlyDictionary<string, List<string>> constants)
+    {
+        foreach (Match call in AnyCall().Matches(source))
+        {
+            if (!keyed.TryGetValue(call.Groups["name"].Value, out var indices)) continue;
+            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
+            foreach (var index in indices.Where(index => index < arguments.Count))
+            foreach (var key in SourceScan.Literals(arguments[index], constants).Where(name => KeyName().IsMatch(name)))
+                yield return key;
+        }
+    }
+
+    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\((?<parameters>[^()]*\bstring (?:key|snippet)\b[^()]*)\)")]
+    private static partial Regex Declaration();
+
+    [GeneratedRegex(@"^string (?:key|snippet)\b")]
+    private static partial Regex KeyParameter();
+
+    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\(")]
+    private static partial Regex AnyCall();
 
     [GeneratedRegex(@"(?:\bSetText|\bShowText|\bShowFor|\b(?:Localization|texts|Table)\.Get|(?<popup>\bShow\w+Popup|\bGained))\(")]
     private static partial Regex TextCall();
