@@ -52,6 +52,31 @@ public sealed class QuestCaptiveTests : IDisposable
     }
 
     [Fact]
+    public void Quest_10_zombies_sleep_until_the_hero_nears_them_then_rise_together_and_fight()
+    {
+        var view = Enter(10, warriorLevel: 30);
+        var hero = view.Find<OrcWarrior>();
+        var cage = view.Find<ZombiesQuest>();
+        var zombies = view.FindAll<KnightEnemy>().ToList();
+        view.Step(1);
+        Assert.Equal(5, zombies.Count);
+        Assert.All(zombies, zombie => Assert.True(zombie.isZombie));
+        Assert.Equal(zombies.OrderBy(z => z.Transform.Position.X), cage.zombies.OrderBy(z => z.Transform.Position.X));
+        Assert.All(zombies, zombie => Assert.True(zombie.animator!.GetBool("isNothing")));
+
+        Assert.True(view.RunUntil(() => zombies.Any(zombie => zombie.animator!.GetBool("isAwake")), 120));
+        var first = zombies.Min(zombie => zombie.Transform.Position.X);
+        Assert.True(hero.Transform.Position.X < first - 2, "they rise before the hero reaches them");
+        Assert.All(zombies, zombie => Assert.False(zombie.animator!.GetBool("isNothing")));
+        Assert.All(zombies, zombie => Assert.Equal(zombie.maxHealth, zombie.currentHealth));
+
+        var nearest = zombies.MinBy(zombie => zombie.Transform.Position.X)!;
+        Assert.True(view.RunUntil(() => nearest.currentHealth < nearest.maxHealth || hero.currentHealth < 1, 120));
+        Assert.True(hero.currentHealth > 0);
+        Assert.All(zombies, zombie => Assert.False(zombie.animator!.GetBool("isNothing")));
+    }
+
+    [Fact]
     public void Quest_1_shows_the_meat_hint_when_the_hero_picks_up_the_meat_in_the_grass()
     {
         var view = Enter(1, warriorLevel: 1);

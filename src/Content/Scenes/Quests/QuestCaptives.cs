@@ -39,6 +39,18 @@ public static class QuestCaptives
         return script;
     }
 
+    /// <summary>How far before the first zombie the hero rouses the lot, so that they have risen when he meets them.</summary>
+    public const float ZombieWakeDistance = 6;
+
+    /// <summary>The level's zombies lie asleep until the hero nears the first of them; then they all rise together.</summary>
+    public static void SleepingZombies(ZombiesQuest script, IReadOnlyList<KnightEnemy> zombies)
+    {
+        script.zombies = [.. zombies];
+        script.NothingZombies();
+        var first = zombies.Min(zombie => zombie.Transform.Position.X);
+        Spot("ZombieSpot", first - ZombieWakeDistance).triggerFunctins.AddListener(script.AwakeZombies);
+    }
+
     /// <summary>Two soldiers under a pole with the spear raider on top; the quest script moves the lot and its legs.</summary>
     public static Transform Carriers(float x, BaseQuest quest)
     {

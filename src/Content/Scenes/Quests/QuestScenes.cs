@@ -53,6 +53,8 @@ public static class QuestScenes
         camera.GetComponent<CameraController2D>()!.AddCameraTarget(hero.Transform, 1, 0, 0, new Vector2(CameraLead, 0));
 
         var number = 0;
+        var zombies = new List<KnightEnemy>();
+        ZombiesQuest? cage = null;
         foreach (var entry in layout.Entries)
         {
             switch (entry)
@@ -62,7 +64,7 @@ public static class QuestScenes
                     {
                         var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
                         if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
-                        else Foe(enemies, at, hero);
+                        else if (Foe(enemies, at, hero) is KnightEnemy { isZombie: true } zombie) zombies.Add(zombie);
                     }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
@@ -91,7 +93,7 @@ public static class QuestScenes
                     QuestLevelObjects.MeatPiece(meat.X, quest);
                     break;
                 case CagedSpearLady caged:
-                    QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest);
+                    cage = QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest);
                     break;
                 case Carriers carriers:
                     QuestCaptives.Carriers(carriers.X, quest);
@@ -105,6 +107,7 @@ public static class QuestScenes
                     break;
             }
         }
+        if (cage is not null && zombies.Count > 0) QuestCaptives.SleepingZombies(cage, zombies);
         if (!layout.IntroTour) cinematic.Shots.Clear();
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
@@ -139,14 +142,15 @@ public static class QuestScenes
     /// A knight, an archer or a boss. The elf king does not die but flees, and the hero waits while the camera follows
     /// the king out of the level; then he walks on.
     /// </summary>
-    private static void Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
+    private static BaseCharacter Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
     {
         var foe = Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
-        if (foe is not KnightEnemy { isElvKing: true }) return;
+        if (foe is not KnightEnemy { isElvKing: true }) return foe;
         var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
         flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));
         flight.Finished += hero.Walk;
         foe.Cinematics = flight;
+        return foe;
     }
 
     private static void WaitPost(Wait wait)
