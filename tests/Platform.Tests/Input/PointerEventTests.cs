@@ -81,6 +81,21 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void A_layer_left_out_of_the_raycasters_event_mask_lets_taps_through_to_what_lies_below()
+    {
+        var shots = Layers.NameToLayer("TapTestShots");
+        var cover = new GameObject("Cover") { Layer = shots };
+        cover.AddComponent(new SpriteRenderer { SortingOrder = 50 });
+        cover.AddComponent(new BoxCollider2D { Size = new Vector2(4, 4) });
+        cover.AddComponent(new TapRecorder { Journal = journal });
+        camera.GameObject.AddComponent(new PhysicsRaycaster { EventMask = ~(1 << shots) });
+
+        driver.Tap(Middle);
+
+        Assert.Equal(["Building.Down", "Building.Up", "Building.Click"], journal);
+    }
+
+    [Fact]
     public void The_canvas_with_the_higher_sort_order_is_hit_first_whatever_the_creation_order()
     {
         var popup = ui.MakeCanvas("Popup", sortOrder: 10);

@@ -107,6 +107,8 @@ public static class SquadTemplates
         Physics2D.IgnoreLayerCollision(shots, Layers.NameToLayer(QuestFighters.FightersLayer));
         Physics2D.IgnoreLayerCollision(shots, Layers.NameToLayer(QuestFighters.PartsLayer));
         Physics2D.IgnoreLayerCollision(shots, shots);
+        // The village lets its arrows land only on its own floor.
+        Physics2D.IgnoreLayerCollision(shots, Layers.Default, false);
         // Like the fighters' other parts, the enemies' hit boxes only test touches and meet no trigger of the level.
         Physics2D.IgnoreLayerCollision(hitBoxes, Layers.NameToLayer(QuestBackdrops.LevelLayer));
         Physics2D.IgnoreLayerCollision(hitBoxes, Layers.Default);

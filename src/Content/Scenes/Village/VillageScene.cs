@@ -42,7 +42,8 @@ public static class VillageScene
         var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
         var spear = VillageStores.SpearRaid(new Vector3(38f, 4f, 0));
 
-        new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
+        new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = [.. VillageTemplates.Pools(), .. VillageArrows.Pools()] });
+        VillageArrows.Build(camera);
         new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
