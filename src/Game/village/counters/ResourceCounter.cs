@@ -26,8 +26,6 @@ public abstract class ResourceCounter : Behaviour
     public RectTransform? rectTransform;
     public DelayedCall? tween;
 
-    private Tweener<System.Numerics.Vector3>? pop;
-
     // The texts last shown, handed back while the short form reads the same, so an unchanged counter builds no text.
     private string? shownTotal;
     private string? shownSpeed;
@@ -99,9 +97,7 @@ public abstract class ResourceCounter : Behaviour
         {
             rectTransform.LocalScale = System.Numerics.Vector3.One;
             Tweens.Kill(rectTransform);
-            pop = pop is { IsActive: false } kept && kept.Target == rectTransform
-                ? kept.Replay()
-                : rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
+            rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
         }
         Audio.PlayOneShot("Interface", PopSound);
     }

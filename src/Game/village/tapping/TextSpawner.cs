@@ -44,13 +44,6 @@ public partial class TextSpawner : Behaviour
     public Tween? sequence;
     public Tween? critTween;
 
-    // The tweens of the last flight, replayed by the next one once they are over.
-    private Tweener<Color>? creditColor;
-    private Tweener<Vector3>? critScale;
-    private Tweener<float>? fade;
-    private Tweener<Vector3>? rising;
-    private TweenType risingType;
-
     // The landing of the flight that uses onLanded; a number spawned again in flight lands through its own closure.
     private Action? onLanded;
     private Tween? landingMotion;
@@ -84,9 +77,7 @@ public partial class TextSpawner : Behaviour
 
         if (critical)
         {
-            critTween = critScale = Replayable(critScale, Transform)
-                ? critScale!.Replay()
-                : Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
+            critTween = Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
             Audio.PlayOneShot("Interface", "critWoodHit");
         }
         double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
@@ -153,16 +144,13 @@ public partial class TextSpawner : Behaviour
             save.Wood += value;
         }
         if (text is null) return true;
-        creditColor = Replayable(creditColor, text) ? creditColor!.Replay() : text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
+        text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
         return true;
     }
 
     private void Landed() => Reset(landingValue, landingResource);
 
     private void LandOnItsOwn(Tween motion, double landing, ResourceType resourceType) => motion.OnComplete(() => Reset(landing, resourceType));
-
-    /// <summary>A kept tween can play again once it is over, if it still tweens this object (a clone gets its original's).</summary>
-    private static bool Replayable(Tween? kept, Platform.Objects.EngineObject target) => kept is { IsActive: false } && kept.Target == target;
 
     // The texts of the last two values are kept: a number mostly shows the same gain, or the same gain doubled.
     private void ShowText(double value)
