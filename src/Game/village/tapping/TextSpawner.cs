@@ -88,9 +88,8 @@ public partial class TextSpawner : Behaviour
             LandOnItsOwn(motion, landing, resourceType);
             return;
         }
-        if (!ReferenceEquals(onLanded?.Target, this)) onLanded = Landed;
         (landingValue, landingResource, landingMotion) = (landing, resourceType, motion);
-        motion.OnComplete(onLanded);
+        motion.OnComplete(this.Kept(ref onLanded, static number => number.Landed));
     }
 
     /// <summary>The end of the flight: the amount is applied with its event, and the number goes back to its pool.</summary>
