@@ -23,6 +23,14 @@ public class ReuseTests
     {
         public int Ticks;
 
+        public readonly List<string> Journal = new();
+
+        public IEnumerator Wait(string name, float seconds)
+        {
+            yield return WaitForSeconds.Reused(seconds);
+            Journal.Add($"{name} {Time.FrameCount}");
+        }
+
         public IEnumerator Count(int frames)
         {
             for (var i = 0; i < frames; i++)
@@ -84,6 +92,20 @@ public class ReuseTests
         Assert.False(fresh.IsFinished);
         Assert.Same(second, fresh.Owner);
         Assert.Equal(4, second.Ticks);
+    }
+
+    [Fact]
+    public void Routines_yielding_the_reused_wait_each_wait_their_own_time()
+    {
+        var host = new GameHost();
+        var runner = new GameObject().AddComponent<Runner>();
+        host.Step();
+
+        runner.StartRoutine(runner.Wait("long", 1f));
+        runner.StartRoutine(runner.Wait("short", 0.5f));
+        host.RunFor(1.1);
+
+        Assert.Equal(["short 16", "long 31"], runner.Journal);
     }
 
     [Fact]

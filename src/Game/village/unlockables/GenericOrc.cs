@@ -50,7 +50,7 @@ public class GenericOrc : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rand.Range(5f, 15f));
+            yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
             if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
         }
     }
