@@ -49,7 +49,7 @@ public class GenericOrc : Behaviour
         while (true)
         {
             yield return new WaitForSeconds(Rand.Range(5f, 15f));
-            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
+            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position).Finished;
         }
     }
 
