@@ -114,7 +114,18 @@ public sealed partial class Animator : Behaviour
             if (graph!.Parameters[conditions[i].ParameterIndex].Type == AnimatorParameterType.Trigger) Values[conditions[i].ParameterIndex] = 0;
     }
 
-    internal void SendEvent(AnimationEvent e) => GameObject.Engine.Run(() => GameObject.SendMessage(e.Method, e.Argument));
+    // Without a closure: idle loops send events every few seconds.
+    internal void SendEvent(AnimationEvent e)
+    {
+        try
+        {
+            GameObject.SendMessage(e.Method, e.Argument);
+        }
+        catch (Exception exception)
+        {
+            GameObject.Engine.Report(exception);
+        }
+    }
 
     internal void CallEnter(StatePlayback playback, int layer) => Call(playback, layer, static (b, a, i, l) => b.OnStateEnter(a, i, l));
     internal void CallUpdate(StatePlayback playback, int layer) => Call(playback, layer, static (b, a, i, l) => b.OnStateUpdate(a, i, l));
