@@ -33,7 +33,7 @@ public class Smith : Behaviour
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
             var group = globalVariables.save.QuestsLvl < LavaLinesFromQuest || Rand.Range(0, 2) == 0 ? "Smith" : "Smith_LAVA";
             if (!Audio.Bus("SceneOrcs").IsAnythingPlaying)
-                yield return Audio.PlayAt(group, Transform.Position);
+                yield return Audio.PlayAt(group, Transform.Position).Finished;
         }
     }
 }

@@ -26,9 +26,6 @@ public abstract class ResourceCounter : Behaviour
     public RectTransform? rectTransform;
     public DelayedCall? tween;
 
-    // The texts last shown, handed back while the short form reads the same, so an unchanged counter builds no text.
-    private string? shownTotal;
-    private string? shownSpeed;
 
     protected abstract Label? TotalTextfield { get; }
     protected abstract double LastIncome { get; set; }
@@ -102,7 +99,7 @@ public abstract class ResourceCounter : Behaviour
         Audio.PlayOneShot("Interface", PopSound);
     }
 
-    protected string TotalText(double total) => shownTotal = NumberGenerator.ConvertToShortNumber(total, false, shownTotal);
+    protected static ReadOnlySpan<char> TotalText(double total) => NumberGenerator.ShortNumber(total, false);
 
     protected void RateStep()
     {
@@ -110,8 +107,7 @@ public abstract class ResourceCounter : Behaviour
         double sum = SumLastSecond(Time.TimeSinceLevelLoad);
         if (sum != LastIncome)
         {
-            shownSpeed = NumberGenerator.ConvertToShortNumber(sum, false, shownSpeed);
-            speedText?.SetText(SpeedKey, shownSpeed, "", "");
+            speedText?.SetText(SpeedKey, NumberGenerator.ShortNumber(sum, false));
             int length = speedTextfield?.CharacterCount ?? 0;
             bool fit = updateFire && length != lastTextLength;
             if (fit) AdjustFire();

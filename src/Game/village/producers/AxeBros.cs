@@ -81,7 +81,7 @@ public class AxeBros : VillageStore
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt("TimberBrosVoices", Transform.Position);
+            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt("TimberBrosVoices", Transform.Position).Finished;
         }
     }
 

@@ -34,7 +34,7 @@ public class MultiplierShower : Behaviour
 
     public void OnTapMultiplierUpdate(int val)
     {
-        if (text is not null) text.Text = str.Clear().Append("x ").Append(val).ToString();
+        text?.SetText(str.Clear().Append("x ").Append(val).AsSpan());
         movement?.Kill();
         if (rectTransform is null) return;
         float x = rectTransform.AnchoredPosition.X;

@@ -50,11 +50,6 @@ public partial class TextSpawner : Behaviour
     private double landingValue;
     private ResourceType landingResource;
 
-    private double shownValue = double.NaN;
-    private string shownText = "";
-    private double previousValue = double.NaN;
-    private string previousText = "";
-
     protected override void Awake()
     {
         text ??= GetComponent<TextRenderer>();
@@ -151,22 +146,11 @@ public partial class TextSpawner : Behaviour
 
     private void LandOnItsOwn(Tween motion, double landing, ResourceType resourceType) => motion.OnComplete(() => Reset(landing, resourceType));
 
-    // The texts of the last two values are kept: a number mostly shows the same gain, or the same gain doubled.
     private void ShowText(double value)
     {
         if (text is null) return;
-        if (SameValue(value, previousValue))
-        {
-            (shownValue, previousValue) = (previousValue, shownValue);
-            (shownText, previousText) = (previousText, shownText);
-        }
-        else if (!SameValue(value, shownValue))
-        {
-            (previousValue, previousText, shownValue) = (shownValue, shownText, value);
-            double shown = value > 0 ? value : -value;
-            shownText = str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ConvertToShortNumber(shown, false)).ToString();
-        }
-        text.Text = shownText;
+        double shown = value > 0 ? value : -value;
+        text.SetText(str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ShortNumber(shown, false)).AsSpan());
     }
 
     private static bool SameValue(double a, double b) => a == b || (double.IsNaN(a) && double.IsNaN(b));

@@ -51,7 +51,7 @@ public class GenericOrc : Behaviour
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
+            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position).Finished;
         }
     }
 
