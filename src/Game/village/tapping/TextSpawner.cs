@@ -57,10 +57,10 @@ public partial class TextSpawner : Behaviour
     private double landingValue;
     private ResourceType landingResource;
 
-    private double shownValue = double.NaN;
-    private string shownText = "";
-    private double previousValue = double.NaN;
-    private string previousText = "";
+    // The texts of the numbers shown lately, shared by every number: a fight's blows and a village's gains come
+    // from a few values, so each text is made once rather than once a number.
+    private const int KeptTexts = 256;
+    [ThreadStatic] private static Dictionary<double, string>? texts;
 
     protected override void Awake()
     {
@@ -168,16 +168,12 @@ public partial class TextSpawner : Behaviour
     private void ShowText(double value)
     {
         if (text is null) return;
-        if (SameValue(value, previousValue))
+        texts ??= new Dictionary<double, string>();
+        if (!texts.TryGetValue(value, out var shownText))
         {
-            (shownValue, previousValue) = (previousValue, shownValue);
-            (shownText, previousText) = (previousText, shownText);
-        }
-        else if (!SameValue(value, shownValue))
-        {
-            (previousValue, previousText, shownValue) = (shownValue, shownText, value);
+            if (texts.Count >= KeptTexts) texts.Clear();
             double shown = value > 0 ? value : -value;
-            shownText = str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ConvertToShortNumber(shown, false)).ToString();
+            texts[value] = shownText = str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ConvertToShortNumber(shown, false)).ToString();
         }
         text.Text = shownText;
     }
