@@ -14,12 +14,12 @@ namespace Brakka.Content.Squad;
 /// </summary>
 public static class MercSelectContent
 {
-    public const int SortOrder = 280;
+    // Below the drag canvas, so the icon of a dragged card shows over the popup.
+    public const int SortOrder = 90;
     public const float CellSize = 200;
 
     private static readonly Color CellBack = Color.FromHex("#5A3E2B");
     private static readonly Color CellFull = Color.FromHex("#8A6A48");
-    private static readonly Color CardBack = Color.FromHex("#F1D9A6");
     private static readonly string[] Names = ["MERC_ARCHER", "MERC_SPEARLADY", "MERC_DOGGY", "MERC_ENGINEER", "MERC_SHAMAN", "MERC_OGER"];
     private static readonly string[] Kinds = ["Archer", "SpearLady", "Doggy", "Engineer", "Shaman", "Oger"];
 
@@ -78,10 +78,7 @@ public static class MercSelectContent
     private static GameObject Card(RectTransform parent, int id)
     {
         var card = ShellUi.Centered(parent, "MercCard" + Kinds[id], Vector2.Zero, new Vector2(CellSize - 16, CellSize - 16));
-        ShellUi.Image(card, null, CardBack);
-        var look = ShellUi.Image(ShellUi.Centered(card, "Look", new Vector2(0, 18), new Vector2(140, 140)), Sprites.Get(MercDrawings.Idle(Kinds[id], 0)), Color.White);
-        look.PreserveAspect = true;
-        look.RaycastTarget = false;
+        ShellUi.Image(card, Sprites.Get(MercCardDrawings.Card(Kinds[id])), Color.White).PreserveAspect = true;
         var name = ShellUi.Localized(ShellUi.Centered(card, "Name", new Vector2(0, -66), new Vector2(150, 44)), Names[id], 30, Palette.Ink).GetComponent<Label>()!;
         name.AutoSize = true;
         name.FontSizeMin = 18;

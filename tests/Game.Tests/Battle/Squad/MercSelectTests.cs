@@ -1,6 +1,9 @@
+using Brakka.Content;
 using Brakka.Content.Squad;
 using Brakka.Game.Tests.Village2;
+using System.Numerics;
 using Brakka.Platform.Input;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Battle.Squad;
 
@@ -83,6 +86,30 @@ public sealed class MercSelectTests : VillageTest
         Assert.Equal(500, Save.Wood);
         Assert.Equal(3, Save.ShenshortAttempts);
         Assert.False(popup.popup!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_dragged_card_shows_the_ally_over_the_popup_until_it_is_dropped()
+    {
+        Open();
+        var pointer = new PointerDriver(Host);
+        var spearLady = popup.selectStack!.GetComponentsInChildren<DadCell>()[1];
+        var from = PointerDriver.ScreenPointOf(spearLady.GameObject);
+        pointer.Press(from);
+        for (var i = 1; i <= 8; i++) pointer.MoveTo(from + new Vector2(0, -20 * i));
+        Host.Step();
+
+        var list = new DisplayList();
+        DisplayListBuilder.Build(Host.Engine, list);
+        var items = list.Items.ToArray();
+        var icon = Array.FindIndex(items, d => d.Source == DadItem.icon);
+        var lastOfPopup = Array.FindLastIndex(items, d => d.Source is { } s && s.Transform.IsChildOf(popup.popup!.Transform));
+        Assert.True(icon > lastOfPopup, "the drag icon is drawn under the popup");
+        Assert.Equal(Sprites.Get(MercCardDrawings.Card("SpearLady")), items[icon].Sprite);
+        Assert.Equal(from + new Vector2(0, -160), new Vector2(DadItem.icon!.Transform.Position.X, DadItem.icon.Transform.Position.Y));
+
+        pointer.Release();
+        Assert.Null(DadItem.icon);
     }
 
     [Fact]
