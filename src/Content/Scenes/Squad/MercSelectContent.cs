@@ -17,6 +17,8 @@ public static class MercSelectContent
     // Below the drag canvas, so the icon of a dragged card shows over the popup.
     public const int SortOrder = 90;
     public const float CellSize = 200;
+    // Four squad cells at this pitch stay clear of the panel's rim.
+    private const float CellPitch = 215;
 
     private static readonly Color CellBack = Color.FromHex("#5A3E2B");
     private static readonly Color CellFull = Color.FromHex("#8A6A48");
@@ -54,11 +56,11 @@ public static class MercSelectContent
 
     private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows)
     {
-        var row = ShellUi.Centered(page, name, at, new Vector2(columns * 230, rows * 230));
+        var row = ShellUi.Centered(page, name, at, new Vector2(columns * CellPitch, rows * CellPitch));
         for (var r = 0; r < rows; r++)
         for (var c = 0; c < columns; c++)
         {
-            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * 230, ((rows - 1) / 2f - r) * 230), new Vector2(CellSize, CellSize));
+            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * CellPitch, ((rows - 1) / 2f - r) * CellPitch), new Vector2(CellSize, CellSize));
             ShellUi.Image(cell, null, CellBack);
             _ = new GameObject("Frame", new RectTransform(), cell.Transform);
             var dad = cell.GameObject.AddComponent<DadCell>();

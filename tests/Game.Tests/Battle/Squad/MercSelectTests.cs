@@ -4,6 +4,7 @@ using Brakka.Game.Tests.Village2;
 using System.Numerics;
 using Brakka.Platform.Input;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Battle.Squad;
 
@@ -52,6 +53,21 @@ public sealed class MercSelectTests : VillageTest
         {
             Assert.Equal(j < open, popup.squadCells[j].GameObject.ActiveSelf);
             Assert.Equal(j < open ? "Merc" : "Blocked", popup.squadCells[j].allowedItemTypes[0]);
+        }
+    }
+
+    [Fact]
+    public void Four_open_squad_cells_stand_clear_of_the_panels_rim()
+    {
+        Save.MAX_MERCS = 4;
+        Open();
+        var panel = ((RectTransform)popup.popup!.Transform.Find("Panel")!).ScreenRect;
+        // The parchment's inner field is 92 % of the panel's width; the cells keep a gap to its border.
+        var inner = panel.Width * 0.04f + panel.Width * 0.01f;
+        foreach (var cell in popup.squadCells)
+        {
+            var rect = ((RectTransform)cell.Transform).ScreenRect;
+            Assert.InRange(rect.XMin, panel.XMin + inner, panel.XMax - inner - rect.Width);
         }
     }
 
