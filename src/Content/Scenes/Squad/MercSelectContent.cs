@@ -22,6 +22,7 @@ public static class MercSelectContent
 
     private static readonly Color CellBack = Color.FromHex("#5A3E2B");
     private static readonly Color CellFull = Color.FromHex("#8A6A48");
+    private static readonly Color DragGlow = Color.FromHex("#FFD867") with { A = 0.9f };
     private static readonly string[] Names = ["MERC_ARCHER", "MERC_SPEARLADY", "MERC_DOGGY", "MERC_ENGINEER", "MERC_SHAMAN", "MERC_OGER"];
     private static readonly string[] Kinds = ["Archer", "SpearLady", "Doggy", "Engineer", "Shaman", "Oger"];
 
@@ -38,12 +39,12 @@ public static class MercSelectContent
         popup.startPopup = page;
 
         SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
-        var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1);
+        var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1, glowWhileDragging: true);
         popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
         popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
 
         SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), "MERCSELECT_OFFER");
-        var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2);
+        var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2, glowWhileDragging: false);
         popup.selectStack = offer.GameObject.AddComponent<StackGroup>();
 
         SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), "MERCSELECT_START", DialogDrawings.Go, popup.StartQuest);
@@ -54,7 +55,8 @@ public static class MercSelectContent
         return popup;
     }
 
-    private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows)
+    /// <summary>A grid of cells; cells that glow while a card is dragged show the player where it can go.</summary>
+    private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows, bool glowWhileDragging)
     {
         var row = ShellUi.Centered(page, name, at, new Vector2(columns * CellPitch, rows * CellPitch));
         for (var r = 0; r < rows; r++)
@@ -62,11 +64,15 @@ public static class MercSelectContent
         {
             var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * CellPitch, ((rows - 1) / 2f - r) * CellPitch), new Vector2(CellSize, CellSize));
             ShellUi.Image(cell, null, CellBack);
-            _ = new GameObject("Frame", new RectTransform(), cell.Transform);
+            // The glow lies under the card, so only an empty cell shows it.
+            var glow = ShellUi.Image(ShellUi.Stretched(cell, "Frame"), null, DragGlow with { A = 0 });
+            glow.RaycastTarget = false;
             var dad = cell.GameObject.AddComponent<DadCell>();
             dad.empty = CellBack;
             dad.full = CellFull;
-            cell.GameObject.AddComponent<SortCell>().allowedItemTypes = [MercSelectPopup.MercType];
+            var sort = cell.GameObject.AddComponent<SortCell>();
+            sort.allowedItemTypes = [MercSelectPopup.MercType];
+            (sort.highlight, sort.highlightImage, sort.highlightColor) = (glowWhileDragging, glow, DragGlow);
             cell.GameObject.AddComponent<StackCell>();
         }
         return row;

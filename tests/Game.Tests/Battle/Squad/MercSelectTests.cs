@@ -3,6 +3,7 @@ using Brakka.Content.Squad;
 using Brakka.Game.Tests.Village2;
 using System.Numerics;
 using Brakka.Platform.Input;
+using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -126,6 +127,33 @@ public sealed class MercSelectTests : VillageTest
 
         pointer.Release();
         Assert.Null(DadItem.icon);
+    }
+
+    [Fact]
+    public void While_a_card_is_dragged_the_open_squad_cells_glow_and_the_offer_does_not()
+    {
+        Open();
+        Image Glow(Component cell) => cell.Transform.Find("Frame")!.GameObject.GetComponent<Image>()!;
+        var offer = popup.selectStack!.GetComponentsInChildren<DadCell>();
+        var pointer = new PointerDriver(Host);
+        var from = PointerDriver.ScreenPointOf(offer[0].GameObject);
+        pointer.Press(from);
+        var brightest = new float[2];
+        var offerBrightest = 0f;
+        for (var i = 1; i <= 20; i++)
+        {
+            pointer.MoveTo(from + new Vector2(0, -8 * i));
+            for (var j = 0; j < 2; j++) brightest[j] = Math.Max(brightest[j], Glow(popup.squadCells[j]).Color.A);
+            offerBrightest = Math.Max(offerBrightest, offer.Max(c => Glow(c).Color.A));
+        }
+        Assert.All(brightest, alpha => Assert.True(alpha > 0.1f, "an open squad cell does not glow"));
+        Assert.Equal(0, offerBrightest);
+
+        pointer.MoveTo(PointerDriver.ScreenPointOf(popup.squadCells[0].GameObject));
+        pointer.Release();
+        Host.Step();
+        Assert.Equal([0, null, null, null], Cards(popup.squadStack!));
+        Assert.All(popup.squadCells, cell => Assert.Equal(0, Glow(cell).Color.A));
     }
 
     [Fact]
