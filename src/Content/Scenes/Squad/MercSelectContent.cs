@@ -40,6 +40,12 @@ public static class MercSelectContent
 
         SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
         var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1, glowWhileDragging: true);
+        // The open cells stand in the middle, however many there are.
+        squad.GameObject.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2(CellSize, CellSize), Spacing = new Vector2(CellPitch - CellSize, 0),
+            Constraint = GridConstraint.FixedRowCount, ConstraintCount = 1, ChildAlignment = ChildAlignment.MiddleCenter,
+        });
         popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
         popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
 

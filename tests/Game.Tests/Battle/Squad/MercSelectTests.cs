@@ -57,19 +57,21 @@ public sealed class MercSelectTests : VillageTest
         }
     }
 
-    [Fact]
-    public void Four_open_squad_cells_stand_clear_of_the_panels_rim()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_open_squad_cells_stand_in_the_middle_clear_of_the_panels_rim(int open)
     {
-        Save.MAX_MERCS = 4;
+        Save.MAX_MERCS = open;
         Open();
         var panel = ((RectTransform)popup.popup!.Transform.Find("Panel")!).ScreenRect;
         // The parchment's inner field is 92 % of the panel's width; the cells keep a gap to its border.
         var inner = panel.Width * 0.04f + panel.Width * 0.01f;
-        foreach (var cell in popup.squadCells)
-        {
-            var rect = ((RectTransform)cell.Transform).ScreenRect;
-            Assert.InRange(rect.XMin, panel.XMin + inner, panel.XMax - inner - rect.Width);
-        }
+        var rects = popup.squadCells.Take(open).Select(cell => ((RectTransform)cell.Transform).ScreenRect).ToList();
+        foreach (var rect in rects) Assert.InRange(rect.XMin, panel.XMin + inner, panel.XMax - inner - rect.Width);
+        var middle = (rects.Min(r => r.XMin) + rects.Max(r => r.XMax)) / 2;
+        Assert.Equal(panel.XMin + panel.Width / 2, middle, 1f);
     }
 
     [Fact]
