@@ -3,7 +3,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>The quest panel: progress and meat on top, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
+/// <summary>The quest panel: progress and meat on top, the boss list's line, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
 public static class QuestPanel
 {
     public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud) =>
@@ -21,6 +21,9 @@ public static class QuestPanel
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         popup.title = lines.Button.textfield;
         popup.grindableDescr = lines.Cap;
+        // The boss-list line is the button that opens the list, in the red of the quest banners so it reads as one.
+        (lines.Cap.textfield!.Color, lines.Cap.textfield.RaycastTarget) = (BuildingKit.RoofRedDark, true);
+        lines.Cap.GameObject.Add(new Button()).OnClick.AddListener(popup.GrindableBossClicked);
         frame.GameObject.AddComponent(popup);
         HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(-430, 330), () => holder.Open(popup));
         return popup;
