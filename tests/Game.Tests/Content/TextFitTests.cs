@@ -61,7 +61,7 @@ public sealed class TextFitTests
         ("BossList/Panel/Delegates/*/Price", ["QUESTS_UPGRADE_PRICE"]),
         ("QuestPopUp/Level", ["QUESTS_PROGRESS"]),
         ("QuestPopUp/Gain", ["WARRIOR_STATS_MEAT"]),
-        ("QuestPopUp/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
+        ("QuestPopUp/BossListButton/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
         ("QuestPopUp/Price", ["QUESTS_UPGRADE_REQUIREMENT", "QUESTS_UPGRADE_ZEPPELIN", "QUESTS_UPGRADE_PRICE", "QUESTS_UPGRADE_PRICE2"]),
         ("QuestPopUp/UpgradeButton/Label", ["QUESTS_UPGRADE_TEXT", "COMPLETED"]),
         ("QuestPopUpCrystalMines/Price", [

@@ -98,10 +98,20 @@ public static class GrindBossContent
         bag.GameObject.SetActive(false);
         row.lootReady = bag.GameObject;
         row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, 26), new Vector2(380, 44)), "", 34, Palette.Ink);
+        // Two materials make a long name: it shrinks to stay on its line above the count.
+        OneLine(row.bossNameTxt.GetComponent<Label>()!, 34);
         row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -12), new Vector2(380, 34)), "", 28, Palette.Ink);
         row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -44), new Vector2(380, 30)), "", 26, Palette.Ink);
         SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_SEND", DialogDrawings.Go, row.AskStartDelegateQuest);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
+    }
+
+    private static void OneLine(Label label, float fontSize)
+    {
+        label.Wrap = false;
+        label.AutoSize = true;
+        label.FontSizeMax = fontSize;
+        label.FontSizeMin = fontSize * 0.5f;
     }
 }
