@@ -49,12 +49,20 @@ public sealed class BossListPlayTests : IDisposable
         Assert.True(list.delegateCategory!.ActiveSelf);
         var delegated = list.GetComponentsInChildren<DelegateQuest>().First(r => r.quest == 7);
         Assert.True(delegated.GameObject.ActiveInHierarchy);
+        var clock = delegated.Transform.Find("Clock")!.Find("Time")!.GetComponent<Label>()!;
+        var picture = delegated.anim!.GetComponent<Image>()!;
+        run.Step(2);
+        Assert.Equal("00:00:20:00", clock.Text);
+        Assert.Equal(nameof(MATS.BACK_HAIRS), picture.Sprite?.Name);
         double wood = run.Save.Wood;
         delegated.AskStartDelegateQuest();
         Assert.Equal(1, run.Save.GrindAmount7);
         Assert.Equal(1, run.Save.GrindAmount7_item);
         Assert.True(run.Save.Wood < wood);
         Assert.Equal(MATS.BACK_HAIRS, delegated.item);
+        run.RunFor(3);
+        Assert.StartsWith("00:00:19:5", clock.Text);
+        Assert.StartsWith("V2Carrier", picture.Sprite?.Name);
     }
 
     [Fact]
