@@ -36,4 +36,25 @@ public sealed class QuestSceneLookTests : IDisposable
         Assert.True(seen, "the chest dropped its loot");
         Assert.True(lowest >= chest.Transform.Position.Y - 0.01f, $"the loot dips to {lowest:0.00} below the floor at {chest.Transform.Position.Y}");
     }
+
+    /// <summary>The village's evening-orange hills, which the meadow keeps (and which the dusk's own sky is near).</summary>
+    private static readonly Color OrangeHill = Color.FromHex("#E0904C");
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(29)]
+    public void The_far_hills_take_the_light_of_the_chapter_instead_of_the_villages_orange(int quest)
+    {
+        run = new QuestRun(quest, QuestSaves.Assumed(quest));
+        run.Enter();
+        var sky = Camera.Main!.BackgroundColor;
+        var hills = run.Host.Engine.Scenes.FindObjectsOfType<SpriteRenderer>(false).Where(r => r.SortingOrder == -15 && r.Sprite is not null).ToList();
+        Assert.NotEmpty(hills);
+        foreach (var fill in hills.SelectMany(hill => hill.Sprite!.Shapes).Select(shape => shape.Fill))
+            Assert.True(Distance(fill, sky) < Distance(OrangeHill, sky), $"a hill of {fill} stands out of the sky {sky} like the orange hills");
+    }
+
+    private static float Distance(Color a, Color b) => MathF.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
 }
