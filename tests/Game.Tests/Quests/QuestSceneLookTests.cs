@@ -57,4 +57,24 @@ public sealed class QuestSceneLookTests : IDisposable
     }
 
     private static float Distance(Color a, Color b) => MathF.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(29)]
+    [InlineData(44)]
+    public void The_quest_title_stays_readable_on_the_sky_by_day_and_by_night(int quest)
+    {
+        run = new QuestRun(quest, QuestSaves.Assumed(quest));
+        run.Enter();
+        var overlay = run.Host.Engine.Scenes.FindObjectOfType<BattleUI>(false)!;
+        var sky = Brightness(Camera.Main!.BackgroundColor);
+        foreach (var light in new[] { 0f, 0.3f, 0.6f, 1f })
+        {
+            overlay.OnColor(light);
+            var title = Brightness(overlay.battleText!.Color);
+            Assert.True(MathF.Abs(title - sky) >= 0.4f, $"at light {light} the title's grey {title:0.00} melts into the sky's {sky:0.00}");
+        }
+    }
+
+    private static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 }
