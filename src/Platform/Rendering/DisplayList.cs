@@ -49,6 +49,6 @@ public sealed class DisplayList
     public IEnumerable<string> Texts()
     {
         foreach (var item in items)
-            if (item is { Kind: DrawKind.Text or DrawKind.TextRun, Text: not null }) yield return item.Text;
+            if (item is { Kind: DrawKind.Text or DrawKind.TextRun } && !item.Text.IsEmpty) yield return item.Text.ToString();
     }
 }
