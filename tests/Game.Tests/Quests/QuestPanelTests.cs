@@ -28,10 +28,10 @@ public sealed class QuestPanelTests : IDisposable
     [Theory]
     [InlineData(8, true)]
     [InlineData(3, false)]
-    public void A_tap_on_the_boss_line_opens_the_boss_list_once_the_bosses_are_open(int questsWon, bool opens)
+    public void A_tap_on_the_boss_list_button_opens_the_boss_list_once_the_bosses_are_open(int questsWon, bool opens)
     {
         var panel = Open(save => (save.QuestsLvl, save.HousesLvl) = (questsWon, 6));
-        Assert.True(run!.Finger.Click(panel.grindableDescr!.GameObject));
+        Assert.True(run!.Finger.Click(panel.grindableBG!.GameObject));
         run.Step(5);
         var list = run.Find<GrindableQuestPopup>();
         Assert.Equal(opens, list.popup!.GameObject.ActiveInHierarchy || list.contentShown is not null);

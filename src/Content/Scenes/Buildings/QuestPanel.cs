@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
@@ -21,11 +23,22 @@ public static class QuestPanel
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         popup.title = lines.Button.textfield;
         popup.grindableDescr = lines.Cap;
-        // The boss-list line is the button that opens the list, in the red of the quest banners so it reads as one.
-        (lines.Cap.textfield!.Color, lines.Cap.textfield.RaycastTarget) = (BuildingKit.RoofRedDark, true);
-        lines.Cap.GameObject.Add(new Button()).OnClick.AddListener(popup.GrindableBossClicked);
+        popup.grindableBG = BossListButton(frame, lines.Cap, popup.GrindableBossClicked);
         frame.GameObject.AddComponent(popup);
         HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(-430, 330), () => holder.Open(popup));
         return popup;
+    }
+
+    /// <summary>The boss list's button under the progress lines, carrying the line that says whether the bosses are open.</summary>
+    private static Image BossListButton(RectTransform frame, LocalizedString line, Action open)
+    {
+        var place = (RectTransform)line.Transform;
+        var plate = UiParts.Image(frame, "BossListButton", UiParts.Centre, place.AnchoredPosition, new Vector2(600, 80), PanelDrawings.TintedButton, Color.White);
+        plate.RaycastTarget = true;
+        plate.GameObject.Add(new Button()).OnClick.AddListener(open);
+        place.SetParent(plate.Transform, false);
+        place.AnchoredPosition = Vector2.Zero;
+        place.SizeDelta = new Vector2(560, 70);
+        return plate;
     }
 }

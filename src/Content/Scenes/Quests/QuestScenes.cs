@@ -94,7 +94,7 @@ public static class QuestScenes
                     QuestLevelObjects.MeatPiece(meat.X, quest);
                     break;
                 case CagedSpearLady caged:
-                    cage = QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest);
+                    cage = QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest, hero);
                     break;
                 case Carriers carriers:
                     QuestCaptives.Carriers(carriers.X, quest);
