@@ -60,7 +60,7 @@ internal sealed class DisplayListBuildAsBefore
                 break;
             default:
                 others.Clear();
-                renderable.Emit(others, worldToScreen, sortKey);
+                renderable.Emit(others, worldToScreen, sortKey, renderable.Depth);
                 Move(others, Items);
                 break;
         }

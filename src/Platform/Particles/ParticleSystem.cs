@@ -191,11 +191,11 @@ public sealed class ParticleSystem : Behaviour, IRenderable
     /// <summary>Set while a <see cref="UiParticles"/> draws this system inside its canvas instead of the world.</summary>
     internal bool DrawnByCanvas { get; set; }
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, float depth)
     {
         if (DrawnByCanvas) return;
         var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.LocalToWorld) * worldToScreen : worldToScreen;
-        EmitParticles(list, toScreen, new DrawItem { Source = GameObject, SortKey = sortKey, SortDepth = Depth, Tint = Color.White });
+        EmitParticles(list, toScreen, new DrawItem { Source = GameObject, SortKey = sortKey, SortDepth = depth, Tint = Color.White });
     }
 
     /// <summary>One item per particle, built on <paramref name="template"/> (its tint's alpha fades every particle).</summary>
@@ -212,7 +212,10 @@ public sealed class ParticleSystem : Behaviour, IRenderable
             var size = particle.Size * (1 + (SizeOverLifetimeEnd - 1) * progress);
             var tint = ColorOverLifetime is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
             template.Tint = tint with { A = tint.A * fade };
-            template.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(particle.Position) * toScreen;
+            // Scaled, turned and moved to its place, written out rather than multiplied as three matrices.
+            var turn = Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180);
+            var place = new Matrix3x2(size * turn.M11, size * turn.M12, size * turn.M21, size * turn.M22, particle.Position.X, particle.Position.Y);
+            template.Transform = place * toScreen;
             list.Add(template);
         }
     }

@@ -18,6 +18,7 @@ public static class DisplayListBuilder
         var renderables = CollectionsMarshal.AsSpan(render.renderables);
         var orders = render.DrawOrders;
         var layers = render.Layers;
+        var depths = render.Depths;
         for (var c = 0; c < render.cameras.Count; c++)
         {
             var camera = render.cameras[c];
@@ -25,11 +26,12 @@ public static class DisplayListBuilder
             var start = list.Count;
             var cameraKey = (long)c << 48;
             for (var i = 0; i < renderables.Length; i++)
-                if (camera.Sees(layers[i])) renderables[i].Emit(list, worldToScreen, orders[i].SortKey | cameraKey);
+                if (camera.Sees(layers[i])) renderables[i].Emit(list, worldToScreen, orders[i].SortKey | cameraKey, depths[i]);
             list.SortRange(start, list.Count - start);
         }
 
         foreach (var layer in render.screenLayers) layer.Emit(list);
+        list.ReleaseUnused();
     }
 
     internal static long SortKey(int camera, int sortingLayer, int order) =>

@@ -13,7 +13,11 @@ public sealed class RenderWorld
     private int nextJoin;
     private DrawOrder[] orders = new DrawOrder[256];
     private int[] layers = new int[256];
+    private float[] depths = new float[256];
     internal readonly List<IScreenContributor> screenLayers = new();
+
+    /// <summary>Live UI canvas groups that ignore the groups above them: while there are none, a faded-out subtree shows nothing.</summary>
+    internal int GroupsIgnoringParents { get; set; }
 
     public IReadOnlyList<Camera> Cameras => cameras;
 
@@ -50,7 +54,7 @@ public sealed class RenderWorld
 
     /// <summary>
     /// Puts the renderers in order by sorting layer, order, depth (farther first) and when they joined, so that
-    /// their items come out in drawing order, and notes their order keys and layers. The list keeps that order,
+    /// their items come out in drawing order, and notes their order keys, layers and depths. The list keeps that order,
     /// so a frame mostly only checks it.
     /// </summary>
     internal void PutInDrawingOrder()
@@ -60,13 +64,16 @@ public sealed class RenderWorld
         {
             orders = new DrawOrder[Math.Max(count, orders.Length * 2)];
             layers = new int[orders.Length];
+            depths = new float[orders.Length];
         }
         var order = orders.AsSpan(0, count);
         for (var i = 0; i < count; i++)
         {
             var renderable = renderables[i];
-            order[i] = new DrawOrder(DisplayListBuilder.SortKey(0, renderable.SortingLayerOrder, renderable.SortingOrder), renderable.Depth, joined[i]);
+            var depth = renderable.Depth;
+            order[i] = new DrawOrder(DisplayListBuilder.SortKey(0, renderable.SortingLayerOrder, renderable.SortingOrder), depth, joined[i]);
             layers[i] = renderable.Layer;
+            depths[i] = depth;
         }
         var span = CollectionsMarshal.AsSpan(renderables);
         if (!DrawOrder.AreInOrder(order))
@@ -76,6 +83,7 @@ public sealed class RenderWorld
             {
                 joined[i] = order[i].Index;
                 layers[i] = span[i].Layer;
+                depths[i] = span[i].Depth;
             }
         }
     }
@@ -85,6 +93,9 @@ public sealed class RenderWorld
 
     /// <summary>The renderers' layers as of <see cref="PutInDrawingOrder"/>.</summary>
     internal ReadOnlySpan<int> Layers => layers.AsSpan(0, renderables.Count);
+
+    /// <summary>The renderers' depths as of <see cref="PutInDrawingOrder"/>.</summary>
+    internal ReadOnlySpan<float> Depths => depths.AsSpan(0, renderables.Count);
 
     public void Add(IScreenContributor layer)
     {

@@ -49,20 +49,21 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, float depth)
     {
         if (Sprite is null || Color.A <= 0) return;
-        var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var world = Projection.Flatten(Transform.LocalToWorld);
+        if (FlipX || FlipY) world = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * world;
         list.Add(new DrawItem
         {
             Kind = DrawKind.Sprite,
-            Transform = flip * Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
+            Transform = world * worldToScreen,
             Tint = Color,
             Sprite = Sprite,
             Material = materials.Resolve(),
             Source = GameObject,
             SortKey = sortKey,
-            SortDepth = Depth,
+            SortDepth = depth,
         });
     }
 

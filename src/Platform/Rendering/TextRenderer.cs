@@ -15,7 +15,7 @@ public sealed class TextRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, float depth)
     {
         if (Text.Length == 0 || Color.A <= 0) return;
         list.Add(new DrawItem
@@ -28,7 +28,7 @@ public sealed class TextRenderer : Behaviour, IRenderable
             Alignment = Alignment,
             Source = GameObject,
             SortKey = sortKey,
-            SortDepth = Depth,
+            SortDepth = depth,
         });
     }
 
