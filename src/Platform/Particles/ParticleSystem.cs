@@ -205,17 +205,16 @@ public sealed class ParticleSystem : Behaviour, IRenderable
         var fade = template.Tint.A;
         template.Kind = DrawKind.Sprite;
         template.Sprite = drawing;
+        var sizeEnd = SizeOverLifetimeEnd;
+        var colorEnd = ColorOverLifetime;
         for (var i = 0; i < ParticleCount; i++)
         {
-            ref readonly var particle = ref particles[i];
+            ref var particle = ref particles[i];
             var progress = particle.Progress;
-            var size = particle.Size * (1 + (SizeOverLifetimeEnd - 1) * progress);
-            var tint = ColorOverLifetime is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
+            var size = particle.Size * (1 + (sizeEnd - 1) * progress);
+            var tint = colorEnd is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
             template.Tint = tint with { A = tint.A * fade };
-            // Scaled, turned and moved to its place, written out rather than multiplied as three matrices.
-            var turn = Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180);
-            var place = new Matrix3x2(size * turn.M11, size * turn.M12, size * turn.M21, size * turn.M22, particle.Position.X, particle.Position.Y);
-            template.Transform = place * toScreen;
+            template.Transform = particle.Place(size) * toScreen;
             list.Add(template);
         }
     }
