@@ -15,7 +15,7 @@ internal sealed class DisplayListBuildAsBefore
 {
     private readonly DisplayList others = new();
 
-    /// <summary>The items of the last build, in drawing order, each with its place as it was added.</summary>
+    /// <summary>The items of the last build, in drawing order, each with its order key and depth as the items carried them then.</summary>
     public List<DrawItemInOrder> Items { get; } = new(256);
 
     public void Build(Engine engine)
@@ -60,8 +60,8 @@ internal sealed class DisplayListBuildAsBefore
                 break;
             default:
                 others.Clear();
-                renderable.Emit(others, worldToScreen, sortKey, renderable.Depth);
-                Move(others, Items);
+                renderable.Emit(others, worldToScreen);
+                Move(others, Items, sortKey, renderable.Depth);
                 break;
         }
     }
@@ -74,9 +74,9 @@ internal sealed class DisplayListBuildAsBefore
         Move(others, Items);
     }
 
-    internal static void Move(DisplayList from, List<DrawItemInOrder> to)
+    internal static void Move(DisplayList from, List<DrawItemInOrder> to, long sortKey = 0, float depth = 0)
     {
-        foreach (ref readonly var item in from.Items) to.Add(new DrawItemInOrder { Item = item });
+        foreach (ref readonly var item in from.Items) to.Add(new DrawItemInOrder { Item = item, SortKey = sortKey, SortDepth = depth });
     }
 
     private void SortRange(int start, int count)
@@ -85,9 +85,9 @@ internal sealed class DisplayListBuildAsBefore
         for (var i = 0; i < span.Length; i++) span[i].Sequence = i;
         span.Sort(static (a, b) =>
         {
-            var byKey = a.Item.SortKey.CompareTo(b.Item.SortKey);
+            var byKey = a.SortKey.CompareTo(b.SortKey);
             if (byKey != 0) return byKey;
-            var byDepth = b.Item.SortDepth.CompareTo(a.Item.SortDepth);
+            var byDepth = b.SortDepth.CompareTo(a.SortDepth);
             return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
         });
     }
@@ -96,9 +96,11 @@ internal sealed class DisplayListBuildAsBefore
         ((long)camera << 48) | ((long)(sortingLayer + 32768) << 32) | (uint)(order + int.MaxValue / 2 + 1);
 }
 
-/// <summary>A draw item with its place in its camera's items, as the items carried it then.</summary>
+/// <summary>A draw item with what it was sorted by then: its order key, its depth and its place in its camera's items.</summary>
 internal struct DrawItemInOrder
 {
     public DrawItem Item;
+    public long SortKey;
+    public float SortDepth;
     public int Sequence;
 }

@@ -23,9 +23,9 @@ internal static class RenderersAsBefore
                 Sprite = renderer.Sprite,
                 Material = Materials(renderer).Resolve(),
                 Source = renderer.GameObject,
-                SortKey = sortKey,
-                SortDepth = WorldMatricesAsBefore.Position(renderer.Transform).Z,
             },
+            SortKey = sortKey,
+            SortDepth = WorldMatricesAsBefore.Position(renderer.Transform).Z,
         });
     }
 
@@ -43,9 +43,9 @@ internal static class RenderersAsBefore
                 FontSize = renderer.FontSize,
                 Alignment = renderer.Alignment,
                 Source = renderer.GameObject,
-                SortKey = sortKey,
-                SortDepth = WorldMatricesAsBefore.Position(renderer.Transform).Z,
             },
+            SortKey = sortKey,
+            SortDepth = WorldMatricesAsBefore.Position(renderer.Transform).Z,
         });
     }
 
@@ -55,13 +55,11 @@ internal static class RenderersAsBefore
         var toScreen = system.SimulationSpace == SimulationSpace.Local
             ? Projection.Flatten(WorldMatricesAsBefore.LocalToWorld(system.Transform)) * worldToScreen
             : worldToScreen;
-        EmitParticles(system, items, toScreen, new DrawItem
-        {
-            Source = system.GameObject, SortKey = sortKey, SortDepth = WorldMatricesAsBefore.Position(system.Transform).Z, Tint = Color.White,
-        });
+        EmitParticles(system, items, toScreen, new DrawItem { Source = system.GameObject, Tint = Color.White },
+            sortKey, WorldMatricesAsBefore.Position(system.Transform).Z);
     }
 
-    public static void EmitParticles(ParticleSystem system, List<DrawItemInOrder> items, in Matrix3x2 toScreen, DrawItem template)
+    public static void EmitParticles(ParticleSystem system, List<DrawItemInOrder> items, in Matrix3x2 toScreen, DrawItem template, long sortKey = 0, float depth = 0)
     {
         var drawing = ParticleLooks.For(system.Look);
         var fade = template.Tint.A;
@@ -76,7 +74,7 @@ internal static class RenderersAsBefore
             var tint = system.ColorOverLifetime is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
             template.Tint = tint with { A = tint.A * fade };
             template.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(particle.Position) * toScreen;
-            items.Add(new DrawItemInOrder { Item = template });
+            items.Add(new DrawItemInOrder { Item = template, SortKey = sortKey, SortDepth = depth });
         }
     }
 

@@ -8,8 +8,6 @@ public sealed class DisplayList
 
     // Items past the count still hold last frame's objects until they are overwritten or let go.
     private int filled;
-    private DrawOrder[] orders = new DrawOrder[256];
-    private DrawItem[] sorted = new DrawItem[256];
 
     public Color Background { get; internal set; } = Color.Black;
     public int Width { get; internal set; }
@@ -17,11 +15,16 @@ public sealed class DisplayList
     public int Count => count;
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
 
-    public void Add(in DrawItem item)
+    public void Add(in DrawItem item) => Append() = item;
+
+    /// <summary>Adds an empty item and returns it to be filled in where it lies; fill it before adding the next.</summary>
+    internal ref DrawItem Append()
     {
         if (count == items.Length) Array.Resize(ref items, items.Length * 2);
-        items[count++] = item;
+        ref var item = ref items[count++];
         if (count > filled) filled = count;
+        else item = default;
+        return ref item;
     }
 
     /// <summary>Empties the list for a new frame; the old items are overwritten as the new ones come.</summary>
@@ -32,32 +35,6 @@ public sealed class DisplayList
     {
         items.AsSpan(count, filled - count).Clear();
         filled = count;
-    }
-
-    /// <summary>
-    /// Puts a range in drawing order, which it mostly is already, as the renderers are kept in that order: the
-    /// small order keys are sorted, then each item out of place is moved once.
-    /// </summary>
-    internal void SortRange(int start, int length)
-    {
-        if (length < 2) return;
-        var span = items.AsSpan(start, length);
-        if (orders.Length < length)
-        {
-            orders = new DrawOrder[Math.Max(length, orders.Length * 2)];
-            sorted = new DrawItem[orders.Length];
-        }
-        var order = orders.AsSpan(0, length);
-        for (var i = 0; i < length; i++) order[i] = new DrawOrder(span[i].SortKey, span[i].SortDepth, i);
-        if (DrawOrder.AreInOrder(order)) return;
-        order.Sort();
-        var first = 0;
-        while (first < length && order[first].Index == first) first++;
-        if (first == length) return;
-        var moved = sorted.AsSpan(first, length - first);
-        for (var i = first; i < length; i++) moved[i - first] = span[order[i].Index];
-        moved.CopyTo(span[first..]);
-        moved.Clear();
     }
 
     /// <summary>The texts drawn this frame, world texts and UI text runs, for tests and tools.</summary>

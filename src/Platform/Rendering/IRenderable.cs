@@ -10,11 +10,8 @@ public interface IRenderable
     int SortingOrder { get; }
     float Depth { get; }
 
-    /// <summary>
-    /// Adds the object's items; <paramref name="worldToScreen"/> maps world units to pixels, and
-    /// <paramref name="depth"/> is the <see cref="Depth"/> read this frame, which the items carry for their order.
-    /// </summary>
-    void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, float depth);
+    /// <summary>Adds the object's items; <paramref name="worldToScreen"/> maps world units to pixels.</summary>
+    void Emit(DisplayList list, in Matrix3x2 worldToScreen);
 }
 
 /// <summary>Something drawn over the world in screen space, such as a UI canvas, in ascending <see cref="SortOrder"/>.</summary>

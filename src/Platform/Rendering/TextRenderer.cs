@@ -15,21 +15,17 @@ public sealed class TextRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, float depth)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (Text.Length == 0 || Color.A <= 0) return;
-        list.Add(new DrawItem
-        {
-            Kind = DrawKind.Text,
-            Transform = Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
-            Tint = Color,
-            Text = Text,
-            FontSize = FontSize,
-            Alignment = Alignment,
-            Source = GameObject,
-            SortKey = sortKey,
-            SortDepth = depth,
-        });
+        ref var item = ref list.Append();
+        item.Kind = DrawKind.Text;
+        item.Transform = Projection.Flatten(Transform.LocalToWorld) * worldToScreen;
+        item.Tint = Color;
+        item.Text = Text;
+        item.FontSize = FontSize;
+        item.Alignment = Alignment;
+        item.Source = GameObject;
     }
 
     protected internal override void OnEnable() => GameObject.Engine.Render.Add(this);

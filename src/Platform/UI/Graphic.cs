@@ -34,14 +34,17 @@ public abstract class Graphic : Behaviour
         return color with { A = color.A * context.Alpha };
     }
 
-    protected DrawItem Item(DrawKind kind, Color tint, in UiDrawContext context) => new()
+    /// <summary>Adds an item of the element placed by <paramref name="toScreen"/>, to be filled in before the next is added.</summary>
+    protected ref DrawItem AddItem(DisplayList list, DrawKind kind, Color tint, in UiDrawContext context, in Matrix3x2 toScreen)
     {
-        Kind = kind,
-        Tint = tint,
-        Clip = context.Clip,
-        Source = GameObject,
-        Transform = LocalToScreen,
-    };
+        ref var item = ref list.Append();
+        item.Kind = kind;
+        item.Tint = tint;
+        item.Clip = context.Clip;
+        item.Source = GameObject;
+        item.Transform = toScreen;
+        return ref item;
+    }
 
     /// <summary>Maps a sprite's own bounds onto a box in local units.</summary>
     protected internal static Matrix3x2 SpriteToBox(SpriteDrawing sprite, Rect box)
