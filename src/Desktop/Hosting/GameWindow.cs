@@ -21,10 +21,16 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height, string title)
     {
-        if (DisplayProbe.Problem() is { } problem) throw new DisplayUnavailableException(problem);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, title);
+        var (probe, problem) = DisplayProbe.Connect();
+        if (probe is null) throw new DisplayUnavailableException(problem!);
+        // An X server with no other client (Xvfb) resets when the probe's connection closes and drops a connection
+        // made meanwhile; Raylib's would then fail and crash it. Held open, the probe leaves once Raylib is connected.
+        using (probe)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(width, height, title);
+        }
         if (!Raylib.IsWindowReady()) throw new DisplayUnavailableException("The window could not be opened: the display does not offer OpenGL drawing.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
