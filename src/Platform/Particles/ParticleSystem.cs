@@ -173,7 +173,7 @@ public sealed class ParticleSystem : Behaviour, IRenderable
         var (position, direction) = EmitterGeometry.Spawn(Shape, ShapeRadius, ConeAngle, EmitFromEdge, random);
         if (SimulationSpace == SimulationSpace.World)
         {
-            var world = Projection.Flatten(Transform.LocalToWorld);
+            var world = Projection.Flatten(Transform.World);
             position = Vector2.Transform(position, world);
             direction = Vector2.Normalize(Vector2.TransformNormal(direction, world));
         }
@@ -194,7 +194,7 @@ public sealed class ParticleSystem : Behaviour, IRenderable
     public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (DrawnByCanvas) return;
-        var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.LocalToWorld) * worldToScreen : worldToScreen;
+        var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.World) * worldToScreen : worldToScreen;
         EmitParticles(list, toScreen, 1f, null);
     }
 

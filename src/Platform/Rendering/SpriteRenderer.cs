@@ -52,7 +52,7 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
     public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (Sprite is null || Color.A <= 0) return;
-        var world = Projection.Flatten(Transform.LocalToWorld);
+        var world = Projection.Flatten(Transform.World);
         if (FlipX || FlipY) world = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * world;
         ref var item = ref list.Append();
         item.Kind = DrawKind.Sprite;

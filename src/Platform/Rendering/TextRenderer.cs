@@ -20,7 +20,7 @@ public sealed class TextRenderer : Behaviour, IRenderable
         if (Text.Length == 0 || Color.A <= 0) return;
         ref var item = ref list.Append();
         item.Kind = DrawKind.Text;
-        item.Transform = Projection.Flatten(Transform.LocalToWorld) * worldToScreen;
+        item.Transform = Projection.Flatten(Transform.World) * worldToScreen;
         item.Tint = Color;
         item.Text = Text;
         item.FontSize = FontSize;

@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour
     public virtual bool ContainsScreenPoint(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
 
     /// <summary>The element's own units to screen pixels.</summary>
-    protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.LocalToWorld);
+    protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.World);
 
     /// <summary>The colour to draw with: own colour, state tint and the alpha of the groups above.</summary>
     protected Color ShownColor(in UiDrawContext context)
