@@ -2,16 +2,19 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 
 namespace Brakka.Bench;
 
-/// <summary>The cost of a frame with many running tweens, and of making short-lived ones.</summary>
+/// <summary>The cost of a frame with many running tweens, and of making short-lived tweens and delayed calls.</summary>
 [MemoryDiagnoser]
 public class TweenBench
 {
     private GameHost host = null!;
     private Transform[] transforms = null!;
+    private int calls;
+    private Action count = null!;
 
     [Params(1000)]
     public int Count { get; set; }
@@ -26,6 +29,7 @@ public class TweenBench
             transforms[i] = new GameObject($"Tweened {i}").Transform;
             transforms[i].LocalMoveYTo(1f, 0.5f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo);
         }
+        count = () => calls++;
         host.Step();
     }
 
@@ -44,5 +48,14 @@ public class TweenBench
                 .Join(transform.ScaleTo(2f, 0.05f).SetLoops(2, LoopType.Yoyo));
         }
         host.Step(4);
+    }
+
+    /// <summary>A burst of one-shot delayed calls with a kept callback: made, fired and dropped.</summary>
+    [Benchmark]
+    public int ShortLivedDelayedCalls()
+    {
+        for (var i = 0; i < 100; i++) Delayed.Call(transforms[i], 0.05f, count);
+        host.Step(4);
+        return calls;
     }
 }

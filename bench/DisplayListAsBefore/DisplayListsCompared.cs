@@ -16,5 +16,5 @@ internal static class DisplayListsCompared
     }
 
     private static string Describe(in DrawItem item) =>
-        $"{item.Kind} of '{item.Source?.Name}' ({item.Sprite?.Name ?? item.Text}) at {item.Transform}, tint {item.Tint}";
+        $"{item.Kind} of '{item.Source?.Name}' ({item.Sprite?.Name ?? item.Text.ToString()}) at {item.Transform}, tint {item.Tint}";
 }

@@ -63,7 +63,7 @@ internal static class GraphicsAsBefore
             var color = run.Color is { } own ? own with { A = own.A * tint.A } : tint;
             var item = Item(label, DrawKind.TextRun, color, context);
             item.Transform = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * item.Transform;
-            item.Text = run.Text;
+            item.Text = run.Characters;
             item.FontSize = run.FontSize;
             item.Bold = run.Bold;
             items.Add(new DrawItemInOrder { Item = item });

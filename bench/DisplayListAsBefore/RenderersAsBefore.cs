@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Brakka.Platform.Materials;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Text;
 
 namespace Brakka.Bench;
 
@@ -31,7 +32,8 @@ internal static class RenderersAsBefore
 
     public static void Emit(TextRenderer renderer, List<DrawItemInOrder> items, in Matrix3x2 worldToScreen, long sortKey)
     {
-        if (renderer.Text.Length == 0 || renderer.Color.A <= 0) return;
+        var text = Characters(renderer);
+        if (text.Length == 0 || renderer.Color.A <= 0) return;
         items.Add(new DrawItemInOrder
         {
             Item = new DrawItem
@@ -39,7 +41,7 @@ internal static class RenderersAsBefore
                 Kind = DrawKind.Text,
                 Transform = Projection.Flatten(WorldMatricesAsBefore.LocalToWorld(renderer.Transform)) * worldToScreen,
                 Tint = renderer.Color,
-                Text = renderer.Text,
+                Text = text.Memory,
                 FontSize = renderer.FontSize,
                 Alignment = renderer.Alignment,
                 Source = renderer.GameObject,
@@ -80,6 +82,9 @@ internal static class RenderersAsBefore
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "materials")]
     private static extern ref MaterialSlot Materials(SpriteRenderer renderer);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "text")]
+    private static extern ref TextCharacters Characters(TextRenderer renderer);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "particles")]
     private static extern ref Particle[] Particles(ParticleSystem system);

@@ -40,7 +40,7 @@ public sealed class AutoPlayer
     {
         var before = skill.tween;
         skill.Click();
-        return skill.tween is { IsPlaying: true } && !ReferenceEquals(skill.tween, before);
+        return skill.tween is { IsPlaying: true } && skill.tween != before;
     }
 }
 

@@ -4,11 +4,13 @@ namespace Brakka.Desktop.Rendering;
 
 /// <summary>
 /// What the surface shows: the items of the frame last drawn on it, so that a still screen (a dialog, a pause)
-/// is not drawn again. Items with a material never count as the same, as their effects move on their own.
+/// is not drawn again. Items with a material never count as the same, as their effects move on their own. The
+/// texts are copied, as a label rewrites its runs' characters in place when its text changes.
 /// </summary>
 internal sealed class LastFrame
 {
     private DrawItem[] items = new DrawItem[256];
+    private char[] texts = new char[1024];
     private int count = -1;
     private Platform.Rendering.Color background;
     private int generation;
@@ -26,6 +28,16 @@ internal sealed class LastFrame
     {
         if (items.Length < list.Count) items = new DrawItem[Math.Max(list.Count, items.Length * 2)];
         list.Items.CopyTo(items);
+        var used = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var text = items[i].Text.Span;
+            if (text.IsEmpty) continue;
+            if (texts.Length < used + text.Length) texts = new char[Math.Max(used + text.Length, texts.Length * 2)];
+            text.CopyTo(texts.AsSpan(used));
+            items[i].Text = texts.AsMemory(used, text.Length);
+            used += text.Length;
+        }
         Array.Clear(items, list.Count, Math.Max(0, count - list.Count));
         count = list.Count;
         background = list.Background;
@@ -34,7 +46,7 @@ internal sealed class LastFrame
 
     private static bool Same(in DrawItem a, in DrawItem b) =>
         a.Kind == b.Kind && a.Transform == b.Transform && a.Tint == b.Tint && ReferenceEquals(a.Sprite, b.Sprite)
-        && a.Material is null && b.Material is null && string.Equals(a.Text, b.Text, StringComparison.Ordinal)
+        && a.Material is null && b.Material is null && a.Text.Span.SequenceEqual(b.Text.Span)
         && a.FontSize == b.FontSize && a.Alignment == b.Alignment && a.Rect == b.Rect && a.Fill == b.Fill
         && a.Clip == b.Clip && a.Bold == b.Bold;
 }

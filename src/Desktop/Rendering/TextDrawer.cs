@@ -18,8 +18,8 @@ internal sealed unsafe class TextDrawer(FontSet fonts)
 
     public void DrawText(in DrawItem item, in Matrix3x2 toPixels)
     {
-        if (string.IsNullOrEmpty(item.Text) || !Begin(toPixels, item.FontSize, out var size)) return;
-        var count = Decode(item.Text);
+        if (item.Text.IsEmpty || !Begin(toPixels, item.FontSize, out var size)) return;
+        var count = Decode(item.Text.Span);
         var font = fonts.For(size, bold: false);
         var color = item.Tint.ToPremultiplied();
         var lineCount = 1;
@@ -40,14 +40,14 @@ internal sealed unsafe class TextDrawer(FontSet fonts)
 
     public void DrawRun(in DrawItem item, in Matrix3x2 toPixels)
     {
-        if (string.IsNullOrEmpty(item.Text) || !Begin(toPixels, item.FontSize, out var em)) return;
+        if (item.Text.IsEmpty || !Begin(toPixels, item.FontSize, out var em)) return;
         var metrics = Fonts.Face(item.Bold);
         var lineHeight = em * metrics.LineExtentEm;
         var font = fonts.For(lineHeight, item.Bold);
         var color = item.Tint.ToPremultiplied();
         var top = -metrics.AscentEm * em;
         var x = 0f;
-        foreach (var rune in item.Text.AsSpan().EnumerateRunes())
+        foreach (var rune in item.Text.Span.EnumerateRunes())
         {
             if (!Rune.IsWhiteSpace(rune)) Raylib.DrawTextCodepoint(font, rune.Value, new Vector2(x, top), lineHeight, color);
             x += metrics.AdvanceEm(rune.Value) * em;
@@ -94,11 +94,11 @@ internal sealed unsafe class TextDrawer(FontSet fonts)
         return advance * size / font.BaseSize;
     }
 
-    private int Decode(string text)
+    private int Decode(ReadOnlySpan<char> text)
     {
         if (codepoints.Length < text.Length) codepoints = new int[Math.Max(text.Length, codepoints.Length * 2)];
         var count = 0;
-        foreach (var rune in text.AsSpan().EnumerateRunes()) codepoints[count++] = rune.Value;
+        foreach (var rune in text.EnumerateRunes()) codepoints[count++] = rune.Value;
         return count;
     }
 }

@@ -168,7 +168,7 @@ public partial class BaseCharacter : Behaviour
         if (currentHealth > 0)
         {
             canInteract = true;
-            if (tween is { IsActive: true, HasBegun: true }) tween.Resume();
+            if (tween is { IsActive: true, HasBegun: true }) tween?.Resume();
             else ChooseNextAction();
         }
         ReleaseStunMarker();

@@ -46,7 +46,7 @@ public partial class OrcWarrior
 
     public override void OnFlash(float val)
     {
-        if (shieldFlashTween is { IsActive: true }) shieldFlashTween.Kill(complete: true);
+        if (shieldFlashTween is { IsActive: true }) shieldFlashTween?.Kill(complete: true);
         shieldFlashTween = null;
         base.OnFlash(val);
     }

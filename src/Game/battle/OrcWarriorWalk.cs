@@ -8,7 +8,7 @@ namespace Brakka;
 public class OrcWarriorWalk : StateBehaviour
 {
     public OrcWarrior? orcWarrior;
-    public SoundHandle? walkSound;
+    public SoundHandle walkSound;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
@@ -26,9 +26,5 @@ public class OrcWarriorWalk : StateBehaviour
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => StopWalkSound();
 
-    public void StopWalkSound()
-    {
-        walkSound?.Stop();
-        walkSound = null;
-    }
+    public void StopWalkSound() => walkSound.Stop();
 }

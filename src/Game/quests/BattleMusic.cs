@@ -10,7 +10,7 @@ public class BattleMusic : Behaviour
 
     public string track = "";
 
-    private SoundHandle? playing;
+    private SoundHandle playing;
 
     protected override void Start()
     {
@@ -19,7 +19,7 @@ public class BattleMusic : Behaviour
         if (track.Length > 0) playing = Audio.Play(MusicGroup, track);
     }
 
-    protected override void OnDestroy() => playing?.Stop();
+    protected override void OnDestroy() => playing.Stop();
 
     /// <summary>Starts a track of the music group in place of the one playing.</summary>
     public static void Play(string track)

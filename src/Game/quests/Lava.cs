@@ -17,7 +17,7 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 
     public bool IsSpiderTrap;
     public OrcWarrior? orc;
-    public SoundHandle? lavaSound;
+    public SoundHandle lavaSound;
     public float targetsOnLava;
     public DelayedCall? damageTween;
 
@@ -27,7 +27,7 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 
     protected override void OnEnable()
     {
-        if (!IsSpiderTrap && lavaSound is not { IsPlaying: true }) lavaSound = Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "lava");
+        if (!IsSpiderTrap && !lavaSound.IsPlaying) lavaSound = Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "lava");
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -48,13 +48,13 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
     {
         targetsOnLava = 0;
         StopDamage();
-        if (lavaSound is { IsPlaying: true }) lavaSound.Stop();
+        if (lavaSound.IsPlaying) lavaSound.Stop();
     }
 
     protected override void OnDestroy()
     {
         damageTween?.Kill();
-        if (lavaSound is { IsPlaying: true }) lavaSound.Stop();
+        if (lavaSound.IsPlaying) lavaSound.Stop();
     }
 
     public void StartDamage()

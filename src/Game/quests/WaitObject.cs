@@ -42,7 +42,7 @@ public class WaitObject : Behaviour
 
     public void FinishImmediatly()
     {
-        if (tween is { IsPlaying: true }) tween.Kill();
+        if (tween is { IsPlaying: true }) tween?.Kill();
         OnDone();
     }
 

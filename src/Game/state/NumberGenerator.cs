@@ -15,40 +15,53 @@ public static class NumberGenerator
 
     private static readonly string[] suffixes = BuildSuffixes();
 
-    public static string ConvertToShortNumber(double value, bool cutComma) => ConvertToShortNumber(value, cutComma, null);
-
-    /// <summary>The short form, as <paramref name="previous"/> itself when it reads the same: for counters that show it again and again.</summary>
-    public static string ConvertToShortNumber(double value, bool cutComma, string? previous)
+    public static string ConvertToShortNumber(double value, bool cutComma)
     {
         if (double.IsInfinity(value)) return value > 0 ? Infinite : NegativeInfinite;
+        Write(value, cutComma);
+        return globalVariables.stringFastCasual.ToString();
+    }
+
+    /// <summary>The short form as characters of the shared builder, for a caller that copies them at once (a label's SetText).</summary>
+    public static ReadOnlySpan<char> ShortNumber(double value, bool cutComma)
+    {
+        if (double.IsInfinity(value)) return value > 0 ? Infinite : NegativeInfinite;
+        Write(value, cutComma);
+        return globalVariables.stringFastCasual.AsSpan();
+    }
+
+    private static void Write(double value, bool cutComma)
+    {
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
-        return Shorten(whole[..length], cutComma, previous: previous);
+        Shorten(whole[..length], cutComma);
     }
 
     /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>
-    public static string ShortenNumber(string number, bool cutComma) => Shorten(number, cutComma, number);
+    public static string ShortenNumber(string number, bool cutComma) =>
+        Shorten(number, cutComma) ? globalVariables.stringFastCasual.ToString() : number;
 
     /// <summary>The suffix for a whole number of <paramref name="lenght"/> characters.</summary>
     public static string GetLetter(int lenght) => lenght >= 0 && lenght < suffixes.Length ? suffixes[lenght] : "";
 
-    private static string Shorten(ReadOnlySpan<char> number, bool cutComma, string? numberText = null, string? previous = null)
+    /// <summary>Writes the short form into the shared builder; false when it is the number as given (short, or no number).</summary>
+    private static bool Shorten(ReadOnlySpan<char> number, bool cutComma)
     {
         var builder = globalVariables.stringFastCasual;
         builder.Set(number);
         int length = number.Length;
-        if (length < 4) return numberText ?? builder.ToString(previous);
+        if (length < 4) return false;
 
         var head = length <= 5 ? number : number[..5];
-        if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading))
-            return numberText ?? builder.ToString(previous);
+        if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading)) return false;
         float divider = (length % 3) switch
         {
             1 when length > 4 => 10_000,
             0 => 100,
             _ => 1000,
         };
-        return builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length)).ToString(previous);
+        builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length));
+        return true;
     }
 
     private static string[] BuildSuffixes()

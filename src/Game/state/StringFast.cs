@@ -17,6 +17,9 @@ public sealed class StringFast
 
     public int Length => length;
 
+    /// <summary>The characters written so far, valid until the builder is written again.</summary>
+    public ReadOnlySpan<char> AsSpan() => buffer.AsSpan(0, length);
+
     public StringFast Clear()
     {
         length = 0;
@@ -81,13 +84,6 @@ public sealed class StringFast
     public string Substring(int start, int count) => new(buffer, start, count);
 
     public override string ToString() => cached ??= new string(buffer, 0, length);
-
-    /// <summary>The text, as <paramref name="previous"/> itself when that holds the same characters, so a text that did not change costs nothing.</summary>
-    public string ToString(string? previous)
-    {
-        if (cached is null && previous is not null && previous.AsSpan().SequenceEqual(buffer.AsSpan(0, length))) cached = previous;
-        return ToString();
-    }
 
     // Scales the value to at least seven integer digits, then writes them from the last, dropping
     // the zeros of the scaled-in decimals and placing the point where the scaling began.

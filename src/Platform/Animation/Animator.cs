@@ -114,7 +114,8 @@ public sealed partial class Animator : Behaviour
             if (graph!.Parameters[conditions[i].ParameterIndex].Type == AnimatorParameterType.Trigger) Values[conditions[i].ParameterIndex] = 0;
     }
 
-    internal void SendEvent(AnimationEvent e) => GameObject.Engine.Run(() => GameObject.SendMessage(e.Method, e.Argument));
+    internal void SendEvent(AnimationEvent e) =>
+        GameObject.Engine.Run(static sent => sent.Target.SendMessage(sent.Event.Method, sent.Event.Argument), (Target: GameObject, Event: e));
 
     internal void CallEnter(StatePlayback playback, int layer) => Call(playback, layer, static (b, a, i, l) => b.OnStateEnter(a, i, l));
     internal void CallUpdate(StatePlayback playback, int layer) => Call(playback, layer, static (b, a, i, l) => b.OnStateUpdate(a, i, l));
@@ -129,7 +130,8 @@ public sealed partial class Animator : Behaviour
     private void CallEach(StatePlayback playback, int layer, Action<StateBehaviour, Animator, AnimatorStateInfo, int> hook)
     {
         var info = playback.Info(SpeedOf(playback.State));
-        foreach (var behaviour in playback.Behaviours) GameObject.Engine.Run(() => hook(behaviour, this, info, layer));
+        foreach (var behaviour in playback.Behaviours)
+            GameObject.Engine.Run(static call => call.hook(call.behaviour, call.animator, call.info, call.layer), (hook, behaviour, animator: this, info, layer));
     }
 
     private LayerPlayer? LayerOf(int layer)

@@ -17,9 +17,9 @@ public sealed class AudioManager : FrameSystem
     private const float MusicCrossfadeSeconds = 0.5f;
 
     private readonly Engine engine;
-    private readonly List<SoundHandle> voices = new();
-    private readonly HashSet<SoundHandle> onOutput = new();
-    private readonly Stack<SoundHandle> spares = new();
+    private readonly List<SoundVoice> voices = new();
+    private readonly HashSet<SoundVoice> onOutput = new();
+    private readonly Queue<SoundVoice> resting = new();
     private readonly Dictionary<string, AudioBus> buses = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> groupVolumes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundVariation> lastRandom = new(StringComparer.Ordinal);
@@ -30,6 +30,7 @@ public sealed class AudioManager : FrameSystem
     private AudioManager(Engine engine)
     {
         this.engine = engine;
+        Voices = new HandleList(voices);
         foreach (var name in StandardBuses) Bus(name);
     }
 
@@ -49,7 +50,8 @@ public sealed class AudioManager : FrameSystem
         }
     }
 
-    public IReadOnlyList<SoundHandle> Voices => voices;
+    /// <summary>The sounds playing or waiting to play.</summary>
+    public IReadOnlyList<SoundHandle> Voices { get; }
 
     public AudioBus Bus(string name)
     {
@@ -57,9 +59,9 @@ public sealed class AudioManager : FrameSystem
         return bus;
     }
 
-    /// <summary>Plays as <see cref="Play"/> does, for a caller that keeps no handle: the voice is reused once it is done.</summary>
+    /// <summary>Plays as <see cref="Play"/> does, for a caller that keeps no handle.</summary>
     public void PlayOneShot(string group, string? variation = null, float volume = 1f, float pitch = 1f) =>
-        Start(group, variation, volume, pitch, 0f, null, null, oneShot: true);
+        Start(group, variation, volume, pitch, 0f, null, null);
 
     /// <summary>Plays a variation of a group (a random one when none is named) without position.</summary>
     public SoundHandle Play(string group, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
@@ -75,14 +77,14 @@ public sealed class AudioManager : FrameSystem
     public void StopGroup(string group)
     {
         foreach (var voice in voices)
-            if (voice.Group?.Name == group) voice.Stop();
+            if (voice.Group.Name == group) voice.Stop();
         Flush();
     }
 
     public void FadeOutGroup(string group, float seconds)
     {
         foreach (var voice in voices)
-            if (voice.Group?.Name == group) voice.FadeOut(seconds);
+            if (voice.Group.Name == group) voice.FadeOut(seconds);
     }
 
     public float GetGroupVolume(string group) =>
@@ -93,7 +95,7 @@ public sealed class AudioManager : FrameSystem
     public bool IsGroupPlaying(string group)
     {
         foreach (var voice in voices)
-            if (voice.IsPlaying && voice.Group?.Name == group) return true;
+            if (voice.IsPlaying && voice.Group.Name == group) return true;
         return false;
     }
 
@@ -120,38 +122,38 @@ public sealed class AudioManager : FrameSystem
         output.Update();
     }
 
-    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow, bool oneShot = false)
+    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow)
     {
         var group = SoundBank.Find(groupName);
         var variation = group is null ? null : Choose(group, variationName);
         if (group is null || variation is null)
         {
             ReportMissing(group is null ? $"sound group '{groupName}'" : $"variation '{variationName}' of sound group '{groupName}'");
-            return SoundHandle.Missing(++nextId);
+            return default;
         }
 
         var bus = Bus(group.Bus);
-        if (bus.Name == MusicBus && TakeOverMusic(bus, variation) is { } same) return same;
+        if (bus.Name == MusicBus && TakeOverMusic(bus, variation) is { } same) return new SoundHandle(same);
         LimitVoices(group);
 
-        var handle = Voice(oneShot, group, variation, bus, volume, pitch, delay);
-        handle.Position = position;
-        handle.Follow = follow;
-        handle.CreatedFrame = engine.Clock.FrameCount;
-        voices.Add(handle);
+        var voice = Voice(group, variation, bus, volume, pitch, delay);
+        voice.Position = position;
+        voice.Follow = follow;
+        voice.CreatedFrame = engine.Clock.FrameCount;
+        voices.Add(voice);
         if (delay <= 0)
         {
-            handle.BeginNow();
-            Begin(handle);
+            voice.BeginNow();
+            Begin(voice);
         }
-        return handle;
+        return new SoundHandle(voice);
     }
 
     /// <summary>The same tune already playing, or null after fading out what plays on the music bus.</summary>
-    private SoundHandle? TakeOverMusic(AudioBus bus, SoundVariation variation)
+    private SoundVoice? TakeOverMusic(AudioBus bus, SoundVariation variation)
     {
-        var same = voices.Find(v => v.Bus == bus && !v.IsDone && v.Variation == variation && v.FadeGain >= 1);
-        if (same is not null) return same;
+        foreach (var voice in voices)
+            if (voice.Bus == bus && !voice.IsDone && voice.Variation == variation && voice.FadeGain >= 1) return voice;
         foreach (var voice in voices)
             if (voice.Bus == bus) voice.FadeOut(MusicCrossfadeSeconds);
         return null;
@@ -187,40 +189,61 @@ public sealed class AudioManager : FrameSystem
         Flush();
     }
 
-    private void Begin(SoundHandle voice)
+    private void Begin(SoundVoice voice)
     {
         onOutput.Add(voice);
         output.Start(voice.Id, voice.Clip!, MixOf(voice), voice.Loop);
     }
 
-    private SoundHandle Voice(bool oneShot, SoundGroup group, SoundVariation variation, AudioBus bus, float volume, float pitch, float delay)
+    /// <summary>A voice that has rested since the frame after its sound finished, or a new one.</summary>
+    private SoundVoice Voice(SoundGroup group, SoundVariation variation, AudioBus bus, float volume, float pitch, float delay)
     {
-        if (!oneShot || !spares.TryPop(out var voice)) return new SoundHandle(++nextId, group, variation, bus, volume, pitch, delay) { Spare = oneShot };
+        if (!resting.TryPeek(out var voice) || voice.FinishedFrame >= engine.Clock.FrameCount - 1)
+            return new SoundVoice(++nextId, group, variation, bus, volume, pitch, delay);
+        resting.Dequeue();
         voice.Reuse(++nextId, group, variation, bus, volume, pitch, delay);
         return voice;
     }
 
     private void Flush()
     {
+        var frame = engine.Clock.FrameCount;
         foreach (var voice in voices)
         {
             if (!voice.IsDone) continue;
             if (onOutput.Remove(voice)) output.Stop(voice.Id);
-            if (voice.Spare) spares.Push(voice);
+            voice.Follow = null;
+            voice.FinishedFrame = frame;
+            resting.Enqueue(voice);
         }
-        voices.RemoveAll(v => v.IsDone);
+        voices.RemoveAll(IsDone);
     }
 
-    private VoiceMix MixOf(SoundHandle voice)
+    private static readonly Predicate<SoundVoice> IsDone = voice => voice.IsDone;
+
+    private VoiceMix MixOf(SoundVoice voice)
     {
         var (distanceGain, pan) = voice.IsPositional ? Spatial.Place(voice.Follow?.Position ?? voice.Position!.Value, Camera.Main) : (1f, 0f);
-        var group = voice.Group!;
-        var volume = voice.Volume * voice.Variation!.Volume * GetGroupVolume(group.Name) * voice.Bus!.Gain * voice.FadeGain * distanceGain;
+        var volume = voice.Volume * voice.Variation.Volume * GetGroupVolume(voice.Group.Name) * voice.Bus.Gain * voice.FadeGain * distanceGain;
         return new VoiceMix(Math.Clamp(volume, 0f, 1f), pan, voice.Pitch);
     }
 
     private void ReportMissing(string what)
     {
         if (reportedMissing.Add(what)) Log.Warning($"Audio: no {what}; nothing plays.");
+    }
+
+    /// <summary>The voices as handles to their sounds.</summary>
+    private sealed class HandleList(List<SoundVoice> voices) : IReadOnlyList<SoundHandle>
+    {
+        public SoundHandle this[int index] => new(voices[index]);
+        public int Count => voices.Count;
+
+        public IEnumerator<SoundHandle> GetEnumerator()
+        {
+            foreach (var voice in voices) yield return new SoundHandle(voice);
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

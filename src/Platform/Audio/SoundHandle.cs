@@ -1,115 +1,55 @@
-using System.Numerics;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Platform.Audio;
 
 /// <summary>
-/// One playing (or scheduled) sound. A routine can <c>yield return</c> it to wait until it has finished;
-/// a looping sound finishes only when stopped.
+/// One playing (or scheduled) sound. Voices are reused once their sound is over, so a handle names the voice and
+/// the sound it was given for: once that sound is over the handle stays finished and controls nothing, whatever
+/// the voice plays next. The default handle is a finished one, as for a sound that could not be found.
+/// A routine waits until the sound has finished with <c>yield return sound.Finished</c> (a looping sound
+/// finishes only when stopped); yielding the handle itself does the same, boxing it.
 /// </summary>
-public sealed class SoundHandle : IWaitCondition
+public readonly record struct SoundHandle : IWaitCondition
 {
-    private enum State { Pending, Sounding, Done }
+    private readonly SoundVoice? voice;
+    private readonly int id;
 
-    private State state;
-    private float fadeGain = 1f;
-    private float fadeRate;
+    internal SoundHandle(SoundVoice voice) => (this.voice, id) = (voice, voice.Id);
 
-    internal SoundHandle(int id, SoundGroup? group, SoundVariation? variation, AudioBus? bus, float volume, float pitch, float delay) =>
-        Reuse(id, group, variation, bus, volume, pitch, delay);
+    /// <summary>The voice while it still plays this handle's sound.</summary>
+    private SoundVoice? Own => voice is not null && voice.Id == id ? voice : null;
 
-    /// <summary>Makes a finished voice a new one, as the constructor does.</summary>
-    internal void Reuse(int id, SoundGroup? group, SoundVariation? variation, AudioBus? bus, float volume, float pitch, float delay)
-    {
-        fadeGain = 1f;
-        fadeRate = 0;
-        Elapsed = 0;
-        Position = null;
-        Follow = null;
-        Id = id;
-        Group = group;
-        Variation = variation;
-        Bus = bus;
-        Volume = volume;
-        Pitch = Math.Max(0.01f, pitch * (variation?.Pitch ?? 1f));
-        Delay = delay;
-        Clip = variation is null ? null : SoundClip.For(variation.Recipe);
-        Loop = (group?.Loop ?? false) || (variation?.Loop ?? false);
-        state = Clip is null ? State.Done : State.Pending;
-    }
+    public SoundGroup? Group => Own?.Group;
+    public SoundVariation? Variation => Own?.Variation;
+    public AudioBus? Bus => Own?.Bus;
+    public string? VariationName => Own?.Variation.Name;
+    public bool Loop => Own?.Loop ?? false;
+    public float Volume => Own?.Volume ?? 0;
+    public float Pitch => Own?.Pitch ?? 1;
 
-    /// <summary>A handle to nothing, for a sound that could not be found: already finished, safe to stop.</summary>
-    internal static SoundHandle Missing(int id) => new(id, null, null, null, 0, 1, 0);
-
-    internal int Id { get; private set; }
-    internal SoundClip? Clip { get; private set; }
-    internal float Delay { get; private set; }
-    internal Vector3? Position { get; set; }
-    internal Transform? Follow { get; set; }
-    internal int CreatedFrame { get; set; }
-
-    /// <summary>A voice no caller holds (a one-shot): it goes back to the manager's spares once done.</summary>
-    internal bool Spare { get; set; }
-
-    public SoundGroup? Group { get; private set; }
-    public SoundVariation? Variation { get; private set; }
-    public AudioBus? Bus { get; private set; }
-    public string? VariationName => Variation?.Name;
-    public bool Loop { get; private set; }
-    public float Volume { get; set; }
-    public float Pitch { get; private set; }
-
-    /// <summary>Seconds one pass takes at this handle's pitch.</summary>
-    public float Duration => Clip is null ? 0 : Clip.Duration / Pitch;
+    /// <summary>Seconds one pass takes at this sound's pitch.</summary>
+    public float Duration => Own?.Duration ?? 0;
 
     /// <summary>Seconds of real time since the sound began to sound.</summary>
-    public float Elapsed { get; private set; }
+    public float Elapsed => Own?.Elapsed ?? 0;
 
-    public bool IsPending => state == State.Pending;
-    public bool IsPlaying => state == State.Sounding;
-    public bool IsDone => state == State.Done;
-    internal bool IsPositional => Position.HasValue || Follow is not null;
-    internal float FadeGain => fadeGain;
+    public bool IsPending => Own?.IsPending ?? false;
+    public bool IsPlaying => Own?.IsPlaying ?? false;
+    public bool IsDone => Own?.IsDone ?? true;
 
-    public void Stop() => state = State.Done;
+    /// <summary>What a routine yields to wait for the end of the sound, without allocating.</summary>
+    public IWaitCondition Finished => Own is { IsDone: false } playing ? playing : Over.Instance;
+
+    internal SoundVoice? Voice => Own;
+
+    public void Stop() => Own?.Stop();
 
     /// <summary>Fades the sound out over <paramref name="seconds"/>, then stops it.</summary>
-    public void FadeOut(float seconds)
-    {
-        if (seconds <= 0) Stop();
-        else fadeRate = Math.Max(fadeRate, fadeGain / seconds);
-    }
+    public void FadeOut(float seconds) => Own?.FadeOut(seconds);
 
-    /// <summary>Moves the sound on by <paramref name="seconds"/>; true when it begins to sound in this step.</summary>
-    internal bool Advance(float seconds)
+    private sealed class Over : IWaitCondition
     {
-        if (state == State.Done) return false;
-        if (fadeRate > 0)
-        {
-            fadeGain -= fadeRate * seconds;
-            if (fadeGain <= 0)
-            {
-                Stop();
-                return false;
-            }
-        }
-        if (state == State.Pending)
-        {
-            Delay -= seconds;
-            if (Delay > 1e-6f) return false;
-            state = State.Sounding;
-            Elapsed = Math.Max(0, -Delay);
-            return true;
-        }
-        Elapsed += seconds;
-        if (!Loop && Elapsed + 1e-6f >= Duration) Stop();
-        return false;
-    }
-
-    /// <summary>Begins at once, for a sound without delay played this frame.</summary>
-    internal void BeginNow()
-    {
-        if (state == State.Pending) state = State.Sounding;
+        public static readonly Over Instance = new();
+        public bool IsDone => true;
     }
 }

@@ -113,11 +113,14 @@ public sealed class Engine
     }
 
     /// <summary>Runs game code, so that its failure is reported rather than breaking the frame.</summary>
-    internal void Run(Action action)
+    internal void Run(Action action) => Run(static action => action(), action);
+
+    /// <summary>Runs game code handed its <paramref name="state"/>, so that a static lambda serves where a closure would be made.</summary>
+    internal void Run<TState>(Action<TState> action, TState state)
     {
         try
         {
-            action();
+            action(state);
         }
         catch (Exception exception)
         {

@@ -86,7 +86,7 @@ public sealed class TouchKeyboard : ITextEntry, IScreenContributor
         {
             Kind = DrawKind.TextRun,
             Transform = System.Numerics.Matrix3x2.CreateTranslation(height * 0.3f, top + height * 0.65f),
-            Text = Text + "|",
+            Text = (Text + "|").AsMemory(),
             FontSize = height * 0.45f,
             Tint = Color.White,
         });

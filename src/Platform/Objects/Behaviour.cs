@@ -10,6 +10,8 @@ namespace Brakka.Platform.Objects;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
+    private static readonly Predicate<Routine> Finished = routine => routine.IsFinished;
+
     private List<Routine>? routines;
 
     internal bool awakened;
@@ -46,17 +48,15 @@ public abstract class Behaviour : Component
     /// <summary>Runs the routine at once up to its first wait; it stops when this object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator body)
     {
-        var routine = new Routine(this, body);
-        if (!live)
-        {
-            routine.Stop();
-            return routine;
-        }
+        ArgumentNullException.ThrowIfNull(body);
+        if (!live) return default;
+        var core = GameObject.Engine.Scheduler.Take(this, body);
+        var routine = new Routine(core);
         routines ??= new List<Routine>();
-        routines.RemoveAll(r => r.IsFinished);
+        routines.RemoveAll(Finished);
         routines.Add(routine);
-        Own(routine);
-        routine.Begin();
+        Own(core);
+        core.Run();
         return routine;
     }
 

@@ -5,21 +5,23 @@ namespace Brakka.Platform.Objects;
 /// <summary>Base of everything that lives in a scene: it can be destroyed and can own timed work.</summary>
 public abstract class EngineObject
 {
-    private List<IOwnedTask>? ownedTasks;
+    private static readonly Predicate<OwnedTask> Over = task => task.IsOver;
+
+    private List<OwnedTask>? ownedTasks;
 
     public bool IsDestroyed { get; private protected set; }
 
     /// <summary>Binds a task (delayed call, routine, tween) to this object: it is killed when the object is destroyed.</summary>
-    public void Own(IOwnedTask task)
+    internal void Own(IOwnedTask task)
     {
         if (IsDestroyed)
         {
             task.KillByOwner();
             return;
         }
-        ownedTasks ??= new List<IOwnedTask>();
-        ownedTasks.RemoveAll(t => t.IsFinished);
-        if (!ownedTasks.Contains(task)) ownedTasks.Add(task);
+        ownedTasks ??= new List<OwnedTask>();
+        ownedTasks.RemoveAll(Over);
+        ownedTasks.Add(new OwnedTask(task, task.Generation));
     }
 
     private protected void ResetOwnership()
@@ -33,7 +35,8 @@ public abstract class EngineObject
         if (ownedTasks is null) return;
         var tasks = ownedTasks;
         ownedTasks = null;
-        foreach (var task in tasks) task.KillByOwner();
+        foreach (var task in tasks)
+            if (!task.IsOver) task.Task.KillByOwner();
     }
 
     public static void Destroy(EngineObject? target) => Engine.Current.Destroyer.DestroyAtEndOfFrame(target);
@@ -68,6 +71,12 @@ public abstract class EngineObject
     public static void DontDestroyOnLoad(GameObject target) => Engine.Current.Scenes.MoveToPersistent(target);
 
     internal abstract void DestroyNowInternal();
+
+    /// <summary>A task as it was when it was bound here: once it is used again for other work, it is no longer this object's.</summary>
+    private readonly record struct OwnedTask(IOwnedTask Task, int Generation)
+    {
+        public bool IsOver => Task.Generation != Generation || Task.IsFinished;
+    }
 }
 
 public static class EngineObjectExtensions

@@ -45,13 +45,17 @@ internal sealed class CollisionTracker
         }
     }
 
-    private static void Ended(PhysicsEvents events, ColliderPair pair, NVector2 relativeVelocity) =>
+    private static void Ended(PhysicsEvents events, ColliderPair pair, NVector2 relativeVelocity)
+    {
+        if (!PhysicsEvents.IsAnswered(PhysicsCall.CollisionExit, pair.First, pair.Second)) return;
         events.Collision(PhysicsCall.CollisionExit,
             new Collision2D(pair.First, pair.Second, [], relativeVelocity),
             new Collision2D(pair.Second, pair.First, [], -relativeVelocity));
+    }
 
     private static void Report(PhysicsEvents events, PhysicsCall call, Contact contact, Collider2D a, Collider2D b, NVector2 relativeVelocity)
     {
+        if (!PhysicsEvents.IsAnswered(call, a, b)) return;
         contact.GetWorldManifold(out var normal, out var points);
         var count = contact.Manifold.PointCount;
         var forA = new ContactPoint2D[count];

@@ -18,6 +18,36 @@ internal sealed class PhysicsEvents(Engine engine)
         queue.Enqueue(new PendingCall(call, b, b.AttachedRigidbody, a, null));
     }
 
+    /// <summary>
+    /// Whether a component of either side would receive the call, so that a call nobody answers (a stay, mostly)
+    /// is not built at all.
+    /// </summary>
+    public static bool IsAnswered(PhysicsCall call, Collider2D a, Collider2D b) => Answers(call, a) || Answers(call, b);
+
+    private static bool Answers(PhysicsCall call, Collider2D self)
+    {
+        if (Answers(call, self.GameObject)) return true;
+        var rigidbody = self.AttachedRigidbody;
+        return rigidbody is not null && !rigidbody.IsDestroyed && !ReferenceEquals(rigidbody.GameObject, self.GameObject) && Answers(call, rigidbody.GameObject);
+    }
+
+    private static bool Answers(PhysicsCall call, GameObject receiver)
+    {
+        var components = receiver.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var answers = call switch
+            {
+                PhysicsCall.CollisionEnter => components[i] is ICollisionEnter2D,
+                PhysicsCall.CollisionStay => components[i] is ICollisionStay2D,
+                PhysicsCall.CollisionExit => components[i] is ICollisionExit2D,
+                _ => true,
+            };
+            if (answers) return true;
+        }
+        return false;
+    }
+
     public void Collision(PhysicsCall call, Collision2D forA, Collision2D forB)
     {
         queue.Enqueue(new PendingCall(call, forA.OwnCollider, forA.OwnCollider.AttachedRigidbody, forA.Collider, forA));

@@ -41,6 +41,6 @@ public sealed class DisplayList
     public IEnumerable<string> Texts()
     {
         for (var i = 0; i < count; i++)
-            if (items[i] is { Kind: DrawKind.Text or DrawKind.TextRun, Text: not null }) yield return items[i].Text!;
+            if (items[i] is { Kind: DrawKind.Text or DrawKind.TextRun } && !items[i].Text.IsEmpty) yield return items[i].Text.ToString();
     }
 }

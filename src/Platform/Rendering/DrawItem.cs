@@ -46,7 +46,12 @@ public struct DrawItem
 
     /// <summary>The shading of the renderer: dissolve, flash, alpha, tint; none draws plainly.</summary>
     public Materials.Material? Material;
-    public string? Text;
+
+    /// <summary>
+    /// The characters of a text or text run: a world text's string, or a slice of a label's laid-out runs, which
+    /// the label rewrites when its text changes, so that nothing holds on to them past the frame.
+    /// </summary>
+    public ReadOnlyMemory<char> Text;
 
     /// <summary>Text height in the item's own units.</summary>
     public float FontSize;

@@ -6,7 +6,17 @@ namespace Brakka.Platform.Rendering;
 /// <summary>Text in the world, such as floating numbers and signs; <see cref="FontSize"/> is in world units.</summary>
 public sealed class TextRenderer : Behaviour, IRenderable
 {
-    public string Text { get; set; } = "";
+    private Text.TextCharacters text = new();
+
+    public string Text
+    {
+        get => text.ToString();
+        set => text.Set(value ?? "");
+    }
+
+    /// <summary>Shows these characters, as setting <see cref="Text"/> to them would, without a string of them.</summary>
+    public void SetText(ReadOnlySpan<char> shown) => text.Set(shown);
+
     public float FontSize { get; set; } = 0.5f;
     public Color Color { get; set; } = Color.White;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
@@ -17,15 +27,21 @@ public sealed class TextRenderer : Behaviour, IRenderable
 
     public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
-        if (Text.Length == 0 || Color.A <= 0) return;
+        if (text.Length == 0 || Color.A <= 0) return;
         ref var item = ref list.Append();
         item.Kind = DrawKind.Text;
         item.Transform = Projection.Flatten(Transform.World) * worldToScreen;
         item.Tint = Color;
-        item.Text = Text;
+        item.Text = text.Memory;
         item.FontSize = FontSize;
         item.Alignment = Alignment;
         item.Source = GameObject;
+    }
+
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        text = text.Copy();
     }
 
     protected internal override void OnEnable() => GameObject.Engine.Render.Add(this);

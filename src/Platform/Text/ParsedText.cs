@@ -12,25 +12,29 @@ public enum TextElementKind
 /// <summary>One visible unit of text after the tags are taken out: a character, an inline sprite or a line break.</summary>
 public readonly record struct TextElement(TextElementKind Kind, int Codepoint, SpriteDrawing? Sprite, int Style);
 
-/// <summary>Text with its tags resolved into elements, each pointing at the style in force there.</summary>
-public sealed class ParsedText(IReadOnlyList<TextElement> elements, IReadOnlyList<TextStyle> styles, IReadOnlyList<string> linkIds)
+/// <summary>
+/// Text with its tags resolved into elements, each pointing at the style in force there. A label parses each
+/// new text into the parsed text it had, so its storage is kept from one text to the next.
+/// </summary>
+public sealed class ParsedText
 {
-    public static readonly ParsedText Empty = new(Array.Empty<TextElement>(), new[] { TextStyle.Plain }, Array.Empty<string>());
+    public static readonly ParsedText Empty = new();
 
-    public IReadOnlyList<TextElement> Elements { get; } = elements;
-    public IReadOnlyList<TextStyle> Styles { get; } = styles;
-    public IReadOnlyList<string> LinkIds { get; } = linkIds;
+    internal readonly List<TextElement> ElementList = new();
+    internal readonly List<TextStyle> StyleList = new() { TextStyle.Plain };
+    internal readonly List<string> LinkIdList = new();
 
-    /// <summary>The text it was parsed from; a run that shows exactly this text draws this string.</summary>
-    public string Source { get; init; } = "";
+    public IReadOnlyList<TextElement> Elements => ElementList;
+    public IReadOnlyList<TextStyle> Styles => StyleList;
+    public IReadOnlyList<string> LinkIds => LinkIdList;
 
-    public TextStyle StyleOf(in TextElement element) => Styles[element.Style];
+    public TextStyle StyleOf(in TextElement element) => StyleList[element.Style];
 
     /// <summary>The text as shown, tags removed; sprites appear as U+FFFC.</summary>
     public string VisibleText()
     {
-        var builder = new System.Text.StringBuilder(Elements.Count);
-        foreach (var element in Elements)
+        var builder = new System.Text.StringBuilder(ElementList.Count);
+        foreach (var element in ElementList)
         {
             switch (element.Kind)
             {

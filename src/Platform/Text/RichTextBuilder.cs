@@ -5,17 +5,15 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Platform.Text;
 
 /// <summary>
-/// The running state of the parser: the style stacks, the elements so far and the style table. One builder is
-/// reused for parse after parse, so its storage is kept; only the parsed text it builds is new.
+/// The running state of the parser: the style stacks and the style table, writing elements, styles and links
+/// into the parsed text. One builder is reused for parse after parse, so its storage is kept.
 /// </summary>
 internal sealed class RichTextBuilder
 {
-    private static readonly TextStyle[] PlainOnly = [TextStyle.Plain];
-
-    private readonly List<TextElement> elements = new();
-    private readonly List<TextStyle> styles = new();
     private readonly Dictionary<TextStyle, int> styleIndex = new();
-    private readonly List<string> linkIds = new();
+    private List<TextElement> elements = null!;
+    private List<TextStyle> styles = null!;
+    private List<string> linkIds = null!;
     private readonly Stack<Color> colors = new();
     private readonly Stack<TextLength> sizes = new();
     private readonly Stack<TextLength> offsets = new();
@@ -27,8 +25,9 @@ internal sealed class RichTextBuilder
     private TextLength? marginRight;
     private TextSpriteSheet? spriteSheet;
 
-    public void Begin(TextSpriteSheet? sheet)
+    public void Begin(ParsedText parsed, TextSpriteSheet? sheet)
     {
+        (elements, styles, linkIds) = (parsed.ElementList, parsed.StyleList, parsed.LinkIdList);
         elements.Clear();
         styles.Clear();
         styleIndex.Clear();
@@ -43,7 +42,7 @@ internal sealed class RichTextBuilder
         spriteSheet = sheet;
     }
 
-    public int AddCharacter(string text, int i)
+    public int AddCharacter(ReadOnlySpan<char> text, int i)
     {
         var c = text[i];
         if (c == '\r') return i + 1;
@@ -52,10 +51,10 @@ internal sealed class RichTextBuilder
             Add(TextElementKind.LineBreak, '\n', null);
             return i + 1;
         }
-        if (Rune.TryGetRuneAt(text, i, out var rune))
+        if (Rune.DecodeFromUtf16(text[i..], out var rune, out var used) == System.Buffers.OperationStatus.Done)
         {
             Add(TextElementKind.Character, rune.Value, null);
-            return i + rune.Utf16SequenceLength;
+            return i + used;
         }
         Add(TextElementKind.Character, '\uFFFD', null);
         return i + 1;
@@ -193,11 +192,11 @@ internal sealed class RichTextBuilder
         return styles.Count - 1;
     }
 
-    public ParsedText Build(string source)
+    /// <summary>Ends the parse, leaving at least the plain style in the table and letting go of the parsed text.</summary>
+    public void End()
     {
-        var styleTable = styles.Count == 0 || (styles.Count == 1 && styles[0] == TextStyle.Plain) ? PlainOnly : styles.ToArray();
-        var ids = linkIds.Count == 0 ? Array.Empty<string>() : linkIds.ToArray();
+        if (styles.Count == 0) styles.Add(TextStyle.Plain);
+        (elements, styles, linkIds) = (null!, null!, null!);
         spriteSheet = null;
-        return new ParsedText(elements.ToArray(), styleTable, ids) { Source = source };
     }
 }

@@ -15,32 +15,40 @@ public static class RichTextParser
     public static ParsedText Parse(string? text, bool richText = true, TextSpriteSheet? spriteSheet = null)
     {
         if (string.IsNullOrEmpty(text)) return ParsedText.Empty;
+        var parsed = new ParsedText();
+        ParseInto(parsed, text, richText, spriteSheet);
+        return parsed;
+    }
+
+    /// <summary>Parses into <paramref name="parsed"/>, in place of what it held.</summary>
+    internal static void ParseInto(ParsedText parsed, ReadOnlySpan<char> text, bool richText, TextSpriteSheet? spriteSheet)
+    {
         var builder = shared ??= new RichTextBuilder();
-        builder.Begin(spriteSheet);
+        builder.Begin(parsed, spriteSheet);
         var i = 0;
         while (i < text.Length)
         {
             if (richText && text[i] == '<' && TryTag(text, ref i, builder)) continue;
             i = builder.AddCharacter(text, i);
         }
-        return builder.Build(text);
+        builder.End();
     }
 
-    private static bool TryTag(string text, ref int i, RichTextBuilder builder)
+    private static bool TryTag(ReadOnlySpan<char> text, ref int i, RichTextBuilder builder)
     {
-        var close = text.IndexOf('>', i + 1);
+        var close = text[(i + 1)..].IndexOf('>') + i + 1;
         if (close <= i + 1) return false;
-        var content = text.Substring(i + 1, close - i - 1);
+        var content = text[(i + 1)..close];
         if (content.Contains('<')) return false;
         if (content.Equals("noparse", StringComparison.OrdinalIgnoreCase))
         {
-            var end = text.IndexOf(NoParseEnd, close + 1, StringComparison.OrdinalIgnoreCase);
-            var stop = end < 0 ? text.Length : end;
+            var end = text[(close + 1)..].IndexOf(NoParseEnd, StringComparison.OrdinalIgnoreCase);
+            var stop = end < 0 ? text.Length : end + close + 1;
             for (var k = close + 1; k < stop;) k = builder.AddCharacter(text, k);
-            i = end < 0 ? text.Length : end + NoParseEnd.Length;
+            i = end < 0 ? text.Length : stop + NoParseEnd.Length;
             return true;
         }
-        if (!builder.TryApplyTag(content)) return false;
+        if (!builder.TryApplyTag(content.ToString())) return false;
         i = close + 1;
         return true;
     }

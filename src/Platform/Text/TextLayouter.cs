@@ -21,19 +21,27 @@ public static class TextLayouter
     private static List<(int Start, int End)>? sharedBreaks;
     [ThreadStatic]
     private static ElementMeasure[]? sharedMeasures;
+    [ThreadStatic]
+    private static TextLayout? sharedScratch;
 
     public static TextLayout Layout(ParsedText text, in TextLayoutSettings settings) => Layout(text, settings, null);
 
-    /// <summary>Lays out into <paramref name="reused"/> (its storage too, where the sizes match) instead of a new layout.</summary>
+    /// <summary>The size the text takes (<see cref="TextLayout.Size"/>), laid out in storage kept for measuring.</summary>
+    internal static Vector2 Measure(ParsedText text, in TextLayoutSettings settings) =>
+        Layout(text, settings, sharedScratch ??= new TextLayout()).Size;
+
+    /// <summary>Lays out into <paramref name="reused"/> and its storage instead of a new layout.</summary>
     internal static TextLayout Layout(ParsedText text, in TextLayoutSettings settings, TextLayout? reused)
     {
+        var layout = reused is null || reused == TextLayout.Empty ? new TextLayout() : reused;
         var elements = text.Elements;
         var measures = sharedMeasures is { } kept && kept.Length >= elements.Count ? kept : sharedMeasures = new ElementMeasure[Math.Max(64, elements.Count)];
         for (var i = 0; i < elements.Count; i++) measures[i] = ElementMeasure.Of(elements[i], text.StyleOf(elements[i]), settings.FontSize, settings.Bold);
 
         var breaks = BreakLines(text, measures, settings);
-        var lines = MeasureLines(text, measures, breaks, settings);
-        return Place(text, measures, breaks, lines, settings, reused == TextLayout.Empty ? null : reused);
+        MeasureLines(text, measures, breaks, settings, layout.LineList);
+        Place(text, measures, breaks, settings, layout);
+        return layout;
     }
 
     private static List<(int Start, int End)> BreakLines(ParsedText text, ElementMeasure[] measures, in TextLayoutSettings settings)
@@ -69,9 +77,9 @@ public static class TextLayouter
         return lines;
     }
 
-    private static TextLineInfo[] MeasureLines(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, in TextLayoutSettings settings)
+    private static void MeasureLines(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, in TextLayoutSettings settings, List<TextLineInfo> lines)
     {
-        var lines = new TextLineInfo[breaks.Count];
+        lines.Clear();
         var baseMeasure = ElementMeasure.Of(new TextElement(TextElementKind.LineBreak, '\n', null, 0), TextStyle.Plain, settings.FontSize, settings.Bold);
         for (var l = 0; l < breaks.Count; l++)
         {
@@ -89,16 +97,16 @@ public static class TextLayouter
                 trailing = IsSpace(text.Elements[k]) ? trailing + m.Advance : 0;
             }
             if (!measured) (ascent, descent) = (baseMeasure.Ascent, baseMeasure.Descent);
-            lines[l] = new TextLineInfo(start, end - start, 0, ascent, descent, width - trailing, true);
+            lines.Add(new TextLineInfo(start, end - start, 0, ascent, descent, width - trailing, true));
         }
-        return lines;
     }
 
-    private static TextLayout Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, TextLineInfo[] lines, in TextLayoutSettings settings, TextLayout? reused)
+    private static void Place(ParsedText text, ElementMeasure[] measures, List<(int Start, int End)> breaks, in TextLayoutSettings settings, TextLayout layout)
     {
+        var lines = layout.LineList;
         var box = settings.Box;
         var gap = settings.FontSize * (Fonts.Regular.LineGapEm + settings.LineSpacing);
-        var total = gap * (lines.Length - 1);
+        var total = gap * (lines.Count - 1);
         foreach (var line in lines) total += line.Ascent + line.Descent;
         var top = box.YMax - (box.Height - total) * settings.VerticalAlignment switch
         {
@@ -108,11 +116,11 @@ public static class TextLayouter
         };
 
         var emitter = sharedEmitter ??= new LineEmitter();
-        emitter.Begin(text, measures, settings.Bold);
+        emitter.Begin(text, measures, settings.Bold, layout);
         var widest = 0f;
         var baseline = top;
         var visible = true;
-        for (var l = 0; l < lines.Length; l++)
+        for (var l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
             baseline -= line.Ascent;
@@ -133,25 +141,10 @@ public static class TextLayouter
             emitter.Emit(l, baseline, visible, breaks[l].Start, breaks[l].End, x);
         }
 
-        var layout = reused ?? new TextLayout();
-        layout.Characters = Copy(emitter.Characters, reused?.Characters);
-        layout.Lines = lines;
-        layout.Runs = Copy(emitter.Runs, reused?.Runs);
-        layout.Sprites = Copy(emitter.Sprites, reused?.Sprites);
-        layout.Links = CollectLinks(text, emitter.Characters, emitter.LinkBoxes);
+        layout.Links = CollectLinks(text, layout.CharacterList, emitter.LinkBoxes);
         layout.Size = new Vector2(widest, total);
         layout.FontSize = settings.FontSize;
         emitter.End();
-        return layout;
-    }
-
-    /// <summary>The items as an array: the earlier one when it has their number, so that a relaid-out text of the same length allocates none.</summary>
-    private static T[] Copy<T>(IReadOnlyList<T> items, IReadOnlyList<T>? earlier)
-    {
-        if (items.Count == 0) return [];
-        var array = earlier is T[] same && same.Length == items.Count ? same : new T[items.Count];
-        for (var i = 0; i < array.Length; i++) array[i] = items[i];
-        return array;
     }
 
     private static IReadOnlyList<TextLink> CollectLinks(ParsedText text, List<CharacterInfo> characters, List<(int Link, int Line, Rect Box)> boxes)

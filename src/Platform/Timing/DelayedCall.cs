@@ -1,86 +1,43 @@
-using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Platform.Timing;
 
-/// <summary>A call made after a delay, once, a number of times or without end, in scaled or real time.</summary>
-public sealed class DelayedCall : IOwnedTask
+/// <summary>
+/// A handle of a call made after a delay, once, a number of times or without end, in scaled or real time. A
+/// call that is over is kept by the engine for a later one; a handle notices that and from then on reads as a
+/// killed call and does nothing, so keeping a handle past its call's end is safe. The default handle is such a
+/// handle.
+/// </summary>
+public readonly struct DelayedCall : IEquatable<DelayedCall>
 {
-    private readonly Action action;
-    private readonly int times;
-    private int fired;
-    private bool killed;
+    private readonly GenerationRef<DelayedCallCore> core;
 
-    internal DelayedCall(EngineObject owner, float interval, Action action, int times, bool realTime, int createdFrame)
-    {
-        Owner = owner;
-        Interval = interval;
-        this.action = action;
-        this.times = times;
-        RealTime = realTime;
-        CreatedFrame = createdFrame;
-    }
+    internal DelayedCall(DelayedCallCore core) => this.core = new GenerationRef<DelayedCallCore>(core);
 
-    public float Interval { get; }
-    public bool RealTime { get; }
-    public double Elapsed { get; private set; }
-    public bool IsPaused { get; private set; }
-    public int CompletedLoops => fired;
-    internal int CreatedFrame { get; private set; }
-    internal EngineObject Owner { get; }
+    private DelayedCallCore? Core => core.Live;
 
-    /// <summary>Whether the call is in its scheduler's list (a call removed there is added again when restarted).</summary>
-    internal bool Listed { get; set; }
-
-    public bool IsActive => !killed && (times < 0 || fired < times);
-    public bool IsPlaying => IsActive && !IsPaused;
+    public float Interval => Core?.Interval ?? 0f;
+    public bool RealTime => Core?.RealTime ?? false;
+    public double Elapsed => Core?.Elapsed ?? 0;
+    public bool IsPaused => Core?.IsPaused ?? false;
+    public int CompletedLoops => Core?.Fired ?? 0;
+    public bool IsActive => Core?.IsActive ?? false;
+    public bool IsPlaying => Core?.IsPlaying ?? false;
 
     /// <summary>True once the call has counted any time towards its next firing.</summary>
-    public bool HasBegun => Elapsed > 0 || fired > 0;
+    public bool HasBegun => Core is { } live && (live.Elapsed > 0 || live.Fired > 0);
 
     public bool IsFinished => !IsActive;
 
-    public void Pause() => IsPaused = true;
-    public void Resume() => IsPaused = false;
+    public void Pause() => Core?.Pause();
+    public void Resume() => Core?.Resume();
 
     /// <summary>Stops the call; with <paramref name="complete"/> it fires once more first.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (!IsActive) return;
-        killed = true;
-        if (complete) action();
-    }
+    public void Kill(bool complete = false) => Core?.Kill(complete);
 
-    void IOwnedTask.KillByOwner() => killed = true;
-
-    /// <summary>
-    /// Waits its interval again from now, as a new call would: its times and elapsed time back to zero, no longer
-    /// killed or paused. Lets an object that keeps putting off the same call keep one. Its owner must still live.
-    /// </summary>
-    public DelayedCall Restart()
-    {
-        var engine = Engine.Current;
-        killed = false;
-        IsPaused = false;
-        fired = 0;
-        Elapsed = 0;
-        CreatedFrame = engine.Clock.FrameCount;
-        Owner.Own(this);
-        engine.Scheduler.Add(this);
-        return this;
-    }
-
-    internal void Advance(float scaledDelta, float unscaledDelta, Engine engine)
-    {
-        if (!IsPlaying) return;
-        Elapsed += RealTime ? unscaledDelta : scaledDelta;
-        const double epsilon = 1e-6;
-        while (IsActive && Elapsed + epsilon >= Interval)
-        {
-            Elapsed = Interval > 0 ? Math.Max(0, Elapsed - Interval) : 0;
-            fired++;
-            engine.Run(action);
-            if (Interval <= 0) break;
-        }
-    }
+    public bool Equals(DelayedCall other) => core.Equals(other.core);
+    public override bool Equals(object? obj) => obj is DelayedCall other && Equals(other);
+    public override int GetHashCode() => core.GetHashCode();
+    public static bool operator ==(DelayedCall left, DelayedCall right) => left.Equals(right);
+    public static bool operator !=(DelayedCall left, DelayedCall right) => !left.Equals(right);
 }

@@ -1,110 +1,30 @@
-using System.Collections;
-using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Platform.Timing;
 
 /// <summary>
-/// A routine that runs across frames: it yields null (next frame), a wait, another routine or enumerator
-/// (run nested), or any <see cref="IWaitCondition"/>. Waits are first checked the frame after they begin.
+/// A handle of a routine that runs across frames: it yields null (next frame), a wait, another routine or
+/// enumerator (run nested), or any <see cref="IWaitCondition"/>. Waits are first checked the frame after they
+/// begin. A finished routine is kept by the engine for a later one; a handle notices that and from then on
+/// reads as finished and does nothing. The default handle is such a handle.
 /// </summary>
-public sealed class Routine : IOwnedTask, IWaitCondition
+public readonly struct Routine : IWaitCondition, IEquatable<Routine>
 {
-    private readonly Stack<IEnumerator> stack = new();
-    private readonly Engine engine;
-    private object? waitingOn;
-    private double resumeAt;
-    private bool realTimeWait;
-    private int yieldFrame;
+    private readonly GenerationRef<RoutineCore> core;
 
-    internal Routine(Behaviour owner, IEnumerator body)
-    {
-        Owner = owner;
-        engine = owner.GameObject.Engine;
-        stack.Push(body);
-    }
+    internal Routine(RoutineCore core) => this.core = new GenerationRef<RoutineCore>(core);
 
-    public Behaviour Owner { get; }
-    public bool IsFinished { get; private set; }
+    private RoutineCore? Core => core.Live;
+
+    public Behaviour? Owner => Core?.Owner;
+    public bool IsFinished => Core?.IsFinished ?? true;
     public bool IsDone => IsFinished;
-    internal bool WaitsForEndOfFrame => waitingOn is WaitForEndOfFrame;
 
-    public void Stop() => IsFinished = true;
+    public void Stop() => Core?.Stop();
 
-    void IOwnedTask.KillByOwner() => Stop();
-
-    internal void Begin()
-    {
-        engine.Scheduler.Add(this);
-        Continue();
-    }
-
-    /// <summary>Resumes the routine when what it waits on is over.</summary>
-    internal void Poll(bool endOfFrame)
-    {
-        if (IsFinished || endOfFrame != WaitsForEndOfFrame) return;
-        var clock = engine.Clock;
-        if (!endOfFrame && clock.FrameCount <= yieldFrame) return;
-        var ready = waitingOn switch
-        {
-            null => true,
-            WaitForEndOfFrame => true,
-            WaitForSeconds or WaitForSecondsRealtime => (realTimeWait ? clock.UnscaledTimeSinceStart : clock.TimeSinceStart) + 1e-9 >= resumeAt,
-            IWaitCondition condition => condition.IsDone,
-            _ => true,
-        };
-        if (ready) Continue();
-    }
-
-    private void Continue()
-    {
-        while (!IsFinished)
-        {
-            var top = stack.Peek();
-            bool moved;
-            try
-            {
-                moved = top.MoveNext();
-            }
-            catch (Exception exception)
-            {
-                IsFinished = true;
-                engine.Report(exception);
-                return;
-            }
-
-            if (!moved)
-            {
-                stack.Pop();
-                if (stack.Count == 0) IsFinished = true;
-                continue;
-            }
-
-            if (top.Current is IEnumerator nested)
-            {
-                stack.Push(nested);
-                continue;
-            }
-            BeginWait(top.Current);
-            return;
-        }
-    }
-
-    private void BeginWait(object? instruction)
-    {
-        var clock = engine.Clock;
-        waitingOn = instruction;
-        yieldFrame = clock.FrameCount;
-        switch (instruction)
-        {
-            case WaitForSeconds wait:
-                realTimeWait = false;
-                resumeAt = clock.TimeSinceStart + wait.Seconds;
-                break;
-            case WaitForSecondsRealtime wait:
-                realTimeWait = true;
-                resumeAt = clock.UnscaledTimeSinceStart + wait.Seconds;
-                break;
-        }
-    }
+    public bool Equals(Routine other) => core.Equals(other.core);
+    public override bool Equals(object? obj) => obj is Routine other && Equals(other);
+    public override int GetHashCode() => core.GetHashCode();
+    public static bool operator ==(Routine left, Routine right) => left.Equals(right);
+    public static bool operator !=(Routine left, Routine right) => !left.Equals(right);
 }

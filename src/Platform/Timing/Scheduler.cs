@@ -1,32 +1,54 @@
+using System.Collections;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Platform.Timing;
 
-/// <summary>Runs the delayed calls and routines of one engine, after the frame's updates.</summary>
+/// <summary>
+/// Runs the delayed calls and routines of one engine, after the frame's updates. What is over is let go in the
+/// next update and kept for later calls and routines.
+/// </summary>
 public sealed class Scheduler
 {
-    private readonly List<DelayedCall> calls = new();
-    private readonly List<Routine> routines = new();
+    private readonly List<DelayedCallCore> calls = new();
+    private readonly List<RoutineCore> routines = new();
+    private readonly Stack<DelayedCallCore> spareCalls = new();
+    private readonly Stack<RoutineCore> spareRoutines = new();
+    private readonly Predicate<DelayedCallCore> callOver;
+    private readonly Predicate<RoutineCore> routineOver;
     private readonly Engine engine;
 
-    private static readonly Predicate<DelayedCall> Gone = call =>
+    internal Scheduler(Engine engine)
     {
-        if (!call.IsFinished) return false;
-        call.Listed = false;
-        return true;
-    };
-
-    internal Scheduler(Engine engine) => this.engine = engine;
-
-    public int ActiveCallCount => calls.Count(c => c.IsActive);
-
-    internal void Add(DelayedCall call)
-    {
-        if (call.Listed) return;
-        call.Listed = true;
-        calls.Add(call);
+        this.engine = engine;
+        callOver = CallOver;
+        routineOver = RoutineOver;
     }
-    internal void Add(Routine routine) => routines.Add(routine);
+
+    public int ActiveCallCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var call in calls)
+                if (call.IsActive) count++;
+            return count;
+        }
+    }
+
+    internal DelayedCallCore Take() => spareCalls.Count > 0 ? spareCalls.Pop() : new DelayedCallCore();
+
+    internal void Add(DelayedCallCore call) => calls.Add(call);
+
+    /// <summary>A routine of <paramref name="owner"/> begun on <paramref name="body"/>, not yet run.</summary>
+    internal RoutineCore Take(Behaviour owner, IEnumerator body)
+    {
+        var routine = spareRoutines.Count > 0 ? spareRoutines.Pop() : new RoutineCore(engine);
+        routine.Begin(owner, body);
+        return routine;
+    }
+
+    internal void Add(RoutineCore routine) => routines.Add(routine);
 
     internal void Update()
     {
@@ -38,7 +60,7 @@ public sealed class Scheduler
             if (call.CreatedFrame == clock.FrameCount) continue;
             call.Advance(clock.DeltaTime, clock.UnscaledDeltaTime, engine);
         }
-        calls.RemoveAll(Gone);
+        calls.RemoveAll(callOver);
         PollRoutines(endOfFrame: false);
     }
 
@@ -48,6 +70,22 @@ public sealed class Scheduler
     {
         var count = routines.Count;
         for (var i = 0; i < count; i++) routines[i].Poll(endOfFrame);
-        routines.RemoveAll(r => r.IsFinished);
+        routines.RemoveAll(routineOver);
+    }
+
+    private bool CallOver(DelayedCallCore call)
+    {
+        if (!call.IsFinished) return false;
+        call.Release();
+        spareCalls.Push(call);
+        return true;
+    }
+
+    private bool RoutineOver(RoutineCore routine)
+    {
+        if (!routine.IsFinished) return false;
+        routine.Release();
+        spareRoutines.Push(routine);
+        return true;
     }
 }

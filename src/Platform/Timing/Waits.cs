@@ -9,7 +9,20 @@ public interface IWaitCondition
 /// <summary>Waits this many seconds of scaled time.</summary>
 public sealed class WaitForSeconds(float seconds)
 {
-    public float Seconds { get; } = seconds;
+    [ThreadStatic] private static WaitForSeconds? shared;
+
+    public float Seconds { get; private set; } = seconds;
+
+    /// <summary>
+    /// A wait of <paramref name="seconds"/> for a routine to yield at once, without making one: a routine reads a
+    /// wait when it yields it, so one instance, set anew by each call, serves every routine of the thread.
+    /// </summary>
+    public static WaitForSeconds Reused(float seconds)
+    {
+        shared ??= new WaitForSeconds(0f);
+        shared.Seconds = seconds;
+        return shared;
+    }
 }
 
 /// <summary>Waits this many seconds of real time, whatever the time scale.</summary>

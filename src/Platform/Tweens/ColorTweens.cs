@@ -6,18 +6,18 @@ namespace Brakka.Platform.Tweening;
 /// changes the alpha alone.</summary>
 public static class ColorTweens
 {
-    public static Tweener<Color> ColorTo(this SpriteRenderer renderer, Color end, float duration) =>
-        Tweens.To(renderer, () => renderer.Color, value => renderer.Color = value, end, duration);
+    public static Tween ColorTo(this SpriteRenderer renderer, Color end, float duration) =>
+        Tweens.To(renderer, static r => r.Color, static (r, value) => r.Color = value, end, duration, Lerps.Color);
 
-    public static Tweener<float> FadeTo(this SpriteRenderer renderer, float alpha, float duration) =>
-        Tweens.To(renderer, () => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), alpha, duration);
+    public static Tween FadeTo(this SpriteRenderer renderer, float alpha, float duration) =>
+        Tweens.To(renderer, static r => r.Color.A, static (r, value) => r.Color = r.Color.WithAlpha(value), alpha, duration, Lerps.Float);
 
-    public static Tweener<Color> ColorTo(this TextRenderer text, Color end, float duration) =>
-        Tweens.To(text, () => text.Color, value => text.Color = value, end, duration);
+    public static Tween ColorTo(this TextRenderer text, Color end, float duration) =>
+        Tweens.To(text, static r => r.Color, static (r, value) => r.Color = value, end, duration, Lerps.Color);
 
-    public static Tweener<float> FadeTo(this TextRenderer text, float alpha, float duration) =>
-        Tweens.To(text, () => text.Color.A, value => text.Color = text.Color.WithAlpha(value), alpha, duration);
+    public static Tween FadeTo(this TextRenderer text, float alpha, float duration) =>
+        Tweens.To(text, static r => r.Color.A, static (r, value) => r.Color = r.Color.WithAlpha(value), alpha, duration, Lerps.Float);
 
-    public static Tweener<Color> BackgroundColorTo(this Camera camera, Color end, float duration) =>
-        Tweens.To(camera, () => camera.BackgroundColor, value => camera.BackgroundColor = value, end, duration);
+    public static Tween BackgroundColorTo(this Camera camera, Color end, float duration) =>
+        Tweens.To(camera, static c => c.BackgroundColor, static (c, value) => c.BackgroundColor = value, end, duration, Lerps.Color);
 }

@@ -1,144 +1,71 @@
-using Brakka.Platform.Objects;
-
 namespace Brakka.Platform.Tweening;
 
 /// <summary>
-/// A timeline of tweens, intervals and callbacks that plays as one tween. It owns what it holds: its tweens
-/// play only through it, read their start values when the timeline reaches them, and stop with it. Build it
-/// in full before it starts, with each tween's options set before it is added. Its ease (linear unless set)
-/// bends the whole timeline; callbacks fire when the timeline passes them going forwards; incremental loops
-/// play as restarts.
+/// A handle of a timeline of tweens, intervals and callbacks that plays as one tween. It owns what it holds: its
+/// tweens play only through it, read their start values when the timeline reaches them, and stop with it. Build
+/// it in full before it starts, with each tween's options set before it is added. Its ease (linear unless set)
+/// bends the whole timeline; callbacks fire when the timeline passes them going forwards; incremental loops play
+/// as restarts. Read and control it as a <see cref="Tween"/>.
 /// </summary>
-public sealed class Sequence : Tween
+public readonly struct Sequence : ITween
 {
-    private readonly List<Entry> entries = new();
-    private double lastStart;
-    private double cursor;
-    private int pass = -1;
-    private bool passForward = true;
-    private bool atPassStart = true;
+    private readonly Tween tween;
 
-    internal Sequence(EngineObject owner) : base(owner, 0f) => Ease = Ease.Linear;
+    internal Sequence(SequenceCore core) => tween = new Tween(core);
+
+    TweenCore? ITween.Core => Core;
+
+    private SequenceCore Core => (SequenceCore?)tween.Core
+        ?? throw new InvalidOperationException("The sequence has ended; a new one is needed.");
+
+    public static implicit operator Tween(Sequence sequence) => sequence.tween;
+
+    /// <summary>Seconds of one pass through the timeline, as far as it is built.</summary>
+    public float Duration => tween.Duration;
+
+    public bool HasStarted => tween.HasStarted;
+    public bool IsActive => tween.IsActive;
+    public bool IsPlaying => tween.IsPlaying;
+    public bool IsComplete => tween.IsComplete;
+    public int CompletedLoops => tween.CompletedLoops;
+
+    public void Pause() => tween.Pause();
+
+    public void Play() => tween.Play();
+
+    public void Kill(bool complete = false) => tween.Kill(complete);
 
     /// <summary>Adds a tween after everything added so far.</summary>
-    public Sequence Append(Tween tween) => Insert(Duration, tween);
+    public Sequence Append(Tween tween) => Insert(Core.Duration, tween);
 
     /// <summary>Adds a tween that starts with the one added last.</summary>
-    public Sequence Join(Tween tween) => Insert((float)lastStart, tween);
+    public Sequence Join(Tween tween)
+    {
+        Core.Join(CoreOf(tween));
+        return this;
+    }
 
     /// <summary>Adds a tween that starts <paramref name="at"/> seconds into the sequence.</summary>
     public Sequence Insert(float at, Tween tween)
     {
-        CheckOpen();
-        CheckChild(tween);
-        at = Math.Max(0f, at);
-        tween.Parent = this;
-        Add(new Entry(at, tween, null));
-        lastStart = at;
-        Duration = (float)Math.Max(Duration, at + tween.Span);
+        Core.Insert(at, CoreOf(tween));
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
-        CheckOpen();
-        Duration += Math.Max(0f, seconds);
+        Core.AppendInterval(seconds);
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
+    public Sequence AppendCallback(Action callback) => InsertCallback(Core.Duration, callback);
 
     public Sequence InsertCallback(float at, Action callback)
     {
-        ArgumentNullException.ThrowIfNull(callback);
-        CheckOpen();
-        at = Math.Max(0f, at);
-        Add(new Entry(at, null, callback));
-        Duration = Math.Max(Duration, at);
+        Core.InsertCallback(at, callback);
         return this;
     }
 
-    internal void CollectTweensOf(EngineObject target, List<Tween> found)
-    {
-        foreach (var entry in entries)
-        {
-            if (entry.Child is not { IsKilled: false } child) continue;
-            if (child.Target == target) found.Add(child);
-            if (child is Sequence inner) inner.CollectTweensOf(target, found);
-        }
-    }
-
-    private protected override void Render(int loop, float fraction)
-    {
-        var forward = LoopType != LoopType.Yoyo || loop % 2 == 0;
-        if (loop != pass)
-        {
-            if (pass >= 0) MoveTo(passForward ? Duration : 0, callbacks: true);
-            pass = loop;
-            passForward = forward;
-            var passStart = forward ? 0 : Duration;
-            if (cursor != passStart) MoveTo(passStart, callbacks: false);
-            atPassStart = true;
-        }
-        MoveTo(Duration * Eases.Evaluate(Ease, forward ? fraction : 1f - fraction), callbacks: true);
-    }
-
-    private void MoveTo(double time, bool callbacks)
-    {
-        if (time >= cursor) MoveForward(time, callbacks);
-        else MoveBackward(time);
-        cursor = time;
-    }
-
-    private void MoveForward(double time, bool callbacks)
-    {
-        for (var i = 0; i < entries.Count && !IsKilled; i++)
-        {
-            var (at, child, callback) = entries[i];
-            if (child is not null)
-            {
-                var local = time - at;
-                if (local >= 0 || child.HasStarted) child.Seek(Math.Clamp(local, 0, child.Span));
-            }
-            else if (callbacks && (atPassStart ? at >= cursor : at > cursor) && at <= time)
-            {
-                callback!();
-            }
-        }
-        if (callbacks) atPassStart = false;
-    }
-
-    private void MoveBackward(double time)
-    {
-        for (var i = entries.Count - 1; i >= 0 && !IsKilled; i--)
-        {
-            var (at, child, _) = entries[i];
-            if (child is { HasStarted: true }) child.Seek(Math.Clamp(time - at, 0, child.Span));
-        }
-    }
-
-    /// <summary>Keeps entries in order of their start, entries with the same start in the order they were added.</summary>
-    private void Add(Entry entry)
-    {
-        var index = entries.Count;
-        while (index > 0 && entries[index - 1].At > entry.At) index--;
-        entries.Insert(index, entry);
-    }
-
-    private void CheckOpen()
-    {
-        if (HasStarted || !IsActive) throw new InvalidOperationException("A sequence cannot change once it has started or ended.");
-    }
-
-    private void CheckChild(Tween tween)
-    {
-        ArgumentNullException.ThrowIfNull(tween);
-        if (tween.Parent is not null) throw new InvalidOperationException("The tween already belongs to a sequence.");
-        if (tween.HasStarted || !tween.IsActive) throw new InvalidOperationException("Only a tween that has not started can join a sequence.");
-        if (double.IsInfinity(tween.TotalDuration)) throw new InvalidOperationException("An endless tween cannot join a sequence.");
-        for (Tween? ancestor = this; ancestor is not null; ancestor = ancestor.Parent)
-            if (ancestor == tween) throw new InvalidOperationException("A sequence cannot hold itself.");
-    }
-
-    private readonly record struct Entry(double At, Tween? Child, Action? Callback);
+    private static TweenCore CoreOf(Tween tween) =>
+        tween.Core ?? throw new InvalidOperationException("Only a tween that has not started can join a sequence.");
 }

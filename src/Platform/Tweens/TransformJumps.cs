@@ -6,10 +6,10 @@ namespace Brakka.Platform.Tweening;
 /// <summary>Jumps of a transform to a point: a straight move with hops along y (see <see cref="Tweens.Jump"/>).</summary>
 public static class TransformJumps
 {
-    public static Tweener<Vector3> JumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
-        Tweens.Jump(transform, () => transform.Position, value => transform.Position = value, end, power, jumps, duration);
+    public static Tween JumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
+        Tweens.Of(transform, static t => t.Position, static (t, value) => t.Position = value, duration, Steps.Jump, Tweens.JumpMotion(end, power, jumps));
 
     /// <summary>Jumps in the parent's space: to a local position, hopping along the parent's y.</summary>
-    public static Tweener<Vector3> LocalJumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
-        Tweens.Jump(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, power, jumps, duration);
+    public static Tween LocalJumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
+        Tweens.Of(transform, static t => t.LocalPosition, static (t, value) => t.LocalPosition = value, duration, Steps.Jump, Tweens.JumpMotion(end, power, jumps));
 }

@@ -6,23 +6,24 @@ namespace Brakka.Platform.Tweening;
 /// <summary>
 /// Plays the tweens of one engine in the update phase, after the behaviours and the scheduler, by the scaled
 /// frame time or, for tweens that ignore the time scale, the unscaled one. A tween first moves in the frame
-/// after the one it was made in. Reach it through <see cref="Tweens"/>.
+/// after the one it was made in. A finished tween is let go in the next update and kept for a later one.
+/// Reach it through <see cref="Tweens"/>.
 /// </summary>
 public sealed class TweenSystem : FrameSystem
 {
-    private static readonly Predicate<Tween> Gone = tween =>
-    {
-        var gone = !tween.IsActive || tween.Parent is not null;
-        if (gone) tween.Listed = false;
-        return gone;
-    };
-
-    private readonly List<Tween> tweens = new();
+    private readonly List<TweenCore> tweens = new();
+    private readonly List<TweenCore> finished = new();
+    private readonly Dictionary<Type, Stack<TweenCore>> spare = new();
+    private readonly Predicate<TweenCore> gone;
 
     // Lists for kills by target, kept for the next one; a kill may run completions that kill again.
-    private readonly Stack<List<Tween>> spareLists = new();
+    private readonly Stack<List<TweenCore>> spareLists = new();
 
-    internal TweenSystem(Engine engine) => Engine = engine;
+    internal TweenSystem(Engine engine)
+    {
+        Engine = engine;
+        gone = Gone;
+    }
 
     /// <summary>Before other update-phase systems, so they see this frame's tweened values.</summary>
     public override int Order => -50;
@@ -44,30 +45,18 @@ public sealed class TweenSystem : FrameSystem
         }
     }
 
-    internal T Add<T>(T tween) where T : Tween
+    /// <summary>A core of kind <typeparamref name="T"/> to begin a new tween in: a spare one, or a new one.</summary>
+    internal T Take<T>() where T : TweenCore, new() =>
+        spare.TryGetValue(typeof(T), out var kept) && kept.Count > 0 ? (T)kept.Pop() : new T();
+
+    /// <summary>Plays a core just begun, from the next frame on.</summary>
+    internal void Play(TweenCore tween)
     {
         tween.IgnoreTimeScale = DefaultIgnoreTimeScale;
-        tween.System = this;
-        Play(tween);
-        return tween;
-    }
-
-    /// <summary>Plays a rewound tween again from the next frame on, following the time scale default as a new tween would.</summary>
-    internal void Replay(Tween tween)
-    {
-        tween.IgnoreTimeScale = DefaultIgnoreTimeScale;
-        Play(tween);
-    }
-
-    private void Play(Tween tween)
-    {
         tween.CreatedFrame = Engine.Clock.FrameCount;
-        if (!tween.Listed)
-        {
-            tweens.Add(tween);
-            tween.Listed = true;
-        }
-        tween.Target.Own(tween);
+        tweens.Add(tween);
+        tween.Listed = true;
+        tween.Target!.Own(tween);
     }
 
     public override void Update(Engine engine)
@@ -88,7 +77,8 @@ public sealed class TweenSystem : FrameSystem
                 engine.Report(exception);
             }
         }
-        tweens.RemoveAll(Gone);
+        tweens.RemoveAll(gone);
+        if (finished.Count > 0) KeepFinished();
     }
 
     /// <summary>Kills every live tween whose target is <paramref name="target"/>, also inside sequences; the count killed.</summary>
@@ -121,20 +111,47 @@ public sealed class TweenSystem : FrameSystem
         }
     }
 
-    private void Release(List<Tween> list)
+    /// <summary>Takes out of the list what no longer plays on its own: finished tweens, to be let go, and tweens that joined a sequence.</summary>
+    private bool Gone(TweenCore tween)
+    {
+        if (tween.Parent is null)
+        {
+            if (tween.IsActive) return false;
+            finished.Add(tween);
+        }
+        tween.Listed = false;
+        return true;
+    }
+
+    /// <summary>Lets the finished tweens go, with what their sequences hold, and keeps them for new tweens.</summary>
+    private void KeepFinished()
+    {
+        for (var i = 0; i < finished.Count; i++)
+            if (finished[i] is SequenceCore sequence) sequence.CollectChildren(finished);
+        foreach (var tween in finished)
+        {
+            tween.Release();
+            var type = tween.GetType();
+            if (!spare.TryGetValue(type, out var kept)) spare[type] = kept = new Stack<TweenCore>();
+            kept.Push(tween);
+        }
+        finished.Clear();
+    }
+
+    private void Release(List<TweenCore> list)
     {
         list.Clear();
         spareLists.Push(list);
     }
 
-    private List<Tween> TweensOf(EngineObject target)
+    private List<TweenCore> TweensOf(EngineObject target)
     {
-        var found = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>();
+        var found = spareLists.Count > 0 ? spareLists.Pop() : new List<TweenCore>();
         foreach (var tween in tweens)
         {
             if (tween.Parent is not null || !tween.IsActive) continue;
             if (tween.Target == target) found.Add(tween);
-            if (tween is Sequence sequence) sequence.CollectTweensOf(target, found);
+            if (tween is SequenceCore sequence) sequence.CollectTweensOf(target, found);
         }
         return found;
     }

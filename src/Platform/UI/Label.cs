@@ -8,17 +8,21 @@ namespace Brakka.Platform.UI;
 /// Text in a UI rect. With <see cref="RichText"/> on, the tags of <see cref="RichTextParser"/> style it; turn it
 /// off for text typed by other players, which must show exactly as typed. The layout (per-character boxes,
 /// lines, links) is worked out when something changes and read by drawing, hit tests and game code alike.
+/// The text is parsed and laid out again in the label's own storage, which grows but is never made anew, so a
+/// counter whose text changes every frame allocates nothing once it has shown its longest text.
 /// </summary>
 public sealed class Label : Graphic
 {
-    private string text = "";
+    private TextCharacters text = new();
     private bool richText = true;
     private TextSpriteSheet? spriteSheet;
-    private ParsedText? parsed;
+    private ParsedText parsed = new();
+    private bool parsedCurrent;
+    private int parses;
     private TextLayout? layout;
     private TextLayoutSettings layoutSettings;
-    private (ParsedText? Text, TextLayoutSettings Settings, float Height) preferredHeight;
-    private (ParsedText? Text, TextLayoutSettings Settings, Vector2 Size) preferredSize;
+    private (int Parse, TextLayoutSettings Settings, float Height) preferredHeight;
+    private (int Parse, TextLayoutSettings Settings, Vector2 Size) preferredSize;
     private float fontSize = 36f;
     private bool wrap = true;
     private float lineSpacing;
@@ -29,15 +33,34 @@ public sealed class Label : Graphic
 
     public string Text
     {
-        get => text;
+        get => text.ToString();
         set
         {
-            value ??= "";
-            if (text == value) return;
-            text = value;
-            parsed = null;
-            LayoutChanges.Mark();
+            if (text.Set(value ?? "")) Changed();
         }
+    }
+
+    /// <summary>Shows these characters, as setting <see cref="Text"/> to them would, without a string of them.</summary>
+    public void SetText(ReadOnlySpan<char> shown)
+    {
+        if (text.Set(shown)) Changed();
+    }
+
+    private void Changed()
+    {
+        parsedCurrent = false;
+        LayoutChanges.Mark();
+    }
+
+    // A clone parses and lays out its text in storage of its own.
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        text = text.Copy();
+        parsed = new ParsedText();
+        parsedCurrent = false;
+        layout = null;
+        (preferredHeight, preferredSize) = (default, default);
     }
 
     public bool RichText
@@ -47,7 +70,7 @@ public sealed class Label : Graphic
         {
             if (richText == value) return;
             richText = value;
-            parsed = null;
+            parsedCurrent = false;
             LayoutChanges.Mark();
         }
     }
@@ -59,7 +82,7 @@ public sealed class Label : Graphic
         set
         {
             spriteSheet = value;
-            parsed = null;
+            parsedCurrent = false;
             LayoutChanges.Mark();
         }
     }
@@ -99,8 +122,8 @@ public sealed class Label : Graphic
     {
         var content = Parsed;
         var settings = Settings(new Rect(0, 0, width, 0), FontSize) with { VerticalAlignment = VerticalAlignment.Top };
-        if (preferredHeight.Text != content || preferredHeight.Settings != settings)
-            preferredHeight = (content, settings, TextLayouter.Layout(content, settings).Size.Y);
+        if (preferredHeight.Parse != parses || preferredHeight.Settings != settings)
+            preferredHeight = (parses, settings, TextLayouter.Measure(content, settings).Y);
         return preferredHeight.Height;
     }
 
@@ -111,21 +134,31 @@ public sealed class Label : Graphic
         {
             var content = Parsed;
             var settings = Settings(default, FontSize) with { Wrap = false };
-            if (preferredSize.Text != content || preferredSize.Settings != settings)
-                preferredSize = (content, settings, TextLayouter.Layout(content, settings).Size);
+            if (preferredSize.Parse != parses || preferredSize.Settings != settings)
+                preferredSize = (parses, settings, TextLayouter.Measure(content, settings));
             return preferredSize.Size;
         }
     }
 
-    private ParsedText Parsed => parsed ??= RichTextParser.Parse(text, richText, spriteSheet);
+    private ParsedText Parsed
+    {
+        get
+        {
+            if (parsedCurrent) return parsed;
+            RichTextParser.ParseInto(parsed, text.Span, richText, spriteSheet);
+            parsedCurrent = true;
+            parses++;
+            return parsed;
+        }
+    }
 
     private TextLayout LayoutIn(Rect box)
     {
-        var current = parsed;
         var size = AutoSize ? FontSizeMax : FontSize;
         var settings = Settings(box, size);
-        if (layout is not null && current is not null && layoutSettings == settings) return layout;
-        layout = AutoSize ? FitSize(Parsed, settings) : TextLayouter.Layout(Parsed, settings, layout);
+        if (layout is not null && parsedCurrent && layoutSettings == settings) return layout;
+        var content = Parsed;
+        layout = TextLayouter.Layout(content, AutoSize ? settings with { FontSize = FittingSize(content, settings) } : settings, layout);
         layoutSettings = settings;
         return layout;
     }
@@ -142,22 +175,23 @@ public sealed class Label : Graphic
         Bold = Bold,
     };
 
-    private TextLayout FitSize(ParsedText content, TextLayoutSettings settings)
+    private float FittingSize(ParsedText content, TextLayoutSettings settings)
     {
         var box = settings.Box;
-        bool Fits(TextLayout candidate) => candidate.Size.Y <= box.Height + 0.5f && candidate.Size.X <= box.Width + 0.5f;
-        var best = TextLayouter.Layout(content, settings with { FontSize = FontSizeMax });
-        if (Fits(best)) return best;
+        bool Fits(float size)
+        {
+            var measured = TextLayouter.Measure(content, settings with { FontSize = size });
+            return measured.Y <= box.Height + 0.5f && measured.X <= box.Width + 0.5f;
+        }
+        if (Fits(FontSizeMax)) return FontSizeMax;
         float low = Math.Min(FontSizeMin, FontSizeMax), high = FontSizeMax;
-        best = TextLayouter.Layout(content, settings with { FontSize = low });
         for (var step = 0; step < 10 && high - low > 0.5f; step++)
         {
             var middle = (low + high) / 2;
-            var candidate = TextLayouter.Layout(content, settings with { FontSize = middle });
-            if (Fits(candidate)) (low, best) = (middle, candidate);
+            if (Fits(middle)) low = middle;
             else high = middle;
         }
-        return best;
+        return low;
     }
 
     protected internal override void Emit(DisplayList list, in UiDrawContext context)
@@ -172,7 +206,7 @@ public sealed class Label : Graphic
             var run = runs[r];
             var color = run.Color is { } own ? own with { A = own.A * tint.A } : tint;
             ref var item = ref AddItem(list, DrawKind.TextRun, color, context, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * toScreen);
-            item.Text = run.Text;
+            item.Text = run.Characters;
             item.FontSize = run.FontSize;
             item.Bold = run.Bold;
             if (!run.Underline) continue;

@@ -7,24 +7,24 @@ namespace Brakka.Platform.UI;
 /// <summary>Tweens of UI elements: anchored position (whole or one axis), graphic colour and alpha, image fill, group alpha.</summary>
 public static class UiTweens
 {
-    public static Tweener<Vector2> AnchorPosTo(this RectTransform rect, Vector2 end, float duration) =>
-        Tweens.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration);
+    public static Tween AnchorPosTo(this RectTransform rect, Vector2 end, float duration) =>
+        Tweens.To(rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, end, duration, Lerps.Vector2);
 
-    public static Tweener<float> AnchorPosXTo(this RectTransform rect, float x, float duration) =>
-        Tweens.To(rect, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, x, duration);
+    public static Tween AnchorPosXTo(this RectTransform rect, float x, float duration) =>
+        Tweens.To(rect, static r => r.AnchoredPosition.X, static (r, value) => r.AnchoredPosition = r.AnchoredPosition with { X = value }, x, duration, Lerps.Float);
 
-    public static Tweener<float> AnchorPosYTo(this RectTransform rect, float y, float duration) =>
-        Tweens.To(rect, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, duration);
+    public static Tween AnchorPosYTo(this RectTransform rect, float y, float duration) =>
+        Tweens.To(rect, static r => r.AnchoredPosition.Y, static (r, value) => r.AnchoredPosition = r.AnchoredPosition with { Y = value }, y, duration, Lerps.Float);
 
-    public static Tweener<Color> ColorTo(this Graphic graphic, Color end, float duration) =>
-        Tweens.To(graphic, () => graphic.Color, value => graphic.Color = value, end, duration);
+    public static Tween ColorTo(this Graphic graphic, Color end, float duration) =>
+        Tweens.To(graphic, static g => g.Color, static (g, value) => g.Color = value, end, duration, Lerps.Color);
 
-    public static Tweener<float> FadeTo(this Graphic graphic, float alpha, float duration) =>
-        Tweens.To(graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, duration);
+    public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
+        Tweens.To(graphic, static g => g.Color.A, static (g, value) => g.Color = g.Color.WithAlpha(value), alpha, duration, Lerps.Float);
 
-    public static Tweener<float> FillTo(this Image image, float amount, float duration) =>
-        Tweens.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, duration);
+    public static Tween FillTo(this Image image, float amount, float duration) =>
+        Tweens.To(image, static i => i.FillAmount, static (i, value) => i.FillAmount = value, amount, duration, Lerps.Float);
 
-    public static Tweener<float> FadeTo(this CanvasGroup group, float alpha, float duration) =>
-        Tweens.To(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
+    public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>
+        Tweens.To(group, static g => g.Alpha, static (g, value) => g.Alpha = value, alpha, duration, Lerps.Float);
 }

@@ -133,7 +133,7 @@ public sealed class FighterHitTests : BattleTest
         var flash = creep.flashTween!;
         Platform.Objects.EngineObject.Destroy(creep.GameObject);
         Host.RunFor(3);
-        Assert.False(stun.IsActive);
-        Assert.False(flash.IsActive);
+        Assert.False(stun.Value.IsActive);
+        Assert.False(flash.Value.IsActive);
     }
 }

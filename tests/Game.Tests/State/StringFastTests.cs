@@ -33,14 +33,12 @@ public class StringFastTests
     }
 
     [Fact]
-    public void A_text_that_reads_as_before_comes_back_as_the_earlier_string()
+    public void The_characters_so_far_read_without_a_string_and_follow_every_change()
     {
-        var builder = new StringFast();
-        var earlier = new string("1.06B".AsSpan());
-
-        Assert.Same(earlier, builder.Clear().Append("1.06").Append('B').ToString(earlier));
-        var changed = builder.Set("1.07B").ToString(earlier);
-        Assert.Equal("1.07B", changed);
-        Assert.NotSame(earlier, changed);
+        var builder = new StringFast(2).Append("1.06").Append('B');
+        Assert.Equal("1.06B", builder.AsSpan().ToString());
+        builder.Clear().Append(7);
+        Assert.Equal("7", builder.AsSpan().ToString());
+        Assert.True(builder.Clear().AsSpan().IsEmpty);
     }
 }

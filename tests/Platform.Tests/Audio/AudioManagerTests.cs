@@ -1,4 +1,3 @@
-using System.Collections;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -11,22 +10,11 @@ public class AudioManagerTests
     private AudioManager Manager => AudioManager.Of(host.Engine);
     private NullAudioOutput Output => (NullAudioOutput)Manager.Output;
 
-    private sealed class Waiter : Behaviour
-    {
-        public double? ResumedAt;
-
-        public IEnumerator WaitFor(SoundHandle sound)
-        {
-            yield return sound;
-            ResumedAt = Brakka.Platform.Timing.Time.UnscaledTimeSinceStart;
-        }
-    }
-
     [Fact]
     public void A_routine_waiting_on_a_sound_resumes_when_it_ends_and_the_bus_falls_silent()
     {
         var group = TestSounds.Group("Wait", "Sound", 0.5f);
-        var waiter = new GameObject("Waiter").AddComponent<Waiter>();
+        var waiter = new GameObject("Waiter").AddComponent<SoundWaiter>();
         host.Step();
         var started = host.Engine.Clock.UnscaledTimeSinceStart;
 
@@ -109,7 +97,7 @@ public class AudioManagerTests
             new SoundVariation(TestSounds.Tone("World", 10)) { Loop = true },
             new SoundVariation(TestSounds.Tone("Boss", 10)) { Loop = true });
         var world = Manager.Play(theme, "World");
-        Assert.Same(world, Manager.Play(theme, "World"));
+        Assert.Equal(world, Manager.Play(theme, "World"));
 
         var boss = Manager.Play(theme, "Boss");
         host.RunFor(0.6);

@@ -203,8 +203,23 @@ public class DisplayListTests
         DisplayListBuilder.Build(host.Engine, list);
 
         var item = Assert.Single(list.Items.ToArray());
-        Assert.Equal((DrawKind.Text, "Für den Stamm!", 0.4f, TextAlignment.Right, Color.Red), (item.Kind, item.Text, item.FontSize, item.Alignment, item.Tint));
+        Assert.Equal((DrawKind.Text, "Für den Stamm!", 0.4f, TextAlignment.Right, Color.Red), (item.Kind, item.Text.ToString(), item.FontSize, item.Alignment, item.Tint));
         Assert.Equal(["Für den Stamm!"], list.Texts());
+    }
+
+    [Fact]
+    public void A_world_text_set_from_characters_draws_them_and_its_clone_keeps_its_own()
+    {
+        var number = new GameObject("Number").AddComponent<TextRenderer>();
+        number.SetText("+12".AsSpan());
+        var clone = EngineObject.Instantiate(number.GameObject).GetComponent<TextRenderer>()!;
+
+        clone.SetText("+13".AsSpan());
+        number.SetText("+14".AsSpan());
+        DisplayListBuilder.Build(host.Engine, list);
+
+        Assert.Equal(["+13", "+14"], list.Texts().Order());
+        Assert.Equal(("+14", "+13"), (number.Text, clone.Text));
     }
 
     [Fact]

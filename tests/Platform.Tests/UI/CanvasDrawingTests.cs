@@ -117,7 +117,7 @@ public class CanvasDrawingTests
         var items = Draw(ui).Items.ToArray();
 
         Assert.Equal([DrawKind.TextRun, DrawKind.TextRun, DrawKind.Sprite], items.Select(i => i.Kind));
-        Assert.Equal(("12", Color.Red), (items[0].Text, items[0].Tint));
+        Assert.Equal(("12", Color.Red), (items[0].Text.ToString(), items[0].Tint));
         var origin = Vector2.Transform(Vector2.Zero, items[0].Transform);
         Assert.Equal(label.Characters[0].Baseline, 50 - origin.Y, 2);
         Assert.Equal(0, origin.X, 2);

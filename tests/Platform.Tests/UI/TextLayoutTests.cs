@@ -125,7 +125,7 @@ public class TextLayoutTests
     {
         var layout = Lay("ab<color=#00FF00>cd</color>ef");
 
-        Assert.Equal(["ab", "cd", "ef"], layout.Runs.Select(r => r.Text));
+        Assert.Equal(["ab", "cd", "ef"], layout.Runs.Select(r => r.Text()));
         Assert.Equal(Color.Green, layout.Runs[1].Color);
         Assert.Equal(layout.Characters[2].BottomLeft.X, layout.Runs[1].Origin.X, 3);
     }

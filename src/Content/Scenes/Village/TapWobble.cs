@@ -7,7 +7,7 @@ namespace Brakka.Content.Village;
 /// <summary>Makes its object flinch at every tap on a source, a short swing of its rotation that settles back.</summary>
 public sealed class TapWobble : Behaviour
 {
-    private Tweener<Vector3>? swing;
+    private Tween swing;
 
     public float Degrees { get; set; } = 3f;
 
@@ -15,14 +15,11 @@ public sealed class TapWobble : Behaviour
 
     protected override void OnDisable() => TappingForResources.OnTapped -= Wobble;
 
+    /// <summary>A tap during a swing starts it over from the rest pose.</summary>
     private void Wobble()
     {
+        swing.Kill();
         Transform.LocalEulerAngles = Vector3.Zero;
-        // One swing, replayed from the rest pose, so a tapped tree makes no new tween per tap.
-        if (swing is null)
-            swing = Tweens.Punch(Transform, () => Transform.LocalEulerAngles, value => Transform.LocalEulerAngles = value,
-                new Vector3(0, 0, Degrees), 0.3f, vibrato: 6);
-        else
-            swing.Replay();
+        swing = Transform.PunchRotation(new Vector3(0, 0, Degrees), 0.3f, vibrato: 6);
     }
 }

@@ -32,7 +32,7 @@ public abstract class ShieldedEnemy : BaseCharacter
 
     public override void OnFlash(float val)
     {
-        if (shieldFlashTween is { IsActive: true }) shieldFlashTween.Kill(complete: true);
+        if (shieldFlashTween is { IsActive: true }) shieldFlashTween?.Kill(complete: true);
         shieldFlashTween = null;
         base.OnFlash(val);
     }

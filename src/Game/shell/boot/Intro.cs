@@ -21,7 +21,7 @@ public partial class Intro : Behaviour
     public SpriteRenderer? lightflash;
 
     private readonly List<Transform> transformers = new();
-    private SoundHandle? rain;
+    private SoundHandle rain;
     private bool sentThroughBoot;
 
     protected override void Awake()
@@ -72,7 +72,7 @@ public partial class Intro : Behaviour
     public void TransitionExitEnded()
     {
         SceneChanger.OnTransitionExitDone -= TransitionExitEnded;
-        rain?.Stop();
+        rain.Stop();
         DayNight.instance?.Init();
     }
 }

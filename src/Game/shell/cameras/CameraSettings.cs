@@ -16,6 +16,8 @@ public class CameraSettings : Behaviour
     public Tween? colorTween;
     public int lastMultiplier;
 
+    private Action? removeColorTween;
+
     protected override void OnEnable()
     {
         DayNight.OnCycle += ChangeColor;
@@ -86,5 +88,5 @@ public class CameraSettings : Behaviour
 
     public void RemoveColorTween() => colorTween = null;
 
-    private void TweenSky(Color to, float seconds) => colorTween = colorCam!.BackgroundColorTo(to, seconds).OnComplete(RemoveColorTween);
+    private void TweenSky(Color to, float seconds) => colorTween = colorCam!.BackgroundColorTo(to, seconds).OnComplete(this.Kept(ref removeColorTween, static settings => settings.RemoveColorTween));
 }

@@ -43,6 +43,9 @@ public partial class DayNight : Behaviour
     public List<string> excludedScenes = ["Init", "PopUpOverlay", "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect", "SaveValuesTest"];
 
     private SceneManager? scenes;
+    private Action<float>? onDay;
+    private Action? startDay;
+    private Action? startNight;
 
     public static DayNight? instance => cached.Exists() ? cached : cached = FindObjectOfType<DayNight>();
 
@@ -82,10 +85,12 @@ public partial class DayNight : Behaviour
     }
 
     public void StartDay() =>
-        daynightTween = Tweens.Value(this, 0f, 1f, fadeTime, OnDay).SetDelay(nightTime).OnComplete(StartNight);
+        daynightTween = Tweens.Value(this, 0f, 1f, fadeTime, this.Kept(ref onDay, static cycle => cycle.OnDay))
+            .SetDelay(nightTime).OnComplete(this.Kept(ref startNight, static cycle => cycle.StartNight));
 
     public void StartNight() =>
-        daynightTween = Tweens.Value(this, 1f, 0f, fadeTime, OnDay).SetDelay(dayTime).OnComplete(StartDay);
+        daynightTween = Tweens.Value(this, 1f, 0f, fadeTime, this.Kept(ref onDay, static cycle => cycle.OnDay))
+            .SetDelay(dayTime).OnComplete(this.Kept(ref startDay, static cycle => cycle.StartDay));
 
     public void OnNightActivate(bool val) => OnDay(1 - currentLightIntensity);
 

@@ -48,7 +48,7 @@ public class World : Behaviour
             foreach (var voice in newVillageVoices)
             {
                 yield return new WaitForSeconds(1.5f);
-                yield return Audio.Play("OrcVoices", voice);
+                yield return Audio.Play("OrcVoices", voice).Finished;
             }
         }
         else

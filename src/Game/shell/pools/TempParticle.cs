@@ -9,14 +9,17 @@ public class TempParticle : Behaviour
 {
     public ParticleSystem? particles;
     private DelayedCall? tween;
+    private Action? returnToPool;
 
     protected override void Awake() => particles = GetComponent<ParticleSystem>();
 
     public void Init(float time)
     {
         particles?.Play();
-        tween = Delayed.Call(this, time, () => EasyObjectPool.instance?.ReturnObjectToPool(GameObject));
+        tween = Delayed.Call(this, time, this.Kept(ref returnToPool, static effect => effect.ReturnToPool));
     }
+
+    private void ReturnToPool() => EasyObjectPool.instance?.ReturnObjectToPool(GameObject);
 
     protected override void OnDestroy() => tween?.Kill();
 }

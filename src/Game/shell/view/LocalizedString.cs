@@ -11,15 +11,19 @@ namespace Brakka;
 /// </summary>
 public class LocalizedString : Behaviour
 {
+    private const string Value = "$VALUE$";
+    private const string Value2 = "$VALUE2$";
+
     public string snippet = "";
     public Label? textfield;
 
+    // The text last asked for, to show it again in a new language, and the text built from it.
     private string cachedSnippet = "";
-    private string cachedReplace = "";
-    private string cachedReplace2 = "";
+    private readonly StringFast cachedReplace = new(16);
+    private readonly StringFast cachedReplace2 = new(16);
+    private string cachedColor = "";
+    private readonly StringFast filled = new(32);
     private LocalizationTable? table;
-    private (string Snip, string Replace, string Replace2, string Color) asked = ("", "", "", "");
-    private string? shown;
 
     protected override void Awake()
     {
@@ -33,37 +37,67 @@ public class LocalizedString : Behaviour
         if (table is not null) table.LanguageChanged -= OnChangeLanguage;
     }
 
-    public void SetText(string snip, string replace, string replace2, string valueColor)
+    public void SetText(string snip, string replace, string replace2, string valueColor) =>
+        SetText(snip, replace.AsSpan(), replace2.AsSpan(), valueColor);
+
+    /// <summary>
+    /// Shows the text of <paramref name="snip"/> with its values filled in. Counters ask for the same text most
+    /// frames: the label keeps what it shows while the characters are the same, and nothing is allocated.
+    /// </summary>
+    public void SetText(string snip, ReadOnlySpan<char> replace, ReadOnlySpan<char> replace2 = default, string valueColor = "")
     {
-        // Counters ask for the same text most frames: while the label still shows it, nothing is built again.
-        if (shown is not null && textfield?.Text == shown && asked == (snip, replace, replace2, valueColor)) return;
-        asked = (snip, replace, replace2, valueColor);
-        Build(snip, replace, replace2, valueColor);
+        cachedSnippet = snip;
+        cachedReplace.Set(replace);
+        cachedReplace2.Set(replace2);
+        cachedColor = valueColor;
+        Build();
     }
 
-    private void Build(string snip, string replace, string replace2, string valueColor)
+    private void Build()
     {
-        if (valueColor.Length > 0)
+        var text = cachedSnippet.Length == 0 ? "" : Table.Get(cachedSnippet);
+        if (cachedReplace.Length == 0)
         {
-            if (replace.Length > 0) replace = Colored(replace, valueColor);
-            if (replace2.Length > 0) replace2 = Colored(replace2, valueColor);
-        }
-        (cachedSnippet, cachedReplace, cachedReplace2) = (snip, replace, replace2);
-        var text = snip.Length == 0 ? "" : Table.Get(snip);
-        if (replace.Length > 0)
-        {
-            text = text.Replace("$VALUE$", replace);
-            if (replace2.Length > 0) text = text.Replace("$VALUE2$", replace2);
-            Show(text);
+            Show(text == cachedSnippet ? text : BuildString(text));
             return;
         }
-        Show(text == snip ? text : BuildString(text));
+        filled.Clear();
+        var rest = text.AsSpan();
+        while (rest.Length > 0)
+        {
+            if (rest.StartsWith(Value))
+            {
+                AppendValue(cachedReplace);
+                rest = rest[Value.Length..];
+            }
+            else if (cachedReplace2.Length > 0 && rest.StartsWith(Value2))
+            {
+                AppendValue(cachedReplace2);
+                rest = rest[Value2.Length..];
+            }
+            else
+            {
+                filled.Append(rest[0]);
+                rest = rest[1..];
+            }
+        }
+        if (Field is { } field) field.SetText(filled.AsSpan());
+    }
+
+    private void AppendValue(StringFast value)
+    {
+        if (cachedColor.Length == 0)
+        {
+            filled.Append(value.AsSpan());
+            return;
+        }
+        filled.Append("<color=#").Append(cachedColor).Append('>').Append(value.AsSpan()).Append("</color>");
     }
 
     public void RefreshStrings()
     {
         if (snippet.Length > 0) Show(BuildString(Table.Get(snippet)));
-        else if (cachedSnippet.Length > 0) Build(cachedSnippet, cachedReplace, cachedReplace2, "");
+        else if (cachedSnippet.Length > 0) Build();
     }
 
     public void OnChangeLanguage() => RefreshStrings();
@@ -72,13 +106,10 @@ public class LocalizedString : Behaviour
 
     private LocalizationTable Table => table ??= AppServices.Current.Localization;
 
+    private Label? Field => textfield ??= GetComponent<Label>();
+
     private void Show(string text)
     {
-        textfield ??= GetComponent<Label>();
-        if (textfield is null) return;
-        textfield.Text = text;
-        shown = text;
+        if (Field is { } field) field.Text = text;
     }
-
-    private static string Colored(string value, string color) => "<color=#" + color + ">" + value + "</color>";
 }

@@ -10,6 +10,8 @@ public class WaterRotation : Behaviour
     public float duration = 9;
     public float startShrink = 6;
 
+    private Action? resetPosition;
+
     protected override void Start()
     {
         Transform.RotateTo(new Vector3(0, 0, -45), 1).SetLoops(-1, LoopType.Restart);
@@ -21,7 +23,7 @@ public class WaterRotation : Behaviour
         Transform.LocalMoveXTo(2, duration);
         var shrink = duration - startShrink;
         Transform.ScaleTo(new Vector3(0, 0, 1), shrink).SetDelay(startShrink);
-        Transform.LocalMoveYTo(2, shrink).SetDelay(startShrink).OnComplete(ResetPosition);
+        Transform.LocalMoveYTo(2, shrink).SetDelay(startShrink).OnComplete(this.Kept(ref resetPosition, static swirl => swirl.ResetPosition));
     }
 
     public void ResetPosition()

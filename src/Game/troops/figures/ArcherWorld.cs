@@ -33,8 +33,7 @@ public class ArcherWorld : Behaviour
 
     protected override void Start()
     {
-        startShooting ??= StartShooting;
-        tween = Delayed.Call(this, FirstDelay, startShooting);
+        tween = Delayed.Call(this, FirstDelay, this.Kept(ref startShooting, static archer => archer.StartShooting));
     }
 
     protected override void OnDisable()
@@ -65,8 +64,7 @@ public class ArcherWorld : Behaviour
     {
         Animator?.SetBool(globalVariables.animReload, false);
         tween?.Kill();
-        startShooting ??= StartShooting;
-        tween = Delayed.Call(this, Rand.Range(1f, 2f), startShooting);
+        tween = Delayed.Call(this, Rand.Range(1f, 2f), this.Kept(ref startShooting, static archer => archer.StartShooting));
     }
 
     public void AdjustBow() { }

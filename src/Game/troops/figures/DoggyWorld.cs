@@ -31,6 +31,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
 
     private globalVariables.WoodGained? onWood;
     private Action? next;
+    private Action? stop;
     private bool started;
 
     protected override void OnEnable()
@@ -71,7 +72,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
     {
         Audio.PlayAt("DoggyBark", Transform.Position);
         anim?.SetBool(globalVariables.animWalk, true);
-        WalkTo(Rand.Range(-YardHalfWidth, YardHalfWidth), OnStop);
+        WalkTo(Rand.Range(-YardHalfWidth, YardHalfWidth), this.Kept(ref stop, static dog => dog.OnStop));
     }
 
     public void OnStop()
@@ -128,8 +129,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
     {
         if (!started) return;
         tween?.Kill();
-        next ??= NextAnimation;
-        tween = Delayed.Call(this, Pause, next);
+        tween = Delayed.Call(this, Pause, this.Kept(ref next, static dog => dog.NextAnimation));
     }
 
     private void WalkTo(float x, Action arrived)

@@ -26,8 +26,7 @@ public abstract class IdleLoop : Behaviour
 
     protected override void Start()
     {
-        start ??= StartAnimation;
-        tween = Delayed.Call(this, FirstDelay, start);
+        tween = Delayed.Call(this, FirstDelay, this.Kept(ref start, static figure => figure.StartAnimation));
     }
 
     public void StartAnimation()
@@ -45,8 +44,7 @@ public abstract class IdleLoop : Behaviour
             Animator?.SetBool(pair.Second, false);
         }
         tween?.Kill();
-        start ??= StartAnimation;
-        tween = Delayed.Call(this, Rand.Range(MinPause, MaxPause), start);
+        tween = Delayed.Call(this, Rand.Range(MinPause, MaxPause), this.Kept(ref start, static figure => figure.StartAnimation));
     }
 
     protected override void OnDestroy() => tween?.Kill();

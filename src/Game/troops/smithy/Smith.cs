@@ -28,10 +28,12 @@ public class Smith : Behaviour
 
     public IEnumerator PlayRandomOrcVoice()
     {
-        yield return new WaitForSeconds(Rand.Range(5f, 15f));
-        var group = globalVariables.save.QuestsLvl < LavaLinesFromQuest || Rand.Range(0, 2) == 0 ? "Smith" : "Smith_LAVA";
-        if (!Audio.Bus("SceneOrcs").IsAnythingPlaying)
-            yield return Audio.PlayAt(group, Transform.Position);
-        StartRoutine(PlayRandomOrcVoice());
+        while (true)
+        {
+            yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
+            var group = globalVariables.save.QuestsLvl < LavaLinesFromQuest || Rand.Range(0, 2) == 0 ? "Smith" : "Smith_LAVA";
+            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying)
+                yield return Audio.PlayAt(group, Transform.Position).Finished;
+        }
     }
 }

@@ -34,7 +34,7 @@ public class DisplayCrystal : ResourceCounter
 
     public void OnCrystalUpdate(double val, double amount)
     {
-        crystalText?.SetText("ON_SCREEN_TXT_CRSYTAL", TotalText(val), "", "");
+        crystalText?.SetText("ON_SCREEN_TXT_CRSYTAL", TotalText(val));
         if (amount > 0) crystalGain.Add(new CrystalHolder { Time = Platform.Timing.Time.TimeSinceLevelLoad, Crystal = amount });
     }
 

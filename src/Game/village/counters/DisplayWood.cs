@@ -32,7 +32,7 @@ public class DisplayWood : ResourceCounter
 
     public void OnWoodUpdate(double val, double amount)
     {
-        woodText?.SetText("ON_SCREEN_TXT", TotalText(val), "", "");
+        woodText?.SetText("ON_SCREEN_TXT", TotalText(val));
         if (amount > 0) woodGain.Add(new WoodHolder { Time = Platform.Timing.Time.TimeSinceLevelLoad, Wood = amount });
     }
 

@@ -26,11 +26,6 @@ public abstract class ResourceCounter : Behaviour
     public RectTransform? rectTransform;
     public DelayedCall? tween;
 
-    private Tweener<System.Numerics.Vector3>? pop;
-
-    // The texts last shown, handed back while the short form reads the same, so an unchanged counter builds no text.
-    private string? shownTotal;
-    private string? shownSpeed;
 
     protected abstract Label? TotalTextfield { get; }
     protected abstract double LastIncome { get; set; }
@@ -99,14 +94,12 @@ public abstract class ResourceCounter : Behaviour
         {
             rectTransform.LocalScale = System.Numerics.Vector3.One;
             Tweens.Kill(rectTransform);
-            pop = pop is { IsActive: false } kept && kept.Target == rectTransform
-                ? kept.Replay()
-                : rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
+            rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
         }
         Audio.PlayOneShot("Interface", PopSound);
     }
 
-    protected string TotalText(double total) => shownTotal = NumberGenerator.ConvertToShortNumber(total, false, shownTotal);
+    protected static ReadOnlySpan<char> TotalText(double total) => NumberGenerator.ShortNumber(total, false);
 
     protected void RateStep()
     {
@@ -114,8 +107,7 @@ public abstract class ResourceCounter : Behaviour
         double sum = SumLastSecond(Time.TimeSinceLevelLoad);
         if (sum != LastIncome)
         {
-            shownSpeed = NumberGenerator.ConvertToShortNumber(sum, false, shownSpeed);
-            speedText?.SetText(SpeedKey, shownSpeed, "", "");
+            speedText?.SetText(SpeedKey, NumberGenerator.ShortNumber(sum, false));
             int length = speedTextfield?.CharacterCount ?? 0;
             bool fit = updateFire && length != lastTextLength;
             if (fit) AdjustFire();

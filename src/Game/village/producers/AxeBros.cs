@@ -80,8 +80,8 @@ public class AxeBros : VillageStore
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rand.Range(5f, 15f));
-            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt("TimberBrosVoices", Transform.Position);
+            yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
+            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt("TimberBrosVoices", Transform.Position).Finished;
         }
     }
 

@@ -11,6 +11,8 @@ public class MaxMultiplierExplosion : Behaviour
 {
     public SpriteRenderer? spriteRenderer;
 
+    private Action? returnToPool;
+
     protected override void Awake() => spriteRenderer ??= GetComponent<SpriteRenderer>();
 
     protected override void OnEnable()
@@ -22,7 +24,7 @@ public class MaxMultiplierExplosion : Behaviour
     public void Init()
     {
         Audio.Play("Interface", "mutliplierMax");
-        Transform.ScaleTo(new Vector3(14, 14, 1), 0.8f).OnComplete(Return);
+        Transform.ScaleTo(new Vector3(14, 14, 1), 0.8f).OnComplete(this.Kept(ref returnToPool, static flash => flash.Return));
         spriteRenderer?.FadeTo(0, 0.8f);
     }
 

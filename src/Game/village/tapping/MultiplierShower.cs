@@ -13,6 +13,8 @@ public class MultiplierShower : Behaviour
     public StringFast str = globalVariables.stringFastCasual;
 
     private Tween? movement;
+    private Action? hideText;
+    private Action? showText;
 
     protected override void Awake()
     {
@@ -32,19 +34,23 @@ public class MultiplierShower : Behaviour
 
     public void OnTapMultiplierUpdate(int val)
     {
-        if (text is not null) text.Text = str.Clear().Append("x ").Append(val).ToString();
+        text?.SetText(str.Clear().Append("x ").Append(val).AsSpan());
         movement?.Kill();
         if (rectTransform is null) return;
         float x = rectTransform.AnchoredPosition.X;
         if (val < 2)
         {
-            if (x < Width) movement = rectTransform.AnchorPosXTo(Width, 0.3f).SetEase(Ease.Linear).OnComplete(() => FadeText(0));
+            if (x < Width) movement = rectTransform.AnchorPosXTo(Width, 0.3f).SetEase(Ease.Linear).OnComplete(this.Kept(ref hideText, static badge => badge.HideText));
             return;
         }
-        if (x > 0) movement = rectTransform.AnchorPosXTo(0, 0.2f).SetEase(Ease.Linear).OnStart(() => FadeText(1));
+        if (x > 0) movement = rectTransform.AnchorPosXTo(0, 0.2f).SetEase(Ease.Linear).OnStart(this.Kept(ref showText, static badge => badge.ShowText));
     }
 
     public void FadeText(float alpha) => canvas?.FadeTo(alpha, 0.01f);
+
+    private void HideText() => FadeText(0);
+
+    private void ShowText() => FadeText(1);
 
     private float Width => rectTransform?.Rect.Width ?? 0;
 }

@@ -10,6 +10,7 @@ public partial class TappingForResources
     private const float BloodlustSeconds = 32;
 
     private int autoTapGeneration;
+    private int autoTapsPerSecond;
 
     /// <summary>Taps by itself <paramref name="tapsPerSecond"/> times a second for 60 s; a later call takes over the chain.</summary>
     public void AutoTap(int tapsPerSecond)
@@ -48,13 +49,21 @@ public partial class TappingForResources
     public void DoAutoTap(int tapsPerSecond)
     {
         Release();
-        autoTapTween = Delayed.Call(this, 0.5f / tapsPerSecond, () =>
-        {
-            TappedTree();
-            ResetAutoTap(tapsPerSecond);
-        });
+        autoTapsPerSecond = tapsPerSecond;
+        autoTapTween = Delayed.Call(this, 0.5f / tapsPerSecond, autoTapPress);
     }
 
-    public void ResetAutoTap(int tapsPerSecond) =>
-        autoTapTween = Delayed.Call(this, 0.5f / tapsPerSecond, () => DoAutoTap(tapsPerSecond));
+    public void ResetAutoTap(int tapsPerSecond)
+    {
+        autoTapsPerSecond = tapsPerSecond;
+        autoTapTween = Delayed.Call(this, 0.5f / tapsPerSecond, autoTapRelease);
+    }
+
+    private void PressAutoTap()
+    {
+        TappedTree();
+        ResetAutoTap(autoTapsPerSecond);
+    }
+
+    private void ReleaseAutoTap() => DoAutoTap(autoTapsPerSecond);
 }

@@ -28,7 +28,7 @@ public partial class TappingForResources
         if (!boundingBoxEntended && n >= threshold) EnlargeArea();
         else if (boundingBoxEntended && n < threshold) ResetBoundingExtension();
 
-        timeout = timeout is null ? Delayed.Call(this, ComboWindow, onTimeout) : timeout.Restart();
+        timeout = Delayed.Call(this, ComboWindow, onTimeout);
     }
 
     public static int Band(int tapsInLastSecond) => tapsInLastSecond switch

@@ -71,7 +71,7 @@ public partial class TappingForResources
         while (true)
         {
             yield return new WaitForSeconds(3);
-            yield return Audio.PlayAt(group, Transform.Position);
+            yield return Audio.PlayAt(group, Transform.Position).Finished;
         }
     }
 }

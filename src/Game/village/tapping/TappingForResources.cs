@@ -55,11 +55,15 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
 
     private readonly Action onTimeout;
     private readonly Action onMultiplierStayTimeout;
+    private readonly Action autoTapPress;
+    private readonly Action autoTapRelease;
 
     public TappingForResources()
     {
         onTimeout = OnTimeout;
         onMultiplierStayTimeout = OnMultiplierStayTimeout;
+        autoTapPress = PressAutoTap;
+        autoTapRelease = ReleaseAutoTap;
     }
 
     protected override void Start() => boundingBox = GetComponent<BoxCollider2D>();

@@ -23,17 +23,10 @@ public partial class TextSpawner
     private Tween StartMotion(TweenType type, int negative)
     {
         if (type is TweenType.DAMAGE or TweenType.DAMAGE_ENEMY) return Jump(type, negative);
-        if (text is not null && type == risingType && Replayable(fade, text) && Replayable(rising, Transform))
-        {
-            fade!.Replay();
-            tween = rising!.Replay();
-            return tween;
-        }
         var rise = RiseOf(type);
-        fade = text?.FadeTo(0, rise.FadeTime).SetDelay(rise.FadeDelay);
-        tween = rising = Transform.MoveBy(new Vector3(0, rise.Height, 0), rise.Duration).SetDelay(rise.Delay).SetEase(rise.Ease);
-        risingType = type;
-        return tween;
+        text?.FadeTo(0, rise.FadeTime).SetDelay(rise.FadeDelay);
+        tween = Transform.MoveBy(new Vector3(0, rise.Height, 0), rise.Duration).SetDelay(rise.Delay).SetEase(rise.Ease);
+        return tween.Value;
     }
 
     private Tween Jump(TweenType type, int negative)
@@ -44,6 +37,6 @@ public partial class TextSpawner
         var end = new Vector3(start.X + Rand.Range(-2f, 1f), start.Y + Rand.Range(-1f, 0.5f), 0);
         float height = type == TweenType.DAMAGE ? Rand.Range(3f, 4f) : Rand.Range(3f, 4.5f);
         sequence = Transform.JumpTo(end, height, 1, 1.0f).SetEase(Ease.Linear);
-        return sequence;
+        return sequence.Value;
     }
 }

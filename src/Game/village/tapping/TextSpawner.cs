@@ -44,23 +44,11 @@ public partial class TextSpawner : Behaviour
     public Tween? sequence;
     public Tween? critTween;
 
-    // The tweens of the last flight, replayed by the next one once they are over.
-    private Tweener<Color>? creditColor;
-    private Tweener<Vector3>? critScale;
-    private Tweener<float>? fade;
-    private Tweener<Vector3>? rising;
-    private TweenType risingType;
-
     // The landing of the flight that uses onLanded; a number spawned again in flight lands through its own closure.
     private Action? onLanded;
     private Tween? landingMotion;
     private double landingValue;
     private ResourceType landingResource;
-
-    private double shownValue = double.NaN;
-    private string shownText = "";
-    private double previousValue = double.NaN;
-    private string previousText = "";
 
     protected override void Awake()
     {
@@ -84,9 +72,7 @@ public partial class TextSpawner : Behaviour
 
         if (critical)
         {
-            critTween = critScale = Replayable(critScale, Transform)
-                ? critScale!.Replay()
-                : Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
+            critTween = Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
             Audio.PlayOneShot("Interface", "critWoodHit");
         }
         double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
@@ -97,9 +83,8 @@ public partial class TextSpawner : Behaviour
             LandOnItsOwn(motion, landing, resourceType);
             return;
         }
-        if (!ReferenceEquals(onLanded?.Target, this)) onLanded = Landed;
         (landingValue, landingResource, landingMotion) = (landing, resourceType, motion);
-        motion.OnComplete(onLanded);
+        motion.OnComplete(this.Kept(ref onLanded, static number => number.Landed));
     }
 
     /// <summary>The end of the flight: the amount is applied with its event, and the number goes back to its pool.</summary>
@@ -153,7 +138,7 @@ public partial class TextSpawner : Behaviour
             save.Wood += value;
         }
         if (text is null) return true;
-        creditColor = Replayable(creditColor, text) ? creditColor!.Replay() : text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
+        text.ColorTo(Resting, 0.01f).SetDelay(0.12f);
         return true;
     }
 
@@ -161,25 +146,11 @@ public partial class TextSpawner : Behaviour
 
     private void LandOnItsOwn(Tween motion, double landing, ResourceType resourceType) => motion.OnComplete(() => Reset(landing, resourceType));
 
-    /// <summary>A kept tween can play again once it is over, if it still tweens this object (a clone gets its original's).</summary>
-    private static bool Replayable(Tween? kept, Platform.Objects.EngineObject target) => kept is { IsActive: false } && kept.Target == target;
-
-    // The texts of the last two values are kept: a number mostly shows the same gain, or the same gain doubled.
     private void ShowText(double value)
     {
         if (text is null) return;
-        if (SameValue(value, previousValue))
-        {
-            (shownValue, previousValue) = (previousValue, shownValue);
-            (shownText, previousText) = (previousText, shownText);
-        }
-        else if (!SameValue(value, shownValue))
-        {
-            (previousValue, previousText, shownValue) = (shownValue, shownText, value);
-            double shown = value > 0 ? value : -value;
-            shownText = str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ConvertToShortNumber(shown, false)).ToString();
-        }
-        text.Text = shownText;
+        double shown = value > 0 ? value : -value;
+        text.SetText(str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ShortNumber(shown, false)).AsSpan());
     }
 
     private static bool SameValue(double a, double b) => a == b || (double.IsNaN(a) && double.IsNaN(b));

@@ -19,6 +19,8 @@ public class GenericOrc : Behaviour
 
     private Routine? voices;
 
+    private Action? playRandom;
+
     protected override void Awake() => anim = GetComponent<Animator>();
 
     protected override void OnEnable()
@@ -39,7 +41,7 @@ public class GenericOrc : Behaviour
     {
         anim?.SetInteger(globalVariables.animRandom, 0);
         tween?.Kill();
-        tween = Delayed.Call(this, Rand.Range(5, 15), PlayRandom, realTime: true);
+        tween = Delayed.Call(this, Rand.Range(5, 15), this.Kept(ref playRandom, static orc => orc.PlayRandom), realTime: true);
     }
 
     public void PlayRandom() => anim?.SetInteger(globalVariables.animRandom, Rand.Range(1, 5));
@@ -48,8 +50,8 @@ public class GenericOrc : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rand.Range(5f, 15f));
-            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position);
+            yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
+            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position).Finished;
         }
     }
 

@@ -6,9 +6,9 @@ namespace Brakka;
 /// <summary>The orcs' conveyor: once started it plays its chain sound at its place.</summary>
 public class LaufbandOrcs : Behaviour
 {
-    public SoundHandle? laufbandLoop;
+    public SoundHandle laufbandLoop;
 
     public void Activate() => laufbandLoop = Audio.PlayAt("Objects", Transform.Position, "ElevatorChain", 0.3f, 0.3f);
 
-    protected override void OnDestroy() => laufbandLoop?.Stop();
+    protected override void OnDestroy() => laufbandLoop.Stop();
 }

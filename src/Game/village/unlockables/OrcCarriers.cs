@@ -16,6 +16,10 @@ public class OrcCarriers : Behaviour
     {
         public Transform Trans = trans;
         public bool Preparing = preparing;
+
+        // Made once per carrier, so its walks and waits make no new callbacks.
+        internal Action Depart = null!;
+        internal Action Arrive = null!;
     }
 
     private const float WalkSeconds = 20;
@@ -35,6 +39,8 @@ public class OrcCarriers : Behaviour
         var carrier = availableOrcs[0];
         availableOrcs.RemoveAt(0);
         var holder = new OrcsHolder(carrier, true);
+        holder.Depart = () => Depart(holder);
+        holder.Arrive = () => StartNewOrcCarrier(holder);
         runningOrcs.Add(holder);
         StartRoutine(AddOrc(holder));
         stackedCalls++;
@@ -45,18 +51,17 @@ public class OrcCarriers : Behaviour
     {
         if (stackedCalls > 0)
             for (int i = 0; i < stackedCalls; i++) yield return WaitForEndOfFrame.Instance;
-        yield return StartNewOrcCarrier(orc);
+        StartNewOrcCarrier(orc);
+        if (orc.Preparing && !stopped) yield return new WaitWhile(() => orc.Preparing && !stopped);
         stackedCalls--;
     }
 
-    /// <summary>Puts the carrier on the start line, waits for a free start and sends it walking; the walk's end starts this again.</summary>
-    public IEnumerator StartNewOrcCarrier(OrcsHolder orc)
+    /// <summary>Puts the carrier on the start line and sends it walking once the start is free; the walk's end starts this again.</summary>
+    public void StartNewOrcCarrier(OrcsHolder orc)
     {
-        if (!stopped) orc.Trans.LocalPosition = new Vector3(startPosX, CarrierY, 0);
-        while (!stopped && IsStartBlocked(orc)) yield return new WaitForSeconds(0.1f);
-        if (stopped) yield break;
-        orc.Preparing = false;
-        orc.Trans.LocalMoveXTo(endPosX, WalkSeconds).OnComplete(() => StartRoutine(StartNewOrcCarrier(orc)));
+        if (stopped) return;
+        orc.Trans.LocalPosition = new Vector3(startPosX, CarrierY, 0);
+        Depart(orc);
     }
 
     protected override void OnDestroy()
@@ -64,6 +69,19 @@ public class OrcCarriers : Behaviour
         foreach (var orc in runningOrcs)
             if (orc.Trans.Exists()) Tweens.Kill(orc.Trans);
         stopped = true;
+    }
+
+    /// <summary>Sends the carrier walking, or looks again a tenth of a second later while the start is taken.</summary>
+    private void Depart(OrcsHolder orc)
+    {
+        if (stopped) return;
+        if (IsStartBlocked(orc))
+        {
+            Delayed.Call(this, 0.1f, orc.Depart);
+            return;
+        }
+        orc.Preparing = false;
+        orc.Trans.LocalMoveXTo(endPosX, WalkSeconds).OnComplete(orc.Arrive);
     }
 
     private bool IsStartBlocked(OrcsHolder orc)

@@ -24,6 +24,10 @@ public class SpearAttacker : Behaviour
     public bool canShoot;
     public List<SpriteRenderer> sprites = new();
 
+    private Action? startSpear;
+    private Action? impact;
+    private Action? retract;
+
     protected override void Start()
     {
         if (spear is not null) sprites = spear.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
@@ -53,7 +57,7 @@ public class SpearAttacker : Behaviour
         PrepareSpear();
     }
 
-    public void PrepareSpear() => tween = Delayed.Call(this, 5, StartSpear);
+    public void PrepareSpear() => tween = Delayed.Call(this, 5, this.Kept(ref startSpear, static attacker => attacker.StartSpear));
 
     public void StartSpear()
     {
@@ -61,7 +65,7 @@ public class SpearAttacker : Behaviour
         SetAlpha(1);
         spear.LocalPosition = Vector3.Zero;
         spear.LocalEulerAngles = new Vector3(0, 0, -45);
-        spear.LocalJumpTo(landing, 15, 1, 2).OnComplete(Impact);
+        spear.LocalJumpTo(landing, 15, 1, 2).OnComplete(this.Kept(ref impact, static attacker => attacker.Impact));
         tweener = spear.LocalRotateTo(new Vector3(0, 0, 45), 2);
         Audio.PlayAt("Objects", VillageCamera.Position, "flyBy");
     }
@@ -77,11 +81,13 @@ public class SpearAttacker : Behaviour
         var position = spear?.Position ?? Transform.Position;
         VillagePool.Take(VillagePool.TextSpawn, position)?.GetComponent<TextSpawner>()
             ?.Spawn(-loss, TextSpawner.TweenType.SPEARIMPACT, TextSpawner.ResourceType.WOODQUEST, false);
-        tween = Delayed.Call(this, 1, () =>
-        {
-            SetAlpha(0);
-            ReturnSpear();
-        });
+        tween = Delayed.Call(this, 1, this.Kept(ref retract, static attacker => attacker.Retract));
+    }
+
+    private void Retract()
+    {
+        SetAlpha(0);
+        ReturnSpear();
     }
 
     public void ReturnSpear()

@@ -80,14 +80,14 @@ public sealed class MercenaryFollowTests : SquadTest
         merc.ActivateAttackCooldown();
         var first = merc.cooldownTween!;
         merc.Disengage();
-        Assert.False(first.IsActive);
+        Assert.False(first.Value.IsActive);
         merc.Engage(creep);
         merc.ActivateAttackCooldown();
         var second = merc.cooldownTween!;
         Platform.Objects.EngineObject.Destroy(merc.GameObject);
         Host.RunFor(3);
-        Assert.False(second.IsActive);
-        Assert.Equal(0, second.CompletedLoops);
+        Assert.False(second.Value.IsActive);
+        Assert.Equal(0, second.Value.CompletedLoops);
     }
 
     [Fact]

@@ -90,10 +90,10 @@ public sealed class CameraSettingsTests : IDisposable
         run.Host.Step();
         settings.ChangeBackgroundColor(3);
         run.Host.RunFor(2);
-        Assert.Equal(0.4f, settings.colorTween!.ElapsedPercentage(), 1);
+        Assert.Equal(0.4f, settings.colorTween!.Value.ElapsedPercentage(), 1);
 
         settings.ChangeBackgroundColor(1);
-        Assert.Equal(0.4f, settings.colorTween!.Duration, 1);
+        Assert.Equal(0.4f, settings.colorTween!.Value.Duration, 1);
     }
 
     [Fact]

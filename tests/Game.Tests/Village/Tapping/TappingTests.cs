@@ -87,7 +87,7 @@ public sealed class TappingTests : IDisposable
         var loweredAt = seen.First(s => s.Time > raisedAt && s.Multiplier < 5);
         Assert.Equal(3, loweredAt.Multiplier);
         Assert.True(loweredAt.Time - raisedAt >= 1.5, $"lowered {loweredAt.Time - raisedAt} s after the raise");
-        Assert.True(tree.stayOnMultiplierTimer!.IsActive);
+        Assert.True(tree.stayOnMultiplierTimer!.Value.IsActive);
     }
 
     [Fact]

@@ -75,11 +75,11 @@ public sealed class TroopFigureTests : VillageTest
     public void The_warrior_swings_or_blocks_three_seconds_in_and_again_five_to_seven_seconds_after_each_end()
     {
         var warrior = Figure<OrcWarriorWorld>((f, p) => f.readyParticle = p);
-        Assert.True(warrior.tween!.IsActive);
+        Assert.True(warrior.tween!.Value.IsActive);
         Host.RunFor(3.1);
-        Assert.False(warrior.tween.IsActive);
+        Assert.False(warrior.tween.Value.IsActive);
         warrior.AnimationOver();
-        Assert.InRange(warrior.tween!.Interval, 5f, 7f);
+        Assert.InRange(warrior.tween!.Value.Interval, 5f, 7f);
     }
 
     [Fact]
@@ -109,6 +109,6 @@ public sealed class TroopFigureTests : VillageTest
         Assert.True(dog.isEating);
         dog.OnEatDone();
         Assert.False(dog.isEating);
-        Assert.True(dog.tween!.IsActive);
+        Assert.True(dog.tween!.Value.IsActive);
     }
 }

@@ -168,7 +168,7 @@ public sealed class VillagePropTests : VillageTest
         Host.Step(1);
 
         belt.Activate();
-        Assert.Equal("ElevatorChain", belt.laufbandLoop!.VariationName);
+        Assert.Equal("ElevatorChain", belt.laufbandLoop.VariationName);
         EngineObject.DestroyImmediate(belt.GameObject);
 
         Assert.True(belt.laufbandLoop.IsDone);
