@@ -12,11 +12,14 @@ public static class SceneryDrawings
     public static IEnumerable<SpriteDrawing> Create() =>
     [
         new(Sun, [Shape.Circle(default, 1.5f, Palette.SunGlow), Shape.Circle(default, 1.1f, Palette.Sun)]),
-        new(Hills,
-        [
-            Shape.Ellipse(new(-1.6f, 0f), new(5.4f, 2.6f), Palette.FarHill),
-            Shape.Ellipse(new(2.1f, -0.25f), new(5.2f, 2.4f), Palette.NearHill),
-        ]),
+        new(Hills, HillShapes(Palette.FarHill, Palette.NearHill)),
         new(Ground, [Shape.Ellipse(default, new(10f, 4.4f), Palette.Grass).WithOutline(Palette.Ink, 0.07f)]),
+    ];
+
+    /// <summary>Two overlapping hills, the far one left and behind.</summary>
+    public static Shape[] HillShapes(Color far, Color near) =>
+    [
+        Shape.Ellipse(new(-1.6f, 0f), new(5.4f, 2.6f), far),
+        Shape.Ellipse(new(2.1f, -0.25f), new(5.2f, 2.4f), near),
     ];
 }

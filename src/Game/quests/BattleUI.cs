@@ -25,9 +25,26 @@ public class BattleUI : Behaviour
         if (onColor is not null) DayNight.OnIntensity -= onColor;
     }
 
+    /// <summary>How far the title's grey stays from the brightness of the sky behind it.</summary>
+    public const float TitleContrast = 0.45f;
+
+    /// <summary>
+    /// The title's grey follows the light, but a quest's sky keeps its own colour by day and night: where the light's
+    /// grey would melt into the sky it steps away from it, so the title stays readable.
+    /// </summary>
     public void OnColor(float val)
     {
-        if (battleText is not null) battleText.Color = new Color(val, val, val, 1);
+        if (battleText is null) return;
+        var grey = Camera.Main is { } camera ? Readable(val, Brightness(camera.BackgroundColor)) : val;
+        battleText.Color = new Color(grey, grey, grey, 1);
+    }
+
+    private static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
+    private static float Readable(float grey, float sky)
+    {
+        if (MathF.Abs(grey - sky) >= TitleContrast) return grey;
+        return sky >= 0.5f ? Math.Max(0, sky - TitleContrast) : Math.Min(1, sky + TitleContrast);
     }
 
     public void Quit()

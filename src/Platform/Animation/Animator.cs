@@ -35,6 +35,9 @@ public sealed partial class Animator : Behaviour
     /// <summary>Where sprite frames go; the sprite renderer on this object unless set.</summary>
     public SpriteRenderer? Renderer { get; set; }
 
+    /// <summary>A screen image that shows the frames in place of a sprite renderer.</summary>
+    public UI.Image? Image { get; set; }
+
     public int LayerCount => graph?.Layers.Count ?? 0;
 
     /// <summary>A stable id for a parameter or state name (FNV-1a of its UTF-16 code units).</summary>
@@ -160,6 +163,12 @@ public sealed partial class Animator : Behaviour
             if (layer.Shown is { State.Frames: { } frames } shown)
                 drawing = frames.FrameAt(shown.NormalizedTime * shown.State.Length, shown.State.Loop);
         if (drawing is null || drawing == current.ShownDrawing) return;
+        if (Image is { } image)
+        {
+            current.ShownDrawing = drawing;
+            image.Sprite = Sprites.Find(drawing) ?? image.Sprite;
+            return;
+        }
         var renderer = Renderer ?? GetComponent<SpriteRenderer>();
         if (renderer is null) return;
         current.ShownDrawing = drawing;

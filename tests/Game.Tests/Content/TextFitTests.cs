@@ -23,11 +23,12 @@ public sealed class TextFitTests
         [WebLinks.FailedText] = "https://www.halvenmoor.com/credits/voices",
     };
 
-    /// <summary>The materials the boss runs bring home, named on the delegated rows and in the loot popup.</summary>
+    /// <summary>The materials the boss runs bring home, named on the delegated rows, and those a chest's loot popup can name.</summary>
     private static readonly string[] materials =
     [
         "GRUBEK_PANTS", "WOODNAIL", "DIRTY_RAT", "OLD_BROOM", "BACK_HAIRS", "PILLOW", "THIRD_WHEEL", "TWOHORN", "TITANIC", "FLUBBER",
-        "WATER_MELON", "SNAIL", "LUCKY_LEAF",
+        "WATER_MELON", "SNAIL", "LUCKY_LEAF", "BOMB_SACK", "MUSHROOM_JUICE", "STONE_COMMON", "STONE_UNCOMMON", "STONE_RARE", "STONE_EPIC",
+        "STONE_LEGENDARY", "GOLEM_RUNE1", "GOLEM_RUNE2", "GOLEM_RUNE3", "ENGINEER_PAPER", "SHAMAN_TOTEM",
     ];
 
     /// <summary>The keys the code sets on a box, by the box's path.</summary>
@@ -61,7 +62,7 @@ public sealed class TextFitTests
         ("BossList/Panel/Delegates/*/Price", ["QUESTS_UPGRADE_PRICE"]),
         ("QuestPopUp/Level", ["QUESTS_PROGRESS"]),
         ("QuestPopUp/Gain", ["WARRIOR_STATS_MEAT"]),
-        ("QuestPopUp/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
+        ("QuestPopUp/BossListButton/Cap", ["GRINDBOSSES_DESCR", "GRINDBOSSES_NOTUNLOCKED_DESCR"]),
         ("QuestPopUp/Price", ["QUESTS_UPGRADE_REQUIREMENT", "QUESTS_UPGRADE_ZEPPELIN", "QUESTS_UPGRADE_PRICE", "QUESTS_UPGRADE_PRICE2"]),
         ("QuestPopUp/UpgradeButton/Label", ["QUESTS_UPGRADE_TEXT", "COMPLETED"]),
         ("QuestPopUpCrystalMines/Price", [

@@ -49,10 +49,13 @@ public sealed partial class TextKeyTests
             keys.Add("ENH_TITLE_" + type);
             keys.Add("ENH_DESCR_" + type);
         }
-        // The boss list names each run's materials, and a boss chest names its loot; a dragon cube is the tier in reach.
+        // The boss list names each run's materials, and a chest's loot popup names whatever counted material it holds;
+        // a dragon cube is the tier in reach, and the currencies show as their icons.
         var named = GrindBossContent.Rows.SelectMany(row => new[] { row.Item, row.Item2 })
             .Concat(QuestLayouts.All.SelectMany(layout => layout.Entries.OfType<BossChest>()).Select(chest => chest.Loot))
-            .Where(material => material is not (ItemsAndMaterials.MATS.NONE or ItemsAndMaterials.MATS.DRAGON_CUBE_X));
+            .Concat(Enum.GetValues<ItemsAndMaterials.MATS>())
+            .Where(material => material is not (ItemsAndMaterials.MATS.NONE or ItemsAndMaterials.MATS.DRAGON_CUBE_X or ItemsAndMaterials.MATS.ROOMRESOURCE
+                or ItemsAndMaterials.MATS.Wood or ItemsAndMaterials.MATS.Harz or ItemsAndMaterials.MATS.Rubble or ItemsAndMaterials.MATS.Crystals));
         foreach (var material in named.Distinct()) keys.Add(material.ToString());
         return keys;
     }

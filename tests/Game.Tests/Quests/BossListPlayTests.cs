@@ -1,4 +1,6 @@
 using Brakka.Game.Tests.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.UI;
 using MATS = Brakka.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Quests;
@@ -14,15 +16,27 @@ public sealed class BossListPlayTests : IDisposable
     public void A_beaten_boss_is_replayed_from_the_list_its_chest_gives_its_material_and_the_replay_is_counted()
     {
         run = new VillageRun(save => (save.QuestsLvl, save.HousesLvl, save.WarriorLvl, save.MeatAmount) = (8, 6, 30, 5));
-        run.Find<QuestPopUp>().GrindableBossClicked();
-        run.Step(5);
-        var row = run.Find<GrindableQuestPopup>().GetComponentsInChildren<GrindableQuest>().First(r => r.quest == 7);
+        var list = OpenListWithTheFinger();
+        var row = list.GetComponentsInChildren<GrindableQuest>().First(r => r.quest == 7);
         Assert.False(row.locked);
         row.AskStartGrindableQuest();
         Assert.True(run.Shell.RunUntilScene("Quest_7", 20));
         Assert.Equal(1, run.Save.GrindAmount7);
         Assert.True(run.Shell.Host.RunUntil(() => run.Save.BACK_HAIRS > 0, 240));
         Assert.Equal(8, run.Save.QuestsLvl);
+    }
+
+    /// <summary>The quest panel through the holder, then its boss-list button pressed.</summary>
+    private GrindableQuestPopup OpenListWithTheFinger()
+    {
+        run!.Find<PopupHolder>().Open(run.Find<QuestPopUp>());
+        run.Step(8);
+        var list = run.Find<GrindableQuestPopup>();
+        Assert.False(list.popup!.GameObject.ActiveInHierarchy);
+        Assert.True(run.Finger.Click(GameObject.Find("BossListButton")!));
+        run.Step(5);
+        Assert.True(list.popup.GameObject.ActiveInHierarchy);
+        return list;
     }
 
     [Fact]
@@ -35,11 +49,35 @@ public sealed class BossListPlayTests : IDisposable
         Assert.True(list.delegateCategory!.ActiveSelf);
         var delegated = list.GetComponentsInChildren<DelegateQuest>().First(r => r.quest == 7);
         Assert.True(delegated.GameObject.ActiveInHierarchy);
+        var clock = delegated.Transform.Find("Clock")!.Find("Time")!.GetComponent<Label>()!;
+        var picture = delegated.anim!.GetComponent<Image>()!;
+        run.Step(2);
+        Assert.Equal("00:00:20:00", clock.Text);
+        Assert.Equal(nameof(MATS.BACK_HAIRS), picture.Sprite?.Name);
         double wood = run.Save.Wood;
         delegated.AskStartDelegateQuest();
         Assert.Equal(1, run.Save.GrindAmount7);
         Assert.Equal(1, run.Save.GrindAmount7_item);
         Assert.True(run.Save.Wood < wood);
         Assert.Equal(MATS.BACK_HAIRS, delegated.item);
+        run.RunFor(3);
+        Assert.StartsWith("00:00:19:5", clock.Text);
+        Assert.StartsWith("V2Carrier", picture.Sprite?.Name);
+    }
+
+    [Fact]
+    public void Every_row_of_the_list_keeps_its_boss_or_lock_inside_the_row()
+    {
+        run = new VillageRun(save => (save.QuestsLvl, save.HousesLvl, save.BugFix) = (30, 16, SaveRepairs.CurrentLevel));
+        var list = OpenListWithTheFinger();
+        var rows = list.GetComponentsInChildren<GrindableQuest>().ToList();
+        Assert.Contains(rows, row => row.locked);
+        Assert.Contains(rows, row => !row.locked);
+        foreach (var row in rows)
+        {
+            var place = ((RectTransform)row.Transform).Rect;
+            var icon = row.icon!.RectTransform.Rect;
+            Assert.True(icon.Height <= place.Height && icon.Width <= place.Height, $"the icon of quest {row.quest} is {icon.Width:0}x{icon.Height:0} in a row {place.Height:0} high");
+        }
     }
 }

@@ -1,4 +1,7 @@
+using Brakka.Platform.Audio;
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.QuestRunner;
 
@@ -50,6 +53,41 @@ public sealed class QuestCaptiveTests : IDisposable
         var caged = lady.Transform.Position.X;
         Assert.True(view.RunUntil(() => lady.Transform.Position.X > caged + 2, 30));
     }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void Quest_10_on_a_first_run_turns_the_camera_to_the_waking_spear_lady_while_she_speaks_and_the_hero_stands(int questsWon, bool shown)
+    {
+        run = new QuestRun(10, new BrakkaSaveGame { QuestsLvl = questsWon, WarriorLvl = 30, MAX_MERCS = 0 });
+        run.Enter();
+        var view = new GameHostView(run);
+        var hero = view.Find<OrcWarrior>();
+        var lady = view.Find<SpearLady>();
+        var cinematic = view.FindAll<CameraCinematic>().Single(c => c.Name == "LadyCinematic");
+        var camera = Camera.Main!;
+        Assert.True(view.RunUntil(() => lady.animator!.GetBool("isAwake") || hero.currentHealth < 1, 300));
+        view.Step(1);
+        Assert.Equal(shown, cinematic.IsPlaying);
+        if (!shown)
+        {
+            Assert.False(view.RunUntil(() => Voice("spearLadyIntro1"), 3));
+            return;
+        }
+        var standing = hero.Transform.Position.X;
+        Assert.True(view.RunUntil(() => Voice("spearLadyIntro1"), 2));
+        Assert.True(view.RunUntil(() => MathF.Abs(camera.Transform.Position.X - lady.Transform.Position.X) < 1, 2), $"the camera looks at her, not at {camera.Transform.Position.X}");
+        Assert.True(camera.OrthographicSize < 9);
+        Assert.Equal(standing, hero.Transform.Position.X, 1);
+        Assert.True(hero.isInvulnerable);
+
+        Assert.True(view.RunUntil(() => !cinematic.IsPlaying, 10));
+        Assert.False(hero.isInvulnerable);
+        Assert.True(view.RunUntil(() => hero.Transform.Position.X > standing + 1 || hero.currentHealth < 1, 10), "he walks on");
+    }
+
+    private static bool Voice(string variation) =>
+        AudioManager.Of(Platform.Hosting.Engine.Current).Voices.Any(v => v.Group?.Name == "QuestMix3D" && v.VariationName == variation);
 
     [Fact]
     public void Quest_10_zombies_sleep_until_the_hero_nears_them_then_rise_together_and_fight()

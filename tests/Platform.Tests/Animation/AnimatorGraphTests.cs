@@ -76,4 +76,21 @@ public class AnimatorGraphTests
 
         Assert.Equal(["anim-test-run-0", "anim-test-run-0", "anim-test-run-1", "anim-test-run-1", "anim-test-run-0", "anim-test-run-0"], shown);
     }
+
+    [Fact]
+    public void An_animator_given_a_screen_image_shows_its_frames_there()
+    {
+        var host = new GameHost { FrameSeconds = 0.125f };
+        Sprites.Register("anim-test-walk-0");
+        Sprites.Register("anim-test-walk-1");
+        var graph = AnimatorGraph.Build("Walker", g => g.State("Walk", 1, s => s.Loop().Frames(2, "anim-test-walk-0", "anim-test-walk-1")));
+        var walker = new GameObject("walker", new Brakka.Platform.UI.RectTransform(), null);
+        var image = walker.AddComponent<Brakka.Platform.UI.Image>();
+        walker.AddComponent(new Animator { Graph = graph, Image = image });
+
+        host.Step();
+        Assert.Equal("anim-test-walk-0", image.Sprite?.Name);
+        host.Step(4);
+        Assert.Equal("anim-test-walk-1", image.Sprite?.Name);
+    }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>The quest panel: progress and meat on top, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
+/// <summary>The quest panel: progress and meat on top, the boss list's line, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
 public static class QuestPanel
 {
     public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud) =>
@@ -21,8 +23,22 @@ public static class QuestPanel
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         popup.title = lines.Button.textfield;
         popup.grindableDescr = lines.Cap;
+        popup.grindableBG = BossListButton(frame, lines.Cap, popup.GrindableBossClicked);
         frame.GameObject.AddComponent(popup);
         HudButtons.Add(hud, "QuestButton", LandmarkDrawings.WarBanner, new Vector2(-430, 330), () => holder.Open(popup));
         return popup;
+    }
+
+    /// <summary>The boss list's button under the progress lines, carrying the line that says whether the bosses are open.</summary>
+    private static Image BossListButton(RectTransform frame, LocalizedString line, Action open)
+    {
+        var place = (RectTransform)line.Transform;
+        var plate = UiParts.Image(frame, "BossListButton", UiParts.Centre, place.AnchoredPosition, new Vector2(600, 80), PanelDrawings.TintedButton, Color.White);
+        plate.RaycastTarget = true;
+        plate.GameObject.Add(new Button()).OnClick.AddListener(open);
+        place.SetParent(plate.Transform, false);
+        place.AnchoredPosition = Vector2.Zero;
+        place.SizeDelta = new Vector2(560, 70);
+        return plate;
     }
 }

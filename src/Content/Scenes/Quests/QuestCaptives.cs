@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Village2;
 using Brakka.Platform.Animation;
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
@@ -23,7 +24,29 @@ public static class QuestCaptives
         .State("Open", 1, s => s.Loop().Frames(1, QuestCaptiveDrawings.CageOpen))
         .Transition("Shut", "Open", t => t.When("isOpen")));
 
-    public static ZombiesQuest CagedSpearLady(float x, float wakeDistance, BaseQuest quest)
+    /// <summary>
+    /// The graveyard's second cinematic: on a first run, as she wakes, the camera leaves the hero standing and looks
+    /// closer at the cage while she speaks, then comes back and he walks on.
+    /// </summary>
+    public static CameraCinematic LadyCinematic(float cageX, OrcWarrior hero, Brakka.Quest10 graveyard)
+    {
+        var cinematic = new GameObject("LadyCinematic").Add(new CameraCinematic { EndDuration = 0.8f });
+        cinematic.Shots.Add(new CinematicShot(new Vector2(cageX, LadyShotHeight), 1.2f, 3.2f) { OrthographicSize = LadyShotSize });
+        cinematic.Started += graveyard.Cinematic2Started;
+        cinematic.Started += () =>
+        {
+            hero.CinematicStarted();
+            hero.isWaiting = true;
+            hero.SetWalking(false);
+        };
+        cinematic.Finished += hero.CinematicDone;
+        return cinematic;
+    }
+
+    public const float LadyShotHeight = 3.4f;
+    public const float LadyShotSize = 6.4f;
+
+    public static ZombiesQuest CagedSpearLady(float x, float wakeDistance, BaseQuest quest, OrcWarrior hero)
     {
         var cage = new GameObject("Cage");
         cage.Transform.Position = new Vector3(x, 0, 0);
@@ -31,10 +54,19 @@ public static class QuestCaptives
         var animator = cage.Add(new Animator { Graph = cageGraph, Renderer = look });
         var lady = Templates.Instantiate("OrcSpearLady")!.GetComponent<SpearLady>()!;
         lady.Transform.Position = new Vector3(x, 0, 0);
-        if (quest is Brakka.Quest10 graveyard) graveyard.spearlady = lady;
-        else lady.SetCagedMode();
         var script = cage.Add(new ZombiesQuest { spearLady = lady, cageAnimator = animator });
-        Spot("WakeSpot", x - wakeDistance).triggerFunctins.AddListener(script.SpearLadyAwake);
+        var wake = Spot("WakeSpot", x - wakeDistance).triggerFunctins;
+        wake.AddListener(script.SpearLadyAwake);
+        if (quest is Brakka.Quest10 graveyard)
+        {
+            graveyard.spearlady = lady;
+            var cinematic = LadyCinematic(x, hero, graveyard);
+            wake.AddListener(() =>
+            {
+                if (graveyard.IsFistTime()) cinematic.Play();
+            });
+        }
+        else lady.SetCagedMode();
         Spot("CageSpot", x - FreeDistance).triggerFunctins.AddListener(script.SprengCage);
         return script;
     }

@@ -15,7 +15,7 @@ public static class QuestLevelObjects
 {
     private static readonly AnimatorGraph grindChestGraph = AnimatorGraph.Build("GrindChest", graph => graph.Bool("isOpen")
         .State("Closed", 1, s => s.Loop().Frames(1, QuestLevelDrawings.GrindChestClosed).Default())
-        .State("Open", 0.6f, s => s.Loop().Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.GrindChest.GetLoot)))
+        .State("Open", 0.6f, s => s.Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.GrindChest.GetLoot)))
         .Transition("Closed", "Open", t => t.When("isOpen")));
 
     private static readonly AnimatorGraph meatChestGraph = AnimatorGraph.Build("MeatChest", graph => graph.Bool("isOpen")
@@ -87,13 +87,19 @@ public static class QuestLevelObjects
         return chest.Add(new GrindChest { loot = loot, chestTop = lid, particles = particles });
     }
 
+    /// <summary>The loot rises from where the chest stands; its two-unit icon sits on the floor, not half in it.</summary>
+    public const float LootLift = 1;
+
     public static GameObject LootItem()
     {
         var item = new GameObject("LootItem");
         var ray = new GameObject("Ray", item.Transform);
+        ray.Transform.LocalPosition = new Vector3(0, LootLift, 0);
         ray.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestLevelDrawings.LootRay), SortingOrder = 33 });
         var particles = ray.Add(new ParticleSystem { RateOverTime = 0, PlayOnAwake = false, Looping = false });
-        var image = new GameObject("Image", item.Transform).Add(new SpriteRenderer { SortingOrder = 34 });
+        var picture = new GameObject("Image", item.Transform);
+        picture.Transform.LocalPosition = new Vector3(0, LootLift, 0);
+        var image = picture.Add(new SpriteRenderer { SortingOrder = 34 });
         item.Add(new LootItem { ray = particles, image = image });
         return item;
     }

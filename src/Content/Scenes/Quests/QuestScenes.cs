@@ -16,7 +16,8 @@ namespace Brakka.Content.Quests;
 public static class QuestScenes
 {
     public const float CameraHeight = 4.6f;
-    public const float CameraLead = 2.6f;
+    // The view runs from 3.8 behind the hero to 7 ahead of him: the squad stands up to 3.2 behind him.
+    public const float CameraLead = 1.6f;
 
     /// <summary>The flag's foot meets only the floor: neither the fighters nor the squad's arrows push the flag.</summary>
     public const string FlagFootLayer = "FlagFoot";
@@ -93,7 +94,7 @@ public static class QuestScenes
                     QuestLevelObjects.MeatPiece(meat.X, quest);
                     break;
                 case CagedSpearLady caged:
-                    cage = QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest);
+                    cage = QuestCaptives.CagedSpearLady(caged.X, caged.WakeDistance, quest, hero);
                     break;
                 case Carriers carriers:
                     QuestCaptives.Carriers(carriers.X, quest);

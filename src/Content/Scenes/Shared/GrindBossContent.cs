@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Shell;
+using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
@@ -90,18 +91,52 @@ public static class GrindBossContent
         if (!DelegateTimer.HasField(boss.Quest)) return null;
         var rect = ShellUi.Centered(delegates, "Delegate" + boss.Quest, new Vector2(0, y), new Vector2(840, RowHeight));
         ShellUi.Image(rect, null, Active);
-        rect.GameObject.AddComponent(new DelegateTimer { time = boss.RunSeconds, delegateQuest = boss.Quest });
+        var timer = (DelegateTimer)rect.GameObject.AddComponent(new DelegateTimer { time = boss.RunSeconds, delegateQuest = boss.Quest });
+        RunClock(rect, timer);
         var row = (DelegateQuest)rect.GameObject.AddComponent(new DelegateQuest { quest = boss.Quest, item = boss.Item, item2 = boss.Item2, priceMultiplier = boss.PriceFactor, popup = list });
         var orcs = ShellUi.Image(ShellUi.Element(rect, "Orcs", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find(boss.Item.ToString()), Color.White);
-        row.anim = orcs.GameObject.AddComponent<Platform.Animation.Animator>();
+        row.anim = (Animator)orcs.GameObject.AddComponent(new Animator { Graph = RunGraph(boss.Item), Image = orcs });
         var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find("Wood"), Color.White);
         bag.GameObject.SetActive(false);
         row.lootReady = bag.GameObject;
-        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, 26), new Vector2(380, 44)), "", 34, Palette.Ink);
-        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -12), new Vector2(380, 34)), "", 28, Palette.Ink);
-        row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(330, -44), new Vector2(380, 30)), "", 26, Palette.Ink);
+        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, 26), new Vector2(TextWidth, 44)), "", 34, Palette.Ink);
+        // Two materials make a long name: it shrinks to stay on its line above the count.
+        OneLine(row.bossNameTxt.GetComponent<Label>()!, 34);
+        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -12), new Vector2(TextWidth, 34)), "", 28, Palette.Ink);
+        row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -44), new Vector2(TextWidth, 30)), "", 26, Palette.Ink);
         SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_SEND", DialogDrawings.Go, row.AskStartDelegateQuest);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
+    }
+
+    // The delegated row's texts leave room for the run's clock between them and the button.
+    private const float TextX = 300;
+    private const float TextWidth = 320;
+
+    /// <summary>The run's clock: the run's length on green while the orcs are home, the time left on grey while they are out.</summary>
+    private static void RunClock(RectTransform row, DelegateTimer timer)
+    {
+        var plate = ShellUi.Image(ShellUi.Element(row, "Clock", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(538, 0), new Vector2(144, 52)),
+            Sprites.Get(PanelDrawings.TintedButton), Color.White);
+        var label = ShellUi.Localized(ShellUi.Element(plate.RectTransform, "Time", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-16, -8)), "", 26, Palette.Ink);
+        OneLine(label.GetComponent<Label>()!, 26);
+        (timer.buttonImage, timer.buttonText, timer.buttonTextTxt) = (plate, label, label.GetComponent<Label>());
+    }
+
+    /// <summary>The row's picture: the boss's material while the orcs are home, two orcs walking while they are out.</summary>
+    private static AnimatorGraph RunGraph(MATS item) => AnimatorGraph.Build("DelegatedRun" + item, graph => graph
+        .Bool("isRunning").Bool("isDonkeyUnlocked").Bool("isIdle").Bool("DonkeyIdle")
+        .State("Home", 1, s => s.Loop().Frames(1, item.ToString()).Default())
+        .State("Out", 1, s => s.Loop().Frames(4, FigureDrawings.Carrier(0), FigureDrawings.Carrier(1)))
+        .Transition("Home", "Out", t => t.When("isRunning"))
+        .Transition("Home", "Out", t => t.When("isDonkeyUnlocked"))
+        .Transition("Out", "Home", t => t.WhenNot("isRunning").WhenNot("isDonkeyUnlocked")));
+
+    private static void OneLine(Label label, float fontSize)
+    {
+        label.Wrap = false;
+        label.AutoSize = true;
+        label.FontSizeMax = fontSize;
+        label.FontSizeMin = fontSize * 0.5f;
     }
 }

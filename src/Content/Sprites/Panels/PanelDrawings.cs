@@ -18,6 +18,7 @@ public static class PanelDrawings
     public const string BuyButton = "V2BuyButton";
     public const string Card = "V2Card";
     public const string CardButton = "V2CardButton";
+    public const string TintedButton = "V2TintedButton";
     public const string ListBack = "V2ListBack";
     public const string UpgradeBadge = "V2UpgradeBadge";
     public const string UpgradeTrack = "V2UpgradeTrack";
@@ -75,6 +76,13 @@ public static class PanelDrawings
             Rounded(new(0, -0.04f), new(3.2f, 1.2f), 0.4f, Shade(Plank, 0.7f)).WithOutline(Palette.Ink, 0.07f),
             Rounded(new(0, 0.04f), new(3.06f, 0.98f), 0.35f, Plank),
             Rounded(new(0, 0.3f), new(2.6f, 0.22f), 0.1f, Shine),
+        ]),
+        // Pale so that the panel's colour for open or closed shows through.
+        new(TintedButton,
+        [
+            Rounded(new(0, -0.04f), new(7.5f, 1.05f), 0.4f, Color.FromHex("#B8B8B8")).WithOutline(Palette.Ink, 0.07f),
+            Rounded(new(0, 0.03f), new(7.36f, 0.86f), 0.35f, Color.White),
+            Rounded(new(0, 0.26f), new(6.6f, 0.18f), 0.08f, Shine),
         ]),
         new(ListBack, [Rounded(Vector2.Zero, new(10, 5.6f), 0.3f, ParchmentShade).WithOutline(Shade(ParchmentShade, 0.8f), 0.05f)]),
         new(UpgradeBadge,

@@ -24,6 +24,18 @@ public static class QuestSceneryDrawings
     public const string CrystalGround = "QuestGroundCrystal";
     public const string CloudGround = "QuestGroundCloud";
 
+    /// <summary>The far hills in each chapter's light, so that they sit in its sky as the village's orange hills sit in the evening.</summary>
+    private static readonly (string Chapter, Color Far, Color Near)[] chapterHills =
+    [
+        (Quests.QuestBackdrops.Forest, Color.FromHex("#7FAF9C"), Color.FromHex("#6A9C86")),
+        (Quests.QuestBackdrops.Dusk, Color.FromHex("#B06A55"), Color.FromHex("#975746")),
+        (Quests.QuestBackdrops.Graveyard, Color.FromHex("#48455F"), Color.FromHex("#3A3850")),
+        (Quests.QuestBackdrops.Snow, Color.FromHex("#E4EDF5"), Color.FromHex("#CFDDE9")),
+        (Quests.QuestBackdrops.ElfWood, Color.FromHex("#94CBA5"), Color.FromHex("#7DB891")),
+    ];
+
+    public static string Hills(string chapter) => "QuestHills" + chapter;
+
     private static readonly Color Grave = Color.FromHex("#8A8F96");
     private static readonly Color DeadBark = Color.FromHex("#4A3B36");
     private static readonly Color Snow = Color.FromHex("#F2F6FA");
@@ -33,6 +45,7 @@ public static class QuestSceneryDrawings
 
     public static IEnumerable<SpriteDrawing> Create()
     {
+        foreach (var (chapter, far, near) in chapterHills) yield return new SpriteDrawing(Hills(chapter), SceneryDrawings.HillShapes(far, near));
         yield return Drawing(Tombstone, [Box(0, 0.6f, 0.9f, 1.2f, Grave, 0.4f), Stroke(StoneDark, 0.08f, new(0, 0.55f), new(0, 1.0f)),
             Stroke(StoneDark, 0.08f, new(-0.2f, 0.85f), new(0.2f, 0.85f))]);
         yield return Drawing(DeadTree, [Stroke(DeadBark, 0.28f, new(0, 0), new(0.1f, 2.2f)), Stroke(DeadBark, 0.14f, new(0.05f, 1.4f), new(-0.8f, 2.2f)),

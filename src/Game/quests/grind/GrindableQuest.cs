@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -45,6 +46,7 @@ public class GrindableQuest : Behaviour
     public string grindBossString = "";
 
     private Action? reset;
+    private Vector2? iconSlot;
 
     protected override void OnEnable()
     {
@@ -78,7 +80,7 @@ public class GrindableQuest : Behaviour
             ShowDaily();
             bossNameTxt?.SetText(grindBossString, "", "", "");
         }
-        icon?.SetNativeSize();
+        FitIcon();
         if (save.QuestsLvl >= deactivatesWithQuest)
         {
             activateDelegateOnDeactivate?.SetActive(true);
@@ -126,6 +128,18 @@ public class GrindableQuest : Behaviour
         blocked = false;
         currentGrind = 0;
         ShowDaily();
+    }
+
+    /// <summary>The sprite at its own size, shrunk to the place the row keeps for it when it is larger.</summary>
+    private void FitIcon()
+    {
+        if (icon is null) return;
+        var slot = iconSlot ??= icon.RectTransform.SizeDelta;
+        icon.SetNativeSize();
+        var size = icon.RectTransform.SizeDelta;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var shrink = MathF.Min(1, MathF.Min(slot.X / size.X, slot.Y / size.Y));
+        icon.RectTransform.SizeDelta = size * shrink;
     }
 
     private void ShowDaily() =>
