@@ -15,12 +15,15 @@ namespace Brakka.Bench;
 
 /// <summary>
 /// One frame of the squad arena at 30 frames a second: the hero and all six allies fighting in a line of 20 goblins,
-/// with 50 arrows in flight (the volley is fired again whenever arrows have gone back to their pool). Goal: under
-/// 2 ms and nothing allocated once the battle has settled.
+/// with 50 arrows in flight (the volley is fired again whenever arrows have gone back to their pool). Neither the hero
+/// nor the goblins can fall, so every frame has blows, shots and hits, and arrows going back to their pool. Goal:
+/// under 2 ms and nothing allocated once the battle has settled.
 /// </summary>
 [MemoryDiagnoser]
 public class SquadBattleBench
 {
+    private const int Endless = 1_000_000_000;
+
     private static GameHost host = null!;
     private static EasyObjectPool pool = null!;
 
@@ -44,9 +47,18 @@ public class SquadBattleBench
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == SquadArena.Name && EasyObjectPool.instance?.GetPool(ArcherArrow.Pool) is { } arrows && arrows.AvailableCount < arrows.Size, 60))
             throw new InvalidOperationException("The arena did not open.");
         pool = EasyObjectPool.instance!;
+        // The hero takes his health from his level when the fight starts; make him last, so every frame stays a fight.
+        var hero = host.Engine.Scenes.FindObjectsOfType<OrcWarrior>(includeInactive: false).Single();
+        hero.MaxHealth = Endless;
+        hero.CurrentHealth = Endless;
         // Fight for a while first, so that the pools, the tweens and every list have reached their steady size.
+        var before = EnemyHealth();
         for (var i = 0; i < 30 * 30; i++) Frame();
+        if (EnemyHealth() >= before || hero.CurrentHealth >= Endless || hero.currentHealth <= 0)
+            throw new InvalidOperationException("The arena is not a fight: nobody was hit.");
     }
+
+    private static long EnemyHealth() => host.Engine.Scenes.FindObjectsOfType<BaseCreep>(includeInactive: false).Sum(creep => (long)creep.CurrentHealth);
 
     [Benchmark]
     public void BattleFrame() => Frame();

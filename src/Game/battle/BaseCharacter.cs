@@ -61,6 +61,7 @@ public partial class BaseCharacter : Behaviour
     private Action? resumeCooldown;
     private Action? lowerShield;
     private Action<ProgressBar>? barDone;
+    private Action? resetOverheal;
 
     public int MaxHealth
     {
@@ -207,7 +208,8 @@ public partial class BaseCharacter : Behaviour
     {
         if (!isPlayer) return;
         overhealTween?.Kill();
-        overhealTween = Delayed.Call(this, 1.5f, ResetOverheal);
+        resetOverheal ??= ResetOverheal;
+        overhealTween = Delayed.Call(this, 1.5f, resetOverheal);
     }
 
     public void ResetOverheal()

@@ -32,10 +32,14 @@ public sealed class Material : MaterialValues
         set => SetTextureOffset(MaterialProperty.MainTex, value);
     }
 
-    /// <summary>A new material: <paramref name="basis"/> (or a plain one) with the block's values over it.</summary>
-    internal static Material Combine(Material? basis, MaterialPropertyBlock block)
+    /// <summary><paramref name="basis"/> (or a plain material) with the block's values over it, written into <paramref name="reused"/> when given.</summary>
+    internal static Material Combine(Material? basis, MaterialPropertyBlock block, Material? reused)
     {
-        var combined = basis is null ? new Material() : new Material(basis);
+        var combined = reused ?? new Material();
+        combined.Clear();
+        combined.Name = basis?.Name ?? "Sprite";
+        combined.Pattern = basis?.Pattern ?? default;
+        basis?.CopyTo(combined);
         block.CopyTo(combined);
         return combined;
     }

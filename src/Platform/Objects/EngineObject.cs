@@ -68,6 +68,10 @@ public abstract class EngineObject
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
         Engine.Current.Scenes.FindObjectsOfType<T>(includeInactive);
 
+    /// <summary>Fills the list (emptied first) with the same finds, for callers that search every frame.</summary>
+    public static void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class =>
+        Engine.Current.Scenes.FindObjectsOfType(into, includeInactive);
+
     public static void DontDestroyOnLoad(GameObject target) => Engine.Current.Scenes.MoveToPersistent(target);
 
     internal abstract void DestroyNowInternal();

@@ -18,34 +18,31 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override Bounds2D WorldBounds
-    {
-        get
-        {
-            var toWorld = LocalToWorld2D;
-            var half = size / 2;
-            Span<Vector2> corners =
-            [
-                Vector2.Transform(Offset + new Vector2(-half.X, -half.Y), toWorld),
-                Vector2.Transform(Offset + new Vector2(half.X, -half.Y), toWorld),
-                Vector2.Transform(Offset + new Vector2(half.X, half.Y), toWorld),
-                Vector2.Transform(Offset + new Vector2(-half.X, half.Y), toWorld),
-            ];
-            return Bounds2D.Around(corners);
-        }
-    }
-
     internal override PlacedShape Place(in Matrix3x2 toTarget)
     {
-        var half = size / 2;
-        ReadOnlySpan<Vector2> corners =
-        [
-            Offset + new Vector2(-half.X, -half.Y),
-            Offset + new Vector2(half.X, -half.Y),
-            Offset + new Vector2(half.X, half.Y),
-            Offset + new Vector2(-half.X, half.Y),
-        ];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Corners(corners);
         var placed = ShapeBuilder.Polygon(corners, toTarget);
-        return placed with { FillsBounds = toTarget.M12 == 0 && toTarget.M21 == 0 };
+        return placed with { FillsBounds = Upright(toTarget) };
+    }
+
+    internal override Footprint? PlaceFootprint(in Matrix3x2 toTarget)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Corners(corners);
+        Span<Vector2> placed = stackalloc Vector2[4];
+        var (bounds, hasArea) = ShapeBuilder.Outline(corners, toTarget, placed);
+        return new Footprint(bounds, hasArea, Upright(toTarget));
+    }
+
+    private static bool Upright(in Matrix3x2 toTarget) => toTarget.M12 == 0 && toTarget.M21 == 0;
+
+    private void Corners(Span<Vector2> corners)
+    {
+        var half = size / 2;
+        corners[0] = Offset + new Vector2(-half.X, -half.Y);
+        corners[1] = Offset + new Vector2(half.X, -half.Y);
+        corners[2] = Offset + new Vector2(half.X, half.Y);
+        corners[3] = Offset + new Vector2(-half.X, half.Y);
     }
 }

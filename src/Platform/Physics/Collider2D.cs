@@ -17,7 +17,7 @@ public abstract class Collider2D : Behaviour
     private bool isTrigger;
     private float friction = 0.4f;
     private float bounciness;
-    private WorldShapeCache? worldShape;
+    private PlacedInWorld? world;
 
     internal int Id { get; private set; }
     internal long EnabledSequence { get; private set; }
@@ -25,6 +25,9 @@ public abstract class Collider2D : Behaviour
     internal PhysicsWorld? World { get; private set; }
     internal PhysicsBody? Body { get; set; }
     internal ColliderFixture? Fixture { get; set; }
+
+    /// <summary>The fixture last taken off this collider's body, which can be put back while the body and the shape are the same.</summary>
+    internal ColliderFixture? SpareFixture { get; set; }
 
     /// <summary>Set once the transform has moved a collider that has no rigid body: from then on it counts as kinematic.</summary>
     internal bool MovedByTransform { get; set; }
@@ -74,10 +77,7 @@ public abstract class Collider2D : Behaviour
     public Rigidbody2D? AttachedRigidbody => Body?.Rigidbody;
 
     /// <summary>The collider's world-space axis-aligned box at the transform's current pose.</summary>
-    public Bounds2D Bounds => WorldShape.Bounds;
-
-    /// <summary>The bounds at the transform's current pose, without placing the shape where a collider can tell them directly.</summary>
-    internal virtual Bounds2D WorldBounds => WorldShape.Bounds;
+    public Bounds2D Bounds => Placed.Footprint.Bounds;
 
     /// <summary>True while enabled on an active object whose body takes part in the simulation.</summary>
     internal bool Participates => IsActiveAndEnabled && Body is { Simulated: true };
@@ -87,15 +87,45 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
-            var toWorld = LocalToWorld2D;
-            if (worldShape is { } cached && cached.Matrix == toWorld && cached.Version == Version) return cached.Shape;
-            var shape = Place(toWorld);
-            worldShape = new WorldShapeCache(toWorld, Version, shape);
-            return shape;
+            var placed = Placed;
+            placed.Shape ??= Place(placed.Matrix);
+            return placed.Shape.Value;
         }
     }
 
-    internal Matrix3x2 LocalToWorld2D => Projection.Flatten(Transform.LocalToWorld);
+    /// <summary>Whether the two shapes overlap at their current poses; two upright boxes are compared by their bounds alone, without placing shapes.</summary>
+    internal bool OverlapsInWorld(Collider2D other)
+    {
+        var mine = Placed.Footprint;
+        var theirs = other.Placed.Footprint;
+        if (!mine.HasArea || !theirs.HasArea || !mine.Bounds.Intersects(theirs.Bounds)) return false;
+        if (mine.FillsBounds && theirs.FillsBounds) return true;
+        return WorldShape.Overlaps(other.WorldShape);
+    }
+
+    private PlacedInWorld Placed
+    {
+        get
+        {
+            var toWorld = LocalToWorld2D;
+            world ??= new PlacedInWorld();
+            if (world.Placed && world.Matrix == toWorld && world.Version == Version) return world;
+            world.Placed = true;
+            world.Matrix = toWorld;
+            world.Version = Version;
+            world.Shape = null;
+            if (PlaceFootprint(toWorld) is { } footprint) world.Footprint = footprint;
+            else
+            {
+                var shape = Place(toWorld);
+                world.Shape = shape;
+                world.Footprint = new Footprint(shape.Bounds, shape.Shape is not null, shape.FillsBounds);
+            }
+            return world;
+        }
+    }
+
+    internal Matrix3x2 LocalToWorld2D => Projection.Flatten(Transform.World);
 
     /// <summary>True when the world point lies inside (or on the edge of) the shape at its current pose.</summary>
     public bool OverlapPoint(Vector2 worldPoint)
@@ -111,11 +141,14 @@ public abstract class Collider2D : Behaviour
     public bool IsTouching(Collider2D? other)
     {
         if (other is null || ReferenceEquals(other, this) || !IsActiveAndEnabled || !other.IsActiveAndEnabled) return false;
-        return WorldShape.Overlaps(other.WorldShape);
+        return OverlapsInWorld(other);
     }
 
     /// <summary>The shape with its local points mapped by <paramref name="toTarget"/>; no shape when it has no area.</summary>
     internal abstract PlacedShape Place(in Matrix3x2 toTarget);
+
+    /// <summary>What <see cref="Place"/> would give but the shape itself, where a collider can tell it without building one.</summary>
+    internal virtual Footprint? PlaceFootprint(in Matrix3x2 toTarget) => null;
 
     private protected void ShapeChanged() => Version++;
 
@@ -145,9 +178,18 @@ public abstract class Collider2D : Behaviour
         World = null;
         Body = null;
         Fixture = null;
-        worldShape = null;
+        SpareFixture = null;
+        world = null;
         MovedByTransform = false;
     }
 
-    private sealed record WorldShapeCache(Matrix3x2 Matrix, int Version, PlacedShape Shape);
+    /// <summary>The collider at its last pose: its footprint at once, its shape once something needs it.</summary>
+    private sealed class PlacedInWorld
+    {
+        public bool Placed;
+        public Matrix3x2 Matrix;
+        public int Version;
+        public Footprint Footprint;
+        public PlacedShape? Shape;
+    }
 }

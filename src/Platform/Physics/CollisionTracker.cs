@@ -9,6 +9,7 @@ internal sealed class CollisionTracker
 {
     private Dictionary<ColliderPair, NVector2> touching = new();
     private Dictionary<ColliderPair, NVector2> found = new();
+    private readonly List<KeyValuePair<ColliderPair, NVector2>> ending = new();
 
     public void Update(IReadOnlyList<PhysicsBody> bodies, PhysicsEvents events)
     {
@@ -38,11 +39,15 @@ internal sealed class CollisionTracker
     /// <summary>Ends every contact of a collider that leaves the world.</summary>
     public void Remove(Collider2D collider, PhysicsEvents events)
     {
-        foreach (var (pair, relativeVelocity) in touching.Where(entry => entry.Key.Contains(collider)).ToList())
+        ending.Clear();
+        foreach (var entry in touching)
+            if (entry.Key.Contains(collider)) ending.Add(entry);
+        foreach (var (pair, relativeVelocity) in ending)
         {
             touching.Remove(pair);
             Ended(events, pair, relativeVelocity);
         }
+        ending.Clear();
     }
 
     private static void Ended(PhysicsEvents events, ColliderPair pair, NVector2 relativeVelocity)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Brakka.Platform.Physics;
@@ -19,12 +20,9 @@ internal static class FixtureSync
         if (current is null || !current.Matches(body, relative, collider.Version))
         {
             Remove(collider);
-            var placed = collider.Place(relative);
-            if (placed.Shape is null) return;
-            var fixture = body.Body.CreateFixture(placed.Shape);
-            fixture.Tag = collider;
-            collider.ApplyMaterial(fixture);
-            collider.Fixture = current = new ColliderFixture(body, fixture, relative, collider.Version);
+            current = Reused(collider, body, relative) ?? Created(collider, body, relative);
+            collider.Fixture = current;
+            if (current is null) return;
             body.MassDirty = true;
         }
 
@@ -45,5 +43,26 @@ internal static class FixtureSync
             current.Body.Body.Remove(current.Fixture);
             current.Body.MassDirty = true;
         }
+        collider.SpareFixture = current;
+    }
+
+    /// <summary>The fixture last taken off, put back when it still fits: a pooled object switched on again on its kept body.</summary>
+    private static ColliderFixture? Reused(Collider2D collider, PhysicsBody body, in Matrix3x2 relative)
+    {
+        if (collider.SpareFixture is not { } spare) return null;
+        collider.SpareFixture = null;
+        if (spare.Fixture.Body is not null || !spare.Matches(body, relative, collider.Version)) return null;
+        body.Body.Add(spare.Fixture);
+        return spare;
+    }
+
+    private static ColliderFixture? Created(Collider2D collider, PhysicsBody body, in Matrix3x2 relative)
+    {
+        var placed = collider.Place(relative);
+        if (placed.Shape is null) return null;
+        var fixture = body.Body.CreateFixture(placed.Shape);
+        fixture.Tag = collider;
+        collider.ApplyMaterial(fixture);
+        return new ColliderFixture(body, fixture, relative, collider.Version);
     }
 }

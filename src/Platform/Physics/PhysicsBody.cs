@@ -27,6 +27,25 @@ internal sealed class PhysicsBody
         Body.SleepingAllowed = false;
     }
 
+    /// <summary>
+    /// Puts a body that was taken out of the world back in, in the state a new one would have: at its transform's
+    /// pose, at rest, of the rigid body's type. Only a body without fixtures can come back; false otherwise.
+    /// </summary>
+    public bool Reenter(World world)
+    {
+        if (Body.World is not null || Body.FixtureList.Count > 0) return false;
+        placed = false;
+        MassDirty = false;
+        VelocityBeforeStep = default;
+        Synced = CurrentTransformPose();
+        Body.ResetDynamics();
+        Body.Position = Synced.Position.ToAether();
+        Body.Rotation = Synced.Angle;
+        Body.BodyType = Rigidbody?.AetherBodyType ?? BodyType.Static;
+        world.Add(Body);
+        return true;
+    }
+
     public Body Body { get; }
     public Transform Transform { get; }
     public Rigidbody2D? Rigidbody { get; }
@@ -82,5 +101,5 @@ internal sealed class PhysicsBody
         if (shapeMass > 0 && shapeInertia > 0) Body.Inertia = shapeInertia * mass / shapeMass;
     }
 
-    private Pose2D CurrentTransformPose() => Pose2D.Of(Projection.Flatten(Transform.LocalToWorld));
+    private Pose2D CurrentTransformPose() => Pose2D.Of(Projection.Flatten(Transform.World));
 }

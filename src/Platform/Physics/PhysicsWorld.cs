@@ -17,6 +17,7 @@ public sealed class PhysicsWorld : FrameSystem
     private readonly List<Rigidbody2D> rigidbodies = new();
     private readonly List<PhysicsBody> bodies = new();
     private readonly List<HingeJoint2D> joints = new();
+    private readonly List<Collider2D> riders = new();
     private readonly TriggerTracker triggers = new();
     private readonly CollisionTracker collisions = new();
     private readonly PhysicsEvents events;
@@ -88,7 +89,7 @@ public sealed class PhysicsWorld : FrameSystem
 
     internal void AddBody(Rigidbody2D rigidbody)
     {
-        var body = new PhysicsBody(world, rigidbody.Transform, rigidbody);
+        var body = rigidbody.KeptPhysics is { } kept && kept.Reenter(world) ? kept : new PhysicsBody(world, rigidbody.Transform, rigidbody);
         bodies.Add(body);
         rigidbodies.Add(rigidbody);
         rigidbody.Created(body);
@@ -98,13 +99,18 @@ public sealed class PhysicsWorld : FrameSystem
     internal void RemoveBody(Rigidbody2D rigidbody)
     {
         if (rigidbody.Physics is not { } body) return;
-        var riders = colliders.Where(c => ReferenceEquals(c.Body, body)).ToList();
+        riders.Clear();
+        foreach (var collider in colliders)
+            if (ReferenceEquals(collider.Body, body)) riders.Add(collider);
         foreach (var joint in joints) joint.BodyRemoved(body, world);
         foreach (var collider in riders) Detach(collider);
         world.Remove(body.Body);
         bodies.Remove(body);
         rigidbodies.Remove(rigidbody);
-        foreach (var collider in riders) Attach(collider);
+        // A rider on an object being switched off leaves the world right after this; it needs no body of its own first.
+        foreach (var collider in riders)
+            if (collider.GameObject.ActiveInHierarchy) Attach(collider);
+        riders.Clear();
     }
 
     internal void AddJoint(HingeJoint2D joint) => joints.Add(joint);

@@ -24,6 +24,9 @@ public sealed class Rigidbody2D : Behaviour
     internal PhysicsWorld? World { get; private set; }
     internal PhysicsBody? Physics { get; private set; }
 
+    /// <summary>The body taken out of the world when this was switched off, put back when it is switched on again (pooled projectiles).</summary>
+    internal PhysicsBody? KeptPhysics { get; private set; }
+
     public float GravityScale { get; set; } = 1f;
 
     public RigidbodyType2D BodyType
@@ -230,6 +233,7 @@ public sealed class Rigidbody2D : Behaviour
         }
         World?.RemoveBody(this);
         World = null;
+        KeptPhysics = Physics;
         Physics = null;
     }
 
@@ -238,6 +242,7 @@ public sealed class Rigidbody2D : Behaviour
         base.ResetForClone();
         World = null;
         Physics = null;
+        KeptPhysics = null;
         plan = default;
     }
 

@@ -21,6 +21,9 @@ internal readonly record struct PlacedShape(Shape? Shape, Bounds2D Bounds, bool 
     }
 }
 
+/// <summary>A placed shape's bounds, whether it has one (enough area), and whether it fills its bounds (an upright box).</summary>
+internal readonly record struct Footprint(Bounds2D Bounds, bool HasArea, bool FillsBounds);
+
 /// <summary>Builds Aether shapes from collider outlines mapped into a target space.</summary>
 internal static class ShapeBuilder
 {
@@ -30,14 +33,35 @@ internal static class ShapeBuilder
     public static PlacedShape Polygon(ReadOnlySpan<NVector2> localPoints, in Matrix3x2 toTarget)
     {
         var placed = new NVector2[localPoints.Length];
-        for (var i = 0; i < placed.Length; i++) placed[i] = NVector2.Transform(localPoints[i], toTarget);
-        var bounds = Bounds2D.Around(placed);
+        var outline = Outline(localPoints, toTarget, placed);
+        if (!outline.HasArea) return new PlacedShape(null, outline.Bounds);
 
         var vertices = new Vertices(placed.Length);
         foreach (var point in placed) vertices.Add(point.ToAether());
-        if (placed.Length < 3 || MathF.Abs(vertices.GetSignedArea()) < MinimumArea) return new PlacedShape(null, bounds);
         vertices.ForceCounterClockWise();
-        return new PlacedShape(new PolygonShape(vertices, Density), bounds);
+        return new PlacedShape(new PolygonShape(vertices, Density), outline.Bounds);
+    }
+
+    /// <summary>Maps the points into <paramref name="placed"/>: their bounds, and whether they enclose enough area for a shape.</summary>
+    public static (Bounds2D Bounds, bool HasArea) Outline(ReadOnlySpan<NVector2> localPoints, in Matrix3x2 toTarget, Span<NVector2> placed)
+    {
+        for (var i = 0; i < localPoints.Length; i++) placed[i] = NVector2.Transform(localPoints[i], toTarget);
+        var bounds = Bounds2D.Around(placed);
+        return (bounds, !(placed.Length < 3 || MathF.Abs(SignedArea(placed)) < MinimumArea));
+    }
+
+    /// <summary>The shoelace area, summed in the order the collision library sums it.</summary>
+    private static float SignedArea(ReadOnlySpan<NVector2> points)
+    {
+        var sum = 0f;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            sum += a.X * b.Y;
+            sum -= a.Y * b.X;
+        }
+        return sum / 2f;
     }
 
     public static PlacedShape Circle(NVector2 localCenter, float localRadius, in Matrix3x2 toTarget)

@@ -11,13 +11,14 @@ internal sealed class TriggerTracker
     private HashSet<ColliderPair> inside = new();
     private HashSet<ColliderPair> found = new();
     private readonly List<(Collider2D Collider, Bounds2D Bounds)> participants = new();
+    private readonly List<ColliderPair> ending = new();
 
     public void Update(IReadOnlyList<Collider2D> colliders, CollisionMatrix matrix, PhysicsEvents events)
     {
         found.Clear();
         participants.Clear();
         for (var i = 0; i < colliders.Count; i++)
-            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.WorldBounds));
+            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.Bounds));
 
         // Shapes are placed only for pairs that may meet and whose bounds touch, so moving colliders far from any
         // trigger cost no new shape each step.
@@ -30,7 +31,7 @@ internal sealed class TriggerTracker
                 var (other, otherBounds) = participants[j];
                 if (i == j || (other.IsTrigger && other.Id < trigger.Id)) continue;
                 if (!triggerBounds.Intersects(otherBounds) || !MayMeet(trigger, other, matrix)) continue;
-                if (trigger.WorldShape.Overlaps(other.WorldShape)) found.Add(ColliderPair.Of(trigger, other));
+                if (trigger.OverlapsInWorld(other)) found.Add(ColliderPair.Of(trigger, other));
             }
         }
 
@@ -44,12 +45,15 @@ internal sealed class TriggerTracker
     /// <summary>Ends every overlap of a collider that leaves the world.</summary>
     public void Remove(Collider2D collider, PhysicsEvents events)
     {
-        inside.RemoveWhere(pair =>
+        ending.Clear();
+        foreach (var pair in inside)
+            if (pair.Contains(collider)) ending.Add(pair);
+        foreach (var pair in ending)
         {
-            if (!pair.Contains(collider)) return false;
             events.Trigger(PhysicsCall.TriggerExit, pair.First, pair.Second);
-            return true;
-        });
+            inside.Remove(pair);
+        }
+        ending.Clear();
     }
 
     internal static bool MayMeet(Collider2D a, Collider2D b, CollisionMatrix matrix)

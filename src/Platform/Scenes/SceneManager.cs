@@ -203,6 +203,30 @@ public sealed class SceneManager
         return result;
     }
 
+    /// <summary>Fills <paramref name="into"/> (emptied first) with what <see cref="FindObjectsOfType{T}(bool)"/> finds, in the same order, making nothing new.</summary>
+    public void FindObjectsOfType<T>(List<T> into, bool includeInactive) where T : class
+    {
+        into.Clear();
+        foreach (var scene in loaded) Collect(scene, includeInactive, into);
+        Collect(Persistent, includeInactive, into);
+    }
+
+    private static void Collect<T>(Scene scene, bool includeInactive, List<T> into) where T : class
+    {
+        if (!scene.IsActivated) return;
+        var roots = scene.RootObjects;
+        for (var i = 0; i < roots.Count; i++) Collect(roots[i], includeInactive, into);
+    }
+
+    private static void Collect<T>(GameObject gameObject, bool includeInactive, List<T> into) where T : class
+    {
+        if (!includeInactive && !gameObject.ActiveInHierarchy) return;
+        foreach (var component in gameObject.components)
+            if (component is T match && !component.IsDestroyed) into.Add(match);
+        var transform = gameObject.Transform;
+        for (var i = 0; i < transform.ChildCount; i++) Collect(transform.GetChild(i).GameObject, includeInactive, into);
+    }
+
     /// <summary>Depth-first over every loaded object until the visitor returns true.</summary>
     private void Visit(bool includeInactive, Func<GameObject, bool> visitor)
     {

@@ -175,6 +175,27 @@ public sealed class DadCellTests : IDisposable
         Assert.True(item.GetComponent<Image>()!.RaycastTarget);
     }
 
+    [Fact]
+    public void A_highlighted_cell_that_did_not_blink_keeps_its_colour_when_a_drag_ends()
+    {
+        var item = run.Item(run.List, 0, "Archer");
+        var refusing = run.Cell(run.Squad, 2).GetComponent<SortCell>()!;
+        refusing.highlight = true;
+        refusing.allowedItemTypes = ["Blocked"];
+        var image = refusing.GetComponent<Image>()!;
+        var own = image.Color;
+
+        var from = Platform.Input.PointerDriver.ScreenPointOf(item);
+        run.Pointer.Press(from);
+        for (var i = 1; i <= 8; i++) run.Pointer.MoveTo(from + new Vector2(0, -20 * i));
+        run.Pointer.Release();
+        run.Host.Step(2);
+        Assert.Equal(own, image.Color);
+
+        item.SetActive(false);
+        Assert.Equal(own, image.Color);
+    }
+
     private sealed class Denier : Behaviour
     {
         public void OnDadGroupEvent(DadCell.DadEventDescriptor desc) => desc.groupPermission = false;

@@ -64,4 +64,21 @@ public sealed class GrindChestTests : QuestLevelTest
         Assert.Equal(1, Save.GRUBEK_PANTS);
         Assert.Equal(replay ? 1 : 0, Pooled(LootItem.PoolName));
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3)]
+    public void The_quest_chest_credits_its_loot_once_while_it_stands_open(int questsWon)
+    {
+        Save.QuestsLvl = questsWon;
+        MakeQuest(4, grindable: true);
+        var hero = MakeHero();
+        globalVariables.lootTable["GRUBEK_PANTS"] = Platform.Rendering.Sprites.Get(Brakka.Content.QuestLevelDrawings.GrindChestLid);
+        GrindChest chest = null!;
+        Build(() => (chest = Brakka.Content.Quests.QuestLevelObjects.GrindChest(20, MATS.GRUBEK_PANTS)).GameObject);
+        Host.Step(2);
+        chest.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
+        Host.RunFor(10);
+        Assert.Equal(1, Save.GRUBEK_PANTS);
+    }
 }

@@ -26,6 +26,18 @@ public sealed class QuestPanelTests : IDisposable
     private static string Shown(LocalizedString? line) => line?.textfield?.Text ?? "";
 
     [Theory]
+    [InlineData(8, true)]
+    [InlineData(3, false)]
+    public void A_tap_on_the_boss_list_button_opens_the_boss_list_once_the_bosses_are_open(int questsWon, bool opens)
+    {
+        var panel = Open(save => (save.QuestsLvl, save.HousesLvl) = (questsWon, 6));
+        Assert.True(run!.Finger.Click(panel.grindableBG!.GameObject));
+        run.Step(5);
+        var list = run.Find<GrindableQuestPopup>();
+        Assert.Equal(opens, list.popup!.GameObject.ActiveInHierarchy || list.contentShown is not null);
+    }
+
+    [Theory]
     [InlineData(3, 5, "Needs houses level 6", false)]
     [InlineData(3, 6, "Price: 93.75K", true)]
     [InlineData(13, 6, "Price: 265.43M <sprite name=Wood>", true)]

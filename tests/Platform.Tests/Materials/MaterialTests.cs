@@ -75,4 +75,31 @@ public class MaterialTests
         Assert.Equal(0.2f, original.Material.Color.A);
         Assert.Equal(Color.Red, DrawnMaterial(clone)!.Color);
     }
+
+    [Fact]
+    public void A_clone_keeps_its_block_while_the_original_changes_and_clears_its_own()
+    {
+        var original = Sprite("Body");
+        var block = new MaterialPropertyBlock();
+        block.SetFloat(MaterialProperty.FlashAmount, 0.75f);
+        original.SetPropertyBlock(block);
+        Assert.Equal(0.75f, DrawnMaterial(original)!.GetFloat(MaterialProperty.FlashAmount));
+
+        var clone = EngineObject.Instantiate(original);
+        block.SetFloat(MaterialProperty.FlashAmount, 0.25f);
+        original.SetPropertyBlock(block);
+        Assert.Equal(0.25f, DrawnMaterial(original)!.GetFloat(MaterialProperty.FlashAmount));
+        Assert.Equal(0.75f, DrawnMaterial(clone)!.GetFloat(MaterialProperty.FlashAmount));
+
+        var alphaOnly = new MaterialPropertyBlock();
+        alphaOnly.SetFloat(MaterialProperty.Alpha, 0.5f);
+        original.SetPropertyBlock(alphaOnly);
+        Assert.False(DrawnMaterial(original)!.HasProperty(MaterialProperty.FlashAmount));
+        original.SetPropertyBlock(null);
+        Assert.Null(DrawnMaterial(original));
+        original.SetPropertyBlock(block);
+        Assert.Equal(0.25f, DrawnMaterial(original)!.GetFloat(MaterialProperty.FlashAmount));
+        Assert.False(DrawnMaterial(original)!.HasProperty(MaterialProperty.Alpha));
+        Assert.Equal(0.75f, DrawnMaterial(clone)!.GetFloat(MaterialProperty.FlashAmount));
+    }
 }

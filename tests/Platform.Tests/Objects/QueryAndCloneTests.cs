@@ -35,6 +35,15 @@ public class QueryAndCloneTests
         Assert.Same(first, EngineObject.FindObjectOfType<Counter>());
         Assert.Equal(2, EngineObject.FindObjectsOfType<Counter>().Count);
         Assert.Null(GameObject.FindWithTag("Chat"));
+
+        var kept = new GameObject("Kept").AddComponent<Counter>();
+        EngineObject.DontDestroyOnLoad(kept.GameObject);
+        var found = new List<Counter> { kept };
+        EngineObject.FindObjectsOfType(found);
+        Assert.Equal(new[] { first, second, kept }, found);
+        EngineObject.FindObjectsOfType(found, includeInactive: true);
+        Assert.Equal(EngineObject.FindObjectsOfType<Counter>(includeInactive: true), found);
+        Assert.Equal(4, found.Count);
     }
 
     [Fact]

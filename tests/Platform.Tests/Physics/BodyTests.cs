@@ -126,4 +126,60 @@ public class BodyTests
         host.Step(2);
         Assert.Single(Physics2D.OverlapCircleAll(Vector2.Zero, 100));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_switched_off_and_on_again_flies_and_lands_like_a_new_one(bool bodyFirst)
+    {
+        var journal = new List<string>();
+        Box("ground", Vector2.Zero, new Vector2(40, 1));
+        var start = new Vector3(2, 4, 0);
+        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.35f);
+        var pooled = Shot(bodyFirst, journal, new Vector3(-10, 3, 0), Quaternion.Identity);
+        host.RunFor(0.5);
+        pooled.GameObject.SetActive(false);
+        host.Step();
+        pooled.Transform.Position = start;
+        pooled.Transform.Rotation = turned;
+        pooled.GameObject.SetActive(true);
+        pooled.Velocity = Vector2.Zero;
+        pooled.AngularVelocity = 0;
+        journal.Clear();
+
+        var again = Flight(pooled);
+        var entriesAgain = journal.ToList();
+        EngineObject.Destroy(pooled.GameObject);
+        host.Step();
+        journal.Clear();
+        var fresh = Flight(Shot(bodyFirst, journal, start, turned));
+
+        Assert.Contains("shot.CollisionEnter(ground)", entriesAgain);
+        Assert.Equal(journal, entriesAgain);
+        Assert.Equal(fresh, again);
+    }
+
+    private static Rigidbody2D Shot(bool bodyFirst, List<string> journal, Vector3 position, Quaternion rotation)
+    {
+        var gameObject = new GameObject("shot");
+        gameObject.Transform.Position = position;
+        gameObject.Transform.Rotation = rotation;
+        gameObject.AddComponent(new PhysicsJournal { Entries = journal });
+        var body = bodyFirst ? gameObject.AddComponent<Rigidbody2D>() : null;
+        gameObject.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.2f);
+        return body ?? gameObject.AddComponent<Rigidbody2D>();
+    }
+
+    /// <summary>One push, then the path over a second and a half: a flight that lands on the ground and tumbles.</summary>
+    private List<Vector3> Flight(Rigidbody2D body)
+    {
+        body.AddForce(new Vector2(300, 200));
+        var path = new List<Vector3>();
+        for (var i = 0; i < 150; i++)
+        {
+            host.Step();
+            path.Add(body.Transform.Position);
+        }
+        return path;
+    }
 }

@@ -6,7 +6,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
 
-/// <summary>The quest panel: progress and meat on top, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
+/// <summary>The quest panel: progress and meat on top, the boss list's line, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
 public static class QuestPanel
 {
     public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud)

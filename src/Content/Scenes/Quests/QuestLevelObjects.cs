@@ -15,7 +15,7 @@ public static class QuestLevelObjects
 {
     private static readonly AnimatorGraph grindChestGraph = AnimatorGraph.Build("GrindChest", graph => graph.Bool("isOpen")
         .State("Closed", 1, s => s.Loop().Frames(1, QuestLevelDrawings.GrindChestClosed).Default())
-        .State("Open", 0.6f, s => s.Loop().Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.GrindChest.GetLoot)))
+        .State("Open", 0.6f, s => s.Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.GrindChest.GetLoot)))
         .Transition("Closed", "Open", t => t.When("isOpen")));
 
     private static readonly AnimatorGraph meatChestGraph = AnimatorGraph.Build("MeatChest", graph => graph.Bool("isOpen")

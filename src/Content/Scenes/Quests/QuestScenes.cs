@@ -16,7 +16,8 @@ namespace Brakka.Content.Quests;
 public static class QuestScenes
 {
     public const float CameraHeight = 4.6f;
-    public const float CameraLead = 2.6f;
+    // The view runs from 3.8 behind the hero to 7 ahead of him: the squad stands up to 3.2 behind him.
+    public const float CameraLead = 1.6f;
 
     /// <summary>The flag's foot meets only the floor: no fighter, hit box or arrow pushes the flag.</summary>
     public const string FlagFootLayer = "FlagFoot";

@@ -11,6 +11,7 @@ public sealed class ShieldLook : Behaviour
     private SpriteRenderer? own;
     private SpriteDrawing? shownPose;
     private SpriteDrawing? shownShield;
+    private Dictionary<SpriteDrawing, SpriteDrawing>? shields;
 
     protected override void LateUpdate() => Match();
 
@@ -20,7 +21,17 @@ public sealed class ShieldLook : Behaviour
         // The forged shield's replacer also writes this renderer, so a changed sprite is put back too.
         if (own is null || body is null || (body.Sprite == shownPose && own.Sprite == shownShield)) return;
         shownPose = body.Sprite;
-        shownShield = shownPose is null ? null : Sprites.Find(HeroDrawings.ShieldFor(shownPose.Name));
+        shownShield = shownPose is null ? null : ShieldFor(shownPose);
         own.Sprite = shownShield;
+    }
+
+    // Looked up once a pose, as the hero changes pose every few frames in a fight.
+    private SpriteDrawing? ShieldFor(SpriteDrawing pose)
+    {
+        shields ??= new Dictionary<SpriteDrawing, SpriteDrawing>();
+        if (shields.TryGetValue(pose, out var known)) return known;
+        var shield = Sprites.Find(HeroDrawings.ShieldFor(pose.Name));
+        if (shield is not null) shields[pose] = shield;
+        return shield;
     }
 }

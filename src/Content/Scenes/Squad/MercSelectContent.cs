@@ -14,12 +14,15 @@ namespace Brakka.Content.Squad;
 /// </summary>
 public static class MercSelectContent
 {
-    public const int SortOrder = 280;
+    // Below the drag canvas, so the icon of a dragged card shows over the popup.
+    public const int SortOrder = 90;
     public const float CellSize = 200;
+    // Four squad cells at this pitch stay clear of the panel's rim.
+    private const float CellPitch = 215;
 
     private static readonly Color CellBack = Color.FromHex("#5A3E2B");
     private static readonly Color CellFull = Color.FromHex("#8A6A48");
-    private static readonly Color CardBack = Color.FromHex("#F1D9A6");
+    private static readonly Color DragGlow = Color.FromHex("#FFD867") with { A = 0.9f };
     private static readonly string[] Names = ["MERC_ARCHER", "MERC_SPEARLADY", "MERC_DOGGY", "MERC_ENGINEER", "MERC_SHAMAN", "MERC_OGER"];
     private static readonly string[] Kinds = ["Archer", "SpearLady", "Doggy", "Engineer", "Shaman", "Oger"];
 
@@ -36,12 +39,18 @@ public static class MercSelectContent
         popup.startPopup = page;
 
         SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
-        var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1);
+        var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1, glowWhileDragging: true);
+        // The open cells stand in the middle, however many there are.
+        squad.GameObject.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2(CellSize, CellSize), Spacing = new Vector2(CellPitch - CellSize, 0),
+            Constraint = GridConstraint.FixedRowCount, ConstraintCount = 1, ChildAlignment = ChildAlignment.MiddleCenter,
+        });
         popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
         popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
 
         SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), "MERCSELECT_OFFER");
-        var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2);
+        var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2, glowWhileDragging: false);
         popup.selectStack = offer.GameObject.AddComponent<StackGroup>();
 
         SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), "MERCSELECT_START", DialogDrawings.Go, popup.StartQuest);
@@ -52,19 +61,24 @@ public static class MercSelectContent
         return popup;
     }
 
-    private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows)
+    /// <summary>A grid of cells; cells that glow while a card is dragged show the player where it can go.</summary>
+    private static RectTransform Row(RectTransform page, string name, Vector2 at, int columns, int rows, bool glowWhileDragging)
     {
-        var row = ShellUi.Centered(page, name, at, new Vector2(columns * 230, rows * 230));
+        var row = ShellUi.Centered(page, name, at, new Vector2(columns * CellPitch, rows * CellPitch));
         for (var r = 0; r < rows; r++)
         for (var c = 0; c < columns; c++)
         {
-            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * 230, ((rows - 1) / 2f - r) * 230), new Vector2(CellSize, CellSize));
+            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * CellPitch, ((rows - 1) / 2f - r) * CellPitch), new Vector2(CellSize, CellSize));
             ShellUi.Image(cell, null, CellBack);
-            _ = new GameObject("Frame", new RectTransform(), cell.Transform);
+            // The glow lies under the card, so only an empty cell shows it.
+            var glow = ShellUi.Image(ShellUi.Stretched(cell, "Frame"), null, DragGlow with { A = 0 });
+            glow.RaycastTarget = false;
             var dad = cell.GameObject.AddComponent<DadCell>();
             dad.empty = CellBack;
             dad.full = CellFull;
-            cell.GameObject.AddComponent<SortCell>().allowedItemTypes = [MercSelectPopup.MercType];
+            var sort = cell.GameObject.AddComponent<SortCell>();
+            sort.allowedItemTypes = [MercSelectPopup.MercType];
+            (sort.highlight, sort.highlightImage, sort.highlightColor) = (glowWhileDragging, glow, DragGlow);
             cell.GameObject.AddComponent<StackCell>();
         }
         return row;
@@ -78,10 +92,7 @@ public static class MercSelectContent
     private static GameObject Card(RectTransform parent, int id)
     {
         var card = ShellUi.Centered(parent, "MercCard" + Kinds[id], Vector2.Zero, new Vector2(CellSize - 16, CellSize - 16));
-        ShellUi.Image(card, null, CardBack);
-        var look = ShellUi.Image(ShellUi.Centered(card, "Look", new Vector2(0, 18), new Vector2(140, 140)), Sprites.Get(MercDrawings.Idle(Kinds[id], 0)), Color.White);
-        look.PreserveAspect = true;
-        look.RaycastTarget = false;
+        ShellUi.Image(card, Sprites.Get(MercCardDrawings.Card(Kinds[id])), Color.White).PreserveAspect = true;
         var name = ShellUi.Localized(ShellUi.Centered(card, "Name", new Vector2(0, -66), new Vector2(150, 44)), Names[id], 30, Palette.Ink).GetComponent<Label>()!;
         name.AutoSize = true;
         name.FontSizeMin = 18;

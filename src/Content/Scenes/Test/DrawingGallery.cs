@@ -16,7 +16,7 @@ public static class DrawingGallery
 
     public static void Build(Scene scene) =>
         Lay(BuildingDrawings.Create().Concat(TownDrawings.Create()).Concat(LandmarkDrawings.Create())
-            .Concat(FigureDrawings.Create()).Concat(CaveGrowthDrawings.Create()).Concat(IconDrawings.Create()).ToList());
+            .Concat(FigureDrawings.Create()).Concat(QuestGuideDrawings.Create()).Concat(CaveGrowthDrawings.Create()).Concat(IconDrawings.Create()).ToList());
 
     public static void BuildItems(Scene scene) =>
         Lay(MaterialDrawings.Create().Concat(ItemDrawings.Create()).Concat(SmithDrawings.Create()).ToList());

@@ -47,9 +47,8 @@ public static class TroopFigures
         Stand("OgerStand", new Vector3(54.6f, Ground, 0), () => save().OgerLvl >= 1,
             "OgerFigure", VillageFigureGraphs.Resting("Oger"), MercDrawings.Idle("Oger", 0), new OgerWorld()).Popup(popups.Oger);
 
-        var quest = Stand("QuestFigureStand", new Vector3(-9.4f, -5.6f, 0), () => save().HousesLvl >= 3,
-            "QuestFigure", VillageFigureGraphs.QuestFigure(), MercDrawings.Idle("Shaman", 0), new MosesWorld());
-        quest.Look.Color = Color.FromHex("#E8D9B0");
+        Stand("QuestFigureStand", new Vector3(-9.4f, -5.6f, 0), () => save().HousesLvl >= 3,
+            "QuestFigure", VillageFigureGraphs.QuestFigure(), QuestGuideDrawings.Rest(0), new MosesWorld());
     }
 
     private static void Doggy(TroopPanels.Popups popups, Func<bool> shown)
@@ -78,7 +77,7 @@ public static class TroopFigures
         Wire(behaviour, sign);
         figure.SetActive(shown());
         stand.Add(new ShownWhile { figure = figure, condition = shown });
-        return new Placed(stand, figure, renderer, behaviour, VillageBuildings.LevelUpShow(stand));
+        return new Placed(stand, figure, behaviour, VillageBuildings.LevelUpShow(stand));
     }
 
     private static void Wire(Behaviour behaviour, ParticleSystem sign)
@@ -108,7 +107,7 @@ public static class TroopFigures
         });
     }
 
-    private sealed record Placed(GameObject Stand, GameObject Figure, SpriteRenderer Look, Behaviour Behaviour, LvlUpEffect Show)
+    private sealed record Placed(GameObject Stand, GameObject Figure, Behaviour Behaviour, LvlUpEffect Show)
     {
         public void Popup(TroopPopup popup) => popup.target = Show;
     }

@@ -1,5 +1,6 @@
 using Brakka.Content.Battle;
 using Brakka.Platform.Animation;
+using Guide = Brakka.Content.QuestGuideDrawings;
 using Hero = Brakka.Content.HeroDrawings;
 using Looks = Brakka.Content.MercDrawings;
 
@@ -37,12 +38,14 @@ public static class VillageFigureGraphs
         .Action("Eat", "isEating", 2f, s => s.Event(0.5f, nameof(DoggyWorld.DisableSkulls)).Event(0.95f, nameof(DoggyWorld.OnEatDone)),
             [Looks.Attack("Doggy", 0), Looks.Idle("Doggy", 1), Looks.Attack("Doggy", 0), Looks.Idle("Doggy", 1)]));
 
-    /// <summary>The quest figure wears the shaman's robe: he raises the staff or points it ahead.</summary>
+    /// <summary>The quest figure rests on his staff; he raises it high or points the way ahead.</summary>
     public static AnimatorGraph QuestFigure() => AnimatorGraph.Build("VillageQuestFigure", graph => graph
         .Bools("isStaffUp", "isPointingRight")
-        .Idle(0.8f, null, Looks.Idle("Shaman", 0), Looks.Idle("Shaman", 1))
-        .Action("StaffUp", "isStaffUp", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Looks.Attack("Shaman", 1), Looks.Attack("Shaman", 2), Looks.Attack("Shaman", 2)])
-        .Action("Point", "isPointingRight", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Looks.Attack("Shaman", 0), Looks.Attack("Shaman", 0), Looks.Idle("Shaman", 0)]));
+        .Idle(1.2f, null, Guide.Rest(0), Guide.Rest(1))
+        .Action("StaffUp", "isStaffUp", 1.4f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)),
+            [Guide.StaffUp(0), Guide.StaffUp(1), Guide.StaffUp(0), Guide.StaffUp(1), Guide.Rest(0)])
+        .Action("Point", "isPointingRight", 1.4f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)),
+            [Guide.Point(0), Guide.Point(1), Guide.Point(1), Guide.Point(0), Guide.Rest(0)]));
 
     /// <summary>The engineer, the shaman and the oger only rest in the village.</summary>
     public static AnimatorGraph Resting(string kind) => AnimatorGraph.Build("Village" + kind, graph => graph

@@ -14,6 +14,7 @@ public static class QuestSprites
         foreach (var drawing in QuestCaptiveDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in QuestSceneryDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in MercDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in MercCardDrawings.Create(kind => Sprites.Get(MercDrawings.Idle(kind, 0)))) Sprites.Register(drawing);
         foreach (var drawing in ProjectileDrawings.Create()) Sprites.Register(drawing);
     }
 }

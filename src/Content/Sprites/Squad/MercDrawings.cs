@@ -7,8 +7,8 @@ namespace Brakka.Content;
 
 /// <summary>
 /// The six squad allies, facing right with their feet on the origin: the archer with bow and quiver, the spear lady
-/// with her long spear and braid, the doggy, the engineer with goggles and gun, the shaman with staff and feathers,
-/// and the big oger with his club. Each has rest, walk, attack and fall poses.
+/// with her long spear and braid, the doggy, the engineer with goggles, gun and the rotor pack he hovers by, the shaman
+/// with staff and feathers, and the big oger with his club. Each has rest, walk, attack and fall poses.
 /// </summary>
 public static class MercDrawings
 {
@@ -70,6 +70,7 @@ public static class MercDrawings
             Box(0.3f * s + p.Stride * 0.5f * s, 0.1f * s, 0.45f * s, 0.2f * s, Leather, 0.07f * s),
         };
         if (kind == "Archer") shapes.Add(Box(x - 0.55f * s, y + 1.5f * s, 0.3f * s, 0.9f * s, Leather, 0.08f * s));
+        if (kind == "Engineer") shapes.AddRange(RotorPack(x, y, s, spinning: p.Bob < 0 || p.Stride < 0));
         shapes.Add(O(Shape.Ellipse(new(x, y + 1.3f * s), new(1.2f * s, 1.2f * s), skin)));
         shapes.Add(Box(x, y + 1.2f * s, 1.05f * s, 0.8f * s, tunic, 0.25f * s));
         shapes.Add(Box(x, y + 0.85f * s, 1.1f * s, 0.18f * s, Leather, 0.05f * s));
@@ -108,6 +109,16 @@ public static class MercDrawings
                 yield return Stroke(Palette.Hair, 0.1f * s, head + new Vector2(-0.2f, 0.35f) * s, head + new Vector2(0.2f, 0.38f) * s);
                 break;
         }
+    }
+
+    /// <summary>The engineer's rotor pack on his back, which keeps him hovering over the fight; the blades look narrow when turned edge on.</summary>
+    private static IEnumerable<Shape> RotorPack(float x, float y, float s, bool spinning)
+    {
+        var mast = new Vector2(x - 0.5f * s, y + 2.95f * s);
+        yield return Box(x - 0.55f * s, y + 1.35f * s, 0.42f * s, 0.8f * s, Brass, 0.1f * s);
+        yield return Stroke(Palette.Earth, 0.09f * s, new Vector2(x - 0.5f * s, y + 1.75f * s), mast);
+        yield return O(Shape.Ellipse(mast, new(spinning ? 0.7f * s : 1.7f * s, 0.14f * s), Steel));
+        yield return Ring(mast.X, mast.Y, 0.08f * s, Red);
     }
 
     /// <summary>The weapon arm standing up from the shoulder before it turns.</summary>

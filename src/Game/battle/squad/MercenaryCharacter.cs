@@ -29,11 +29,20 @@ public class MercenaryCharacter : Behaviour
     public DelayedCall? cooldownTween;
 
     private Action? raiseAttack;
+    private List<BaseCharacter>? fighters;
 
     protected override void Awake()
     {
         animator ??= GetComponent<Animator>();
         FindHero();
+    }
+
+    /// <summary>Every active fighter of the scene, in a list this ally keeps for its next search.</summary>
+    protected List<BaseCharacter> FindFighters()
+    {
+        fighters ??= new List<BaseCharacter>();
+        FindObjectsOfType(fighters);
+        return fighters;
     }
 
     private void FindHero() => orcWarrior ??= GameObject.FindWithTag(OrcWarrior.PlayerTag)?.GetComponent<OrcWarrior>();

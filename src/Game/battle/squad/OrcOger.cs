@@ -34,7 +34,7 @@ public class OrcOger : MercenaryCharacter
         int damage = globalVariables.GetOgerDamage(globalVariables.save.OgerLvl);
         float heroX = orcWarrior.Transform.Position.X;
         var struck = false;
-        foreach (var fighter in FindObjectsOfType<BaseCharacter>())
+        foreach (var fighter in FindFighters())
         {
             if (fighter == orcWarrior || !InReach(heroX, fighter.Transform.Position.X)) continue;
             fighter.TakeDamage(damage, true, false, false, false);

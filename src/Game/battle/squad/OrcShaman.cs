@@ -20,6 +20,9 @@ public class OrcShaman : MercenaryCharacter
     public OrcShamanDead? deadState;
 
     private Action<Transform>? lightningHit;
+    private List<Transform>? path;
+    private Vector2 pathFrom;
+    private Comparison<Transform>? nearerToHero;
 
     protected override void Start()
     {
@@ -70,17 +73,19 @@ public class OrcShaman : MercenaryCharacter
         lightning.Trigger();
     }
 
-    /// <summary>The opponent and every other fighter ahead of the hero, nearest to the hero first.</summary>
+    /// <summary>The opponent and every other fighter ahead of the hero, nearest to the hero first, in a list kept for the next strike.</summary>
     public List<Transform> ChainPath()
     {
-        var path = new List<Transform>();
+        path ??= new List<Transform>();
+        path.Clear();
         if (!opponent.Exists() || orcWarrior is null) return path;
         path.Add(opponent!.Transform);
         float heroX = orcWarrior.Transform.Position.X;
-        foreach (var fighter in FindObjectsOfType<BaseCharacter>())
+        foreach (var fighter in FindFighters())
             if (fighter != orcWarrior && fighter != opponent && OrcOger.InReach(heroX, fighter.Transform.Position.X)) path.Add(fighter.Transform);
-        var hero = new Vector2(orcWarrior.Transform.Position.X, orcWarrior.Transform.Position.Y);
-        path.Sort((a, b) => Vector2.Distance(Flat(a), hero).CompareTo(Vector2.Distance(Flat(b), hero)));
+        pathFrom = new Vector2(orcWarrior.Transform.Position.X, orcWarrior.Transform.Position.Y);
+        nearerToHero ??= (a, b) => Vector2.Distance(Flat(a), pathFrom).CompareTo(Vector2.Distance(Flat(b), pathFrom));
+        path.Sort(nearerToHero);
         return path;
     }
 

@@ -1,6 +1,11 @@
+using Brakka.Content;
 using Brakka.Content.Squad;
 using Brakka.Game.Tests.Village2;
+using System.Numerics;
 using Brakka.Platform.Input;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Battle.Squad;
 
@@ -52,6 +57,23 @@ public sealed class MercSelectTests : VillageTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_open_squad_cells_stand_in_the_middle_clear_of_the_panels_rim(int open)
+    {
+        Save.MAX_MERCS = open;
+        Open();
+        var panel = ((RectTransform)popup.popup!.Transform.Find("Panel")!).ScreenRect;
+        // The parchment's inner field is 92 % of the panel's width; the cells keep a gap to its border.
+        var inner = panel.Width * 0.04f + panel.Width * 0.01f;
+        var rects = popup.squadCells.Take(open).Select(cell => ((RectTransform)cell.Transform).ScreenRect).ToList();
+        foreach (var rect in rects) Assert.InRange(rect.XMin, panel.XMin + inner, panel.XMax - inner - rect.Width);
+        var middle = (rects.Min(r => r.XMin) + rects.Max(r => r.XMax)) / 2;
+        Assert.Equal(panel.XMin + panel.Width / 2, middle, 1f);
+    }
+
     [Fact]
     public void Owned_allies_are_offered_and_the_stored_squad_comes_back_in_id_order_and_is_stored_packed()
     {
@@ -83,6 +105,57 @@ public sealed class MercSelectTests : VillageTest
         Assert.Equal(500, Save.Wood);
         Assert.Equal(3, Save.ShenshortAttempts);
         Assert.False(popup.popup!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_dragged_card_shows_the_ally_over_the_popup_until_it_is_dropped()
+    {
+        Open();
+        var pointer = new PointerDriver(Host);
+        var spearLady = popup.selectStack!.GetComponentsInChildren<DadCell>()[1];
+        var from = PointerDriver.ScreenPointOf(spearLady.GameObject);
+        pointer.Press(from);
+        for (var i = 1; i <= 8; i++) pointer.MoveTo(from + new Vector2(0, -20 * i));
+        Host.Step();
+
+        var list = new DisplayList();
+        DisplayListBuilder.Build(Host.Engine, list);
+        var items = list.Items.ToArray();
+        var icon = Array.FindIndex(items, d => d.Source == DadItem.icon);
+        var lastOfPopup = Array.FindLastIndex(items, d => d.Source is { } s && s.Transform.IsChildOf(popup.popup!.Transform));
+        Assert.True(icon > lastOfPopup, "the drag icon is drawn under the popup");
+        Assert.Equal(Sprites.Get(MercCardDrawings.Card("SpearLady")), items[icon].Sprite);
+        Assert.Equal(from + new Vector2(0, -160), new Vector2(DadItem.icon!.Transform.Position.X, DadItem.icon.Transform.Position.Y));
+
+        pointer.Release();
+        Assert.Null(DadItem.icon);
+    }
+
+    [Fact]
+    public void While_a_card_is_dragged_the_open_squad_cells_glow_and_the_offer_does_not()
+    {
+        Open();
+        Image Glow(Component cell) => cell.Transform.Find("Frame")!.GameObject.GetComponent<Image>()!;
+        var offer = popup.selectStack!.GetComponentsInChildren<DadCell>();
+        var pointer = new PointerDriver(Host);
+        var from = PointerDriver.ScreenPointOf(offer[0].GameObject);
+        pointer.Press(from);
+        var brightest = new float[2];
+        var offerBrightest = 0f;
+        for (var i = 1; i <= 20; i++)
+        {
+            pointer.MoveTo(from + new Vector2(0, -8 * i));
+            for (var j = 0; j < 2; j++) brightest[j] = Math.Max(brightest[j], Glow(popup.squadCells[j]).Color.A);
+            offerBrightest = Math.Max(offerBrightest, offer.Max(c => Glow(c).Color.A));
+        }
+        Assert.All(brightest, alpha => Assert.True(alpha > 0.1f, "an open squad cell does not glow"));
+        Assert.Equal(0, offerBrightest);
+
+        pointer.MoveTo(PointerDriver.ScreenPointOf(popup.squadCells[0].GameObject));
+        pointer.Release();
+        Host.Step();
+        Assert.Equal([0, null, null, null], Cards(popup.squadStack!));
+        Assert.All(popup.squadCells, cell => Assert.Equal(0, Glow(cell).Color.A));
     }
 
     [Fact]

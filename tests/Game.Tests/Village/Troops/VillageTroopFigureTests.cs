@@ -1,3 +1,4 @@
+using Brakka.Content;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
@@ -91,5 +92,35 @@ public sealed class VillageTroopFigureTests
             Assert.True(figure.GameObject.ActiveInHierarchy, figure.GameObject.Name);
         Assert.Same(village.Find<DoggyWorld>(), village.Find<DoggyPopup>().target);
         Assert.IsType<LvlUpEffect>(village.Find<WarriorPopUp>().target);
+    }
+
+    [Fact]
+    public void The_quest_figure_rests_raises_his_staff_and_points_in_poses_of_his_own()
+    {
+        using var village = Village(0, 0);
+        var figure = village.Find<MosesWorld>();
+        var animator = figure.GetComponent<Platform.Animation.Animator>()!;
+        var look = animator.Renderer!;
+        HashSet<string> Shown(string? parameter)
+        {
+            animator.SetBool("isStaffUp", parameter == "isStaffUp");
+            animator.SetBool("isPointingRight", parameter == "isPointingRight");
+            var seen = new HashSet<string>();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                village.Step();
+                seen.Add(look.Sprite!.Name);
+            }
+            return seen;
+        }
+
+        var rest = Shown(null);
+        var staffUp = Shown("isStaffUp");
+        Shown(null);
+        var pointing = Shown("isPointingRight");
+        Assert.True(staffUp.Except(rest).Any(), "raising the staff shows no pose of its own");
+        Assert.True(pointing.Except(rest).Except(staffUp).Any(), "pointing shows no pose of its own");
+        Assert.All(rest.Concat(staffUp).Concat(pointing), pose => Assert.DoesNotContain(MercDrawings.Kinds, kind => pose.Contains(kind)));
+        Assert.Equal(Color.White, look.Color);
     }
 }

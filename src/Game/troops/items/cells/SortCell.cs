@@ -79,6 +79,8 @@ public class SortCell : Behaviour
 
     private void OnAnyItemDragEnd(GameObject item)
     {
+        // Only a blink took the colour to give back: any disabled item ends a drag, blinking or not.
+        if (blink is null) return;
         StopBlink();
         if (highlight && highlightImage is not null) highlightImage.Color = originColor;
     }
