@@ -16,8 +16,8 @@ namespace Brakka.Bench;
 /// <summary>
 /// One frame of the village at 30 frames a second while the player taps the tree ten times a second: the tap, its
 /// floating number, the combo, the counter and the piles, with and without building the display list, and with
-/// the display list built as it was before. A new village, or the prepared save of a houses level that the
-/// game's tests write (dotnet test --filter ScreenshotSaves).
+/// the display list built as it was before (checked to make the same items). A new village, or the prepared save
+/// of a houses level that the game's tests write (dotnet test --filter ScreenshotSaves).
 /// </summary>
 [MemoryDiagnoser]
 public class VillageBench
@@ -26,6 +26,7 @@ public class VillageBench
 
     // The game's singletons are static, so every benchmark of a process shares one booted game.
     private static readonly DisplayList list = new();
+    private static readonly DisplayListBuildAsBefore before = new();
     private static GameHost host = null!;
     private static TappingForResources tree = null!;
     private static int frame;
@@ -55,6 +56,8 @@ public class VillageBench
         // Tap for a while first, so that the combo, the pools and every list have reached their steady size.
         for (var i = 0; i < 30 * 20; i++) Frame();
         DisplayListBuilder.Build(host.Engine, list);
+        before.Build(host.Engine);
+        DisplayListsCompared.ThrowIfDifferent(list, before.Items);
     }
 
     [Benchmark]
@@ -72,8 +75,8 @@ public class VillageBench
     public int VillageFrameAndDisplayListAsBefore()
     {
         Frame();
-        DisplayListBuildAsBefore.Build(host.Engine, list);
-        return list.Count;
+        before.Build(host.Engine);
+        return before.Items.Count;
     }
 
     private static string PreparedSave(int houses)

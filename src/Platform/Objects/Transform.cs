@@ -75,19 +75,22 @@ public class Transform : Component
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
-    public Matrix4x4 LocalToWorld
+    public Matrix4x4 LocalToWorld => World;
+
+    /// <summary>The kept world matrix, brought up to date first and read where it is kept, not copied up the chain.</summary>
+    internal ref readonly Matrix4x4 World
     {
         get
         {
             if (Parent is null)
             {
                 if (cachedLocalVersion != localVersion) Recompute(LocalMatrix, 0);
-                return cachedWorld;
+                return ref cachedWorld;
             }
-            var parentWorld = Parent.LocalToWorld;
+            ref readonly var parentWorld = ref Parent.World;
             if (cachedLocalVersion != localVersion || cachedParentWorldVersion != Parent.worldVersion)
                 Recompute(LocalMatrix * parentWorld, Parent.worldVersion);
-            return cachedWorld;
+            return ref cachedWorld;
         }
     }
 
@@ -95,7 +98,7 @@ public class Transform : Component
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
+        get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.World);
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 

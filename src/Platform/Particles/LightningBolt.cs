@@ -87,7 +87,7 @@ public sealed class LightningBolt : Behaviour, IRenderable
         }
     }
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         var rng = seed;
         for (var i = 1; i < Reached && i < Path.Count; i++)
@@ -103,14 +103,14 @@ public sealed class LightningBolt : Behaviour, IRenderable
                 float jitter = k == Kinks ? 0 : ((rng >> 8) / 16777216f - 0.5f) * 0.5f;
                 var next = Vector2.Lerp(from, to, (float)k / Kinks) + normal * jitter;
                 float width = TrunkWidthMin + (TrunkWidthMax - TrunkWidthMin) * ((rng >> 16 & 0xff) / 255f);
-                Segment(list, worldToScreen, sortKey, last, next, width * 3, Color with { A = GlowIntensity });
-                Segment(list, worldToScreen, sortKey, last, next, width, Color.White);
+                Segment(list, worldToScreen, last, next, width * 3, Color with { A = GlowIntensity });
+                Segment(list, worldToScreen, last, next, width, Color.White);
                 last = next;
             }
         }
     }
 
-    private void Segment(DisplayList list, in Matrix3x2 worldToScreen, long sortKey, Vector2 a, Vector2 b, float width, Color tint)
+    private void Segment(DisplayList list, in Matrix3x2 worldToScreen, Vector2 a, Vector2 b, float width, Color tint)
     {
         var along = b - a;
         float length = along.Length();
@@ -119,7 +119,7 @@ public sealed class LightningBolt : Behaviour, IRenderable
         list.Add(new DrawItem
         {
             Kind = DrawKind.Rect, Rect = new UI.Rect(0, -width / 2, length, width), Transform = place * worldToScreen, Tint = tint,
-            Source = GameObject, SortKey = sortKey, SortDepth = Depth,
+            Source = GameObject,
         });
     }
 

@@ -173,7 +173,7 @@ public sealed class ParticleSystem : Behaviour, IRenderable
         var (position, direction) = EmitterGeometry.Spawn(Shape, ShapeRadius, ConeAngle, EmitFromEdge, random);
         if (SimulationSpace == SimulationSpace.World)
         {
-            var world = Projection.Flatten(Transform.LocalToWorld);
+            var world = Projection.Flatten(Transform.World);
             position = Vector2.Transform(position, world);
             direction = Vector2.Normalize(Vector2.TransformNormal(direction, world));
         }
@@ -191,29 +191,32 @@ public sealed class ParticleSystem : Behaviour, IRenderable
     /// <summary>Set while a <see cref="UiParticles"/> draws this system inside its canvas instead of the world.</summary>
     internal bool DrawnByCanvas { get; set; }
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (DrawnByCanvas) return;
-        var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.LocalToWorld) * worldToScreen : worldToScreen;
-        EmitParticles(list, toScreen, new DrawItem { Source = GameObject, SortKey = sortKey, SortDepth = Depth, Tint = Color.White });
+        var toScreen = SimulationSpace == SimulationSpace.Local ? Projection.Flatten(Transform.World) * worldToScreen : worldToScreen;
+        EmitParticles(list, toScreen, 1f, null);
     }
 
-    /// <summary>One item per particle, built on <paramref name="template"/> (its tint's alpha fades every particle).</summary>
-    internal void EmitParticles(DisplayList list, in Matrix3x2 toScreen, DrawItem template)
+    /// <summary>One item per particle, each faded by <paramref name="fade"/> and cut to <paramref name="clip"/>.</summary>
+    internal void EmitParticles(DisplayList list, in Matrix3x2 toScreen, float fade, UI.Rect? clip)
     {
         var drawing = ParticleLooks.For(Look);
-        var fade = template.Tint.A;
-        template.Kind = DrawKind.Sprite;
-        template.Sprite = drawing;
+        var sizeEnd = SizeOverLifetimeEnd;
+        var colorEnd = ColorOverLifetime;
         for (var i = 0; i < ParticleCount; i++)
         {
-            ref readonly var particle = ref particles[i];
+            ref var particle = ref particles[i];
             var progress = particle.Progress;
-            var size = particle.Size * (1 + (SizeOverLifetimeEnd - 1) * progress);
-            var tint = ColorOverLifetime is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
-            template.Tint = tint with { A = tint.A * fade };
-            template.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(particle.Position) * toScreen;
-            list.Add(template);
+            var size = particle.Size * (1 + (sizeEnd - 1) * progress);
+            var tint = colorEnd is { } end ? particle.Color * Color.Lerp(Color.White, end, progress) : particle.Color;
+            ref var item = ref list.Append();
+            item.Kind = DrawKind.Sprite;
+            item.Sprite = drawing;
+            item.Source = GameObject;
+            item.Clip = clip;
+            item.Tint = tint with { A = tint.A * fade };
+            item.Transform = particle.Place(size) * toScreen;
         }
     }
 }

@@ -29,6 +29,6 @@ public sealed class UiParticles : Graphic
     {
         if (System is not { ParticleCount: > 0 } system) return;
         system.DrawnByCanvas = true;
-        system.EmitParticles(list, LocalToScreen, Item(DrawKind.Sprite, ShownColor(context), context));
+        system.EmitParticles(list, LocalToScreen, ShownColor(context).A, context.Clip);
     }
 }

@@ -125,7 +125,7 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    internal Matrix3x2 LocalToWorld2D => Projection.Flatten(Transform.LocalToWorld);
+    internal Matrix3x2 LocalToWorld2D => Projection.Flatten(Transform.World);
 
     /// <summary>True when the world point lies inside (or on the edge of) the shape at its current pose.</summary>
     public bool OverlapPoint(Vector2 worldPoint)

@@ -101,5 +101,5 @@ internal sealed class PhysicsBody
         if (shapeMass > 0 && shapeInertia > 0) Body.Inertia = shapeInertia * mass / shapeMass;
     }
 
-    private Pose2D CurrentTransformPose() => Pose2D.Of(Projection.Flatten(Transform.LocalToWorld));
+    private Pose2D CurrentTransformPose() => Pose2D.Of(Projection.Flatten(Transform.World));
 }

@@ -3,7 +3,10 @@ using Brakka.Platform.Hosting;
 
 namespace Brakka.Platform.Rendering;
 
-/// <summary>Turns the live cameras, world renderers and screen layers into this frame's display list.</summary>
+/// <summary>
+/// Turns the live cameras, world renderers and screen layers into this frame's display list. The renderers are
+/// kept in drawing order, so each camera's items come out in order as they are made.
+/// </summary>
 public static class DisplayListBuilder
 {
     public static void Build(Engine engine, DisplayList list)
@@ -16,22 +19,16 @@ public static class DisplayListBuilder
 
         render.PutInDrawingOrder();
         var renderables = CollectionsMarshal.AsSpan(render.renderables);
-        var orders = render.DrawOrders;
         var layers = render.Layers;
         for (var c = 0; c < render.cameras.Count; c++)
         {
             var camera = render.cameras[c];
             var worldToScreen = camera.WorldToScreenMatrix(list.Width, list.Height);
-            var start = list.Count;
-            var cameraKey = (long)c << 48;
             for (var i = 0; i < renderables.Length; i++)
-                if (camera.Sees(layers[i])) renderables[i].Emit(list, worldToScreen, orders[i].SortKey | cameraKey);
-            list.SortRange(start, list.Count - start);
+                if (camera.Sees(layers[i])) renderables[i].Emit(list, worldToScreen);
         }
 
         foreach (var layer in render.screenLayers) layer.Emit(list);
+        list.ReleaseUnused();
     }
-
-    internal static long SortKey(int camera, int sortingLayer, int order) =>
-        ((long)camera << 48) | ((long)(sortingLayer + 32768) << 32) | (uint)(order + int.MaxValue / 2 + 1);
 }

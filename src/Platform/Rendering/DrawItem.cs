@@ -69,7 +69,4 @@ public struct DrawItem
 
     /// <summary>Text runs in the bold face.</summary>
     public bool Bold;
-
-    internal long SortKey;
-    internal float SortDepth;
 }

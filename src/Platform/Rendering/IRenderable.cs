@@ -11,7 +11,7 @@ public interface IRenderable
     float Depth { get; }
 
     /// <summary>Adds the object's items; <paramref name="worldToScreen"/> maps world units to pixels.</summary>
-    void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey);
+    void Emit(DisplayList list, in Matrix3x2 worldToScreen);
 }
 
 /// <summary>Something drawn over the world in screen space, such as a UI canvas, in ascending <see cref="SortOrder"/>.</summary>

@@ -15,6 +15,9 @@ public sealed class RenderWorld
     private int[] layers = new int[256];
     internal readonly List<IScreenContributor> screenLayers = new();
 
+    /// <summary>Live UI canvas groups that ignore the groups above them: while there are none, a faded-out subtree shows nothing.</summary>
+    internal int GroupsIgnoringParents { get; set; }
+
     public IReadOnlyList<Camera> Cameras => cameras;
 
     internal void Add(Camera camera)
@@ -50,8 +53,8 @@ public sealed class RenderWorld
 
     /// <summary>
     /// Puts the renderers in order by sorting layer, order, depth (farther first) and when they joined, so that
-    /// their items come out in drawing order, and notes their order keys and layers. The list keeps that order,
-    /// so a frame mostly only checks it.
+    /// their items come out in drawing order, and notes their layers. The list keeps that order, so a frame mostly
+    /// only checks it.
     /// </summary>
     internal void PutInDrawingOrder()
     {
@@ -65,23 +68,50 @@ public sealed class RenderWorld
         for (var i = 0; i < count; i++)
         {
             var renderable = renderables[i];
-            order[i] = new DrawOrder(DisplayListBuilder.SortKey(0, renderable.SortingLayerOrder, renderable.SortingOrder), renderable.Depth, joined[i]);
+            order[i] = new DrawOrder(renderable.SortingLayerOrder, renderable.SortingOrder, renderable.Depth, joined[i]);
             layers[i] = renderable.Layer;
         }
         var span = CollectionsMarshal.AsSpan(renderables);
-        if (!DrawOrder.AreInOrder(order))
+        var moved = Sort(order, span);
+        if (moved == count) return;
+        for (var i = moved; i < count; i++)
         {
-            order.Sort(span);
-            for (var i = 0; i < count; i++)
-            {
-                joined[i] = order[i].Index;
-                layers[i] = span[i].Layer;
-            }
+            joined[i] = order[i].Joined;
+            layers[i] = span[i].Layer;
         }
     }
 
-    /// <summary>The renderers' order keys (camera 0) as of <see cref="PutInDrawingOrder"/>.</summary>
-    internal ReadOnlySpan<DrawOrder> DrawOrders => orders.AsSpan(0, renderables.Count);
+    /// <summary>
+    /// Sorts the renderers by their order keys and returns where the first one that moved now is (the count when
+    /// none moved). A few out of place, such as renderers that just joined at the end, are moved in one by one;
+    /// past that the whole list is sorted.
+    /// </summary>
+    private static int Sort(Span<DrawOrder> order, Span<IRenderable> renderables)
+    {
+        var first = order.Length;
+        var movesLeft = 4 * order.Length;
+        for (var i = 1; i < order.Length; i++)
+        {
+            if (order[i].CompareTo(order[i - 1]) >= 0) continue;
+            var key = order[i];
+            var renderable = renderables[i];
+            var j = i;
+            for (; j > 0 && order[j - 1].CompareTo(key) > 0 && movesLeft > 0; j--, movesLeft--)
+            {
+                order[j] = order[j - 1];
+                renderables[j] = renderables[j - 1];
+            }
+            order[j] = key;
+            renderables[j] = renderable;
+            if (movesLeft == 0)
+            {
+                order.Sort(renderables);
+                return 0;
+            }
+            first = Math.Min(first, j);
+        }
+        return first;
+    }
 
     /// <summary>The renderers' layers as of <see cref="PutInDrawingOrder"/>.</summary>
     internal ReadOnlySpan<int> Layers => layers.AsSpan(0, renderables.Count);

@@ -49,21 +49,18 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (Sprite is null || Color.A <= 0) return;
-        var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-        list.Add(new DrawItem
-        {
-            Kind = DrawKind.Sprite,
-            Transform = flip * Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
-            Tint = Color,
-            Sprite = Sprite,
-            Material = materials.Resolve(),
-            Source = GameObject,
-            SortKey = sortKey,
-            SortDepth = Depth,
-        });
+        var world = Projection.Flatten(Transform.World);
+        if (FlipX || FlipY) world = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * world;
+        ref var item = ref list.Append();
+        item.Kind = DrawKind.Sprite;
+        item.Transform = world * worldToScreen;
+        item.Tint = Color;
+        item.Sprite = Sprite;
+        item.Material = materials.Resolve();
+        item.Source = GameObject;
     }
 
     protected internal override void OnEnable() => GameObject.Engine.Render.Add(this);

@@ -25,21 +25,17 @@ public sealed class TextRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
-    public void Emit(DisplayList list, in Matrix3x2 worldToScreen, long sortKey)
+    public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (text.Length == 0 || Color.A <= 0) return;
-        list.Add(new DrawItem
-        {
-            Kind = DrawKind.Text,
-            Transform = Projection.Flatten(Transform.LocalToWorld) * worldToScreen,
-            Tint = Color,
-            Text = text.Memory,
-            FontSize = FontSize,
-            Alignment = Alignment,
-            Source = GameObject,
-            SortKey = sortKey,
-            SortDepth = Depth,
-        });
+        ref var item = ref list.Append();
+        item.Kind = DrawKind.Text;
+        item.Transform = Projection.Flatten(Transform.World) * worldToScreen;
+        item.Tint = Color;
+        item.Text = text.Memory;
+        item.FontSize = FontSize;
+        item.Alignment = Alignment;
+        item.Source = GameObject;
     }
 
     private protected override void ResetForClone()

@@ -6,7 +6,7 @@ namespace Brakka.Platform.UI;
 internal static class CanvasDrawing
 {
     public static void Emit(Canvas canvas, DisplayList list) =>
-        UiTree.Walk(canvas.GameObject, list, static (element, context, list) =>
+        UiTree.WalkShown(canvas.GameObject, list, static (element, context, list) =>
         {
             if (context.Alpha <= 0f) return;
             var components = element.components;

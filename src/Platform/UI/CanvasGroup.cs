@@ -9,16 +9,27 @@ namespace Brakka.Platform.UI;
 public sealed class CanvasGroup : Behaviour
 {
     private float alpha = 1f;
+    private bool ignoreParentGroups;
+    private bool countedAsIgnoring;
 
     public float Alpha
     {
         get => alpha;
-        set => alpha = Math.Clamp(value, 0f, 1f);
+        set => alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     public bool Interactable { get; set; } = true;
     public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
+
+    public bool IgnoreParentGroups
+    {
+        get => ignoreParentGroups;
+        set
+        {
+            ignoreParentGroups = value;
+            Recount();
+        }
+    }
 
     /// <summary>Whether controls at or below <paramref name="element"/> accept input, by every group above them.</summary>
     public static bool AllowsInteraction(GameObject element)
@@ -31,5 +42,23 @@ public sealed class CanvasGroup : Behaviour
             if (group.IgnoreParentGroups) return true;
         }
         return true;
+    }
+
+    protected internal override void OnEnable() => Recount();
+    protected internal override void OnDisable() => Recount();
+
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        countedAsIgnoring = false;
+    }
+
+    /// <summary>Keeps the engine's count of live groups that ignore the groups above them, which drawing reads.</summary>
+    private void Recount()
+    {
+        var ignoring = IsActiveAndEnabled && ignoreParentGroups;
+        if (ignoring == countedAsIgnoring) return;
+        countedAsIgnoring = ignoring;
+        GameObject.Engine.Render.GroupsIgnoringParents += ignoring ? 1 : -1;
     }
 }

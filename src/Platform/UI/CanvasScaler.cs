@@ -27,7 +27,20 @@ public sealed class CanvasScaler : Behaviour
     /// <summary>Canvas scale in constant pixel size mode.</summary>
     public float ConstantScaleFactor { get; set; } = 1f;
 
+    // The last scale worked out and what it was worked out from: canvases ask for it several times a frame.
+    private (float Width, float Height, ScaleMode Mode, Vector2 Reference, float Match, float Constant) scaledFor;
+    private float scale = float.NaN;
+
     public float ScaleFor(float screenWidth, float screenHeight)
+    {
+        var inputs = (screenWidth, screenHeight, Mode, ReferenceResolution, MatchWidthOrHeight, ConstantScaleFactor);
+        if (inputs == scaledFor && !float.IsNaN(scale)) return scale;
+        scaledFor = inputs;
+        scale = WorkOutScale(screenWidth, screenHeight);
+        return scale;
+    }
+
+    private float WorkOutScale(float screenWidth, float screenHeight)
     {
         if (Mode == ScaleMode.ConstantPixelSize || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0)
             return ConstantScaleFactor > 0 ? ConstantScaleFactor : 1f;

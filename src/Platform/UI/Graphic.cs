@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour
     public virtual bool ContainsScreenPoint(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
 
     /// <summary>The element's own units to screen pixels.</summary>
-    protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.LocalToWorld);
+    protected Matrix3x2 LocalToScreen => Projection.Flatten(Transform.World);
 
     /// <summary>The colour to draw with: own colour, state tint and the alpha of the groups above.</summary>
     protected Color ShownColor(in UiDrawContext context)
@@ -34,14 +34,17 @@ public abstract class Graphic : Behaviour
         return color with { A = color.A * context.Alpha };
     }
 
-    protected DrawItem Item(DrawKind kind, Color tint, in UiDrawContext context) => new()
+    /// <summary>Adds an item of the element placed by <paramref name="toScreen"/>, to be filled in before the next is added.</summary>
+    protected ref DrawItem AddItem(DisplayList list, DrawKind kind, Color tint, in UiDrawContext context, in Matrix3x2 toScreen)
     {
-        Kind = kind,
-        Tint = tint,
-        Clip = context.Clip,
-        Source = GameObject,
-        Transform = LocalToScreen,
-    };
+        ref var item = ref list.Append();
+        item.Kind = kind;
+        item.Tint = tint;
+        item.Clip = context.Clip;
+        item.Source = GameObject;
+        item.Transform = toScreen;
+        return ref item;
+    }
 
     /// <summary>Maps a sprite's own bounds onto a box in local units.</summary>
     protected internal static Matrix3x2 SpriteToBox(SpriteDrawing sprite, Rect box)

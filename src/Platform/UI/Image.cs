@@ -39,19 +39,16 @@ public sealed class Image : Graphic
         var rect = RectTransform.Rect;
         if (Sprite is null)
         {
-            var item = Item(DrawKind.Rect, tint, context);
+            ref var item = ref AddItem(list, DrawKind.Rect, tint, context, LocalToScreen);
             item.Rect = rect;
             item.Fill = FillOf(rect);
-            list.Add(item);
             return;
         }
         var size = Sprite.Size;
         if (size.X <= 0 || size.Y <= 0) return;
-        var sprite = Item(DrawKind.Sprite, tint, context);
+        ref var sprite = ref AddItem(list, DrawKind.Sprite, tint, context, SpriteToBox(Sprite, PreserveAspect ? Fit(rect, size) : rect) * LocalToScreen);
         sprite.Sprite = Sprite;
-        sprite.Transform = SpriteToBox(Sprite, PreserveAspect ? Fit(rect, size) : rect) * sprite.Transform;
         sprite.Fill = FillOf(Rect.FromMinMax(Sprite.Bounds.Min, Sprite.Bounds.Max));
-        list.Add(sprite);
     }
 
     private ImageFill FillOf(Rect area) =>

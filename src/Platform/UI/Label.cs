@@ -199,30 +199,26 @@ public sealed class Label : Graphic
         var tint = ShownColor(context);
         if (tint.A <= 0f) return;
         var shown = Layout;
+        var toScreen = LocalToScreen;
         var runs = shown.Runs;
         for (var r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
             var color = run.Color is { } own ? own with { A = own.A * tint.A } : tint;
-            var item = Item(DrawKind.TextRun, color, context);
-            item.Transform = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * item.Transform;
+            ref var item = ref AddItem(list, DrawKind.TextRun, color, context, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(run.Origin) * toScreen);
             item.Text = run.Characters;
             item.FontSize = run.FontSize;
             item.Bold = run.Bold;
-            list.Add(item);
             if (!run.Underline) continue;
-            var underline = Item(DrawKind.Rect, color, context);
+            ref var underline = ref AddItem(list, DrawKind.Rect, color, context, toScreen);
             underline.Rect = new Rect(run.Origin.X, run.Origin.Y - run.FontSize * 0.14f, run.Width, Math.Max(1f, run.FontSize * 0.06f));
-            list.Add(underline);
         }
         var sprites = shown.Sprites;
         for (var s = 0; s < sprites.Count; s++)
         {
             var sprite = sprites[s];
-            var item = Item(DrawKind.Sprite, Color.White with { A = tint.A }, context);
+            ref var item = ref AddItem(list, DrawKind.Sprite, Color.White with { A = tint.A }, context, SpriteToBox(sprite.Sprite, sprite.Box) * toScreen);
             item.Sprite = sprite.Sprite;
-            item.Transform = SpriteToBox(sprite.Sprite, sprite.Box) * item.Transform;
-            list.Add(item);
         }
     }
 }

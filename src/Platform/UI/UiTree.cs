@@ -6,22 +6,26 @@ namespace Brakka.Platform.UI;
 internal static class UiTree
 {
     public static void Walk(GameObject root, Action<GameObject, UiDrawContext> visit) =>
-        Walk(root, UiDrawContext.Root, visit, static (element, context, visit) => visit(element, context));
+        Walk(root, UiDrawContext.Root, visit, static (element, context, visit) => visit(element, context), skipFaded: false);
 
-    /// <summary>The same walk with a state handed to each visit, so that a visit needs no closure.</summary>
-    public static void Walk<TState>(GameObject root, TState state, Action<GameObject, UiDrawContext, TState> visit) =>
-        Walk(root, UiDrawContext.Root, state, visit);
+    /// <summary>
+    /// The walk over what can show, with a state handed to each visit so that a visit needs no closure: a subtree
+    /// faded out by its groups is left out whole, unless a group that ignores the groups above it is live.
+    /// </summary>
+    public static void WalkShown<TState>(GameObject root, TState state, Action<GameObject, UiDrawContext, TState> visit) =>
+        Walk(root, UiDrawContext.Root, state, visit, skipFaded: root.Engine.Render.GroupsIgnoringParents == 0);
 
-    private static void Walk<TState>(GameObject element, UiDrawContext context, TState state, Action<GameObject, UiDrawContext, TState> visit)
+    private static void Walk<TState>(GameObject element, UiDrawContext context, TState state, Action<GameObject, UiDrawContext, TState> visit, bool skipFaded)
     {
         if (!element.ActiveSelf) return;
         var (group, mask) = GroupAndMask(element);
         if (group is { IsActiveAndEnabled: true }) context = context.Under(group);
+        if (skipFaded && context.Alpha <= 0f) return;
         visit(element, context, state);
         if (mask is { IsActiveAndEnabled: true } && element.Transform is RectTransform rect)
             context = context.ClippedTo(rect.ScreenRect);
         var transform = element.Transform;
-        for (var i = 0; i < transform.ChildCount; i++) Walk(transform.GetChild(i).GameObject, context, state, visit);
+        for (var i = 0; i < transform.ChildCount; i++) Walk(transform.GetChild(i).GameObject, context, state, visit, skipFaded);
     }
 
     /// <summary>The element's first canvas group and rect mask, found in one pass over its components.</summary>

@@ -143,6 +143,21 @@ public class DisplayListTests
         Assert.Equal(["Second", "First"], Drawn());
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void Renderers_whose_orders_all_turn_around_at_once_draw_in_the_new_order(int count)
+    {
+        var renderers = Enumerable.Range(0, count).Select(i => AddSprite("R" + i, Vector3.Zero, sortingOrder: i)).ToArray();
+        var names = renderers.Select(r => r.GameObject.Name).ToArray();
+        Assert.Equal(names, DrawnNames());
+
+        foreach (var renderer in renderers) renderer.SortingOrder = -renderer.SortingOrder;
+        AddSprite("Latecomer", Vector3.Zero, sortingOrder: -count);
+
+        Assert.Equal(["Latecomer", .. names.Reverse()], DrawnNames());
+    }
+
     [Fact]
     public void Only_live_visible_renderers_are_drawn()
     {

@@ -66,18 +66,41 @@ public class CanvasDrawingTests
         Assert.Equal(outer.ScreenRect, item.Clip);
     }
 
-    [Fact]
-    public void A_hidden_group_draws_nothing_but_an_inactive_object_hides_its_subtree()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(float.NaN)]
+    public void A_hidden_group_draws_nothing_but_an_inactive_object_hides_its_subtree(float alpha)
     {
         var ui = new UiFixture();
         var faded = UiFixture.Element("Faded", ui.Root, new Vector2(0.5f), new Vector2(20, 20));
-        UiFixture.Add(faded, new CanvasGroup { Alpha = 0f });
+        UiFixture.Add(faded, new CanvasGroup { Alpha = alpha });
+        UiFixture.Add(UiFixture.Element("FadedChild", faded, new Vector2(0.5f), new Vector2(20, 20)), new Image());
         UiFixture.Add(faded, new Image());
         var off = UiFixture.Element("Off", ui.Root, new Vector2(0.5f), new Vector2(20, 20));
         UiFixture.Add(UiFixture.Element("Child", off, new Vector2(0.5f), new Vector2(20, 20)), new Image());
         off.GameObject.SetActive(false);
 
         Assert.Equal(0, Draw(ui).Count);
+    }
+
+    [Fact]
+    public void A_group_that_ignores_the_groups_above_shows_under_a_hidden_group_while_it_is_live_and_ignoring()
+    {
+        var ui = new UiFixture();
+        var faded = UiFixture.Element("Faded", ui.Root, new Vector2(0.5f), new Vector2(20, 20));
+        UiFixture.Add(faded, new CanvasGroup { Alpha = 0f });
+        var shown = UiFixture.Element("Shown", faded, new Vector2(0.5f), new Vector2(20, 20));
+        var group = UiFixture.Add(shown, new CanvasGroup { Alpha = 0.5f, IgnoreParentGroups = true });
+        UiFixture.Add(shown, new Image());
+
+        Assert.Equal(0.5f, Assert.Single(Draw(ui).Items.ToArray()).Tint.A);
+        group.Enabled = false;
+        Assert.Equal(0, Draw(ui).Count);
+        group.Enabled = true;
+        group.IgnoreParentGroups = false;
+        Assert.Equal(0, Draw(ui).Count);
+        group.IgnoreParentGroups = true;
+        Assert.Equal(0.5f, Assert.Single(Draw(ui).Items.ToArray()).Tint.A);
     }
 
     [Fact]
