@@ -80,4 +80,25 @@ public sealed class BossListPlayTests : IDisposable
             Assert.True(icon.Height <= place.Height && icon.Width <= place.Height, $"the icon of quest {row.quest} is {icon.Width:0}x{icon.Height:0} in a row {place.Height:0} high");
         }
     }
+
+    [Fact]
+    public void A_finished_delegated_run_shows_the_bag_on_the_quest_button_until_its_loot_is_collected()
+    {
+        run = new VillageRun(save =>
+        {
+            (save.QuestsLvl, save.HousesLvl, save.GrindAmount4_item, save.BugFix) = (20, 14, 1, SaveRepairs.CurrentLevel);
+            save.DelegateTimerD_4 = save.SysTimeD.AddHours(-2);
+        });
+        var bag = GameObject.Find("QuestButton")!.Transform.Find("LootBag")!.GameObject;
+        run.RunFor(6);
+        Assert.True(bag.ActiveSelf);
+        var pants = run.Save.GRUBEK_PANTS;
+
+        var list = OpenListWithTheFinger();
+        var delegated = list.GetComponentsInChildren<DelegateQuest>().First(r => r.quest == 4);
+        delegated.AskStartDelegateQuest();
+        Assert.True(run.Save.GRUBEK_PANTS > pants);
+        run.RunFor(6);
+        Assert.False(bag.ActiveSelf);
+    }
 }

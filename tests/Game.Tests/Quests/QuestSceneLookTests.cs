@@ -103,4 +103,25 @@ public sealed class QuestSceneLookTests : IDisposable
     }
 
     private static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
+    [Fact]
+    public void The_fleeing_dog_neither_pushes_the_flag_nor_runs_past_it()
+    {
+        run = new QuestRun(40, QuestSaves.Assumed(40));
+        run.Enter();
+        var flag = run.Host.Engine.Scenes.FindObjectOfType<VictoryFlag>(false)!;
+        var dog = run.View.Find<DoggyBoss>()!;
+        var standing = flag.Transform.Position.X;
+        var furthest = float.MinValue;
+        run.Host.RunUntil(() =>
+        {
+            Assert.Equal(standing, flag.Transform.Position.X, 2);
+            if (dog.Exists()) furthest = MathF.Max(furthest, dog.Transform.Position.X);
+            return run.View.Hero is not { currentHealth: > 0 } || !dog.Exists();
+        }, 120);
+        Assert.True(furthest > standing - 20, "the dog fled");
+        Assert.True(furthest < standing - 2, $"the dog got to {furthest:0.0}, by the flag at {standing:0.0}");
+        Assert.All(Enumerable.Range(0, 32).Where(layer => layer != Layers.NameToLayer(QuestBackdrops.LevelLayer)),
+            layer => Assert.True(Platform.Physics.Physics2D.GetIgnoreLayerCollision(Layers.NameToLayer(QuestScenes.FlagFootLayer), layer)));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Village;
+using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -8,8 +9,20 @@ namespace Brakka.Content.Village2;
 /// <summary>The quest panel: progress and meat on top, the boss list's line, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
 public static class QuestPanel
 {
-    public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud) =>
-        Build(panels, holder, hud, new QuestPopUp(), "QuestPopUp");
+    public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud)
+    {
+        var popup = Build(panels, holder, hud, new QuestPopUp(), "QuestPopUp");
+        LootBag(hud.Find("QuestButton")!);
+        return popup;
+    }
+
+    /// <summary>The quest building's bag: on the quest button's corner while a delegated run's loot waits to be collected.</summary>
+    private static void LootBag(Transform button)
+    {
+        var bag = UiParts.Image(button, "LootBag", new Vector2(1, 1), new Vector2(-18, -30), new Vector2(84, 84),
+            IconDrawings.For(EnhancementDisplay.Enhancement.TREASURE_HUMAN), Color.White);
+        button.GameObject.Add(new QuestTower { bag = bag.GameObject });
+    }
 
     /// <summary>The crystal mines' panel for the quests after the village chain.</summary>
     public static QuestPopUp BuildMines(RectTransform panels, PopupHolder holder, RectTransform hud) =>

@@ -19,7 +19,7 @@ public static class QuestScenes
     // The view runs from 3.8 behind the hero to 7 ahead of him: the squad stands up to 3.2 behind him.
     public const float CameraLead = 1.6f;
 
-    /// <summary>The flag's foot meets only the floor: neither the fighters nor the squad's arrows push the flag.</summary>
+    /// <summary>The flag's foot meets only the floor: no fighter, hit box or arrow pushes the flag.</summary>
     public const string FlagFootLayer = "FlagFoot";
 
     public static void Register(SceneRegistry registry)
@@ -122,8 +122,10 @@ public static class QuestScenes
         Physics2D.IgnoreLayerCollision(parts, Layers.Default);
         Physics2D.IgnoreLayerCollision(parts, parts);
         Squad.SquadTemplates.SetUpLayers();
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(QuestFighters.FightersLayer));
-        Physics2D.IgnoreLayerCollision(Layers.NameToLayer(FlagFootLayer), Layers.NameToLayer(Squad.SquadTemplates.ProjectileLayer));
+        var foot = Layers.NameToLayer(FlagFootLayer);
+        var floor = Layers.NameToLayer(QuestBackdrops.LevelLayer);
+        for (var layer = 0; layer < 32; layer++)
+            if (layer != floor) Physics2D.IgnoreLayerCollision(foot, layer);
     }
 
     /// <summary>The main camera with its follower, shake and intro cinematic, and the scene's quest component.</summary>
