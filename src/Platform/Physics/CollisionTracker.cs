@@ -54,24 +54,23 @@ internal sealed class CollisionTracker
     {
         if (!PhysicsEvents.IsAnswered(PhysicsCall.CollisionExit, pair.First, pair.Second)) return;
         events.Collision(PhysicsCall.CollisionExit,
-            new Collision2D(pair.First, pair.Second, [], relativeVelocity),
-            new Collision2D(pair.Second, pair.First, [], -relativeVelocity));
+            events.TakeCollision(pair.First, pair.Second, relativeVelocity),
+            events.TakeCollision(pair.Second, pair.First, -relativeVelocity));
     }
 
     private static void Report(PhysicsEvents events, PhysicsCall call, Contact contact, Collider2D a, Collider2D b, NVector2 relativeVelocity)
     {
         if (!PhysicsEvents.IsAnswered(call, a, b)) return;
         contact.GetWorldManifold(out var normal, out var points);
-        var count = contact.Manifold.PointCount;
-        var forA = new ContactPoint2D[count];
-        var forB = new ContactPoint2D[count];
+        var forA = events.TakeCollision(a, b, relativeVelocity);
+        var forB = events.TakeCollision(b, a, -relativeVelocity);
         var towardsA = -normal.ToNumerics();
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < contact.Manifold.PointCount; i++)
         {
             var point = points[i].ToNumerics();
-            forA[i] = new ContactPoint2D(point, towardsA);
-            forB[i] = new ContactPoint2D(point, -towardsA);
+            forA.AddContact(new ContactPoint2D(point, towardsA));
+            forB.AddContact(new ContactPoint2D(point, -towardsA));
         }
-        events.Collision(call, new Collision2D(a, b, forA, relativeVelocity), new Collision2D(b, a, forB, -relativeVelocity));
+        events.Collision(call, forA, forB);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
@@ -10,6 +11,7 @@ namespace Brakka.Platform.Physics;
 internal sealed class PhysicsEvents(Engine engine)
 {
     private readonly Queue<PendingCall> queue = new();
+    private readonly Stack<Collision2D> spareCollisions = new();
     private bool dispatching;
 
     public void Trigger(PhysicsCall call, Collider2D a, Collider2D b)
@@ -48,6 +50,14 @@ internal sealed class PhysicsEvents(Engine engine)
         return false;
     }
 
+    /// <summary>A collision for a call about to be queued, reused from a call already made.</summary>
+    public Collision2D TakeCollision(Collider2D own, Collider2D other, Vector2 relativeVelocity)
+    {
+        var collision = spareCollisions.TryPop(out var spare) ? spare : new Collision2D();
+        collision.Reset(own, other, relativeVelocity);
+        return collision;
+    }
+
     public void Collision(PhysicsCall call, Collision2D forA, Collision2D forB)
     {
         queue.Enqueue(new PendingCall(call, forA.OwnCollider, forA.OwnCollider.AttachedRigidbody, forA.Collider, forA));
@@ -60,7 +70,11 @@ internal sealed class PhysicsEvents(Engine engine)
         dispatching = true;
         try
         {
-            while (queue.TryDequeue(out var call)) Deliver(call);
+            while (queue.TryDequeue(out var call))
+            {
+                Deliver(call);
+                if (call.Collision is { } collision) spareCollisions.Push(collision);
+            }
         }
         finally
         {

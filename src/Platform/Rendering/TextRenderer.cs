@@ -17,6 +17,9 @@ public sealed class TextRenderer : Behaviour, IRenderable
     /// <summary>Shows these characters, as setting <see cref="Text"/> to them would, without a string of them.</summary>
     public void SetText(ReadOnlySpan<char> shown) => text.Set(shown);
 
+    /// <summary>The characters of <see cref="Text"/>, read without making a string of them; valid until the text changes.</summary>
+    public ReadOnlySpan<char> TextSpan => text.Span;
+
     public float FontSize { get; set; } = 0.5f;
     public Color Color { get; set; } = Color.White;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;

@@ -219,6 +219,7 @@ public class DisplayListTests
         DisplayListBuilder.Build(host.Engine, list);
 
         Assert.Equal(["+13", "+14"], list.Texts().Order());
+        Assert.Equal("+14", number.TextSpan.ToString());
         Assert.Equal(("+14", "+13"), (number.Text, clone.Text));
     }
 

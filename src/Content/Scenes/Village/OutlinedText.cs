@@ -31,7 +31,7 @@ public sealed class OutlinedText : Behaviour
         var alpha = text.Color.A;
         foreach (var copy in ring)
         {
-            copy.Text = text.Text;
+            copy.SetText(text.TextSpan);
             copy.Color = Palette.Ink with { A = alpha };
         }
     }

@@ -8,6 +8,10 @@ public class QuestTower : Behaviour
 {
     public static readonly (int Quest, double Seconds)[] Runs = [(4, 600), (7, 1200), (8, 1800), (12, 2400), (16, 3000), (19, 3600), (25, 4200)];
 
+    // Spelled once, as the check runs every five seconds.
+    private static readonly (string Start, string Loot)[] runFields =
+        Array.ConvertAll(Runs, run => (DelegateTimer.SaveName(run.Quest), DailyGrind.LootField(run.Quest)));
+
     public GameObject? bag;
     public DelayedCall? tween;
 
@@ -23,10 +27,11 @@ public class QuestTower : Behaviour
         bag?.SetActive(false);
         if (GameClock.current is not { HasServerTime: true } clock) return;
         var save = globalVariables.save;
-        foreach (var (quest, seconds) in Runs)
+        for (var i = 0; i < Runs.Length; i++)
         {
-            var end = SaveFields.Get<DateTime>(save, DelegateTimer.SaveName(quest)).AddSeconds(DelegateTimer.Duration(seconds));
-            if (end > clock.Now || SaveFields.Get<int>(save, DailyGrind.LootField(quest)) != 1) continue;
+            var (start, loot) = runFields[i];
+            var end = SaveFields.Get<DateTime>(save, start).AddSeconds(DelegateTimer.Duration(Runs[i].Seconds));
+            if (end > clock.Now || SaveFields.Get<int>(save, loot) != 1) continue;
             bag?.SetActive(true);
             return;
         }

@@ -24,8 +24,17 @@ public partial class TappingForResources
         if (VillagePool.Take(VillagePool.Meat, Transform.Position) is { } meat) ThrowMeat(meat);
     }
 
-    // Apart from the check, so that a tap without meat makes no closure.
-    private void ThrowMeat(GameObject meat) => meat.Transform.JumpTo(meatLanding, 5, 1, 1).OnComplete(() => MeatImpact(meat));
+    // Every throw takes as long, so the meats land in the order they were thrown.
+    private readonly Queue<GameObject> meatsInFlight = new();
+    private Action? meatLanded;
+
+    private void ThrowMeat(GameObject meat)
+    {
+        meatsInFlight.Enqueue(meat);
+        meat.Transform.JumpTo(meatLanding, 5, 1, 1).OnComplete(this.Kept(ref meatLanded, static source => source.LandMeat));
+    }
+
+    private void LandMeat() => MeatImpact(meatsInFlight.Dequeue());
 
     public void MeatImpact(GameObject meat)
     {
@@ -70,7 +79,7 @@ public partial class TappingForResources
         var group = resourceType == ResourceType.Crystals ? "CavePhrases" : "RandomOrcVoices";
         while (true)
         {
-            yield return new WaitForSeconds(3);
+            yield return WaitForSeconds.Reused(3);
             yield return Audio.PlayAt(group, Transform.Position).Finished;
         }
     }

@@ -39,6 +39,31 @@ public sealed class TappingTests : IDisposable
     }
 
     [Fact]
+    public void Meats_thrown_close_together_each_land_back_in_their_pool()
+    {
+        run.Save.QuestsLvl = Math.Max(run.Save.QuestsLvl, 1);
+        run.Save.MeatAmount = 0;
+        var meats = EasyObjectPool.instance!.GetPool(VillagePool.Meat)!;
+        var resting = meats.AvailableCount;
+        var inFlight = new List<int>();
+        var start = Math.Ceiling(run.SceneTime) + 1;
+        tree.tapAmount = 49;
+        run.TapAt(tree, [start, start + 0.3], _ =>
+        {
+            tree.tapAmount = 49;
+            inFlight.Add(resting - meats.AvailableCount);
+        });
+        run.RunFor(0.8);
+        var afterFirstLanding = resting - meats.AvailableCount;
+        run.RunFor(1);
+
+        Assert.Equal([1, 2], inFlight);
+        Assert.Equal(1, afterFirstLanding);
+        Assert.Equal(resting, meats.AvailableCount);
+        Assert.Equal(2, run.Save.MeatAmount);
+    }
+
+    [Fact]
     public void Every_number_lands_with_one_event_for_its_amount_and_the_total_of_that_moment()
     {
         var start = Math.Ceiling(run.SceneTime) + 1;
