@@ -111,14 +111,4 @@ public sealed class Canvas : Behaviour, IScreenContributor
     }
 
     protected internal override void LateUpdate() => Refresh();
-
-    /// <summary>The live root canvases, topmost first.</summary>
-    internal static List<Canvas> TopmostFirst(Hosting.Engine engine)
-    {
-        var layers = engine.Render.screenLayers;
-        var canvases = new List<Canvas>();
-        for (var i = layers.Count - 1; i >= 0; i--)
-            if (layers[i] is Canvas { IsRootCanvas: true } canvas) canvases.Add(canvas);
-        return canvases;
-    }
 }

@@ -12,10 +12,15 @@ namespace Brakka.Platform.UI;
 /// </summary>
 public static class UiRaycaster
 {
+    [ThreadStatic] private static Search? idle;
+
     public static RaycastResult Raycast(Engine engine, Vector2 screenPoint)
     {
-        foreach (var canvas in Canvas.TopmostFirst(engine))
+        var layers = engine.Render.screenLayers;
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
+            // A canvas laid out below may have changed the layers.
+            if (i >= layers.Count || layers[i] is not Canvas { IsRootCanvas: true } canvas) continue;
             if (!canvas.IsActiveAndEnabled || !CanvasRaycaster.Allows(canvas)) continue;
             canvas.Refresh();
             var hit = HitIn(canvas, screenPoint);
@@ -26,16 +31,14 @@ public static class UiRaycaster
 
     private static Graphic? HitIn(Canvas canvas, Vector2 screenPoint)
     {
-        Graphic? topmost = null;
-        UiTree.Walk(canvas.GameObject, (element, context) =>
-        {
-            if (!context.BlocksRaycasts || !context.Shows(screenPoint)) return;
-            foreach (var component in element.Components)
-            {
-                if (component is not Graphic { IsActiveAndEnabled: true, RaycastTarget: true } graphic) continue;
-                if (graphic.ContainsScreenPoint(screenPoint) && FiltersAllow(element, canvas, screenPoint)) topmost = graphic;
-            }
-        });
+        // A search is reused unless a raycast is asked for while one runs.
+        var search = idle ?? new Search();
+        idle = null;
+        search.Start(canvas, screenPoint);
+        UiTree.Walk(canvas.GameObject, search, static (element, context, search) => search.Visit(element, context));
+        var topmost = search.Topmost;
+        search.Start(null, default);
+        idle = search;
         return topmost;
     }
 
@@ -43,11 +46,37 @@ public static class UiRaycaster
     {
         for (var current = element.Transform; current is not null; current = current.Parent)
         {
-            foreach (var component in current.GameObject.Components)
-                if (component is IRaycastFilter filter && component is not Behaviour { IsActiveAndEnabled: false } && !filter.IsRaycastLocationValid(screenPoint))
+            var components = current.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IRaycastFilter filter && components[i] is not Behaviour { IsActiveAndEnabled: false } && !filter.IsRaycastLocationValid(screenPoint))
                     return false;
             if (current == canvas.Transform) break;
         }
         return true;
+    }
+
+    /// <summary>One canvas's search for the graphic drawn last under the point, handed to the walk as its state.</summary>
+    private sealed class Search
+    {
+        private Canvas? canvas;
+        private Vector2 screenPoint;
+
+        public Graphic? Topmost { get; private set; }
+
+        public void Start(Canvas? searched, Vector2 point)
+        {
+            (canvas, screenPoint, Topmost) = (searched, point, null);
+        }
+
+        public void Visit(GameObject element, UiDrawContext context)
+        {
+            if (!context.BlocksRaycasts || !context.Shows(screenPoint)) return;
+            var components = element.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic { IsActiveAndEnabled: true, RaycastTarget: true } graphic) continue;
+                if (graphic.ContainsScreenPoint(screenPoint) && FiltersAllow(element, canvas!, screenPoint)) Topmost = graphic;
+            }
+        }
     }
 }

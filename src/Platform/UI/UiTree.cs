@@ -5,8 +5,9 @@ namespace Brakka.Platform.UI;
 /// <summary>Walks a canvas's active elements in drawing order (parents before children), with the context each inherits.</summary>
 internal static class UiTree
 {
-    public static void Walk(GameObject root, Action<GameObject, UiDrawContext> visit) =>
-        Walk(root, UiDrawContext.Root, visit, static (element, context, visit) => visit(element, context), skipFaded: false);
+    /// <summary>The walk over every active element, faded or not, with a state handed to each visit.</summary>
+    public static void Walk<TState>(GameObject root, TState state, Action<GameObject, UiDrawContext, TState> visit) =>
+        Walk(root, UiDrawContext.Root, state, visit, skipFaded: false);
 
     /// <summary>
     /// The walk over what can show, with a state handed to each visit so that a visit needs no closure: a subtree
