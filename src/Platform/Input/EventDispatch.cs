@@ -9,12 +9,15 @@ public static class EventDispatch
     public static bool Execute<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
         if (!target.Exists()) return false;
-        var handled = false;
-        foreach (var handler in HandlersOn<T>(target!))
-        {
-            handled = true;
-            target!.Engine.Run(() => call(handler, data));
-        }
+        // The handlers there when the event arrives get it, whatever they change on the way.
+        var handlers = Handlers<T>.spare ?? new List<T>();
+        Handlers<T>.spare = null;
+        HandlersOn(target!, handlers);
+        for (var i = 0; i < handlers.Count; i++)
+            target!.Engine.Run(static call => call.Deliver(call.Handler, call.Data), (Handler: handlers[i], Data: data, Deliver: call));
+        var handled = handlers.Count > 0;
+        handlers.Clear();
+        Handlers<T>.spare = handlers;
         return handled;
     }
 
@@ -31,16 +34,32 @@ public static class EventDispatch
     {
         if (!start.Exists()) return null;
         for (var current = start!.Transform; current is not null; current = current.Parent)
-            if (HandlersOn<T>(current.GameObject).Count > 0) return current.GameObject;
+            if (HasHandler<T>(current.GameObject)) return current.GameObject;
         return null;
     }
 
-    private static List<T> HandlersOn<T>(GameObject target) where T : class
+    private static void HandlersOn<T>(GameObject target, List<T> handlers) where T : class
     {
-        var handlers = new List<T>();
-        if (!target.ActiveInHierarchy) return handlers;
-        foreach (var component in target.Components)
-            if (component is T handler && component is not Behaviour { IsActiveAndEnabled: false } && !component.IsDestroyed) handlers.Add(handler);
-        return handlers;
+        if (!target.ActiveInHierarchy) return;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T handler && IsLive(components[i])) handlers.Add(handler);
+    }
+
+    private static bool HasHandler<T>(GameObject target) where T : class
+    {
+        if (!target.ActiveInHierarchy) return false;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T && IsLive(components[i])) return true;
+        return false;
+    }
+
+    private static bool IsLive(Component component) => component is not Behaviour { IsActiveAndEnabled: false } && !component.IsDestroyed;
+
+    // A list of handlers kept between events; an event sent from a handler takes a list of its own.
+    private static class Handlers<T>
+    {
+        [ThreadStatic] public static List<T>? spare;
     }
 }

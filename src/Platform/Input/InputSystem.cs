@@ -12,7 +12,8 @@ namespace Brakka.Platform.Input;
 /// </summary>
 public sealed class InputSystem : FrameSystem
 {
-    private readonly List<InputEvent> queue = new();
+    private List<InputEvent> queue = new();
+    private List<InputEvent> replaying = new();
     private readonly HashSet<Key> held = new();
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
@@ -81,14 +82,15 @@ public sealed class InputSystem : FrameSystem
         released.Clear();
         typed.Clear();
         backTaken = false;
-        var events = queue.ToArray();
-        queue.Clear();
+        // Input given while these are replayed waits for the next frame.
+        (queue, replaying) = (replaying, queue);
         var moved = false;
-        foreach (var e in events)
+        foreach (var e in replaying)
         {
             moved |= e.Kind is InputEventKind.Move or InputEventKind.Lift;
             Replay(e);
         }
+        replaying.Clear();
         if (!moved) pointer.Refresh();
     }
 

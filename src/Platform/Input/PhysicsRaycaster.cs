@@ -22,7 +22,7 @@ public sealed class PhysicsRaycaster : Behaviour
         if (raycaster is { Enabled: false }) return RaycastResult.None;
         var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0));
         var worldPoint = new Vector2(world.X, world.Y);
-        var hits = Physics2D.OverlapPointAll(worldPoint, camera.CullingMask & (raycaster?.EventMask ?? Layers.Everything));
-        return hits.Count == 0 ? RaycastResult.None : new RaycastResult(hits[0].GameObject, null, screenPoint, worldPoint);
+        var hit = Physics2D.OverlapPoint(worldPoint, camera.CullingMask & (raycaster?.EventMask ?? Layers.Everything));
+        return hit is null ? RaycastResult.None : new RaycastResult(hit.GameObject, null, screenPoint, worldPoint);
     }
 }

@@ -13,6 +13,8 @@ namespace Brakka.Platform.Input;
 internal sealed class PointerEvents(Engine engine, InputSystem input)
 {
     private readonly List<GameObject> hoverChain = new();
+    private readonly List<GameObject> hoverLeft = new();
+    private readonly List<GameObject> hoverEntered = new();
 
     public PointerEventData Data { get; } = new();
 
@@ -127,8 +129,14 @@ internal sealed class PointerEvents(Engine engine, InputSystem input)
         Data.PointerEnter = target.Exists() ? target : null;
         // A resting pointer is looked at again every frame; over the same chain there is nothing to send.
         if (chain.SequenceEqual(hovered)) return;
-        var left = hovered.Where(o => !chain.Contains(o)).ToList();
-        var entered = chain.Where(o => !hovered.Contains(o)).ToList();
+        var left = hoverLeft;
+        var entered = hoverEntered;
+        left.Clear();
+        entered.Clear();
+        foreach (var gone in hovered)
+            if (!chain.Contains(gone)) left.Add(gone);
+        foreach (var reached in chain)
+            if (!hovered.Contains(reached)) entered.Add(reached);
         hovered.Clear();
         hovered.AddRange(chain);
         foreach (var gone in left) EventDispatch.Execute<IPointerExitHandler>(gone, Data, static (h, d) => h.OnPointerExit(d));

@@ -130,8 +130,12 @@ public abstract class Collider2D : Behaviour
     /// <summary>True when the world point lies inside (or on the edge of) the shape at its current pose.</summary>
     public bool OverlapPoint(Vector2 worldPoint)
     {
+        // An upright box is its bounds: no shape is placed for it.
+        var footprint = Placed.Footprint;
+        if (!footprint.HasArea || !footprint.Bounds.Contains(worldPoint)) return false;
+        if (footprint.FillsBounds) return true;
         var placed = WorldShape;
-        if (placed.Shape is null || !placed.Bounds.Contains(worldPoint)) return false;
+        if (placed.Shape is null) return false;
         var identity = ATransform.Identity;
         var point = worldPoint.ToAether();
         return placed.Shape.TestPoint(ref identity, ref point);

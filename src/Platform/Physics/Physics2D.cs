@@ -38,8 +38,13 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 worldPoint, int layerMask = Layers.Everything)
     {
         Collider2D? best = null;
-        foreach (var collider in Candidates(layerMask))
-            if (collider.OverlapPoint(worldPoint) && (best is null || TopmostFirst.Instance.Compare(collider, best) < 0)) best = collider;
+        var colliders = World.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (IsCandidate(collider, layerMask) && collider.OverlapPoint(worldPoint) && (best is null || TopmostFirst.Instance.Compare(collider, best) < 0))
+                best = collider;
+        }
         return best;
     }
 
@@ -110,6 +115,8 @@ public static class Physics2D
         return hits;
     }
 
-    private static IEnumerable<Collider2D> Candidates(int layerMask) =>
-        World.Colliders.Where(c => c.Participates && (layerMask & (1 << c.GameObject.Layer)) != 0);
+    private static IEnumerable<Collider2D> Candidates(int layerMask) => World.Colliders.Where(c => IsCandidate(c, layerMask));
+
+    private static bool IsCandidate(Collider2D collider, int layerMask) =>
+        collider.Participates && (layerMask & (1 << collider.GameObject.Layer)) != 0;
 }
