@@ -49,6 +49,29 @@ public class PointerEventTests
         Assert.Equal(["Panel.Down", "Panel.Up", "Panel.Click", "Building.Down", "Building.Up", "Building.Click"], journal);
     }
 
+    [Fact]
+    public void An_event_sent_from_a_handler_leaves_the_handlers_still_waiting_for_the_first_event_their_turn()
+    {
+        var sign = new GameObject("Sign");
+        sign.AddComponent(new TapRecorder { Journal = journal });
+        building.AddComponent(new DownForwarder { Target = sign });
+        building.AddComponent(new TapRecorder { Journal = journal });
+
+        driver.Press(Middle);
+        driver.Release();
+        driver.Press(Middle);
+
+        Assert.Equal(["Building.Down", "Sign.Down", "Building.Down", "Building.Up", "Building.Up", "Building.Click", "Building.Click",
+            "Building.Down", "Sign.Down", "Building.Down"], journal);
+    }
+
+    private sealed class DownForwarder : Behaviour, IPointerDownHandler
+    {
+        public GameObject? Target { get; set; }
+
+        public void OnPointerDown(PointerEventData data) => EventDispatch.Execute<IPointerDownHandler>(Target, data, static (h, d) => h.OnPointerDown(d));
+    }
+
     public static TheoryData<string> WaysThroughToTheWorld => new() { "group lets raycasts through", "not a raycast target", "inactive", "canvas raycaster off" };
 
     [Theory]
