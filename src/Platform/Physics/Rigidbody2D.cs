@@ -18,6 +18,7 @@ public sealed class Rigidbody2D : Behaviour
     private float drag;
     private float angularDrag = 0.05f;
     private bool simulated = true;
+    private bool continuousCollision = true;
     private Vector2 pendingForce;
     private StepPlan plan;
 
@@ -129,6 +130,21 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>
+    /// Whether moving bodies that meet this body, a static or kinematic one, are swept against it between steps so
+    /// that a fast one cannot pass through it (the default). When off, they are tested only where each step leaves
+    /// them: enough for a thick floor under slow bodies, and nothing is worked out while they lie on it.
+    /// </summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            if (Physics is { } physics) physics.Body.IgnoreCCD = !value;
+        }
+    }
+
     public Vector2 Position
     {
         get => new(Transform.Position.X, Transform.Position.Y);
@@ -215,6 +231,7 @@ public sealed class Rigidbody2D : Behaviour
         body.LinearVelocity = velocity.ToAether();
         body.AngularVelocity = angularVelocity * DegToRad;
         body.Enabled = simulated;
+        body.IgnoreCCD = !continuousCollision;
         physics.MassDirty = true;
     }
 

@@ -37,6 +37,32 @@ public sealed class QuestSceneLookTests : IDisposable
         Assert.True(lowest >= chest.Transform.Position.Y - 0.01f, $"the loot dips to {lowest:0.00} below the floor at {chest.Transform.Position.Y}");
     }
 
+    [Fact]
+    public void Damage_numbers_pass_under_the_battle_screen_and_the_spear_ladys_charge_button()
+    {
+        var save = QuestSaves.Assumed(12);
+        (save.SquadSlot1, save.MAX_MERCS, save.SPEARLADY_SPEAR, save.EngineerLvl) = (1, 1, 1, 1);
+        run = new QuestRun(12, save);
+        run.Enter();
+        var player = new AutoPlayer();
+        List<TextSpawner> Numbers() => run.Host.Engine.Scenes.FindObjectsOfType<TextSpawner>(false);
+        Assert.True(run.Host.RunUntil(() => { player.Act(run.View); return Numbers().Count > 0; }, 60), "no damage number showed");
+        var pierce = run.Host.Engine.Scenes.FindObjectOfType<SpearPierce>(true)!;
+        pierce.Init();
+        run.Host.Step();
+
+        var list = new DisplayList();
+        DisplayListBuilder.Build(run.Host.Engine, list);
+        var items = list.Items.ToArray();
+        var numbers = Numbers();
+        var battleScreen = GameObject.FindWithTag(BaseQuest.BattleUITag)!.Transform;
+        var lastNumber = Array.FindLastIndex(items, item => item.Source is { } source && numbers.Any(n => source.Transform.IsChildOf(n.Transform)));
+        var firstOfScreen = Array.FindIndex(items, item => item.Source is { } source && source.Transform.IsChildOf(battleScreen));
+        var firstOfButton = Array.FindIndex(items, item => item.Source is { } source && source.Transform.IsChildOf(pierce.obj!));
+        Assert.True(lastNumber >= 0 && firstOfButton >= 0, "the number and the charge button are both drawn");
+        Assert.True(lastNumber < firstOfScreen, $"a damage number (item {lastNumber}) is drawn over the battle screen (from item {firstOfScreen})");
+    }
+
     /// <summary>The village's evening-orange hills, which the meadow keeps (and which the dusk's own sky is near).</summary>
     private static readonly Color OrangeHill = Color.FromHex("#E0904C");
 

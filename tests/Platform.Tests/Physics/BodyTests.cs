@@ -74,6 +74,28 @@ public class BodyTests
         Assert.Equal(held, body.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_fast_body_is_swept_against_a_thin_wall_only_while_the_wall_asks_for_continuous_collision(bool continuous, bool passes)
+    {
+        var wall = Box("wall", new Vector2(3, 0), new Vector2(0.1f, 4)).GameObject.AddComponent<Rigidbody2D>();
+        wall.BodyType = RigidbodyType2D.Static;
+        wall.ContinuousCollision = continuous;
+        // Kept while the body is out of the world.
+        wall.Enabled = false;
+        wall.Enabled = true;
+        var shot = Ball("shot", Vector2.Zero, radius: 0.1f);
+        shot.GravityScale = 0;
+        host.Step();
+        // Two units a step: no step ends inside the wall.
+        shot.Velocity = new Vector2(200, 0);
+
+        host.Step(4);
+
+        Assert.Equal(passes, shot.Transform.Position.X > 3);
+    }
+
     [Fact]
     public void A_transform_moved_body_is_teleported_and_move_position_arrives_in_one_step()
     {

@@ -179,5 +179,7 @@ public static class QuestScenes
         // The one piece of floor in the level: fighters walk on drawn ground, only the falling flag needs to land.
         var floor = new GameObject("Floor") { Layer = Layers.NameToLayer(QuestBackdrops.LevelLayer) };
         floor.Add(new BoxCollider2D { Size = new Vector2(4, 2), Offset = new Vector2(x, -1) });
+        // The flag drops a hair onto two units of floor: no time of impact to work out against it, every step it hovers.
+        floor.Add(new Rigidbody2D { BodyType = RigidbodyType2D.Static, ContinuousCollision = false });
     }
 }

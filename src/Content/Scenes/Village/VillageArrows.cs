@@ -29,5 +29,7 @@ public static class VillageArrows
         var ground = new GameObject("ArrowFloor") { Layer = floor };
         ground.Transform.Position = new Vector3(15, GroundTop - 1, 0);
         ground.AddComponent(new BoxCollider2D { Size = new Vector2(120, 2) });
+        // Thick enough that no arrow passes it between two steps, so they are not swept against it.
+        ground.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Static, ContinuousCollision = false });
     }
 }

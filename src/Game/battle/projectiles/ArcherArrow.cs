@@ -10,12 +10,18 @@ namespace Brakka;
 /// <summary>
 /// The archer's arrow. It damages the first enemy it meets, or flies back harmless from a raised shield, or sticks
 /// where it lands; a burning arrow bursts into fire on every hit. Each outcome is reported once to the shooter.
-/// In the village it only flies: it neither turns, sticks nor reports.
+/// In the village it only flies: it neither turns, sticks nor reports; it skids to a stop where it lands and lies
+/// there, out of the simulation, until it goes back.
 /// </summary>
 public class ArcherArrow : PooledProjectile
 {
     public const string Pool = "Arrows";
     public const float Seconds = 10;
+
+    // A landed village arrow loses its speed within a unit or two, and counts as lying once slower than this.
+    private const float SkidDrag = 15;
+    private const float LyingSpeed = 0.01f;
+    private const float LyingTurn = 2;
 
     public delegate void HitTarget(ArcherArrow arrow, bool val);
 
@@ -27,6 +33,9 @@ public class ArcherArrow : PooledProjectile
     public MercenaryCharacter? archer;
     public bool hasFire;
 
+    private bool landed;
+    private float flightDrag;
+
     protected override float LifeSeconds => Seconds;
 
     protected override bool TurnsAlongFlight => !isOnIsland;
@@ -35,11 +44,25 @@ public class ArcherArrow : PooledProjectile
     {
         base.Awake();
         isOnIsland = Engine.Current.Scenes.ActiveScene.Name.Contains("Island1");
+        flightDrag = rigs.Length > 0 ? rigs[0].Drag : 0;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        landed = false;
+        foreach (var body in rigs)
+        {
+            body.Drag = flightDrag;
+            body.Simulated = true;
+        }
     }
 
     protected override void FixedUpdate()
     {
         if (!isOnIsland) base.FixedUpdate();
+        else if (landed && IsLying())
+            foreach (var body in rigs) body.Simulated = false;
     }
 
     public void Shoot(int force, int dmg, MercenaryCharacter? merc, bool fireArrow)
@@ -82,7 +105,13 @@ public class ArcherArrow : PooledProjectile
             if (target.currentHealth <= 0 && shooter is not null && shooter.opponent == target) shooter.orcWarrior?.DisengageAllMercs();
             return;
         }
-        if (isOnIsland || enemy) return;
+        if (enemy) return;
+        if (isOnIsland)
+        {
+            landed = true;
+            foreach (var body in rigs) body.Drag = SkidDrag;
+            return;
+        }
         Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Sticks");
         Hit(false);
         SetKinematic(true);
@@ -93,6 +122,9 @@ public class ArcherArrow : PooledProjectile
         hasFire = false;
         base.ReturnToPool();
     }
+
+    private bool IsLying() =>
+        rigs.Length > 0 && rigs[0].Simulated && rigs[0].Velocity.Length() < LyingSpeed && MathF.Abs(rigs[0].AngularVelocity) < LyingTurn;
 
     private static void SetFire(ParticleSystem? fire, bool on)
     {
