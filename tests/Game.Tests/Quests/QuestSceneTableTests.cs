@@ -68,6 +68,11 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         var shown = EngineObject.FindObjectsOfType<SpriteRenderer>().Select(renderer => renderer.Sprite?.Name).ToHashSet();
         Assert.Equal(quest >= 41, shown.Contains(QuestSceneryDrawings.CrystalCaveWall));
         if (quest >= 41) Assert.DoesNotContain(QuestSceneryDrawings.DungeonArch, shown);
+
+        // The elves' wood has elf guards and elf archers of its own instead of the human knights and archers.
+        var fighters = EngineObject.FindObjectsOfType<BaseCharacter>().Select(fighter => fighter.GameObject.Name).ToHashSet();
+        Assert.Equal(layout.Backdrop == QuestBackdrops.ElfWood, fighters.Contains("ElfGuard") || fighters.Contains("ElfArcher"));
+        if (layout.Backdrop == QuestBackdrops.ElfWood) Assert.True(!fighters.Contains("Knight") && !fighters.Contains("Archer"), string.Join(", ", fighters));
     }
 
     [Fact]
