@@ -3,7 +3,7 @@ using Brakka.Platform.Diagnostics;
 
 namespace Brakka.Desktop.Tests;
 
-/// <summary>A log whose file cannot be opened or written goes on on the console, saying so once.</summary>
+/// <summary>A log whose file or console cannot be written goes on on the other, without stopping the game.</summary>
 public sealed class LogFileTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "brakka-log-" + Guid.NewGuid().ToString("N"));
@@ -47,5 +47,32 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("last run\n", File.ReadAllText(Path.Combine(folder, "brakka.previous.log")));
         Assert.EndsWith("[Info] this run", File.ReadAllText(Path.Combine(folder, LogFile.FileName)).TrimEnd());
         Assert.Equal("", errors.ToString());
+    }
+
+    [Fact]
+    public void A_closed_terminal_leaves_the_log_to_its_file()
+    {
+        Directory.CreateDirectory(folder);
+        var closedTerminal = new ClosedTerminal();
+
+        using (LogFile.Open(folder, closedTerminal, closedTerminal))
+        {
+            Log.Info("quitting");
+            Log.Error("late trouble");
+            Log.Info("stopped");
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder, LogFile.FileName));
+        Assert.EndsWith("[Info] quitting", lines[0]);
+        Assert.EndsWith("[Error] late trouble", lines[1]);
+        Assert.EndsWith("[Info] stopped", lines[^1]);
+    }
+
+    // A terminal that was closed answers every write with an I/O error.
+    private sealed class ClosedTerminal : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("Input/output error");
     }
 }

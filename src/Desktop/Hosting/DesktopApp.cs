@@ -15,7 +15,7 @@ namespace Brakka.Desktop.Hosting;
 
 /// <summary>
 /// The game in a window: each frame reads input, ticks the engine with the real time passed, builds the display
-/// list and draws it. Minimising pauses the application, closing pauses it and quits.
+/// list and draws it. Minimising pauses the application, closing pauses it and quits, as a quit signal does.
 /// </summary>
 public sealed class DesktopApp
 {
@@ -36,6 +36,7 @@ public sealed class DesktopApp
         engine.Screen.SetSize(540, 960);
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
+        using var signals = QuitSignals.Register(appEvents.RequestQuit);
         DesktopServices.Install(engine, options.DataDirectory);
         var input = InputSystem.Of(engine);
         var inputFeed = new EngineInputFeed();

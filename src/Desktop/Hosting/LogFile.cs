@@ -6,7 +6,8 @@ namespace Brakka.Desktop.Hosting;
 /// <summary>
 /// Writes the game's log to the console and to brakka.log in the data folder; the previous run's log is kept as
 /// brakka.previous.log. A log file that cannot be opened or written (a full disk) is given up with one line on
-/// standard error, and the console alone carries the log from then on.
+/// standard error, and the console alone carries the log from then on; a console that cannot be written (its
+/// terminal closed) is given up silently, and the file alone carries it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter errors;
     private readonly string path;
     private StreamWriter? writer;
+    private bool consoleLost;
 
     private LogFile(string path, StreamWriter? writer, TextWriter output, TextWriter errors)
     {
@@ -62,13 +64,13 @@ public sealed class LogFile : IDisposable
         var console = level == LogLevel.Info ? output : errors;
         lock (gate)
         {
-            console.WriteLine(line);
+            ToConsole(console, line);
             if (writer is null)
             {
-                if (stackTrace.Length > 0 && level != LogLevel.Info) errors.WriteLine(stackTrace);
+                if (stackTrace.Length > 0 && level != LogLevel.Info) ToConsole(errors, stackTrace);
                 return;
             }
-            if (level == LogLevel.Exception && stackTrace.Length > 0) console.WriteLine(stackTrace);
+            if (level == LogLevel.Exception && stackTrace.Length > 0) ToConsole(console, stackTrace);
             try
             {
                 writer.WriteLine(line);
@@ -76,9 +78,23 @@ public sealed class LogFile : IDisposable
             }
             catch (IOException e)
             {
-                errors.WriteLine(GivenUp(path, e));
+                ToConsole(errors, GivenUp(path, e));
                 CloseFile();
             }
+        }
+    }
+
+    // A closed terminal fails every write; the game must go on (and save as it quits), so the console is dropped.
+    private void ToConsole(TextWriter console, string text)
+    {
+        if (consoleLost) return;
+        try
+        {
+            console.WriteLine(text);
+        }
+        catch (IOException)
+        {
+            consoleLost = true;
         }
     }
 

@@ -3,6 +3,7 @@ using Brakka.Content.Quests;
 using Brakka.Content.Village;
 using Brakka.Game.Tests.Village2;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
 using Xunit.Abstractions;
 
 namespace Brakka.Game.Tests.Quests;
@@ -10,6 +11,7 @@ namespace Brakka.Game.Tests.Quests;
 /// <summary>
 /// Every chain quest from 1 to 48: its table passes the check and its scene stands with what the table lists. The
 /// platformer levels 22 to 25 have scenes of their own; one not made yet is said in the output, not passed over.
+/// The crystal mines' quests (41 to 48) stand in a cave of their own.
 /// </summary>
 public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
 {
@@ -61,6 +63,16 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         Assert.Equal(layout.Entries.OfType<ResinDrop>().Count(), EngineObject.FindObjectsOfType<ResinPickup>().Count);
         Assert.Equal(layout.Entries.OfType<MeatPiece>().Count(), EngineObject.FindObjectsOfType<MeatPickUp>().Count(meat => meat.destroyOnCollect));
         Assert.Equal(layout.Entries.OfType<CagedSpearLady>().Count(), EngineObject.FindObjectsOfType<ZombiesQuest>().Count);
+
+        // The crystal mines' quests, and only they, are fought in the crystal cave.
+        var shown = EngineObject.FindObjectsOfType<SpriteRenderer>().Select(renderer => renderer.Sprite?.Name).ToHashSet();
+        Assert.Equal(quest >= 41, shown.Contains(QuestSceneryDrawings.CrystalCaveWall));
+        if (quest >= 41) Assert.DoesNotContain(QuestSceneryDrawings.DungeonArch, shown);
+
+        // The elves' wood has elf guards and elf archers of its own instead of the human knights and archers.
+        var fighters = EngineObject.FindObjectsOfType<BaseCharacter>().Select(fighter => fighter.GameObject.Name).ToHashSet();
+        Assert.Equal(layout.Backdrop == QuestBackdrops.ElfWood, fighters.Contains("ElfGuard") || fighters.Contains("ElfArcher"));
+        if (layout.Backdrop == QuestBackdrops.ElfWood) Assert.True(!fighters.Contains("Knight") && !fighters.Contains("Archer"), string.Join(", ", fighters));
     }
 
     [Fact]

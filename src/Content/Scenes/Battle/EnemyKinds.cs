@@ -31,6 +31,17 @@ public static class EnemyKinds
 
     public static EnemyKind Get(string name) => All.First(kind => kind.Name == name);
 
+    /// <summary>
+    /// The kind as it stands in a chapter: in the elves' wood the knights are elf guards and the archers elves, with
+    /// the same numbers.
+    /// </summary>
+    public static EnemyKind InChapter(string name, string backdrop) => (backdrop, name) switch
+    {
+        (Quests.QuestBackdrops.ElfWood, "Knight") => Get(name) with { Build = (at, health, damage) => KnightFighters.Knight(KnightLook.ElfGuard, at, health, damage) },
+        (Quests.QuestBackdrops.ElfWood, "Archer") => Get(name) with { Build = (at, health, damage) => KnightFighters.Archer(at, health, damage, elven: true) },
+        _ => Get(name),
+    };
+
     private static EnemyKind Knight(KnightLook look, int health, int damage, int heroLevel) =>
         new(look.Name, health, damage, heroLevel, (at, h, d) => KnightFighters.Knight(look, at, h, d));
 }

@@ -31,10 +31,10 @@ public static class KnightFighters
         return FighterParts.Stats(knight, animator, health, damage, 0.5f, 1.3f);
     }
 
-    /// <summary>An archer, and <paramref name="triggerAhead"/> units in front of it the trigger that starts its shooting.</summary>
-    public static RangedEnemy Archer(Vector3 at, int health, int damage, float triggerAhead = 9)
+    /// <summary>An archer (an elf one in the elves' wood), and <paramref name="triggerAhead"/> units in front of it the trigger that starts its shooting.</summary>
+    public static RangedEnemy Archer(Vector3 at, int health, int damage, float triggerAhead = 9, bool elven = false)
     {
-        var (fighter, animator) = FighterParts.Body("Archer", at, ArcherReach, ArcherGraph.Create(), ArcherDrawings.Idle0);
+        var (fighter, animator) = FighterParts.Body(ArcherDrawings.Frame("Archer", elven), at, ArcherReach, ArcherGraph.Create(elven), ArcherDrawings.Frame(ArcherDrawings.Idle0, elven));
         var muzzle = new GameObject("Muzzle", fighter.Transform);
         muzzle.Transform.LocalPosition = new Vector3(-ArcherReach - 0.3f, 1.6f, 0);
         var archer = fighter.Add(new RangedEnemy

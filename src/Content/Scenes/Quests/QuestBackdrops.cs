@@ -6,7 +6,7 @@ namespace Brakka.Content.Quests;
 
 /// <summary>
 /// What a quest is fought in front of, laid from the left end of the level to the right end: the sky colour, far
-/// hills (or dungeon arches), scattered scenery and the ground. The chapters
+/// hills (or dungeon arches, or the mines' rock), scattered scenery and the ground. The chapters
 /// of the chain change the backdrop: meadow and forest first, dusk for the first bosses, graves and the dungeon in
 /// the spooky chapter, snow in the north, the elves' wood, the crystal mines and the dragon's clouds.
 /// </summary>
@@ -37,7 +37,7 @@ public static class QuestBackdrops
         [Dungeon] = new(Color.FromHex("#2C2A33"), QuestSceneryDrawings.DungeonArch, QuestSceneryDrawings.StoneGround, [QuestPropDrawings.Rock], FarHills: false),
         [Snow] = new(Color.FromHex("#C9DCEB"), QuestSceneryDrawings.Hills(Snow), QuestSceneryDrawings.SnowGround, [QuestSceneryDrawings.SnowPine], Sun: true),
         [ElfWood] = new(Color.FromHex("#B9E3C6"), QuestSceneryDrawings.Hills(ElfWood), QuestSceneryDrawings.MossGround, [QuestSceneryDrawings.ElfTree, VillagePropDrawings.Tuft]),
-        [CrystalMines] = new(Color.FromHex("#1F2436"), QuestSceneryDrawings.DungeonArch, QuestSceneryDrawings.CrystalGround, [QuestSceneryDrawings.CrystalCluster, QuestPropDrawings.Rock], FarHills: false),
+        [CrystalMines] = new(Color.FromHex("#1F2436"), QuestSceneryDrawings.CrystalCaveWall, QuestSceneryDrawings.CrystalGround, [QuestSceneryDrawings.CrystalCluster, QuestPropDrawings.Rock], FarHills: false),
         [Clouds] = new(Color.FromHex("#8FC3F0"), QuestSceneryDrawings.Cloud, QuestSceneryDrawings.CloudGround, [QuestSceneryDrawings.Cloud], Sun: true, FarHills: false),
     };
 

@@ -65,7 +65,7 @@ public static class QuestScenes
                     {
                         var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
                         if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
-                        else if (Foe(enemies, at, hero) is KnightEnemy { isZombie: true } zombie) zombies.Add(zombie);
+                        else if (Foe(enemies, layout.Backdrop, at, hero) is KnightEnemy { isZombie: true } zombie) zombies.Add(zombie);
                     }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
@@ -145,9 +145,9 @@ public static class QuestScenes
     /// A knight, an archer or a boss. The elf king does not die but flees, and the hero waits while the camera follows
     /// the king out of the level; then he walks on.
     /// </summary>
-    private static BaseCharacter Foe(Enemies enemies, Vector3 at, OrcWarrior hero)
+    private static BaseCharacter Foe(Enemies enemies, string backdrop, Vector3 at, OrcWarrior hero)
     {
-        var foe = Battle.EnemyKinds.Get(enemies.Kind).Build(at, enemies.Health, enemies.Damage);
+        var foe = Battle.EnemyKinds.InChapter(enemies.Kind, backdrop).Build(at, enemies.Health, enemies.Damage);
         if (foe is not KnightEnemy { isElvKing: true }) return foe;
         var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
         flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));

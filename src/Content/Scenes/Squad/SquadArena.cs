@@ -30,6 +30,8 @@ public static class SquadArena
         camera.AddComponent(new CameraController2D { Smoothness = 0.1f, FollowVertical = false });
         camera.AddComponent(new BaseQuest { questLevel = 0 });
         QuestBackdrops.Build(QuestBackdrops.Meadow, -12, 80);
+        // The battle screen holds the pools the fighters take their bars from when they wake.
+        BattleOverlay.Build(1);
         var hero = QuestFighters.Hero(0);
         hero.maxHealth = hero.currentHealth = int.MaxValue / 4;
         hero.useStartHealth = true;
@@ -37,7 +39,6 @@ public static class SquadArena
         camera.GetComponent<CameraController2D>()!.AddCameraTarget(hero.Transform, 1, 0, 0, new Vector2(QuestScenes.CameraLead, 0));
         for (var i = 0; i < Enemies; i++)
             QuestFighters.Creep(CreepKinds.Goblin, new Vector3(4.5f + i * 1.2f, 0, 0), int.MaxValue / 4, 1, i + 1);
-        BattleOverlay.Build(1);
         new GameObject("Arena").AddComponent(new ArenaStart());
     }
 

@@ -39,7 +39,7 @@ public static class KnightDrawings
         var lower = look.Robe ? Robe(look, pose) : Legs(look, pose);
         var upper = Upper(look, pose);
         var figure = Cape(look, pose).Concat(lower).Concat(Turn(Shift(upper, new(0, pose.Bob)), Hip, pose.Lean)).ToList();
-        return look.Bulk == 1 ? figure : Scale(figure, look.Bulk);
+        return look.Bulk == 1 && look.Slim == 1 ? figure : Scale(figure, new Vector2(look.Bulk * look.Slim, look.Bulk));
     }
 
     private static IEnumerable<Shape> Upper(KnightLook look, KnightPose pose) =>
@@ -91,6 +91,7 @@ public static class KnightDrawings
         KnightHead.Horned => Horned(look),
         KnightHead.Crowned => Crowned(look),
         KnightHead.Circlet => Elven(look),
+        KnightHead.Hood => Hooded(look),
         KnightHead.Rotten => Rotten(look),
         _ => Skull(look),
     };
@@ -132,6 +133,16 @@ public static class KnightDrawings
         yield return Poly(Leaf, new(-0.1f, 2.45f), new(-0.02f, 2.66f), new(0.06f, 2.46f));
         yield return Poly(Leaf, new(-0.3f, 2.42f), new(-0.28f, 2.6f), new(-0.16f, 2.44f));
         yield return Ring(-0.04f, 2.46f, 0.045f, Crystal);
+    }
+
+    private static IEnumerable<Shape> Hooded(KnightLook look)
+    {
+        yield return Poly(look.Cloth, new(-0.42f, 2.1f), new(-0.3f, 2.58f), new(0.05f, 2.82f), new(0.42f, 2.55f), new(0.4f, 1.85f), new(0.05f, 1.8f));
+        yield return O(Shape.Ellipse(new(-0.12f, 2.16f), new(0.5f, 0.56f), look.Skin));
+        yield return Poly(look.Skin, new(0.12f, 2.22f), new(0.62f, 2.6f), new(0.24f, 2.06f));
+        yield return Stroke(look.ShieldMark, 0.06f, new(-0.4f, 2.36f), new(-0.12f, 2.5f), new(0.2f, 2.54f));
+        yield return Poly(look.ShieldMark, new(-0.2f, 2.44f), new(-0.12f, 2.66f), new(-0.04f, 2.46f));
+        yield return Shape.Circle(new(-0.26f, 2.22f), 0.045f, Palette.Ink);
     }
 
     private static IEnumerable<Shape> Rotten(KnightLook look)
@@ -227,6 +238,11 @@ public static class KnightDrawings
                 yield return Stroke(look.ShieldMark, 0.05f, new(c.X, c.Y + 0.5f), new(c.X, c.Y - 0.45f));
                 yield return Stroke(look.ShieldMark, 0.035f, new(c.X, c.Y + 0.1f), new(c.X - 0.18f, c.Y + 0.3f));
                 yield return Stroke(look.ShieldMark, 0.035f, new(c.X, c.Y - 0.1f), new(c.X + 0.18f, c.Y + 0.1f));
+                if (look.Head == KnightHead.Hood)
+                {
+                    yield return Stroke(look.ShieldMark, 0.035f, new(c.X, c.Y + 0.3f), new(c.X + 0.16f, c.Y + 0.42f));
+                    yield return Stroke(look.ShieldMark, 0.035f, new(c.X, c.Y - 0.3f), new(c.X - 0.15f, c.Y - 0.16f));
+                }
                 break;
             case KnightShield.Broken:
                 yield return Poly(look.ShieldField, new(c.X - 0.34f, c.Y + 0.38f), new(c.X + 0.05f, c.Y + 0.4f), new(c.X - 0.02f, c.Y + 0.18f), new(c.X + 0.2f, c.Y + 0.05f), new(c.X + 0.05f, c.Y - 0.2f), new(c.X, c.Y - 0.5f), new(c.X - 0.3f, c.Y - 0.1f));

@@ -2,7 +2,7 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content;
 
-public enum KnightHead { Visor, Horned, Crowned, Circlet, Rotten, Skull }
+public enum KnightHead { Visor, Horned, Crowned, Circlet, Hood, Rotten, Skull }
 
 public enum KnightWeapon { Sword, Axe, Scythe }
 
@@ -17,6 +17,8 @@ public sealed record KnightLook(string Name, Color Metal, Color MetalShade, Colo
     public Color Skin { get; init; } = Color.FromHex("#F0C49A");
     public Color Blade { get; init; } = Color.FromHex("#DCE3EA");
     public float Bulk { get; init; } = 1f;
+    /// <summary>How wide the figure is drawn; unlike the bulk it leaves the fighter's hit box alone.</summary>
+    public float Slim { get; init; } = 1f;
 
     public static readonly KnightLook Plain = new("Knight", Color.FromHex("#AEB8C3"), Color.FromHex("#7C8794"), Color.FromHex("#3F6FB5"),
         Color.FromHex("#3F6FB5"), Color.FromHex("#F3EEE0"), KnightHead.Visor, KnightWeapon.Sword, KnightShield.Kite);
@@ -34,6 +36,10 @@ public sealed record KnightLook(string Name, Color Metal, Color MetalShade, Colo
         Color.FromHex("#2F7D4F"), Color.FromHex("#E8F3C8"), KnightHead.Circlet, KnightWeapon.Sword, KnightShield.Leaf)
     { Cape = true, Skin = Color.FromHex("#F3D7B8"), Blade = Color.FromHex("#E6F6F0") };
 
+    public static readonly KnightLook ElfGuard = new("ElfGuard", Color.FromHex("#D3DDC8"), Color.FromHex("#8EA58A"), Color.FromHex("#3F8A52"),
+        Color.FromHex("#3F8A52"), Color.FromHex("#E6C45A"), KnightHead.Hood, KnightWeapon.Sword, KnightShield.Leaf)
+    { Skin = Color.FromHex("#F3D7B8"), Blade = Color.FromHex("#E6F6F0"), Slim = 0.84f };
+
     public static readonly KnightLook Zombie = new("Zombie", Color.FromHex("#8C7A66"), Color.FromHex("#62554A"), Color.FromHex("#5B5E3A"),
         Color.FromHex("#6E5A44"), Color.FromHex("#9B8B70"), KnightHead.Rotten, KnightWeapon.Sword, KnightShield.Broken)
     { Skin = Color.FromHex("#9DB08A"), Blade = Color.FromHex("#A79A86") };
@@ -42,5 +48,5 @@ public sealed record KnightLook(string Name, Color Metal, Color MetalShade, Colo
         Color.FromHex("#3A3544"), Color.FromHex("#E9E2CF"), KnightHead.Skull, KnightWeapon.Scythe, KnightShield.Bone)
     { Robe = true, Skin = Color.FromHex("#EDE6D2"), Blade = Color.FromHex("#C8D0D8") };
 
-    public static readonly IReadOnlyList<KnightLook> All = [Plain, Captain, Grubek, King, ElvKing, Zombie, Death];
+    public static readonly IReadOnlyList<KnightLook> All = [Plain, Captain, Grubek, King, ElvKing, ElfGuard, Zombie, Death];
 }

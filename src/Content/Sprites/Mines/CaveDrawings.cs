@@ -18,9 +18,9 @@ public static class CaveDrawings
 
     private static readonly Color Rock = Color.FromHex("#5E4B6B");
     private static readonly Color RockLight = Color.FromHex("#7A6488");
-    private static readonly Color Gem = Color.FromHex("#6FD6F2");
-    private static readonly Color GemLight = Color.FromHex("#C7F3FF");
-    private static readonly Color GemDeep = Color.FromHex("#3B8FD1");
+    internal static readonly Color Gem = Color.FromHex("#6FD6F2");
+    internal static readonly Color GemLight = Color.FromHex("#C7F3FF");
+    internal static readonly Color GemDeep = Color.FromHex("#3B8FD1");
     private static readonly Color Plank = Color.FromHex("#9B6A3C");
 
     public static IEnumerable<SpriteDrawing> Create() =>

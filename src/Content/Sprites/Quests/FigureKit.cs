@@ -43,7 +43,10 @@ internal static class FigureKit
     }
 
     /// <summary>Scales about the origin (a figure's feet); outlines and strokes keep their width.</summary>
-    public static IEnumerable<Shape> Scale(IEnumerable<Shape> shapes, float factor)
+    public static IEnumerable<Shape> Scale(IEnumerable<Shape> shapes, float factor) => Scale(shapes, new Vector2(factor));
+
+    /// <summary>Scales about the origin by its own factor across and up; turned shapes are taken as if upright.</summary>
+    public static IEnumerable<Shape> Scale(IEnumerable<Shape> shapes, Vector2 factor)
     {
         foreach (var shape in shapes)
         {

@@ -16,6 +16,7 @@ public static class QuestSceneryDrawings
     public const string SnowPine = "QuestSnowPine";
     public const string ElfTree = "QuestElfTree";
     public const string CrystalCluster = "QuestCrystalCluster";
+    public const string CrystalCaveWall = "QuestCrystalCaveWall";
     public const string Cloud = "QuestCloud";
     public const string GraveGround = "QuestGroundGrave";
     public const string StoneGround = "QuestGroundStone";
@@ -41,6 +42,8 @@ public static class QuestSceneryDrawings
     private static readonly Color Snow = Color.FromHex("#F2F6FA");
     private static readonly Color ElfLeaf = Color.FromHex("#7FC8A0");
     private static readonly Color ElfBark = Color.FromHex("#D8CDB6");
+    private static readonly Color CaveRock = Color.FromHex("#2A2436");
+    private static readonly Color CaveRockLight = Color.FromHex("#3A3149");
     private static readonly Color CloudWhite = new(1, 1, 1, 0.92f);
 
     public static IEnumerable<SpriteDrawing> Create()
@@ -58,6 +61,7 @@ public static class QuestSceneryDrawings
             Shape.Circle(new(0.5f, 3.8f), 0.12f, Palette.Sun)]);
         yield return Drawing(CrystalCluster, [Poly(Crystal, new(-0.6f, 0), new(-0.4f, 1.2f), new(-0.15f, 0)), Poly(CrystalDeep, new(-0.2f, 0), new(0.1f, 1.8f), new(0.35f, 0)),
             Poly(Crystal, new(0.25f, 0), new(0.55f, 1.0f), new(0.75f, 0))]);
+        yield return Drawing(CrystalCaveWall, CaveWall());
         yield return Drawing(Cloud, [Shape.Ellipse(new(0, 0.5f), new(3, 1.2f), CloudWhite), Shape.Ellipse(new(-0.8f, 0.8f), new(1.4f, 1.1f), CloudWhite),
             Shape.Ellipse(new(0.6f, 0.9f), new(1.6f, 1.3f), CloudWhite)]);
         yield return Drawing(GraveGround, QuestPropDrawings.Strip(Color.FromHex("#4F5E46"), Color.FromHex("#3A3232")));
@@ -67,5 +71,27 @@ public static class QuestSceneryDrawings
         yield return Drawing(CrystalGround, QuestPropDrawings.Strip(Color.FromHex("#5AB0C9"), Color.FromHex("#2F3548")));
         yield return Drawing(CloudGround, [Flat(0, -0.6f, 10.2f, 1.2f, CloudWhite), Shape.Ellipse(new(-3, -0.1f), new(3, 0.8f), CloudWhite),
             Shape.Ellipse(new(2.5f, -0.1f), new(3.4f, 0.9f), CloudWhite)]);
+    }
+
+    /// <summary>A stretch of the mines' dark rock, wide enough that neighbours meet, with crystals glowing out of it.</summary>
+    private static IEnumerable<Shape> CaveWall()
+    {
+        yield return Shape.Polygon(CaveRock, new(-4.2f, 0), new(-4.2f, 6.2f), new(-3.1f, 7.1f), new(-1.9f, 6.3f), new(-0.6f, 7.5f), new(0.8f, 6.5f),
+            new(2.0f, 7.3f), new(3.2f, 6.4f), new(4.2f, 6.9f), new(4.2f, 0));
+        yield return Shape.Ellipse(new(-1.6f, 4.6f), new(2.2f, 1.1f), CaveRockLight);
+        yield return Shape.Ellipse(new(2.4f, 1.6f), new(1.8f, 0.8f), CaveRockLight);
+        foreach (var shape in GlowingCluster(new(-2.4f, 1.4f), 1f)) yield return shape;
+        foreach (var shape in GlowingCluster(new(1.5f, 4.3f), 0.7f)) yield return shape;
+        foreach (var shape in GlowingCluster(new(3.3f, 2.6f), 0.45f)) yield return shape;
+    }
+
+    private static IEnumerable<Shape> GlowingCluster(Vector2 at, float size)
+    {
+        yield return Shape.Ellipse(at + new Vector2(0, 0.5f * size), new Vector2(1.6f, 1.3f) * size, CaveDrawings.Gem.WithAlpha(0.16f));
+        yield return Shape.Ellipse(at + new Vector2(0, 0.45f * size), new Vector2(0.9f, 0.8f) * size, CaveDrawings.Gem.WithAlpha(0.22f));
+        yield return Shape.Polygon(CaveDrawings.GemDeep, at + new Vector2(-0.5f, 0) * size, at + new Vector2(-0.35f, 0.8f) * size, at + new Vector2(-0.1f, 0) * size);
+        yield return Shape.Polygon(CaveDrawings.Gem, at + new Vector2(-0.2f, 0) * size, at + new Vector2(0.05f, 1.2f) * size, at + new Vector2(0.3f, 0) * size);
+        yield return Shape.Polygon(CaveDrawings.GemLight, at + new Vector2(-0.05f, 0.15f) * size, at + new Vector2(0.05f, 0.95f) * size, at + new Vector2(0.12f, 0.15f) * size);
+        yield return Shape.Polygon(CaveDrawings.GemDeep, at + new Vector2(0.25f, 0) * size, at + new Vector2(0.5f, 0.65f) * size, at + new Vector2(0.65f, 0) * size);
     }
 }

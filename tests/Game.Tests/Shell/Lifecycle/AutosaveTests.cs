@@ -47,6 +47,26 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_asked_for_from_another_thread_saves_the_game_on_the_next_frame_once()
+    {
+        var events = AppEvents.Of(run.Host.Engine);
+        globalVariables.save.Wood = 4321;
+        var signalThread = new Thread(() => events.RequestQuit("SIGTERM received"));
+        signalThread.Start();
+        signalThread.Join();
+        Assert.Equal(writesBefore, Writes);
+
+        run.Host.Step();
+        events.RequestQuit("SIGINT received");
+        run.Host.Step(3);
+
+        Assert.True(events.HasQuit);
+        Assert.Equal(writesBefore + 1, Writes);
+        var stored = SaveGameJson.FromUtf8(Convert.FromBase64String(run.Saves.LoadText(globalVariables.SaveFileName)));
+        Assert.Equal(4321, stored.Wood);
+    }
+
+    [Fact]
     public void Pausing_before_any_main_scene_was_shown_does_nothing()
     {
         using var boot = new ShellRun().Returning();
