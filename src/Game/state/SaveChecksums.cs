@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+using Brakka.Platform.Persistence;
+
+namespace Brakka;
+
+/// <summary>
+/// The checksums of the two saves written last, kept in a small file of their own beside the save: the newest is
+/// the save, the one before it the backup. A save whose checksum is neither was changed outside the game.
+/// </summary>
+public sealed class SaveChecksums
+{
+    public const string FileName = globalVariables.SaveFileName + ".sum";
+
+    private readonly string[] known;
+
+    private SaveChecksums(string[] known) => this.known = known;
+
+    public static string Of(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>The kept checksums, or null when there are none to check against (older game versions wrote none).</summary>
+    public static SaveChecksums? Load(ISaveStore store, Action<string> log)
+    {
+        try
+        {
+            if (!store.Exists(FileName)) return null;
+            var lines = store.LoadText(FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return new SaveChecksums(lines);
+        }
+        catch (Exception e)
+        {
+            log($"{FileName} could not be read ({e.Message}); the save is loaded without its check");
+            return null;
+        }
+    }
+
+    public bool Holds(string text) => known.Contains(Of(text));
+
+    /// <summary>Keeps the checksum of the save about to be written and of the one written before it.</summary>
+    public static void Record(ISaveStore store, string newest, string? previous) =>
+        store.SaveText(FileName, previous is null ? newest : newest + "\n" + previous);
+}
