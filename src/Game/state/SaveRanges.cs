@@ -14,7 +14,8 @@ public static class SaveRanges
     {
         [nameof(BrakkaSaveGame.AxeUpgradeLvl)] = LevelCaps.Axe,
         [nameof(BrakkaSaveGame.OrcsUpgradeLvl)] = LevelCaps.Orcs,
-        [nameof(BrakkaSaveGame.HousesLvl)] = LevelCaps.Houses,
+        // The building goes one level past its last wall.
+        [nameof(BrakkaSaveGame.HousesLvl)] = globalVariables.LevelWalls.Count + 1,
         [nameof(BrakkaSaveGame.CrystalUpgradeLvl)] = LevelCaps.Crystal,
         [nameof(BrakkaSaveGame.CrystalOrcsUpgradeLvl)] = LevelCaps.CrystalOrcs,
         [nameof(BrakkaSaveGame.QuestsLvl)] = LevelCaps.Quests,

@@ -82,7 +82,7 @@ public class UpgradeButton : Behaviour
             {
                 UpgradeType.AXE => save.AxeUpgradeLvl >= LevelCaps.Axe,
                 UpgradeType.ORC => save.OrcsUpgradeLvl >= LevelCaps.Orcs,
-                UpgradeType.CASTLE => save.HousesLvl >= LevelCaps.Houses,
+                UpgradeType.CASTLE => save.HousesLvl >= 20,
                 UpgradeType.CRYSTAL => save.CrystalUpgradeLvl >= LevelCaps.Crystal,
                 _ => save.CrystalOrcsUpgradeLvl >= LevelCaps.CrystalOrcs,
             };
