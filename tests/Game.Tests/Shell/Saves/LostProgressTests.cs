@@ -181,4 +181,22 @@ public sealed class LostProgressTests : IDisposable
         Assert.Equal(Current.Wood, globalVariables.save.Wood);
         Assert.Equal(Current.Wood, SaveFolder.Read(Assert.Single(folder.DamagedCopies)).Wood);
     }
+
+    [Fact]
+    public void An_ally_not_yet_won_in_a_squad_slot_stays_home_from_the_quest()
+    {
+        // The shaman (ally 4) comes with his totem's level; this save has none.
+        var edited = new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 8, MAX_MERCS = 2, SquadSlot1 = 0, SquadSlot2 = 4 };
+        File.WriteAllBytes(folder.SavePath, SaveFolder.FileOf(edited));
+        using var run = new ShellRun(dataFolder: folder.Path);
+        globalVariables.forceLoadScene = "Quest_6";
+        run.Boot();
+
+        Assert.True(run.Host.RunUntil(() => run.ActiveScene == "Quest_6" && BaseQuest.Current is not null, 30));
+        run.Host.RunFor(1);
+
+        Assert.Equal(-1, globalVariables.save.SquadSlot2);
+        Assert.Empty(run.Host.Engine.Scenes.FindObjectsOfType<OrcShaman>(includeInactive: true));
+        Assert.NotEmpty(run.Host.Engine.Scenes.FindObjectsOfType<OrcArcher>(includeInactive: false));
+    }
 }
