@@ -27,6 +27,21 @@ public sealed class SaveChecksums
             var lines = store.LoadText(FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             return new SaveChecksums(lines);
         }
+        catch (InvalidDataException e)
+        {
+            // Kept aside, so that it does not stand in the way of the next checksums.
+            string aside = DataFiles.DamagedName(FileName, DateTime.UtcNow);
+            try
+            {
+                store.Rename(FileName, aside);
+            }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                aside = $"its place ({moveError.Message})";
+            }
+            log($"{FileName} is damaged ({e.Message}) and kept as {aside}; the save is loaded without its check");
+            return null;
+        }
         catch (Exception e)
         {
             log($"{FileName} could not be read ({e.Message}); the save is loaded without its check");
@@ -36,7 +51,25 @@ public sealed class SaveChecksums
 
     public bool Holds(string text) => known.Contains(Of(text));
 
-    /// <summary>Keeps the checksum of the save about to be written and of the one written before it.</summary>
-    public static void Record(ISaveStore store, string newest, string? previous) =>
-        store.SaveText(FileName, previous is null ? newest : newest + "\n" + previous);
+    /// <summary>Keeps the checksum of the save about to be written and of the one written before it. When that
+    /// fails the old checksums are removed, so they do not make the new save look changed at the next start.</summary>
+    public static void Record(ISaveStore store, string newest, string? previous, Action<string> log)
+    {
+        try
+        {
+            store.SaveText(FileName, previous is null ? newest : newest + "\n" + previous);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"{FileName} could not be written ({e.Message}); the save is written without its check");
+            try
+            {
+                if (store.Exists(FileName)) store.Delete(FileName);
+            }
+            catch (Exception deleteError) when (deleteError is IOException or UnauthorizedAccessException)
+            {
+                log($"The old {FileName} could not be removed either: {deleteError.Message}");
+            }
+        }
+    }
 }

@@ -63,7 +63,7 @@ public static partial class globalVariables
             TellClampedValues(SaveRanges.MakeFinite(save));
             string text = Convert.ToBase64String(SaveGameJson.ToUtf8(save));
             string checksum = SaveChecksums.Of(text);
-            SaveChecksums.Record(store, checksum, writtenChecksum);
+            SaveChecksums.Record(store, checksum, writtenChecksum, Log.Warning);
             KeepBackup(store);
             store.SaveText(SaveFileName, text);
             writtenChecksum = checksum;

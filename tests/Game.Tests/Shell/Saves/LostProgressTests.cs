@@ -199,4 +199,20 @@ public sealed class LostProgressTests : IDisposable
         Assert.Empty(run.Host.Engine.Scenes.FindObjectsOfType<OrcShaman>(includeInactive: true));
         Assert.NotEmpty(run.Host.Engine.Scenes.FindObjectsOfType<OrcArcher>(includeInactive: false));
     }
+
+    [Fact]
+    public void A_folder_in_the_checksums_place_is_kept_aside_and_the_game_saves_with_its_check_again()
+    {
+        File.WriteAllBytes(folder.SavePath, SaveFolder.FileOf(Current));
+        Directory.CreateDirectory(folder.At(SaveChecksums.FileName));
+        using var run = new ShellRun(dataFolder: folder.Path);
+
+        SaveFolder.BootToTheVillage(run);
+        globalVariables.save.Wood = 99999;
+        run.Clock.SaveProgress();
+
+        Assert.Equal(99999, SaveFolder.Read(folder.SavePath).Wood);
+        Assert.True(File.Exists(folder.At(SaveChecksums.FileName)));
+        Assert.Single(Directory.GetDirectories(folder.Path, SaveChecksums.FileName + ".damaged-*"));
+    }
 }
