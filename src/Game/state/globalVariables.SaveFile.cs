@@ -116,7 +116,6 @@ public static partial class globalVariables
         switch (Read(store, SaveFileName, out var record, out var text))
         {
             case ReadOutcome.Unreadable:
-                unreadableStore = store;
                 return false;
             case ReadOutcome.Read when checksums is null || checksums.Holds(text):
                 return Use(record, text);
@@ -208,7 +207,9 @@ public static partial class globalVariables
             {
                 if (attempt < ReadAttempts) continue;
                 Log.Error($"The local save {name} could not be opened ({e.Message}); it is left as it is and nothing is saved in this run");
-                if (name == SaveFileName) StateHooks.showNativeAlert("Fail", string.Format(UnreadableMessage, e.Message), "Ok");
+                StateHooks.showNativeAlert("Fail", string.Format(UnreadableMessage, e.Message), "Ok");
+                // A later write would replace it or, through the backup, the copy before it.
+                unreadableStore = store;
                 return ReadOutcome.Unreadable;
             }
             catch (Exception e)

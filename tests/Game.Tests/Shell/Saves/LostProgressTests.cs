@@ -42,6 +42,23 @@ public sealed class LostProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_backup_that_cannot_be_opened_is_left_whole_through_every_save_of_the_run()
+    {
+        File.WriteAllBytes(folder.BackupPath, SaveFolder.FileOf(Previous));
+        var backup = File.ReadAllBytes(folder.BackupPath);
+        using var run = new ShellRun(dataFolder: folder.Path);
+        run.Saves.ReadFault = name => name == globalVariables.BackupFileName ? new IOException("Input/output error") : null;
+
+        var alerts = SaveFolder.BootToTheVillage(run);
+        run.Clock.SaveProgress();
+        run.Clock.SaveProgress();
+
+        Assert.Contains(alerts, text => text.Contains("could not be opened"));
+        Assert.Equal(backup, File.ReadAllBytes(folder.BackupPath));
+        Assert.Empty(folder.DamagedCopies);
+    }
+
+    [Fact]
     public void With_only_the_backup_left_the_backup_is_loaded_and_becomes_the_save()
     {
         File.WriteAllBytes(folder.BackupPath, SaveFolder.FileOf(Previous));
