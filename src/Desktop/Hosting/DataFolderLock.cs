@@ -42,6 +42,12 @@ public sealed class DataFolderLock : IDisposable
         {
             return (null, $"The data folder {folder} cannot be written: {e.Message}");
         }
+        // A pipe or a device under the lock's name can be opened but holds no lock and no process id.
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            return (null, $"The data folder {folder} holds a {FileName} that is not a plain file (a pipe or a device); remove it and start again.");
+        }
         try
         {
             stream.SetLength(0);

@@ -41,6 +41,7 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                     frames = count;
                     break;
                 case "--screenshot":
+                    if (ScreenshotProblem(Path.GetFullPath(value)) is { } problem) return (null, problem);
                     screenshot = value;
                     break;
                 case "--scene":
@@ -55,6 +56,14 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
             }
         }
         return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene, taps), null);
+    }
+
+    // Checked before the run, so a screenshot that could never be written does not cost the whole run first.
+    private static string? ScreenshotProblem(string path)
+    {
+        if (Directory.Exists(path)) return $"--screenshot names the folder '{path}'; give the PNG file to write in it.";
+        var folder = Path.GetDirectoryName(path);
+        return folder is null || Directory.Exists(folder) ? null : $"--screenshot: the folder '{folder}' does not exist.";
     }
 
     /// <summary>$XDG_DATA_HOME/brakka, else ~/.local/share/brakka; the local application data folder off Unix.</summary>

@@ -18,22 +18,23 @@ public static class DesktopProgram
     {
         if (args.Contains("--help") || args.Contains("-h"))
         {
-            output.WriteLine(DesktopOptions.Usage);
-            return Stopped;
+            if (Say(output, DesktopOptions.Usage, out var lost)) return Stopped;
+            Say(errors, $"The usage could not be written to standard output ({lost}).", out _);
+            return Failed;
         }
 
         var scenes = GameContent.CreateRegistry();
         var (options, error) = DesktopOptions.Parse(args, scenes.Names);
         if (options is null)
         {
-            errors.WriteLine(error);
+            Say(errors, error!, out _);
             return UsageError;
         }
 
         var (folderLock, problem) = DataFolderLock.Acquire(options.DataDirectory);
         if (folderLock is null)
         {
-            errors.WriteLine(problem);
+            Say(errors, problem!, out _);
             return Failed;
         }
         using (folderLock)
@@ -56,6 +57,23 @@ public static class DesktopProgram
                 Log.Exception(exception);
                 return Failed;
             }
+        }
+    }
+
+    // A console on a full device or a closed pipe fails every write; the exit code still tells what happened.
+    private static bool Say(TextWriter writer, string text, out string? problem)
+    {
+        try
+        {
+            writer.WriteLine(text);
+            writer.Flush();
+            problem = null;
+            return true;
+        }
+        catch (IOException e)
+        {
+            problem = e.Message;
+            return false;
         }
     }
 }

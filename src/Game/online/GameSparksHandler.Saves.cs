@@ -56,9 +56,15 @@ public static partial class GameSparksHandler
             TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("ERROR", "Savegame currupted", null, "", ""));
             return;
         }
-        globalVariables.save = loaded;
-        if (ReplyData.Int(data, "score") is { } score) globalVariables.serverScore = score;
-        StartQuitHandler.instance?.SaveProgress();
+        int copyScore = globalVariables.ScoreOf(loaded);
+        if (globalVariables.TakeNewerCopy(loaded, "server"))
+            globalVariables.serverScore = globalVariables.GetScore();
+        else
+        {
+            // The server holds the older copy: the device's save replaces it.
+            globalVariables.serverScore = copyScore;
+            Save();
+        }
         OnLoaded?.Invoke(true);
     }
 }

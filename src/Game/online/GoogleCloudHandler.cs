@@ -65,8 +65,7 @@ public static class GoogleCloudHandler
             OnFailed?.Invoke();
             return;
         }
-        globalVariables.save = loaded;
-        StartQuitHandler.instance?.SaveProgress();
-        OnLoaded?.Invoke();
+        if (globalVariables.TakeNewerCopy(loaded, "cloud")) OnLoaded?.Invoke();
+        else OnFailed?.Invoke();
     }
 }

@@ -72,6 +72,8 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         if (quest is { isRedOrcsQuest: true }) WinRedOrcsMission();
         else if (playVictorySound) Audio.Play("Quest_win_voiceOvers");
         if (quest is not null && questLevel > 0) PayOut(quest);
+        // The win and its pay are kept at once, not only at the scene change seconds later.
+        StartQuitHandler.instance?.SaveProgress();
         Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Swing");
     }
 

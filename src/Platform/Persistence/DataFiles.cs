@@ -7,8 +7,8 @@ public static class DataFiles
     /// <summary>How many damaged copies of one file are kept; older ones are deleted.</summary>
     public const int KeptDamagedCopies = 3;
 
-    /// <summary>Writes to a temporary file beside the target and renames it over the target, so a
-    /// failed write leaves the old file whole.</summary>
+    /// <summary>Writes to a temporary file beside the target, reads it back and renames it over the target only
+    /// when it holds exactly the bytes, so a failed write leaves the old file whole.</summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
@@ -19,6 +19,9 @@ public static class DataFiles
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            // A device can report a flush as done and still keep other bytes.
+            if (!File.ReadAllBytes(temporary).AsSpan().SequenceEqual(bytes))
+                throw new IOException($"{Path.GetFileName(temporary)} read back different from what was written");
             File.Move(temporary, path, overwrite: true);
         }
         catch
@@ -29,8 +32,11 @@ public static class DataFiles
     }
 
     /// <summary>The name a damaged file is kept under: "SaveGame.dat.damaged-20250301T101112123Z".</summary>
-    public static string DamagedName(string name, DateTime utcNow) =>
-        string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix(name)}{utcNow.ToUniversalTime():yyyyMMdd'T'HHmmssfff'Z'}");
+    public static string DamagedName(string name, DateTime utcNow) => AsideName(name, "damaged", utcNow);
+
+    /// <summary>The name a file is kept under for a reason: "SaveGame.dat.replaced-20250301T101112123Z".</summary>
+    public static string AsideName(string name, string reason, DateTime utcNow) =>
+        string.Create(CultureInfo.InvariantCulture, $"{name}.{reason}-{utcNow.ToUniversalTime():yyyyMMdd'T'HHmmssfff'Z'}");
 
     /// <summary>What every damaged copy's name starts with.</summary>
     public static string DamagedPrefix(string name) => name + ".damaged-";

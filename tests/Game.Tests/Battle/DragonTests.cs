@@ -59,7 +59,7 @@ public sealed class DragonTests : EnemyTest
     }
 
     [Fact]
-    public void The_breath_stops_when_its_state_ends()
+    public void The_breaths_ticks_go_on_after_its_state_ends()
     {
         var dragon = Dragon();
         var dummy = MakeDummy(DragonFighter.Reach);
@@ -68,11 +68,12 @@ public sealed class DragonTests : EnemyTest
         dragon.SetRandomAction();
         RunUntil(() => dummy.Hits.Count(hit => !hit.Blockable) >= 5, 4);
         dragon.animator!.SetBool("isFireBreathing", false);
-        Host.Step(2);
-        var ticks = dummy.Hits.Count;
+        RunUntil(() => State(dragon) != "FireBreath", 2);
+        Assert.InRange(dummy.Hits.Count(hit => !hit.Blockable), 5, 18);
+
         Host.RunFor(5);
-        Assert.Equal(ticks, dummy.Hits.Count);
-        Assert.True(ticks < 19);
+
+        Assert.Equal(19, dummy.Hits.Count(hit => !hit.Blockable));
     }
 
     [Fact]

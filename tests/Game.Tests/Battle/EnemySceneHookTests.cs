@@ -103,7 +103,8 @@ public sealed class EnemySceneHookTests : EnemyTest
         Assert.True(dragon.animator!.GetBool("isTalking"));
         Host.RunFor(1.8);
         Assert.Equal(Speech.Wrap(Texts.Get("DRAGON_SPEECH_2")), dragon.speech.Text);
-        Host.RunFor(ShenshortBoss.SpeechSteps.Sum(step => step.Wait));
+        // The twelve lines wait 61 s in all (2, 7, 4.5, 5.5, 5, 6, 5.5, 7, 5, 5, 5, 3.5); 2.1 s of them have passed.
+        Host.RunFor(59.5);
         Assert.Equal("", dragon.speech.Text);
         Assert.False(dragon.animator.GetBool("isTalking"));
     }

@@ -10,18 +10,31 @@ public sealed class ItemModelTests : StateTest
     private static readonly MATS[] withoutField =
         [MATS.STONE_UNCOMMON, MATS.STONE_COMMON, MATS.STONE_RARE, MATS.STONE_EPIC, MATS.STONE_LEGENDARY, MATS.NONE, MATS.DRAGON_CUBE_X, MATS.ROOMRESOURCE];
 
+    // Every member's stored value and name, in the order of their values.
+    private static readonly (string Name, int Value)[] materials =
+    [
+        ("GRUBEK_PANTS", 0), ("WOODNAIL", 1), ("DIRTY_RAT", 2), ("THIRD_WHEEL", 3), ("OLD_BROOM", 4), ("BACK_HAIRS", 5),
+        ("PILLOW", 6), ("TWOHORN", 7), ("TITANIC", 8), ("FLUBBER", 9), ("Wood", 10), ("Harz", 11), ("RELIC_COMMON", 12),
+        ("RELIC_UNCOMMON", 13), ("RELIC_RARE", 14), ("RELIC_EPIC", 15), ("RELIC_LEGENDARY", 16), ("Rubble", 17),
+        ("STONE_UNCOMMON", 18), ("STONE_COMMON", 19), ("STONE_RARE", 20), ("STONE_EPIC", 21), ("STONE_LEGENDARY", 22),
+        ("BOMB_SACK", 23), ("WATER_MELON", 24), ("SNAIL", 25), ("LUCKY_LEAF", 26), ("ENGINEER_PAPER", 27),
+        ("SHAMAN_TOTEM", 28), ("NONE", 29), ("Crystals", 30), ("MUSHROOM_JUICE", 31), ("GOLEM_RUNE1", 32),
+        ("GOLEM_RUNE2", 33), ("GOLEM_RUNE3", 34), ("DRAGON_CUBE_X", 35), ("ROOMRESOURCE", 36),
+    ];
+
+    private static readonly (string Name, int Value)[] items =
+    [
+        ("WARRIOR_SHIELD", 0), ("ARCHER_BOOTS", 1), ("WARRIOR_SWORD", 2), ("ARCHER_BOW", 3), ("SPEARLADY_SPEAR", 4),
+        ("DOGGY_SNOUT", 5), ("SPEARLADY_HELMET", 6), ("WARRIOR_ARMOR", 7), ("ZEPPELIN_WEAPON", 8), ("ZEPPELIN_ROOF", 9),
+        ("ZEPPELIN_TURBO", 10), ("ZEPPELIN_FLAG", 11), ("WARRIOR_GLOVES", 12), ("WARRIOR_SHOES", 13),
+        ("VILLAGE_WALL", 14), ("WATCHTOWER", 15),
+    ];
+
     [Fact]
-    public void The_enumerations_keep_their_stored_values()
+    public void The_enumerations_keep_their_stored_values_and_names()
     {
-        Assert.Equal(37, Enum.GetValues<MATS>().Length);
-        Assert.Equal(16, Enum.GetValues<ITEM>().Length);
-        Assert.Equal(
-            [(MATS.THIRD_WHEEL, 3), (MATS.Wood, 10), (MATS.Harz, 11), (MATS.Rubble, 17), (MATS.STONE_UNCOMMON, 18), (MATS.STONE_COMMON, 19),
-             (MATS.BOMB_SACK, 23), (MATS.NONE, 29), (MATS.Crystals, 30), (MATS.MUSHROOM_JUICE, 31), (MATS.DRAGON_CUBE_X, 35), (MATS.ROOMRESOURCE, 36)],
-            new[] { MATS.THIRD_WHEEL, MATS.Wood, MATS.Harz, MATS.Rubble, MATS.STONE_UNCOMMON, MATS.STONE_COMMON, MATS.BOMB_SACK, MATS.NONE,
-                MATS.Crystals, MATS.MUSHROOM_JUICE, MATS.DRAGON_CUBE_X, MATS.ROOMRESOURCE }.Select(m => (m, (int)m)));
-        Assert.Equal([(ITEM.WARRIOR_SHIELD, 0), (ITEM.ZEPPELIN_WEAPON, 8), (ITEM.WARRIOR_GLOVES, 12), (ITEM.WATCHTOWER, 15)],
-            new[] { ITEM.WARRIOR_SHIELD, ITEM.ZEPPELIN_WEAPON, ITEM.WARRIOR_GLOVES, ITEM.WATCHTOWER }.Select(i => (i, (int)i)));
+        Assert.Equal(materials, Enum.GetValues<MATS>().Select(m => (m.ToString(), (int)m)));
+        Assert.Equal(items, Enum.GetValues<ITEM>().Select(i => (i.ToString(), (int)i)));
     }
 
     [Fact]

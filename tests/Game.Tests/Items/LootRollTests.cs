@@ -45,23 +45,24 @@ public sealed class LootRollTests : StateTest
         Assert.Null(Pick([new LootObject(MATS.SNAIL, Common, 0.5f, 1)], 0.6f));
 
     [Theory]
-    [InlineData(49, new[] { MATS.Rubble, MATS.RELIC_COMMON }, new[] { 0.95f, 0.05f })]
-    [InlineData(50, new[] { MATS.Rubble, MATS.RELIC_COMMON, MATS.RELIC_UNCOMMON }, new[] { 0.9f, 0.05f, 0.05f })]
-    [InlineData(150, new[] { MATS.Rubble, MATS.RELIC_COMMON, MATS.RELIC_UNCOMMON, MATS.RELIC_RARE }, new[] { 0.85f, 0.05f, 0.05f, 0.05f })]
-    [InlineData(299, new[] { MATS.Rubble, MATS.RELIC_UNCOMMON, MATS.RELIC_RARE }, new[] { 0.9f, 0.05f, 0.05f })]
-    [InlineData(300, new[] { MATS.Rubble, MATS.RELIC_EPIC }, new[] { 0.95f, 0.05f })]
-    [InlineData(450, new[] { MATS.Rubble, MATS.RELIC_EPIC, MATS.RELIC_LEGENDARY }, new[] { 0.94f, 0.05f, 0.01f })]
-    [InlineData(649, new[] { MATS.Rubble, MATS.RELIC_LEGENDARY }, new[] { 0.95f, 0.05f })]
-    [InlineData(650, new[] { MATS.Rubble, MATS.RELIC_COMMON }, new[] { 0.95f, 0.05f })]
-    [InlineData(1000, new[] { MATS.Rubble, MATS.GRUBEK_PANTS }, new[] { 0.97f, 0.03f })]
-    public void The_exploration_table_follows_the_exploration_level(int level, MATS[] items, float[] chances)
+    [InlineData(49, new[] { MATS.Rubble, MATS.RELIC_COMMON }, new[] { 0.95f, 0.05f }, 11.0)]
+    [InlineData(50, new[] { MATS.Rubble, MATS.RELIC_COMMON, MATS.RELIC_UNCOMMON }, new[] { 0.9f, 0.05f, 0.05f }, 11.0)]
+    [InlineData(150, new[] { MATS.Rubble, MATS.RELIC_COMMON, MATS.RELIC_UNCOMMON, MATS.RELIC_RARE }, new[] { 0.85f, 0.05f, 0.05f, 0.05f }, 1508.0)]
+    [InlineData(299, new[] { MATS.Rubble, MATS.RELIC_UNCOMMON, MATS.RELIC_RARE }, new[] { 0.9f, 0.05f, 0.05f }, 2165681.0)]
+    [InlineData(300, new[] { MATS.Rubble, MATS.RELIC_EPIC }, new[] { 0.95f, 0.05f }, 2273965.0)]
+    [InlineData(450, new[] { MATS.Rubble, MATS.RELIC_EPIC, MATS.RELIC_LEGENDARY }, new[] { 0.94f, 0.05f, 0.01f }, 3429064911.0)]
+    [InlineData(649, new[] { MATS.Rubble, MATS.RELIC_LEGENDARY }, new[] { 0.95f, 0.05f }, 56473186876663.0)]
+    [InlineData(650, new[] { MATS.Rubble, MATS.RELIC_COMMON }, new[] { 0.95f, 0.05f }, 59296843527645.0)]
+    [InlineData(1000, new[] { MATS.Rubble, MATS.GRUBEK_PANTS }, new[] { 0.97f, 0.03f }, 1.5462486992467515e21)]
+    public void The_exploration_table_follows_the_exploration_level(int level, MATS[] items, float[] chances, double rubble)
     {
         Save.ZeppelinExplorationLvl = level;
         var table = IslandOrEnemyTable();
 
         Assert.Equal(items, table.Select(r => r.item));
         Assert.Equal(chances, table.Select(r => r.chance));
-        Assert.Equal(globalVariables.GetZeppelinLootAmount(), table[0].amount);
+        // Round(1.05 in single precision to the level), half to even; a new game's engineer multiplies by 1.
+        Assert.Equal(rubble, table[0].amount, rubble * 1e-12);
         Assert.Equal(level is >= 650 and < 1000 ? 2 : 1, table[1].amount);
     }
 

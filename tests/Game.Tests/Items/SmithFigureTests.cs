@@ -36,7 +36,7 @@ public sealed class SmithFigureTests : IDisposable
     {
         smith.HammerEffect();
         Assert.Single(Played("Objects"), "hammerHit");
-        Assert.Equal(Smith.SparksPerStrike, smith.particle!.ParticleCount);
+        Assert.Equal(15, smith.particle!.ParticleCount);
 
         run.Host.RunFor(2);
         sparks.SetActive(false);

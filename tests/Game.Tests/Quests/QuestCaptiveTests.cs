@@ -140,7 +140,7 @@ public sealed class QuestCaptiveTests : IDisposable
         Assert.Equal(start, carrier.Position.X);
 
         view.RunFor(1.5);
-        Assert.InRange(carrier.Position.X, start + 0.1f, Quest5.CarrierTargetX - 0.1f);
+        Assert.InRange(carrier.Position.X, start + 0.1f, 64f - 0.1f);
         var lows = new List<float>();
         var phase = 0f;
         for (var i = 0; i < 30; i++)

@@ -22,7 +22,7 @@ public class LocalSaveFileTests : StateTest
     }
 
     [Fact]
-    public void A_saved_record_loads_back_equal_apart_from_the_squad_fix_up()
+    public void A_saved_record_loads_back_equal_apart_from_the_squad_fix_up_and_the_values_out_of_range()
     {
         globalVariables.save = SaveSamples.Played();
         globalVariables.SaveProgress();
@@ -30,7 +30,12 @@ public class LocalSaveFileTests : StateTest
 
         globalVariables.Initialize();
 
-        SaveSamples.AssertSame(SaveSamples.Played(), Save);
+        var expected = SaveSamples.Played();
+        expected.Harz = 0;
+        expected.Achievement_24_Progress = 0;
+        // The engineer (ally 3) is not won yet; at building level 7 the first slot holds the first mercenary.
+        expected.SquadSlot1 = 0;
+        SaveSamples.AssertSame(expected, Save);
         Assert.Equal(globalVariables.GetScore(), globalVariables.localScore);
         Assert.Empty(alerts);
     }
@@ -124,7 +129,7 @@ public class LocalSaveFileTests : StateTest
     [InlineData("damaged", "good", 7.0, RestoredAlert, "SaveGame.dat,SaveGame.dat.bak", "SaveGame.dat.damaged-")]
     [InlineData("damaged", "damaged", 0.0, CorruptAlert, "", "SaveGame.dat.bak.damaged-,SaveGame.dat.damaged-")]
     [InlineData("damaged", "none", 0.0, CorruptAlert, "", "SaveGame.dat.damaged-")]
-    [InlineData("none", "good", 0.0, null, "SaveGame.dat.bak", "")]
+    [InlineData("none", "good", 7.0, null, "SaveGame.dat,SaveGame.dat.bak", "")]
     [InlineData("good", "damaged", 3.0, null, "SaveGame.dat,SaveGame.dat.bak", "")]
     public void A_damaged_save_falls_back_to_the_backup_before_a_new_game(string main, string backup, double wood, string? alert,
         string whole, string asidePrefixes)
@@ -187,7 +192,8 @@ public class LocalSaveFileTests : StateTest
     [InlineData(7, 3, 3)]
     public void The_first_squad_slot_is_fixed_by_the_building_level(int houses, int slot, int expected)
     {
-        globalVariables.save = new BrakkaSaveGame { HousesLvl = houses, SquadSlot1 = slot };
+        // Allies 2 and 3 are won by quest 18 and the engineer.
+        globalVariables.save = new BrakkaSaveGame { HousesLvl = houses, SquadSlot1 = slot, QuestsLvl = 18, EngineerLvl = 1 };
         globalVariables.SaveProgress();
         globalVariables.save = new BrakkaSaveGame();
 
@@ -227,18 +233,18 @@ public class LocalSaveFileTests : StateTest
     [Fact]
     public void A_record_whose_score_fell_below_the_score_at_load_is_not_written()
     {
-        globalVariables.save = new BrakkaSaveGame { QuestsLvl = 500 };
+        globalVariables.save = new BrakkaSaveGame { WarriorLvl = 501 };
         globalVariables.SaveProgress();
         globalVariables.Initialize();
         Assert.Equal(500, globalVariables.localScore);
         var written = store.GetBytes("SaveGame.dat");
 
-        Save.QuestsLvl = 499;
+        Save.WarriorLvl = 500;
         globalVariables.SaveProgress();
         Assert.Same(written, store.GetBytes("SaveGame.dat"));
         Assert.Contains((LogLevel.Warning, "error local savegame was corrupted - no save"), log);
 
-        Save.QuestsLvl = 500;
+        Save.WarriorLvl = 501;
         Save.Wood = 1;
         globalVariables.SaveProgress();
         Assert.NotSame(written, store.GetBytes("SaveGame.dat"));
@@ -259,16 +265,18 @@ public class LocalSaveFileTests : StateTest
     }
 
     [Fact]
-    public void A_record_with_a_non_finite_number_is_refused_and_the_previous_file_stays()
+    public void A_record_with_a_non_finite_number_is_saved_with_the_largest_finite_value_and_the_player_told()
     {
-        globalVariables.SaveProgress();
-        var previous = store.GetBytes("SaveGame.dat");
-        Save.Wood = double.NaN;
+        Save.Wood = double.PositiveInfinity;
+        Save.MusicVolume = float.NaN;
 
         globalVariables.SaveProgress();
 
-        Assert.Same(previous, store.GetBytes("SaveGame.dat"));
+        var written = SaveGameJson.FromUtf8(Convert.FromBase64String(SaveFraming.Unframe(store.GetBytes("SaveGame.dat"))));
+        Assert.Equal(double.MaxValue, written.Wood);
+        Assert.Equal(0f, written.MusicVolume);
         Assert.Contains(log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Wood"));
+        Assert.Contains(alerts, alert => alert.Contains("Wood") && alert.Contains("MusicVolume"));
     }
 
     [Fact]

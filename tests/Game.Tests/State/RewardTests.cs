@@ -2,19 +2,16 @@ namespace Brakka.Game.Tests.State;
 
 public class RewardTests : StateTest
 {
+    // 39,999^2.8; (40,000 x 5)^2.8; (100,000 x 50)^2.8; (300,000 x 500)^3; (500,000 x 2,500)^3.6; (1,000,000 x 5,000)^4.5; rounded.
     [Theory]
-    [InlineData(39_999, 39_999)]
-    [InlineData(40_000, 200_000)]
-    [InlineData(100_000, 5_000_000)]
-    public void Dragon_reward_scales_the_damage_by_its_bracket(long damage, double scaled) =>
-        Assert.Equal(Math.Round(Math.Pow(scaled, 2.8)), globalVariables.GetShenshortDamagaeRewardAmount(damage));
-
-    [Theory]
-    [InlineData(300_000, 500, 3.0)]
-    [InlineData(500_000, 2500, 3.6)]
-    [InlineData(1_000_000, 5000, 4.5)]
-    public void Dragon_reward_exponent_rises_with_the_damage(long damage, long multiplier, double exponent) =>
-        Assert.Equal(Math.Round(Math.Pow(damage * multiplier, exponent)), globalVariables.GetShenshortDamagaeRewardAmount(damage));
+    [InlineData(39_999, 7686658285842.0)]
+    [InlineData(40_000, 696440450636898.0)]
+    [InlineData(100_000, 5.716313149091564e18)]
+    [InlineData(300_000, 3.375e24)]
+    [InlineData(500_000, 5.60887868650897e32)]
+    [InlineData(1_000_000, 4.419417382415922e43)]
+    public void Dragon_reward_raises_the_damage_times_its_brackets_multiplier_to_its_exponent(long damage, double reward) =>
+        Assert.Equal(reward, globalVariables.GetShenshortDamagaeRewardAmount(damage), reward * 1e-12);
 
     [Theory]
     [InlineData(0)]
@@ -25,11 +22,13 @@ public class RewardTests : StateTest
     [Fact]
     public void Dragon_reward_doubles_from_vip_level_2_and_follows_the_doggy()
     {
-        double plain = globalVariables.GetShenshortDamagaeRewardAmount(50_000);
+        // (50,000 x 5)^2.8, rounded; doubled by the VIP level and by the doggy at level 10 (1 + 10/100 x 10).
+        const double plain = 1300864386565424.0;
+        Assert.Equal(plain, globalVariables.GetShenshortDamagaeRewardAmount(50_000), plain * 1e-12);
         SetVipLevel(2);
         Save.HousesLvl = 14;
         Save.DoggyLvl = 10;
-        Assert.Equal(plain * 2 * 2, globalVariables.GetShenshortDamagaeRewardAmount(50_000));
+        Assert.Equal(plain * 4, globalVariables.GetShenshortDamagaeRewardAmount(50_000), plain * 4e-12);
     }
 
     [Fact]
@@ -57,8 +56,7 @@ public class RewardTests : StateTest
         Save.ShenshortMaxDamage = 39_999;
         Assert.Equal(540, globalVariables.GetWoodPackGriffinSmallBenefit());
         Save.ShenshortMaxDamage = 40_000;
-        Assert.Equal(540 + globalVariables.GetShenshortDamagaeRewardAmount(40_000) / 10,
-            globalVariables.GetWoodPackGriffinSmallBenefit());
+        Assert.Equal(540 + 696440450636898.0 / 10, globalVariables.GetWoodPackGriffinSmallBenefit(), 1e3);
     }
 
     [Theory]

@@ -125,4 +125,38 @@ public sealed class SaveStoreTests : IDisposable
         var local = new DateTime(2025, 3, 1, 10, 11, 12, 123, DateTimeKind.Utc).ToLocalTime();
         Assert.Equal("SaveGame.dat.damaged-20250301T101112123Z", DataFiles.DamagedName("SaveGame.dat", local));
     }
+
+    [Fact]
+    public void A_folder_under_a_name_is_a_stored_value_that_fails_as_invalid_data_and_can_be_moved_aside()
+    {
+        var store = new FileSaveStore(folder);
+        Directory.CreateDirectory(store.PathOf("SaveGame.dat"));
+        File.WriteAllText(Path.Combine(store.PathOf("SaveGame.dat"), "inside"), "x");
+
+        Assert.True(store.Exists("SaveGame.dat"));
+        Assert.Throws<InvalidDataException>(() => store.LoadText("SaveGame.dat"));
+        store.Rename("SaveGame.dat", "SaveGame.dat.damaged-1");
+
+        Assert.Equal("x", File.ReadAllText(Path.Combine(store.PathOf("SaveGame.dat.damaged-1"), "inside")));
+        store.SaveText("SaveGame.dat", "new");
+        Assert.Equal("new", store.LoadText("SaveGame.dat"));
+        Assert.Equal(["SaveGame.dat", "SaveGame.dat.damaged-1"], store.NamesStartingWith("SaveGame.dat").Order(StringComparer.Ordinal));
+        store.Delete("SaveGame.dat.damaged-1");
+        Assert.False(Directory.Exists(store.PathOf("SaveGame.dat.damaged-1")));
+    }
+
+    [Fact]
+    public void A_temporary_file_that_reads_back_different_fails_the_write_and_leaves_the_previous_file()
+    {
+        var store = new FileSaveStore(folder);
+        store.SaveText("SaveGame.dat", "previous");
+        // A device that takes the bytes and keeps none.
+        File.CreateSymbolicLink(store.PathOf("SaveGame.dat") + ".tmp", "/dev/null");
+
+        var failure = Assert.Throws<IOException>(() => store.SaveText("SaveGame.dat", "next"));
+
+        Assert.Contains("read back different", failure.Message);
+        Assert.Equal("previous", store.LoadText("SaveGame.dat"));
+        Assert.False(Path.Exists(store.PathOf("SaveGame.dat") + ".tmp"));
+    }
 }

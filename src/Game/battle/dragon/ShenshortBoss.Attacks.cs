@@ -37,13 +37,6 @@ public partial class ShenshortBoss
         fireBreathTween = Delayed.Repeat(this, tickEvery, dealBreathTick, (int)(totalDuration / tickEvery));
     }
 
-    /// <summary>The breath ends with its state: ticks left over when the dragon turns away deal nothing.</summary>
-    public void StopFireBreath()
-    {
-        fireBreathTween?.Kill();
-        fireBreathTween = null;
-    }
-
     public void DealDamage(int dmg)
     {
         if (opponent.Exists()) opponent!.TakeDamage(dmg, false, false, false, false);

@@ -2,7 +2,7 @@ using Brakka.Platform.Animation;
 
 namespace Brakka;
 
-/// <summary>The fire breath: past 0.28 of the clip the dragon breathes 19 ticks, one every 0.2 s; leaving the state ends the breath.</summary>
+/// <summary>The fire breath: past 0.28 of the clip the dragon breathes 19 ticks, one every 0.2 s, on their own timer, so they go on after the state is left.</summary>
 public class ShenshortBossFireBreath : ShenshortBossState
 {
     public const float BreathFrom = 0.28f;
@@ -20,11 +20,5 @@ public class ShenshortBossFireBreath : ShenshortBossState
             myself.StartFireBreath(TickEvery, BreathSeconds);
         }
         OpponentFallen();
-    }
-
-    public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
-    {
-        myself?.StopFireBreath();
-        base.OnStateExit(animator, stateInfo, layerIndex);
     }
 }

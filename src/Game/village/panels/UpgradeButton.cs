@@ -80,11 +80,11 @@ public class UpgradeButton : Behaviour
             var save = globalVariables.save;
             return upgradeType switch
             {
-                UpgradeType.AXE => save.AxeUpgradeLvl >= 180,
-                UpgradeType.ORC => save.OrcsUpgradeLvl >= 180,
+                UpgradeType.AXE => save.AxeUpgradeLvl >= LevelCaps.Axe,
+                UpgradeType.ORC => save.OrcsUpgradeLvl >= LevelCaps.Orcs,
                 UpgradeType.CASTLE => save.HousesLvl >= 20,
-                UpgradeType.CRYSTAL => save.CrystalUpgradeLvl >= 70,
-                _ => save.CrystalOrcsUpgradeLvl >= 100,
+                UpgradeType.CRYSTAL => save.CrystalUpgradeLvl >= LevelCaps.Crystal,
+                _ => save.CrystalOrcsUpgradeLvl >= LevelCaps.CrystalOrcs,
             };
         }
     }

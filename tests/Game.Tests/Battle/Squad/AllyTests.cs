@@ -48,17 +48,19 @@ public sealed class AllyTests : SquadTest
     [Fact]
     public void A_fire_arrow_of_a_bow_at_rank_two_carries_the_damage_plus_twice_its_half()
     {
+        // Level 5 with the bow at rank 2 and a level 10 shaman: an arrow of 25, and 25 + 2 x 12 = 49 on fire.
         Save.ARCHER_BOW = 2;
+        Save.ArcherLvl = 5;
+        Save.ShamanLvl = 10;
         var archer = MakeMerc<OrcArcher>("OrcArcher", MakeHero());
-        int plain = globalVariables.GetArcherDamage(Save.ArcherLvl);
         var seen = new HashSet<int>();
         for (var i = 0; i < 200; i++)
         {
             var (damage, fire) = archer.NextArrow();
-            Assert.Equal(fire ? plain + 2 * (plain / 2) : plain, damage);
+            Assert.Equal(fire ? 49 : 25, damage);
             seen.Add(damage);
         }
-        Assert.Equal(2, seen.Count);
+        Assert.Equal([25, 49], seen.Order());
         Save.ARCHER_BOW = 0;
         Assert.All(Enumerable.Range(0, 100), _ => Assert.False(archer.NextArrow().Fire));
     }
@@ -125,6 +127,8 @@ public sealed class AllyTests : SquadTest
     public void A_charged_spear_hit_deals_the_floored_factor_times_her_damage_and_then_she_is_uncharged()
     {
         Save.SPEARLADY_SPEAR = 3;
+        // Level 37 hits for 37 x 2 + 26 = 100; the factor 1.57 of three taps makes it 157.
+        Save.SpearLadyLvl = 37;
         var hero = MakeHero(x: 0);
         var creep = MakeCreep(x: 3, health: 100000);
         var lady = MakeMerc<SpearLady>("OrcSpearLady", hero, behind: false);
@@ -132,8 +136,7 @@ public sealed class AllyTests : SquadTest
         lady.Engage(creep);
         lady.ReAttackAfterChargeUp(1.57f);
         RunUntil(() => creep.currentHealth < 100000, 5);
-        int damage = globalVariables.GetSpearLadyDamage(Save.SpearLadyLvl);
-        Assert.Equal((int)MathF.Floor(1.57f * damage), 100000 - creep.currentHealth);
+        Assert.Equal(157, 100000 - creep.currentHealth);
         Assert.Equal(1, lady.damageBoost);
         Assert.Equal(-1, lady.hitCounter);
     }
@@ -203,12 +206,14 @@ public sealed class AllyTests : SquadTest
     [Fact]
     public void The_doggy_bites_its_opponent_for_its_damage()
     {
+        // Up to level 25 a bite is 4 per level + 55.
+        Save.DoggyLvl = 10;
         var hero = MakeHero(x: 0);
         var creep = MakeCreep(x: 2.5f, health: 100000);
         var dog = MakeMerc<OrcDoggy>("OrcDoggy", hero, behind: false);
         dog.Transform.Position = new Vector3(-0.3f, 0, 0);
         dog.Engage(creep);
         RunUntil(() => creep.currentHealth < 100000, 5);
-        Assert.Equal(globalVariables.GetDoggyDamage(Save.DoggyLvl), 100000 - creep.currentHealth);
+        Assert.Equal(95, 100000 - creep.currentHealth);
     }
 }
