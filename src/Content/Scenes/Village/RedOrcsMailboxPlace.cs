@@ -14,10 +14,10 @@ internal static class RedOrcsMailboxPlace
 {
     public static RedOrcsMailbox Build(Vector3 place)
     {
-        var look = VillageBackdrop.Sprite(RedOrcsDrawings.Mailbox, place, 1, 14);
+        var look = VillageBackdrop.Sprite(RedOrcsDrawings.Mailbox, place, 0.9f, 8);
         look.GameObject.Name = "RedOrcsMailbox";
         var anim = (Animator)look.GameObject.AddComponent(new Animator { Graph = Graph() });
-        var letter = VillageBackdrop.Sprite(RedOrcsDrawings.Letter, new Vector3(-0.1f, 2.15f, 0), 0.9f, 15, look.Transform).GameObject;
+        var letter = VillageBackdrop.Sprite(RedOrcsDrawings.Letter, new Vector3(-0.1f, 2.15f, 0), 0.9f, 9, look.Transform).GameObject;
         letter.AddComponent(new TweenUpAndDown { distance = 0.12f, dauer = 0.5f });
         letter.SetActive(false);
         var mailbox = (RedOrcsMailbox)look.GameObject.AddComponent(new RedOrcsMailbox { anim = anim, letter = letter });

@@ -48,9 +48,9 @@ public static class RedOrcsDrawings
         else yield return Poly(Gold, new(0.77f, 1.75f), new(1.4f, 1.75f), new(1.2f, 2.1f));
     }
 
-    /// <summary>The courier stands to the left of the box, waving.</summary>
+    /// <summary>The courier stands to the right of the box, facing it and waving.</summary>
     private static IEnumerable<Shape> Courier(IEnumerable<Shape> orc) =>
-        Red(orc).Select(shape => Moved(shape, new Vector2(-1.35f, 0)));
+        Red(orc).Select(shape => MirroredTo(shape, 1.4f));
 
     private static IEnumerable<Shape> Headband() =>
     [
@@ -64,6 +64,11 @@ public static class RedOrcsDrawings
     private static IEnumerable<Shape> Red(IEnumerable<Shape> shapes) => shapes.Select(shape =>
         shape.Fill == Palette.OrcSkin ? shape with { Fill = Skin } : shape.Fill == Palette.OrcShade ? shape with { Fill = SkinShade } : shape);
 
-    private static Shape Moved(Shape shape, Vector2 by) =>
-        shape with { Center = shape.Center + by, Points = shape.Points.Select(point => point + by).ToArray() };
+    /// <summary>The shape turned to face left and moved <paramref name="x"/> to the right.</summary>
+    private static Shape MirroredTo(Shape shape, float x) => shape with
+    {
+        Center = new Vector2(x - shape.Center.X, shape.Center.Y),
+        Points = shape.Points.Select(point => new Vector2(x - point.X, point.Y)).ToArray(),
+        RotationDegrees = -shape.RotationDegrees,
+    };
 }
