@@ -11,7 +11,7 @@ public static class RedOrcsLetters
     /// <summary>One letter: it arrives once the quest level reaches <see cref="QuestLevel"/>, <see cref="Delay"/> seconds later.</summary>
     public readonly record struct Letter(int Number, int QuestLevel, float Delay, string? Mission = null, int Meat = 0)
     {
-        public bool IsMission => Mission is not null;
+        public string TextKey => "MAILBOX_LETTER_" + Number;
     }
 
     private const string MeatWagon = "Mission_MeatWagon";
@@ -52,6 +52,4 @@ public static class RedOrcsLetters
 
     /// <summary>The letter that follows the last delivered one, or none once the story is over.</summary>
     public static Letter? After(int delivered) => delivered is >= 0 and < Count ? letters[delivered] : null;
-
-    public static string TextKey(int number) => "MAILBOX_LETTER_" + number;
 }

@@ -57,13 +57,11 @@ public class RedOrcsMailbox : Behaviour
     {
         if (Save.RedOrcsDelivered <= 0 || missionStarting) return;
         Audio.Play("Interface", "letterOpen");
-        var number = Math.Max(Save.RedorcsLetter, 1);
-        var shown = RedOrcsLetters.Get(number);
+        var shown = RedOrcsLetters.Get(Math.Max(Save.RedorcsLetter, 1));
         if (shown is { Mission: { } mission, Meat: var meat })
-            TextPopup.instance?.ShowRedOrcsPopup(RedOrcsLetters.TextKey(number), () => Play(mission, meat), Deny,
-                Save.MeatAmount + "/" + meat, "MAILBOX_START", Save.MeatAmount >= meat);
+            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Play(mission, meat), Deny, Save.MeatAmount + "/" + meat, "MAILBOX_START", Save.MeatAmount >= meat);
         else
-            TextPopup.instance?.ShowRedOrcsPopup(RedOrcsLetters.TextKey(number), () => Reply(number), Deny, "", "MAILBOX_REPLY", true);
+            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Reply(shown.Number), Deny, "", "MAILBOX_REPLY", true);
         Save.RedOrcsRead = 1;
         anim?.SetBool(globalVariables.animZombieAwake, false);
     }
