@@ -30,6 +30,7 @@ public static class GameContent
         Sprites.Register(OrcHeadDrawing.Create());
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
+        foreach (var drawing in RedOrcsDrawings.Create()) Sprites.Register(drawing);
         Platformer.PlatformerContent.RegisterSprites();
         EnemySprites.Register();
     }

@@ -24,7 +24,7 @@ public sealed class PlatformerRun : IDisposable
     public string Scene { get; }
     public GameHost Host => host;
 
-    public BrakkaCharacter? Hero => LevelManager.Instance is { Players.Count: > 0 } manager ? manager.Players[0] as BrakkaCharacter : null;
+    public BrakkaCharacter? Hero => HeroOf();
 
     public void Enter()
     {
@@ -37,19 +37,27 @@ public sealed class PlatformerRun : IDisposable
     public PlatformerResult Play(double maxSeconds = 300)
     {
         if (Hero is null) Enter();
+        return Fly(host, Scene, maxSeconds);
+    }
+
+    /// <summary>Lets the pilot play the level that stands on <paramref name="host"/> now, however the game got there.</summary>
+    public static PlatformerResult Fly(GameHost host, string scene, double maxSeconds)
+    {
         var pilot = new PlatformerPilot(InputSystem.Of(host.Engine), Layers.Mask("PlatformerGroundLayer", "PlatformerOneWayGroundLayer"));
         var start = host.Engine.Clock.TimeSinceStart;
         var won = false;
         host.RunUntil(() =>
         {
-            if (Hero is not { } hero) return true;
+            if (HeroOf() is not { } hero) return true;
             pilot.Act(hero, host.FrameSeconds * Time.TimeScale);
             won = GameObject.FindObjectOfType<VictoryFlag>() is { isTriggered: true } || GameObject.FindObjectOfType<SpookyCastleDoor>() is { IsFinishing: true };
             return won || hero.Condition == CharacterCondition.Dead;
         }, maxSeconds);
-        var health = Hero?.Health?.CurrentHealth ?? 0;
-        return new PlatformerResult(Scene, won, host.Engine.Clock.TimeSinceStart - start, health, PlatformerEvents.Points, pilot.Jumps);
+        var health = HeroOf()?.Health?.CurrentHealth ?? 0;
+        return new PlatformerResult(scene, won, host.Engine.Clock.TimeSinceStart - start, health, PlatformerEvents.Points, pilot.Jumps);
     }
+
+    private static BrakkaCharacter? HeroOf() => LevelManager.Instance is { Players.Count: > 0 } manager ? manager.Players[0] as BrakkaCharacter : null;
 
     public void Dispose() => QuestRun.TearDown(host);
 }

@@ -19,6 +19,9 @@ public static class PlatformerWorldDrawings
     public const string BrokenDoor = "CastleDoorBroken";
     public const string RedOrc = "RedOrcSmasher";
     public const string RedOrcKing = "RedOrcKing";
+    public const string RedOrcBlow = "RedOrcSmasherBlow";
+    public const string RedOrcStride = "RedOrcSmasherStride";
+    public const string RedOrcKingStride = "RedOrcKingStride";
     public const string Wagon = "MeatWagon";
     public const string Pine = "PlatformPine";
     public const string Tower = "CastleTower";
@@ -73,6 +76,9 @@ public static class PlatformerWorldDrawings
         yield return new SpriteDrawing(BrokenDoor, DoorShapes(broken: true));
         yield return new SpriteDrawing(RedOrc, BigOrc(RedSkin, crown: false));
         yield return new SpriteDrawing(RedOrcKing, BigOrc(RedSkin, crown: true));
+        yield return new SpriteDrawing(RedOrcBlow, BigOrc(RedSkin, crown: false, clubDown: true));
+        yield return new SpriteDrawing(RedOrcStride, BigOrc(RedSkin, crown: false, stride: 0.18f));
+        yield return new SpriteDrawing(RedOrcKingStride, BigOrc(RedSkin, crown: true, stride: 0.18f));
         yield return new SpriteDrawing(Wagon,
         [
             Outlined(new Shape(ShapeKind.RoundedRect, DoorWood) { Center = new(0, 1.0f), Size = new(3f, 1.2f), CornerRadius = 0.1f }),
@@ -140,20 +146,22 @@ public static class PlatformerWorldDrawings
         return shapes.ToArray();
     }
 
-    private static Shape[] BigOrc(Color skin, bool crown)
+    /// <summary>A big orc facing right with a club: raised, or brought down in a blow; <paramref name="stride"/> spreads the legs.</summary>
+    private static Shape[] BigOrc(Color skin, bool crown, bool clubDown = false, float stride = 0)
     {
+        var (grip, head) = clubDown ? (new Vector2(1.6f, 1.2f), new Vector2(1.85f, 1.05f)) : (new Vector2(1.3f, 2.6f), new Vector2(1.35f, 2.75f));
         var shapes = new List<Shape>
         {
-            Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(-0.3f, 0.4f), Size = new(0.45f, 0.8f), CornerRadius = 0.15f }),
-            Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(0.3f, 0.4f), Size = new(0.45f, 0.8f), CornerRadius = 0.15f }),
+            Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(-0.3f - stride, 0.4f), Size = new(0.45f, 0.8f), CornerRadius = 0.15f }),
+            Outlined(new Shape(ShapeKind.RoundedRect, Palette.Earth) { Center = new(0.3f + stride, 0.4f), Size = new(0.45f, 0.8f), CornerRadius = 0.15f }),
             Outlined(Shape.Ellipse(new(0, 1.4f), new(1.7f, 1.5f), skin)),
             Outlined(Shape.Ellipse(new(0.2f, 2.4f), new(1.1f, 0.95f), skin)),
             Outlined(Shape.Ellipse(new(0.45f, 2.5f), new(0.26f, 0.22f), Palette.Eye)),
             Shape.Circle(new(0.52f, 2.5f), 0.07f, Palette.Ink),
             Outlined(Shape.Polygon(Palette.Tusk, new(0.55f, 2.1f), new(0.72f, 2.1f), new(0.62f, 2.38f))),
-            Shape.Line(Palette.Ink, 0.24f, new(0.7f, 1.4f), new(1.3f, 2.6f)),
-            Shape.Line(Palette.Bark, 0.14f, new(0.7f, 1.4f), new(1.3f, 2.6f)),
-            Outlined(Shape.Ellipse(new(1.35f, 2.75f), new(0.6f, 0.5f), Steel)),
+            Shape.Line(Palette.Ink, 0.24f, new(0.7f, 1.4f), grip),
+            Shape.Line(Palette.Bark, 0.14f, new(0.7f, 1.4f), grip),
+            Outlined(Shape.Ellipse(head, new(0.6f, 0.5f), Steel)),
         };
         if (crown) shapes.Add(Outlined(Shape.Polygon(Gold, new(-0.25f, 2.8f), new(0.65f, 2.8f), new(0.65f, 3.25f), new(0.42f, 3.0f), new(0.2f, 3.3f), new(-0.02f, 3.0f), new(-0.25f, 3.25f))));
         return shapes.ToArray();

@@ -142,6 +142,8 @@ public sealed class TextFitTests
         ("ApartmentPopup/Meat", ["APARTMENT_PANEL_DESCR"]),
         ("ApartmentPopup/Visit", ["APARTMENT_ALTERNATIVEFACEBOOK_TITLE", "APARTMENT_ALTERNATIVEDISCORD_TITLE"]),
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
+        ("RedOrcsPopup/Panel/Description", Numbered("MAILBOX_LETTER_", 27)),
+        ("RedOrcsPopup/Panel/Confirm/Label", ["MAILBOX_START", "MAILBOX_REPLY"]),
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'

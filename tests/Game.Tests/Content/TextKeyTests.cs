@@ -43,6 +43,7 @@ public sealed partial class TextKeyTests
         foreach (var n in Enumerable.Range(1, 13)) keys.Add("LOADING_TIP" + n);
         foreach (var n in Enumerable.Range(1, 19)) keys.Add("HOUSEUNLOCKS_" + n);
         foreach (var n in Enumerable.Range(1, 10)) keys.Add("GRINDABLE_BOSS_" + n);
+        foreach (var n in Enumerable.Range(1, 27)) keys.Add("MAILBOX_LETTER_" + n);
         foreach (var n in Enumerable.Range(1, 7)) keys.Add("DRAGON_CUBE_" + n);
         foreach (var type in Enum.GetNames<EnhancementDisplay.Enhancement>())
         {

@@ -14,7 +14,6 @@ public sealed class CastleDoorTests
         bar.Speed = 0;
         var smasher = new GameObject("RedOrc").AddComponent<RedOrcDoorSmasherAnimator>();
         smasher.bar = bar;
-        smasher.blowInterval = 0;
         stage.Host.Step();
         return smasher;
     }

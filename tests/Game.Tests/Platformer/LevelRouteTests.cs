@@ -29,12 +29,13 @@ public sealed class LevelRouteTests
     public void The_scripted_route_wins_each_red_orcs_mission_without_touching_the_quest_level(string scene)
     {
         using var run = new PlatformerRun(scene, new BrakkaSaveGame { QuestsLvl = 30, HousesLvl = 16, RedOrcsRead = 1, RedOrcsDelivered = 1 });
-        var result = run.Play(120);
+        var result = run.Play(150);
 
         Assert.True(result.Won, result.ToString());
+        // The victory answers the letter; back home the mailbox may at once receive the next one.
+        Assert.Equal((0, 0), (globalVariables.save.RedOrcsRead, globalVariables.save.RedOrcsDelivered));
         Assert.True(run.Host.RunUntil(() => run.Host.Engine.Scenes.ActiveScene.Name == StartQuitHandler.Village, 20));
         Assert.Equal(30, globalVariables.save.QuestsLvl);
-        Assert.Equal((0, 0), (globalVariables.save.RedOrcsRead, globalVariables.save.RedOrcsDelivered));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ internal static class LevelBuilder
 
         var spawn = Vector2.Zero;
         var goal = Vector2.Zero;
-        Transform? smasher = null;
+        Vector2? smasher = null;
         var hasArcher = plan.Map.Any(row => row.Contains('A'));
         var hasDoor = plan.Map.Any(row => row.Contains('G'));
         PlatformerHud.Build(hasArcher, out var doorBar, hasDoor);
@@ -42,20 +42,21 @@ internal static class LevelBuilder
                 case 'P': spawn = foot; break;
                 case 'F': goal = foot; Goal(foot); break;
                 case 'G': goal = foot; break;
-                case 'R': smasher = Place(Decor(PlatformerWorldDrawings.RedOrc, 0.8f, 9), foot)!.Transform; break;
+                case 'R': smasher = foot; break;
                 case 'B': Spawner(CreatureTemplates.Bat, foot + new Vector2(0, 0.5f)); break;
                 case 'S': Spawner(CreatureTemplates.SkullCaster, foot); break;
                 case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
                 case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
                 case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
                 case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
+                case >= '1' and <= '9': StoryTrap(plan.At(column, row) - '0', foot); break;
                 case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
                 case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
                 case 'W': Place(Decor(PlatformerWorldDrawings.Wagon, 1f, 4), foot); break;
                 case 'T': Place(Decor(plan.Castle ? PlatformerWorldDrawings.Tower : PlatformerWorldDrawings.Pine, 1f, 2), foot); break;
             }
         }
-        if (hasDoor) CastleDoor(goal, smasher, doorBar);
+        if (hasDoor) CastleDoorBuilder.Build(goal, smasher, doorBar, plan.BatsEvery, Decor);
 
         var manager = new GameObject("LevelManager");
         var levelManager = new BrakkaLevelManager { SpawnPoint = spawn, RespawnDelay = 1.5f };
@@ -113,24 +114,10 @@ internal static class LevelBuilder
         flag.AddComponent(new VictoryFlag());
     }
 
-    private static void CastleDoor(Vector2 foot, Transform? smasher, ProgressBar? bar)
+    /// <summary>Spikes that are laid only once the red orcs' story has reached the letter <paramref name="letter"/>.</summary>
+    private static void StoryTrap(int letter, Vector2 foot)
     {
-        var doorway = new GameObject("CastleDoor");
-        doorway.Transform.Position = new Vector3(foot, 0);
-        var closed = Decor(PlatformerWorldDrawings.Door, 1f, 7);
-        closed.Transform.SetParent(doorway.Transform, worldPositionStays: false);
-        var broken = Decor(PlatformerWorldDrawings.BrokenDoor, 1f, 7);
-        broken.Transform.SetParent(doorway.Transform, worldPositionStays: false);
-        broken.SetActive(false);
-        var king = Decor(PlatformerWorldDrawings.RedOrcKing, 0.8f, 9);
-        king.Transform.Position = new Vector3(foot.X - 14, foot.Y, 0);
-
-        var redOrc = (RedOrcDoorSmasherAnimator)(smasher ?? doorway.Transform).GameObject.AddComponent(new RedOrcDoorSmasherAnimator { bar = bar, door = closed, brokenDoor = broken, king = king.Transform });
-        var entry = doorway.AddComponent<BoxCollider2D>();
-        entry.Size = new Vector2(1.6f, 2.6f);
-        entry.Offset = new Vector2(0, 1.3f);
-        entry.IsTrigger = true;
-        doorway.AddComponent(new SpookyCastleDoor { redOrc = redOrc });
+        if (Place(Templates.Instantiate(PickupTemplates.Spikes), foot) is { } spikes) spikes.AddComponent(new RedOrcsTraps { requiredState = letter });
     }
 
     private static void Spawner(string template, Vector2 at)

@@ -5,10 +5,11 @@ namespace Brakka.Content.Platformer;
 /// <summary>
 /// One platformer level: its scene name, its quest object, its look and its map. The map is drawn in rows from
 /// the top, one character a unit: '#' ground, '=' a one-way plank, 'P' the hero's start, 'F' the goal flag,
-/// 'G' the castle door with 'R' its smasher, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle,
-/// '^' spikes, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon.
+/// 'G' the castle door with 'R' where its smasher waits, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle,
+/// '^' spikes, a digit n spikes laid once the red orcs' story has reached letter n, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon. A castle door's two bat
+/// nests send a bat every <paramref name="BatsEvery"/> seconds (the second a little slower).
 /// </summary>
-public sealed record LevelPlan(string Scene, Func<PlatformerQuest> Quest, bool Castle, Color Sky, string[] Map)
+public sealed record LevelPlan(string Scene, Func<PlatformerQuest> Quest, bool Castle, Color Sky, string[] Map, float BatsEvery = 4f)
 {
     public int Width => Map.Max(row => row.Length);
     public int Height => Map.Length;

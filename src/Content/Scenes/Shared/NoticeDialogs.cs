@@ -16,9 +16,10 @@ internal static class NoticeDialogs
         var (dialog, group, panel) = SharedUi.Dialog(root, "RedOrcsPopup", new Vector2(940, 1200));
         var popup = dialog.GameObject.AddComponent<RedOrcsPopup>();
         SharedUi.Header(panel, "REDORCS_LETTER_TITLE");
-        var avatar = ShellUi.Centered(panel, "Headband", new Vector2(0, 330), new Vector2(260, 220));
-        ShellUi.Image(avatar, Sprites.Get(OrcHeadDrawing.Name), Color.FromHex("#E07A6A")).PreserveAspect = true;
-        popup.headbandAvatar = avatar.GameObject;
+        var avatar = ShellUi.Centered(panel, "Avatar", new Vector2(0, 330), new Vector2(260, 220));
+        popup.avatarImg = ShellUi.Image(avatar, Sprites.Get(RedOrcsDrawings.Portrait), Color.White);
+        popup.avatarImg.PreserveAspect = true;
+        popup.headband = Sprites.Get(RedOrcsDrawings.PortraitHeadband);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, -40), new Vector2(800, 460));
         popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, "POPUP_OK", DialogDrawings.Go, popup.Confirm);
         popup.confirmButton = panel.Find("Confirm")!.GameObject.GetComponent<Button>();

@@ -1,20 +1,23 @@
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka;
 
-/// <summary>A letter of the red orcs, with an answer button that the story may hold back.</summary>
+/// <summary>
+/// A letter of the red orcs under its writer's portrait, with an answer button that the story may hold back. Once
+/// the writer has been given a headband (after letter 7) the portrait wears it.
+/// </summary>
 public class RedOrcsPopup : StandardPopup
 {
     public delegate void Close(RedOrcsPopup popup);
-
-    public const int HeadbandFromLetter = 8;
 
     public static event Close? OnClose;
 
     public Label? descriptionText;
     public Label? confirmLabel;
     public Button? confirmButton;
-    public Platform.Objects.GameObject? headbandAvatar;
+    public Image? avatarImg;
+    public SpriteDrawing? headband;
     public LocalizedString? localizedDescription;
     public LocalizedString? localizedConfirm;
     public Action? confirmFunc;
@@ -32,7 +35,7 @@ public class RedOrcsPopup : StandardPopup
         localizedDescription?.SetText(description, replaceWith, "", "");
         localizedConfirm?.SetText(confirmText, "", "", "");
         if (confirmButton is not null) confirmButton.Interactable = enableConfirm;
-        headbandAvatar?.SetActive(globalVariables.save.RedorcsLetter >= HeadbandFromLetter);
+        if (globalVariables.save.RedorcsLetter > 7 && avatarImg is not null) avatarImg.Sprite = headband;
         (confirmFunc, denyFunc) = (confirm, deny);
         Appear();
         RegisterHide();
