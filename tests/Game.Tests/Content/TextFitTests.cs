@@ -9,7 +9,7 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// Every text of the tables, in English and in German, laid out in each box that shows it: the boot screen, the
-/// village and the crystal mines with the shared dialogs and menus. A box shows the key its scene gave it, or the
+/// village, the crystal mines and the rooms with the shared dialogs and menus. A box shows the key its scene gave it, or the
 /// keys the code puts there (listed below); values stand in at their longest usual width.
 /// </summary>
 public sealed class TextFitTests
@@ -142,6 +142,7 @@ public sealed class TextFitTests
         ("ApartmentPopup/Meat", ["APARTMENT_PANEL_DESCR"]),
         ("ApartmentPopup/Visit", ["APARTMENT_ALTERNATIVEFACEBOOK_TITLE", "APARTMENT_ALTERNATIVEDISCORD_TITLE"]),
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
+        .. Rooms.RoomTextBoxes.Placed,
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
@@ -188,6 +189,8 @@ public sealed class TextFitTests
             Measure(village.Shell.Services.Localization, language, cases, _ => true);
         using (var mines = new VillageRun(scene: "CrystalMines"))
             Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
+        using (var rooms = new Rooms.RoomsRun())
+            Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
         return cases;
     }
 

@@ -41,6 +41,7 @@ public static class VillageScene
         var pot = VillageStores.MeatPot(new Vector3(3.4f, -7.6f, 0));
         var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
         var spear = VillageStores.SpearRaid(new Vector3(38f, 4f, 0));
+        Rooms.RoomsGate.Build();
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = [.. VillageTemplates.Pools(), .. VillageArrows.Pools()] });
         VillageArrows.Build(camera);
