@@ -8,7 +8,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content.Rooms;
 
 /// <summary>Builds a room's content from its plan: its wall, its caged goblins and its objects, each tappable.</summary>
-internal static class RoomContent
+public static class RoomContent
 {
     private static readonly Color ReadyTint = Color.FromHex("#FFE38A");
     private static readonly Color FinishedTint = Color.FromHex("#B8F08A");

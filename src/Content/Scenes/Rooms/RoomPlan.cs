@@ -6,7 +6,7 @@ namespace Brakka.Content.Rooms;
 /// A hand-made room as its designer writes it down: name, worth, resin price, wall, its own resources and the objects
 /// that stand in it. The texts are keyed by the name: "ROOM_&lt;name&gt;_TITLE" and "ROOM_&lt;name&gt;_FLAVOUR".
 /// </summary>
-internal sealed record RoomPlan(string Name, int Score, int Price, string Wall, RoomResource[] Resources, RoomObjectPlan[] Objects, bool Prisoners = false)
+public sealed record RoomPlan(string Name, int Score, int Price, string Wall, RoomResource[] Resources, RoomObjectPlan[] Objects, bool Prisoners = false)
 {
     public string TitleKey => $"ROOM_{Name}_TITLE";
     public string FlavourKey => $"ROOM_{Name}_FLAVOUR";
@@ -14,7 +14,7 @@ internal sealed record RoomPlan(string Name, int Score, int Price, string Wall, 
 }
 
 /// <summary>One object of a room: its text key, its drawing, where its foot stands, what it takes and gives.</summary>
-internal abstract record RoomObjectPlan(string Key, string Station, Vector2 Foot, float Scale, (RoomResource Resource, double Amount)[] Inputs,
+public abstract record RoomObjectPlan(string Key, string Station, Vector2 Foot, float Scale, (RoomResource Resource, double Amount)[] Inputs,
     (RoomResource Resource, double Amount)[] Outputs)
 {
     public static List<RoomResourceAmount> Amounts((RoomResource Resource, double Amount)[] list) =>
@@ -22,7 +22,7 @@ internal abstract record RoomObjectPlan(string Key, string Station, Vector2 Foot
 }
 
 /// <summary>A timed production; <paramref name="Price"/> is its resin unlock (0: none), <paramref name="Duration"/> in seconds.</summary>
-internal sealed record GeneratorPlan(string Key, string Station, Vector2 Foot, float Scale, int Price, double Duration,
+public sealed record GeneratorPlan(string Key, string Station, Vector2 Foot, float Scale, int Price, double Duration,
     (RoomResource, double)[] Inputs, (RoomResource, double)[] Outputs) : RoomObjectPlan(Key, Station, Foot, Scale, Inputs, Outputs)
 {
     public RoomGeneratorConfig Config() => new()
@@ -32,7 +32,7 @@ internal sealed record GeneratorPlan(string Key, string Station, Vector2 Foot, f
 }
 
 /// <summary>A one-shot step; its closing text is keyed "&lt;key&gt;_DONE".</summary>
-internal sealed record FinalizerPlan(string Key, string Station, Vector2 Foot, float Scale,
+public sealed record FinalizerPlan(string Key, string Station, Vector2 Foot, float Scale,
     (RoomResource, double)[] Inputs, (RoomResource, double)[] Outputs) : RoomObjectPlan(Key, Station, Foot, Scale, Inputs, Outputs)
 {
     public string FinishKey => Key + "_DONE";

@@ -4,7 +4,7 @@ using static Brakka.ItemsAndMaterials;
 namespace Brakka.Content.Rooms;
 
 /// <summary>The resources the rooms know: the village's wood, resin and crystals, and the rooms' own goods.</summary>
-internal static class RoomResources
+public static class RoomResources
 {
     public static readonly RoomResource Wood = Village("PRICE_WOOD", IconDrawings.Wood, MATS.Wood);
     public static readonly RoomResource Resin = Village(RoomManager.ResinId, IconDrawings.Harz, MATS.Harz);

@@ -18,7 +18,7 @@ public static class RoomSets
 
     private static List<RoomSet>? all;
 
-    public static IReadOnlyList<RoomSet> All => all ??= [.. sets.Select(set => Build(set.Name, set.Plans()))];
+    public static IReadOnlyList<RoomSet> All => all ??= [.. sets.Select(set => Define(set.Name, set.Plans()))];
 
     public static RoomSet Get(string name) => All.First(set => set.name == name);
 
@@ -31,17 +31,21 @@ public static class RoomSets
 
     public static void RegisterTemplates()
     {
-        foreach (var plan in sets.SelectMany(set => set.Plans()))
-            Templates.Register(plan.TemplateName, () => RoomContent.Build(plan));
+        foreach (var set in sets) Define(set.Name, set.Plans());
     }
 
-    private static RoomSet Build(string name, RoomPlan[] plans) => new()
+    /// <summary>A set of the planned rooms, their templates registered.</summary>
+    public static RoomSet Define(string name, params RoomPlan[] plans)
     {
-        name = name,
-        rooms = [.. plans.Select(plan => new RoomConfig
+        foreach (var plan in plans) Templates.Register(plan.TemplateName, () => RoomContent.Build(plan));
+        return new RoomSet
         {
-            name = plan.Name, titleTxt = plan.TitleKey, flavourTxt = plan.FlavourKey, score = plan.Score,
-            resources = [.. plan.Resources], roomTemplate = plan.TemplateName, price = plan.Price,
-        })],
-    };
+            name = name,
+            rooms = [.. plans.Select(plan => new RoomConfig
+            {
+                name = plan.Name, titleTxt = plan.TitleKey, flavourTxt = plan.FlavourKey, score = plan.Score,
+                resources = [.. plan.Resources], roomTemplate = plan.TemplateName, price = plan.Price,
+            })],
+        };
+    }
 }

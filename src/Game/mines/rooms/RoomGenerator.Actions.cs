@@ -64,6 +64,7 @@ public partial class RoomGenerator
         if (manager is null) return;
         manager.saveGame.scoreFromRoomObjects += generatorConfig.price;
         manager.roomUI?.SetScoreTxt();
+        if (manager.roomUI?.popUps?.generatorPopUp is { } popUp && popUp.currentGen == this) popUp.SetUI();
         globalVariables.SaveProgress();
         manager.TriggerOnResourceChanged(RoomManager.ResinId);
     }
