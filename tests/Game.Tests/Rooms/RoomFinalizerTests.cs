@@ -29,6 +29,7 @@ public sealed class RoomFinalizerTests
         Assert.Equal(run.UI.txtUnlockedScore, run.UI.scoreTxt.Color);
         Assert.Equal(40, RoomManager.GetTotalScore());
         Assert.False(run.FinalizerPopUp.toggleUI.ActiveSelf);
+        Assert.Equal("Close", run.UI.buttonTxt!.textfield!.Text);
         Assert.Equal("The door swings open. The goblins run home, promising never to steal wood again.", run.FinalizerPopUp.finalTxt!.textfield!.Text);
         Assert.True(finalizer.animator!.GetBool("unlocked"));
         run.Village.RunFor(0.6);

@@ -33,8 +33,8 @@ internal static class RoomPopUpWindows
         var (root, panel, title) = Window(holder, "GeneratorPopUp");
         var popUp = new RoomGeneratorPopUp { focusCam = focusCam, zoomManipulator = Zoom, titleTxt = title };
         (popUp.inventoryInput, popUp.inventoryOutput) = Lists(panel);
-        popUp.timerTxt = RoomsUi.Text(panel, "Timer", new Vector2(0, 215), new Vector2(420, 80), 64, Palette.Cream);
-        popUp.tipText = RoomsUi.Localized(panel, "Tip", new Vector2(0, -120), new Vector2(900, 60), 32, Palette.Cream, wrap: true);
+        popUp.timerTxt = RoomsUi.Text(panel, "Timer", new Vector2(0, 215), new Vector2(420, 80), 64, Palette.Ink);
+        popUp.tipText = RoomsUi.Localized(panel, "Tip", new Vector2(0, -120), new Vector2(900, 60), 34, Palette.Ink, wrap: true);
         var (_, label) = RoomsUi.Button(panel, "ActionButton", new Vector2(0, -220), new Vector2(480, 130), () => popUp.Interact());
         popUp.actionTxt = label;
         root.Add(popUp);
@@ -46,7 +46,7 @@ internal static class RoomPopUpWindows
         var (root, panel, title) = Window(holder, "FinalizerPopUp");
         var popUp = new RoomFinalizerPopUp { focusCam = focusCam, zoomManipulator = Zoom, titleTxt = title };
         (popUp.inventoryInput, popUp.inventoryOutput) = Lists(panel);
-        popUp.finalTxt = RoomsUi.Localized(panel, "FinishText", new Vector2(0, -160), new Vector2(900, 180), 40, Palette.Cream, wrap: true);
+        popUp.finalTxt = RoomsUi.Localized(panel, "FinishText", new Vector2(0, -160), new Vector2(900, 180), 40, Palette.Ink, wrap: true);
         var toggle = UiParts.Element(panel, "Action", UiParts.Centre, new Vector2(0, -190), new Vector2(900, 200));
         var (_, label) = RoomsUi.Button(toggle, "ActionButton", new Vector2(0, -30), new Vector2(480, 130), () => popUp.Interact());
         label.snippet = "ROOM_ACTION_USE";
@@ -61,7 +61,7 @@ internal static class RoomPopUpWindows
         root.GameObject.Add(new CanvasGroup());
         var sheet = UiParts.Image(root, "Sheet", UiParts.Centre, Vector2.Zero, new Vector2(1080, 1920), null, Color.Clear);
         sheet.RaycastTarget = true;
-        var board = UiParts.Image(root, "TitleBoard", UiParts.Centre, new Vector2(0, 640), new Vector2(860, 160), PanelDrawings.TitleBoard, Color.White);
+        var board = UiParts.Image(root, "TitleBoard", UiParts.Centre, new Vector2(0, 850), new Vector2(920, 170), PanelDrawings.TitleBoard, Color.White);
         var title = RoomsUi.Localized(board.Transform, "Title", new Vector2(0, 4), new Vector2(760, 100), 62, Palette.Ink);
         var panel = UiParts.Image(root, "Panel", UiParts.Centre, new Vector2(0, -520), new Vector2(1040, 600), PanelDrawings.Panel, Color.White).RectTransform;
         return (root.GameObject, panel, title);

@@ -25,7 +25,7 @@ internal static class RoomsHud
         ui.titleTxt = RoomsUi.Localized(board.Transform, "Title", new Vector2(0, 4), new Vector2(820, 110), 66, Palette.Ink);
         var flavourBack = UiParts.Image(canvas, "FlavourBack", UiParts.Centre, new Vector2(0, 665), new Vector2(1000, 190), PanelDrawings.ListBack, Color.White);
         ui.flavourTxt = RoomsUi.Localized(flavourBack.Transform, "Flavour", Vector2.Zero, new Vector2(940, 170), 36, Palette.Cream, wrap: true);
-        ui.scoreTxt = RoomsUi.Text(canvas, "Score", new Vector2(0, 535), new Vector2(520, 70), 50, LockedScore);
+        ui.scoreTxt = RoomsUi.Text(canvas, "Score", new Vector2(0, 525), new Vector2(520, 70), 54, LockedScore);
 
         RoomsUi.ArrowButton(canvas, "PreviousRoom", new Vector2(-465, 60), pointsLeft: true, () => manager.ChangeCurrentRoomBy(-1));
         RoomsUi.ArrowButton(canvas, "NextRoom", new Vector2(465, 60), pointsLeft: false, () => manager.ChangeCurrentRoomBy(1));
@@ -40,7 +40,7 @@ internal static class RoomsHud
 
     private static (GameObject Overlay, Label Price) LockedOverlay(RectTransform canvas, RoomManager manager)
     {
-        var overlay = UiParts.Image(canvas, "LockedOverlay", UiParts.Centre, new Vector2(0, 40), new Vector2(780, 1000), null, Color.FromHex("#1A100B").WithAlpha(0.72f));
+        var overlay = UiParts.Image(canvas, "LockedOverlay", UiParts.Centre, new Vector2(0, 20), new Vector2(780, 900), null, Color.FromHex("#1A100B").WithAlpha(0.72f));
         overlay.RaycastTarget = true;
         var padlock = UiParts.Image(overlay.Transform, "Padlock", UiParts.Centre, new Vector2(0, 150), new Vector2(230, 280), RoomDrawings.Padlock, Color.White);
         padlock.PreserveAspect = true;
@@ -52,7 +52,7 @@ internal static class RoomsHud
 
     private static GameObject RefusedOverlay(RectTransform canvas)
     {
-        var overlay = UiParts.Image(canvas, "ClosedOverlay", UiParts.Centre, new Vector2(0, 40), new Vector2(780, 1000), null, Color.FromHex("#1A100B").WithAlpha(0.85f));
+        var overlay = UiParts.Image(canvas, "ClosedOverlay", UiParts.Centre, new Vector2(0, 20), new Vector2(780, 900), null, Color.FromHex("#1A100B").WithAlpha(0.85f));
         overlay.RaycastTarget = true;
         var note = RoomsUi.Localized(overlay.Transform, "Note", Vector2.Zero, new Vector2(700, 300), 48, Palette.Cream, wrap: true);
         note.snippet = "ROOM_CLOSED_NOTE";

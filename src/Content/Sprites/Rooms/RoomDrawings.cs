@@ -85,7 +85,8 @@ public static class RoomDrawings
 
     private static IEnumerable<Shape> Torch(float x, float y) =>
         Of(Stroke(Palette.Ink, 0.2f, new(x, y), new(x - 0.3f, y + 0.9f)), Stroke(Timber, 0.1f, new(x, y), new(x - 0.3f, y + 0.9f)),
-            Shape.Circle(new(x - 0.35f, y + 1.2f), 0.7f, Glow.WithAlpha(0.25f)), O(Shape.Polygon(Color.FromHex("#F08A2C"), new(x - 0.6f, y + 0.9f), new(x - 0.35f, y + 1.6f), new(x - 0.05f, y + 0.9f))));
+            Shape.Circle(new(x - 0.35f, y + 1.25f), 0.8f, Glow.WithAlpha(0.25f)), O(Shape.Ellipse(new(x - 0.32f, y + 1.2f), new(0.5f, 0.7f), Color.FromHex("#F08A2C"))),
+            Shape.Ellipse(new(x - 0.32f, y + 1.12f), new(0.24f, 0.36f), Glow));
 
     private static IEnumerable<Shape> Shelf(float x, float y) =>
         [Box(x, y, 2.4f, 0.18f, TimberDark), .. Enumerable.Range(0, 3).Select(i => Box(x - 0.7f + i * 0.7f, y + 0.35f, 0.4f, 0.5f, i == 1 ? Color.FromHex("#5AA7D6") : Color.FromHex("#C9773D"), 0.15f))];

@@ -32,7 +32,8 @@ public class RoomUI : Behaviour
         bool unlocked = manager is { saveGame.unlocked: true };
         lockedOverlay?.SetActive(!unlocked && !refused);
         if (!unlocked && lockedPriceTxt is not null) lockedPriceTxt.Text = "<sprite=23>" + roomconfig.price;
-        SetButtonTxtWhilePopUpClosed();
+        // A room finished from a popup is shown again while that popup stays open.
+        if (popUps is null || !popUps.hasPopUpOpen()) SetButtonTxtWhilePopUpClosed();
         titleTxt?.SetText(roomconfig.titleTxt, "", "", "");
         flavourTxt?.SetText(roomconfig.flavourTxt, "", "", "");
         SetScoreTxt();
