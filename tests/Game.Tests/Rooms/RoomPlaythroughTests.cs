@@ -17,7 +17,7 @@ public sealed class RoomPlaythroughTests
         using var run = new RoomsRun(set, save =>
         {
             save.Harz = 1000;
-            save.Wood = 1e7;
+            save.Wood = 1e9;
         });
         var rooms = RoomSets.Get(set).rooms;
         Assert.InRange(rooms.Count, 4, 6);

@@ -9,7 +9,7 @@ namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>
 /// A booted game that walked from the village through a gate of the goblin stockade into the rooms scene, with a
-/// finger for the room's objects and buttons. The stockade is reached at the fifth house level; the room statics
+/// finger for the room's objects and buttons. The stockade is in the camera's reach from the eighth house level; the room statics
 /// are reset on both ends.
 /// </summary>
 public sealed class RoomsRun : IDisposable
@@ -19,9 +19,22 @@ public sealed class RoomsRun : IDisposable
         ResetRoomStatics();
         Village = new VillageRun(save =>
         {
-            save.HousesLvl = 5;
+            save.HousesLvl = 8;
             prepare?.Invoke(save);
         });
+        try
+        {
+            Enter(set, ownSet);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    private void Enter(string set, RoomSet? ownSet)
+    {
         var gate = GameObject.Find("RoomsStockade")!.Transform.Find("Gate" + set)!.GameObject;
         if (ownSet is not null)
         {
@@ -29,8 +42,13 @@ public sealed class RoomsRun : IDisposable
         }
         else
         {
-            Camera.Main!.Transform.Position = new Vector3(16, 0, -10);
-            Village.Step();
+            // The player drags the village along until the gate shows; the camera's bounds stop where a player is stopped.
+            for (var drag = 0; drag < 8 && !OnScreen(gate); drag++)
+            {
+                Village.Finger.Drag(new Vector2(480, 600), new Vector2(180, 600), 12);
+                Village.RunFor(0.5);
+            }
+            Assert.True(OnScreen(gate), "the stockade's gate cannot be panned to");
             Village.Finger.Tap(Brakka.Platform.Input.PointerDriver.ScreenPointOf(gate));
         }
         Assert.True(Village.Shell.RunUntilScene(RoomEntry.RoomsScene, 10));
@@ -39,6 +57,9 @@ public sealed class RoomsRun : IDisposable
     }
 
     public VillageRun Village { get; }
+
+    private static bool OnScreen(GameObject target) =>
+        Brakka.Platform.Input.PointerDriver.ScreenPointOf(target) is var point && point.X > 20 && point.X < Platform.Hosting.Screen.Width - 20;
     public RoomManager Manager => RoomManager.instance ?? throw new InvalidOperationException("No rooms scene runs.");
     public RoomData Room => Manager.saveGame;
     public BrakkaSaveGame Save => globalVariables.save;
