@@ -66,8 +66,15 @@ public static class RoomContent
         station.Transform.LocalPosition = new Vector3(plan.Foot, 0);
         station.Transform.LocalScale = new Vector3(plan.Scale, plan.Scale, 1);
         var drawing = Sprites.Get(plan.Station);
-        // The back row stands behind the front one.
-        var look = (SpriteRenderer)station.AddComponent(new SpriteRenderer { Sprite = drawing, SortingOrder = plan.Foot.Y > -3 ? 4 : 10 });
+        // The back row stands on a ledge of the wall, behind the front one.
+        bool backRow = plan.Foot.Y > -3;
+        var look = (SpriteRenderer)station.AddComponent(new SpriteRenderer { Sprite = drawing, SortingOrder = backRow ? 4 : 10 });
+        if (backRow)
+        {
+            var ledge = new GameObject("Ledge", room);
+            ledge.Transform.LocalPosition = new Vector3(plan.Foot, 0);
+            ledge.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(RoomDrawings.Ledge), SortingOrder = 3 });
+        }
         station.AddComponent(new Animator { Graph = graph });
         station.AddComponent(new BoxCollider2D { Size = drawing.Size, Offset = (drawing.Bounds.Min + drawing.Bounds.Max) / 2 });
         return (station, look);

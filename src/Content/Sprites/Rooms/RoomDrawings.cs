@@ -27,6 +27,7 @@ public static class RoomDrawings
     public const string Stockade = "RoomStockade";
     public const string Dim = "RoomFocusDim";
     public const string Arrow = "RoomArrow";
+    public const string Ledge = "RoomLedge";
 
     private static readonly Color WallStone = Color.FromHex("#6E5A4E");
     private static readonly Color WallStoneLight = Color.FromHex("#85705F");
@@ -66,6 +67,8 @@ public static class RoomDrawings
             Stroke(Iron, 0.16f, new(-0.45f, 1.1f), new(-0.45f, 1.6f), new(0, 1.95f), new(0.45f, 1.6f), new(0.45f, 1.1f)),
             Box(0, 0.6f, 1.5f, 1.2f, Gold, 0.15f), Ring(0, 0.7f, 0.15f, Palette.Ink), Flat(0, 0.45f, 0.1f, 0.3f, Palette.Ink))),
         Drawing(Stockade, StockadeShapes()),
+        Drawing(Ledge, Of(Poly(StoneDark, new(-0.9f, -0.25f), new(-0.5f, -1.0f), new(-0.3f, -0.25f)), Poly(StoneDark, new(0.9f, -0.25f), new(0.5f, -1.0f), new(0.3f, -0.25f)),
+            Box(0, -0.12f, 3.2f, 0.3f, Stone, 0.08f))),
         Drawing(Arrow, Of(Poly(Palette.Cream, new(-0.5f, 0.9f), new(0.5f, 0), new(-0.5f, -0.9f)))),
         new SpriteDrawing(Dim, [Shape.Rect(Vector2.Zero, new Vector2(200, 200), Color.FromHex("#1A100B").WithAlpha(0.82f))]),
     ];
