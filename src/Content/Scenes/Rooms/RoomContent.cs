@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Village;
 using Brakka.Platform.Animation;
+using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
@@ -47,7 +48,7 @@ public static class RoomContent
             generatorConfig = plan.Config(), mainSprite = look, lockSymbol = padlock,
             baseTint = Color.White, readyTint = ReadyTint, finishedTint = FinishedTint,
         });
-        VillageStores.OnClick(station, generator.Interact);
+        OnTap(station, generator.Interact);
     }
 
     private static void Finalizer(Transform room, FinalizerPlan plan)
@@ -57,8 +58,15 @@ public static class RoomContent
         {
             finalizerConfig = plan.Config(), mainSprite = look, baseTint = Color.White, readyTint = ReadyTint,
         });
-        VillageStores.OnClick(station, finalizer.Interact);
+        OnTap(station, finalizer.Interact);
     }
+
+    /// <summary>A tap on the object knocks on it and runs the action.</summary>
+    private static void OnTap(GameObject station, Action action) => VillageStores.OnClick(station, () =>
+    {
+        Audio.PlayAt("Objects", station.Transform.Position, "WoodSquik");
+        action();
+    });
 
     private static (GameObject Station, SpriteRenderer Look) Station(Transform room, RoomObjectPlan plan, AnimatorGraph graph)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Village;
 using Brakka.Content.Village2;
+using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
@@ -30,7 +31,11 @@ internal static class RoomsUi
 
     public static (Button Button, LocalizedString Label) Button(Transform parent, string name, Vector2 position, Vector2 size, Action onClick)
     {
-        var (button, label) = PanelUi.BuyButton(parent, position, size, onClick);
+        var (button, label) = PanelUi.BuyButton(parent, position, size, () =>
+        {
+            Audio.Play("Interface", "InterfaceClick");
+            onClick();
+        });
         button.GameObject.Name = name;
         label.textfield!.SpriteSheet = Sheet;
         return (button, label);
