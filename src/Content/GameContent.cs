@@ -18,6 +18,7 @@ public static class GameContent
         Shell.ShellScenes.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
+        Rooms.RoomsScene.Register(registry);
         Quests.QuestScenes.Register(registry);
         Platformer.PlatformerContent.Register(registry);
         Battle.EnemyShowcase.Register(registry);

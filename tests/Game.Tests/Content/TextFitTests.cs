@@ -9,7 +9,7 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// Every text of the tables, in English and in German, laid out in each box that shows it: the boot screen, the
-/// village and the crystal mines with the shared dialogs and menus. A box shows the key its scene gave it, or the
+/// village, the crystal mines and the rooms with the shared dialogs and menus. A box shows the key its scene gave it, or the
 /// keys the code puts there (listed below); values stand in at their longest usual width.
 /// </summary>
 public sealed class TextFitTests
@@ -144,6 +144,7 @@ public sealed class TextFitTests
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
         ("RedOrcsPopup/Panel/Description", Numbered("MAILBOX_LETTER_", 27)),
         ("RedOrcsPopup/Panel/Confirm/Label", ["MAILBOX_START", "MAILBOX_REPLY"]),
+        .. Rooms.RoomTextBoxes.Placed,
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
@@ -190,6 +191,8 @@ public sealed class TextFitTests
             Measure(village.Shell.Services.Localization, language, cases, _ => true);
         using (var mines = new VillageRun(scene: "CrystalMines"))
             Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
+        using (var rooms = new Rooms.RoomsRun())
+            Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
         return cases;
     }
 

@@ -42,6 +42,7 @@ public static class VillageScene
         var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
         var spear = VillageStores.SpearRaid(new Vector3(38f, 4f, 0));
         RedOrcsMailboxPlace.Build(new Vector3(3.3f, -4.9f, 0));
+        Rooms.RoomsGate.Build();
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = [.. VillageTemplates.Pools(), .. VillageArrows.Pools()] });
         VillageArrows.Build(camera);

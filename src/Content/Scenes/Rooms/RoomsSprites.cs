@@ -1,0 +1,16 @@
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Content.Rooms;
+
+/// <summary>Registers the rooms' drawings and the village icons their resources use.</summary>
+internal static class RoomsSprites
+{
+    private static bool registered;
+
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        foreach (var drawing in RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create())) Sprites.Register(drawing);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brakka;
+
+public interface ICloseAble
+{
+    void Close();
+}
