@@ -93,6 +93,12 @@ public class BaseQuest : Behaviour
         HideChat();
     }
 
+    /// <summary>Says in the log when the scene left out a part this script works on.</summary>
+    protected void WarnIfUnwired(object? part, string name)
+    {
+        if (part is null) Platform.Diagnostics.Log.Warning($"{GetType().Name} has no {name} in its scene");
+    }
+
     public bool IsFistTime() => globalVariables.save.QuestsLvl < questLevel;
 
     public bool IsRedOrcsQuest() => isRedOrcsQuest;

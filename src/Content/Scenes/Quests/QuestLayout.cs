@@ -65,6 +65,9 @@ public sealed record CagedSpearLady(float X, float WakeDistance = 10) : QuestEnt
 /// <summary>Two soldiers carrying the spear raider off to the right, on the quest script's cue.</summary>
 public sealed record Carriers(float X) : QuestEntry(X);
 
+/// <summary>The dog of the dusk lands, seen ahead: it runs off as the hero comes near, to be met again later.</summary>
+public sealed record FleeingDog(float X) : QuestEntry(X);
+
 /// <summary>The chest behind a boss with the boss's material.</summary>
 public sealed record BossChest(float X, MATS Loot) : QuestEntry(X);
 
