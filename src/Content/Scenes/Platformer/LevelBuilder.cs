@@ -52,6 +52,7 @@ internal static class LevelBuilder
                 case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
                 case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
                 case 'W': Place(Decor(PlatformerWorldDrawings.Wagon, 1f, 4), foot); break;
+                case 'C': BossChest(plan.BossLoot, foot); break;
                 case 'T': Place(Decor(plan.Castle ? PlatformerWorldDrawings.Tower : PlatformerWorldDrawings.Pine, 1f, 2), foot); break;
             }
         }
@@ -131,6 +132,14 @@ internal static class LevelBuilder
         entry.Offset = new Vector2(0, 1.3f);
         entry.IsTrigger = true;
         doorway.AddComponent(new SpookyCastleDoor { redOrc = redOrc });
+    }
+
+    /// <summary>The boss chest at the end of a level the boss list replays; in the side view its loot always shows in the popup.</summary>
+    private static void BossChest(ItemsAndMaterials.MATS loot, Vector2 foot)
+    {
+        var chest = Quests.QuestLevelObjects.GrindChest(foot.X, loot);
+        chest.Transform.Position = new Vector3(foot, 0);
+        chest.alwaysShowLootpopup = true;
     }
 
     private static void Spawner(string template, Vector2 at)

@@ -6,10 +6,14 @@ namespace Brakka.Content.Platformer;
 /// One platformer level: its scene name, its quest object, its look and its map. The map is drawn in rows from
 /// the top, one character a unit: '#' ground, '=' a one-way plank, 'P' the hero's start, 'F' the goal flag,
 /// 'G' the castle door with 'R' its smasher, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle,
-/// '^' spikes, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon.
+/// '^' spikes, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon, 'C' the chest with the level's
+/// boss material.
 /// </summary>
 public sealed record LevelPlan(string Scene, Func<PlatformerQuest> Quest, bool Castle, Color Sky, string[] Map)
 {
+    /// <summary>What the chest 'C' holds: the material the boss list promises for a replay of the level.</summary>
+    public ItemsAndMaterials.MATS BossLoot { get; init; } = ItemsAndMaterials.MATS.NONE;
+
     public int Width => Map.Max(row => row.Length);
     public int Height => Map.Length;
 

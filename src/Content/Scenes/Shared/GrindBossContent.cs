@@ -37,6 +37,12 @@ public static class GrindBossContent
         new(48, 10, MATS.SNAIL, MATS.WATER_MELON, 6000, 3),
     ];
 
+    /// <summary>
+    /// How many quests past its boss a replay row gives way to the delegated row. The last boss of the chain keeps its
+    /// replay row for good: no quest lies ten beyond it.
+    /// </summary>
+    public const int DelegatedAfter = 10;
+
     private static readonly Color Active = Color.FromHex("#E9D3A4");
     private static readonly Color Disabled = Color.FromHex("#8E877C");
 
@@ -75,7 +81,7 @@ public static class GrindBossContent
             popup = list,
             bossSprite = Sprites.Find(boss.Item.ToString()),
             lockedSprite = Sprites.Get(QuestPropDrawings.SwordIconLocked),
-            deactivatesWithQuest = delegated is null ? int.MaxValue : Math.Min(boss.Quest + 10, globalVariables.questsCurrentLimitCrystalMines),
+            deactivatesWithQuest = delegated is null ? int.MaxValue : boss.Quest + DelegatedAfter,
             activateDelegateOnDeactivate = delegated,
         });
         row.icon = ShellUi.Image(ShellUi.Element(rect, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), null, Color.White);
