@@ -99,6 +99,15 @@ public static class QuestScenes
                 case Carriers carriers:
                     QuestCaptives.Carriers(carriers.X, quest);
                     break;
+                case Barricade barricade:
+                    QuestLevelPieces.Barricade(barricade.X);
+                    break;
+                case SinkingDoor door:
+                    QuestLevelPieces.SinkingDoor(door.X);
+                    break;
+                case LeverGate lever:
+                    QuestLevelPieces.LeverGate(lever.X, lever.GateX);
+                    break;
                 case FleeingDog dog:
                     QuestBossIntros.FleeingDog(dog.X);
                     break;
