@@ -4,7 +4,7 @@ namespace Brakka.Game.Tests.Platformer;
 
 public sealed class LevelPlanTests
 {
-    private const string Known = " #=PFGRBSADE^MoTWC";
+    private const string Known = " #=PFGRBSADE^MoTWCX";
 
     public static TheoryData<string> Scenes() => new(PlatformerLevels.All().Select(plan => plan.Scene));
 

@@ -15,6 +15,9 @@ internal static class LevelBuilder
 {
     private const float ViewSize = 6.5f;
 
+    /// <summary>How high above its cell a spit spider hangs: over the head of the hero walking under it.</summary>
+    public const float SpiderHangs = 2.2f;
+
     public static void Build(Scene scene, LevelPlan plan)
     {
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
@@ -48,6 +51,7 @@ internal static class LevelBuilder
                 case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
                 case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
                 case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
+                case 'X': Spawner(CreatureTemplates.SpitSpider, foot + new Vector2(0, SpiderHangs)); break;
                 case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
                 case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
                 case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;

@@ -5,7 +5,7 @@ namespace Brakka.Content.Platformer;
 /// <summary>
 /// One platformer level: its scene name, its quest object, its look and its map. The map is drawn in rows from
 /// the top, one character a unit: '#' ground, '=' a one-way plank, 'P' the hero's start, 'F' the goal flag,
-/// 'G' the castle door with 'R' its smasher, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle,
+/// 'G' the castle door with 'R' its smasher, 'B' bat, 'S' skull caster, 'A' rival archer, 'D' dog, 'E' beetle, 'X' a spit spider hanging above,
 /// '^' spikes, 'M' meat, 'o' mushroom, 'T' a tree or tower behind, 'W' the meat wagon, 'C' the chest with the level's
 /// boss material.
 /// </summary>
