@@ -56,6 +56,7 @@ public class SpearPierce : Behaviour
             obj.GameObject.SetActive(true);
         }
         if (progress is not null) progress.FillAmount = 1;
+        if (img is not null) img.Sprite = GetSpearIcon();
         boostedDamage = 1;
         bar?.SetActive(true);
         if (txt is not null) txt.Text = "+0%";
@@ -68,6 +69,14 @@ public class SpearPierce : Behaviour
             ? Tweens.Value(this, 1f, 0f, stayTime * Time.TimeScale, _ => { }).OnComplete(minimize)
             : progress.FillTo(0, stayTime * Time.TimeScale).SetEase(Ease.Linear).OnComplete(minimize);
         Audio.Play("Interface", "actiobuttonappear");
+    }
+
+    /// <summary>The spear as the smithy forged it, from the first figure in the scene that carries it; else the button's own.</summary>
+    public SpriteDrawing? GetSpearIcon()
+    {
+        foreach (var replacer in FindObjectsOfType<ItemReplacer>())
+            if (replacer.item == ItemsAndMaterials.ITEM.SPEARLADY_SPEAR) return replacer.Look ?? img?.Sprite;
+        return img?.Sprite;
     }
 
     public void OnClick()
