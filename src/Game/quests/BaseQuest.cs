@@ -69,7 +69,7 @@ public class BaseQuest : Behaviour
             return;
         }
         tween = Delayed.Call(this, 2, SkipIntro);
-        if (isGrindable && SquadHasMerc(0)) SpeedUp(1 + 0.3f * globalVariables.save.ARCHER_BOOTS);
+        if (isGrindable && SquadHasMerc(0)) SpeedUp(ItemEffects.ArcherReplayTimeScale);
     }
 
     /// <summary>Finds the full-screen text and the chat, and binds the camera's intro cinematic.</summary>

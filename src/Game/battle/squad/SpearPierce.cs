@@ -15,11 +15,6 @@ namespace Brakka;
 /// </summary>
 public class SpearPierce : Behaviour
 {
-    public const float BaseStay = 2.5f;
-    public const float StayPerHelmet = 0.2f;
-    public const float TapStep = 0.13f;
-    public const float TapStepPerSpear = 0.02f;
-
     public delegate void SpearChargeDone(float boostedDmg);
     public delegate void Tap();
 
@@ -36,7 +31,7 @@ public class SpearPierce : Behaviour
     public Tween? tweenLeftArrow;
     public Tween? tweenRightArrow;
     public Tween? tweenProgress;
-    public float stayTime = BaseStay;
+    public float stayTime = ItemEffects.BaseSpearPierceSeconds;
     public float fadeTime = 0.15f;
     public float boostedDamage = 1;
     public bool canTrigger;
@@ -60,7 +55,7 @@ public class SpearPierce : Behaviour
         boostedDamage = 1;
         bar?.SetActive(true);
         if (txt is not null) txt.Text = "+0%";
-        stayTime = BaseStay + StayPerHelmet * save.SPEARLADY_HELMET;
+        stayTime = ItemEffects.SpearPierceSeconds;
         tweenLeftArrow = Swing(leftArrow, -150, -100);
         tweenRightArrow = Swing(rightArrow, 150, 100);
         minimize ??= Minimize;
@@ -82,7 +77,7 @@ public class SpearPierce : Behaviour
     public void OnClick()
     {
         if (!canTrigger) return;
-        boostedDamage += TapStep + TapStepPerSpear * globalVariables.save.SPEARLADY_SPEAR;
+        boostedDamage += ItemEffects.SpearPierceBoostPerTap;
         obj?.PunchScale(new Vector3(0.95f, 0.95f, 1), 0.05f, 3, 1);
         if (txt is not null) txt.Text = BonusText(boostedDamage);
         Audio.Play("Interface", "DeepDrum", 0.5f, boostedDamage);
