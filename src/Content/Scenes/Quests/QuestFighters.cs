@@ -33,6 +33,7 @@ public static class QuestFighters
         var shieldSprite = shieldLook.Add(new SpriteRenderer { Sprite = Sprites.Get(HeroDrawings.ShieldFor(HeroDrawings.Idle(0))), SortingOrder = 21 });
         shieldLook.Add(new ShieldLook { body = look });
         shieldLook.Add(new ItemReplacer { item = ItemsAndMaterials.ITEM.WARRIOR_SHIELD, imageStates = ForgedShieldLooks() });
+        shieldLook.Add(new ItemColorer { item = ItemsAndMaterials.ITEM.WARRIOR_SHIELD, imageColors = ForgedTints.ByRank });
         var walls = new GameObject("ShieldWall", hero.Transform);
         walls.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
         var glow = walls.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.ShieldWallGlow), SortingOrder = 22 });

@@ -135,6 +135,7 @@ public static class SquadTemplates
         spear.GameObject.Add(new SpriteRenderer { SortingOrder = 18 });
         var forged = Sprites.Get(ItemDrawings.For(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR));
         spear.GameObject.Add(new ItemReplacer { item = ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, imageStates = Enumerable.Repeat(forged, ItemUpgrade.MaxRank).ToArray() });
+        spear.GameObject.Add(new ItemColorer { item = ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, imageColors = ForgedTints.ByRank });
     }
 
     private static Transform Part(GameObject parent, string name, Vector2 at)

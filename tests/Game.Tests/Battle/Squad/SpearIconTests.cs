@@ -21,6 +21,9 @@ public sealed class SpearIconTests
         Assert.Equal(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, carried.item);
         Assert.Equal(ItemDrawings.For(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR), carried.GetComponent<Platform.Rendering.SpriteRenderer>()!.Sprite?.Name);
 
+        // The second rank's tint is plain iron.
+        Assert.Equal(Platform.Rendering.Color.FromHex("#D6D9DE"), carried.GetComponent<Platform.Rendering.SpriteRenderer>()!.Color);
+
         Assert.True(run.Host.RunUntil(() => { player.Act(run.View); return pierce.canTrigger; }, 120), "her fourth hit opens the charge window");
         Assert.Equal(ItemDrawings.For(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR), pierce.img!.Sprite?.Name);
     }
