@@ -8,7 +8,7 @@ namespace Brakka.QuestRunner;
 
 /// <summary>
 /// Plays one platformer level with the game's own rules on the headless host: the game boots into the level, the
-/// pilot steers the hero with the keyboard, and the run ends when the flag is reached or the castle door entered,
+/// pilot steers the hero with the keyboard and closes a loot popup as soon as it shows, and the run ends when the flag is reached or the castle door entered,
 /// when the hero dies, or when time runs out.
 /// </summary>
 public sealed class PlatformerRun : IDisposable
@@ -49,6 +49,8 @@ public sealed class PlatformerRun : IDisposable
         host.RunUntil(() =>
         {
             if (HeroOf() is not { } hero) return true;
+            // A boss chest's loot popup holds the level until it is closed.
+            if (hero.Condition != CharacterCondition.Dead && GameObject.FindObjectOfType<InformationPopup>() is { IsOpen: true } popup) popup.Hide();
             pilot.Act(hero, host.FrameSeconds * Time.TimeScale);
             won = GameObject.FindObjectOfType<VictoryFlag>() is { isTriggered: true } || GameObject.FindObjectOfType<SpookyCastleDoor>() is { IsFinishing: true };
             return won || hero.Condition == CharacterCondition.Dead;

@@ -17,6 +17,10 @@ public static class PlatformerCreatureDrawings
     public const string OrcArcher = "RivalOrcArcher";
     public const string Doggy = "PlatformDoggy";
     public const string Beetle = "CaveBeetle";
+    public const string SpitSpider = "SpitSpider";
+    public const string SpitSpiderDead = "SpitSpiderDead";
+    public const string SpiderThread = "SpiderThread";
+    public const string SpiderSpit = "SpiderSpit";
 
     private const float Line = 0.07f;
     private static readonly Color BatFur = Color.FromHex("#4B3566");
@@ -29,9 +33,16 @@ public static class PlatformerCreatureDrawings
     private static readonly Color DogFur = Color.FromHex("#A0673A");
     private static readonly Color Shell = Color.FromHex("#2F6B5E");
     private static readonly Color Danger = Color.FromHex("#E8473B");
+    private static readonly Color SpiderBody = Color.FromHex("#3A2E2A");
+    private static readonly Color Venom = Color.FromHex("#B6E04A");
 
     public static IEnumerable<SpriteDrawing> Create()
     {
+        yield return new SpriteDrawing(SpitSpider, Spider(Danger).ToList());
+        yield return new SpriteDrawing(SpitSpiderDead, Spider(Palette.Cream).ToList());
+        // A unit of silk going up from the spider; the thread is this drawing stretched.
+        yield return new SpriteDrawing(SpiderThread, [Shape.Line(Palette.Cream, 0.05f, new(0, 0), new(0, 1))]);
+        yield return new SpriteDrawing(SpiderSpit, [Shape.Circle(default, 0.26f, Venom.WithAlpha(0.4f)), Outlined(Shape.Circle(default, 0.15f, Venom))]);
         yield return new SpriteDrawing(BatUp, Bat(0.55f, Danger));
         yield return new SpriteDrawing(BatDown, Bat(-0.35f, Danger));
         yield return new SpriteDrawing(BatDead, Bat(-0.6f, Palette.Cream));
@@ -116,4 +127,19 @@ public static class PlatformerCreatureDrawings
     }
 
     private static Shape Outlined(Shape shape) => shape.WithOutline(Palette.Ink, Line);
+
+    /// <summary>A round spider hanging head down, its eight legs folded, with two eyes of the given colour.</summary>
+    private static IEnumerable<Shape> Spider(Color eyes)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            float reach = 0.35f + i * 0.12f;
+            yield return Shape.Line(Palette.Ink, 0.07f, new(-0.2f, 0.1f * i), new(-reach - 0.2f, -0.25f + 0.15f * i));
+            yield return Shape.Line(Palette.Ink, 0.07f, new(0.2f, 0.1f * i), new(reach + 0.2f, -0.25f + 0.15f * i));
+        }
+        yield return Outlined(Shape.Ellipse(new(0, 0.15f), new(0.6f, 0.7f), SpiderBody));
+        yield return Outlined(Shape.Circle(new(0, -0.3f), 0.22f, SpiderBody));
+        yield return Shape.Circle(new(-0.08f, -0.34f), 0.05f, eyes);
+        yield return Shape.Circle(new(0.08f, -0.34f), 0.05f, eyes);
+    }
 }

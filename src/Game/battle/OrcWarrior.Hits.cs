@@ -53,7 +53,7 @@ public partial class OrcWarrior
 
     public void ShowShieldBash()
     {
-        if (globalVariables.save.WARRIOR_SHIELD > 0) shieldBash?.Init();
+        if (ItemEffects.HasShieldBash) shieldBash?.Init();
     }
 
     /// <summary>The end of a knock-back: walk back to the opponent's stop area.</summary>
@@ -113,10 +113,5 @@ public partial class OrcWarrior
         Transform.JumpTo(Transform.Position - new Vector3(5, 0, 0), 1.5f, 1, 1).OnComplete(reEngage);
     }
 
-    private int ShieldWallReduced(int takenDamage)
-    {
-        if (!isShieldwalling) return takenDamage;
-        float factor = 1 - (0.2f + 0.1f * globalVariables.save.WARRIOR_SHOES);
-        return (int)MathF.Floor(factor * takenDamage);
-    }
+    private int ShieldWallReduced(int takenDamage) => isShieldwalling ? ItemEffects.ShieldWallDamage(takenDamage) : takenDamage;
 }

@@ -64,13 +64,4 @@ public partial class OrcWarrior
         }
         Audio.Play("Interface", "actionbuttonTriggered");
     }
-
-    /// <summary>Damage of a sword swing or bash, with the item bonus when it applies.</summary>
-    internal static int WithItemBonus(int damage, int itemRank)
-    {
-        if (itemRank <= 0) return damage;
-        var gloves = globalVariables.save.WARRIOR_GLOVES;
-        float g = gloves == 0 ? 1 : 2 + (gloves - 1) * 0.5f;
-        return damage + (int)MathF.Ceiling(damage * 0.5f * itemRank * g);
-    }
 }

@@ -62,10 +62,10 @@ public partial class OrcWarrior : BaseCharacter
         var save = globalVariables.save;
         MaxHealth = globalVariables.GetWarriorHealth(save.WarriorLvl);
         CurrentHealth = useStartHealth ? startHealth : maxHealth;
-        if (save.WARRIOR_SWORD > 0)
+        if (ItemEffects.RageParticlesActive)
             foreach (var particles in new[] { rageParticles, initialparticles, impactParticles })
                 particles?.GameObject.SetActive(true);
-        if (save.WARRIOR_SWORD > 0 || save.WARRIOR_SHOES > 0) TakeRageBar();
+        if (ItemEffects.SwordSkillUnlocked || ItemEffects.ShieldSkillUnlocked) TakeRageBar();
         foreach (var wall in shieldWalls) wall.SetActive(false);
         shieldBash = FindObjectOfType<ShieldBash>(includeInactive: true);
         BindStates();

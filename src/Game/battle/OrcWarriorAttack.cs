@@ -31,8 +31,7 @@ public class OrcWarriorAttack : StateBehaviour
         hit = true;
         var save = globalVariables.save;
         int damage = globalVariables.GetWarriorDamage(save.WarriorLvl);
-        bool raged = hero.isRaging && save.WARRIOR_SWORD > 0;
-        if (raged) damage = OrcWarrior.WithItemBonus(damage, save.WARRIOR_SWORD);
+        if (hero.isRaging) damage += ItemEffects.RagingAttackBonus(damage);
         int before = opponent.currentHealth;
         opponent.TakeDamage(damage, true, false, false, false);
         if (hero.rageBar is not null) hero.rageParticles?.Stop();

@@ -31,7 +31,8 @@ public class OrcWarriorShieldBash : StateBehaviour
         if (target is null || hero.shield is null || !hero.shield.IsTouching(target)) return;
         hit = true;
         var save = globalVariables.save;
-        int damage = OrcWarrior.WithItemBonus(globalVariables.GetWarriorDamage(save.WarriorLvl), save.WARRIOR_SHIELD);
+        int damage = globalVariables.GetWarriorDamage(save.WarriorLvl);
+        damage += ItemEffects.ShieldBashBonus(damage);
         Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "shieldbashHit");
         opponent.TakeDamage(damage, false, false, false, false);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
+using Brakka.Platform.Platformer;
 
 namespace Brakka;
 
@@ -17,6 +18,9 @@ public class ProjectileNoBaseChar : Behaviour, ICollisionEnter2D, ITriggerEnter2
     public BaseCharacter? playerCharacter;
     public int damage = 420;
     public GameObject? _player;
+
+    /// <summary>Seconds the side-view hero flickers, and cannot be hurt again, after a spit.</summary>
+    public const float SideViewFlicker = 1;
 
     protected override void Start()
     {
@@ -36,7 +40,12 @@ public class ProjectileNoBaseChar : Behaviour, ICollisionEnter2D, ITriggerEnter2
     private void Touch(Collider2D other)
     {
         if (!other.GameObject.CompareTag(_Tag_player)) return;
-        if (playerCharacter is { blocking: false } hero) hero.TakeDamage(damage, true, false, false, false);
+        if (playerCharacter is { } hero)
+        {
+            if (!hero.blocking) hero.TakeDamage(damage, true, false, false, false);
+        }
+        // The side-view hero has hearts, not a fighter's health: a spit costs him one.
+        else other.GetComponentInParent<Health>()?.Damage(1, GameObject, SideViewFlicker, SideViewFlicker);
         Destroy(GameObject);
     }
 }

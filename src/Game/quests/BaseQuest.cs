@@ -69,7 +69,7 @@ public class BaseQuest : Behaviour
             return;
         }
         tween = Delayed.Call(this, 2, SkipIntro);
-        if (isGrindable && SquadHasMerc(0)) SpeedUp(1 + 0.3f * globalVariables.save.ARCHER_BOOTS);
+        if (isGrindable && SquadHasMerc(0)) SpeedUp(ItemEffects.ArcherReplayTimeScale);
     }
 
     /// <summary>Finds the full-screen text and the chat, and binds the camera's intro cinematic.</summary>
@@ -91,6 +91,12 @@ public class BaseQuest : Behaviour
         tween = Delayed.Call(this, 1.1f, PlayIntro);
         SetGroup(GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>(), shown: false);
         HideChat();
+    }
+
+    /// <summary>Says in the log when the scene left out a part this script works on.</summary>
+    protected void WarnIfUnwired(object? part, string name)
+    {
+        if (part is null) Platform.Diagnostics.Log.Warning($"{GetType().Name} has no {name} in its scene");
     }
 
     public bool IsFistTime() => globalVariables.save.QuestsLvl < questLevel;

@@ -184,14 +184,22 @@ public sealed class HeroFightTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0, 0, 10, 10)]
-    [InlineData(2, 0, 10, 20)]
-    [InlineData(2, 3, 10, 40)]
-    [InlineData(1, 1, 3, 6)]
-    public void A_raged_or_bash_hit_adds_the_item_bonus(int item, int gloves, int damage, int dealt)
+    [InlineData(1, 0, 6)]
+    [InlineData(2, 0, 8)]
+    [InlineData(2, 3, 16)]
+    [InlineData(1, 1, 8)]
+    public void A_raged_swing_adds_half_the_sword_rank_times_the_gloves_factor_of_the_heros_damage(int sword, int gloves, int dealt)
     {
-        Save.WARRIOR_GLOVES = gloves;
-        Assert.Equal(dealt, OrcWarrior.WithItemBonus(damage, item));
+        // A hero of level 4 deals 4 a swing.
+        (Save.WarriorLvl, Save.WARRIOR_SWORD, Save.WARRIOR_GLOVES) = (4, sword, gloves);
+        var hero = MakeHero();
+        var creep = MakeCreep(x: 8, health: 1000, damage: 0);
+        hero.TakeDamage(hero.maxHealth / 2, false, false, false, false);
+        hero.Rage();
+        Assert.True(hero.isRaging);
+        hero.CinematicDone();
+        RunUntil(() => creep.currentHealth < 1000);
+        Assert.Equal(1000 - dealt, creep.currentHealth);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Brakka.Game.Tests.Platformer;
 
 public sealed class LevelPlanTests
 {
-    private const string Known = " #=PFGRBSADE^MoTW123456789";
+    private const string Known = " #=PFGRBSADE^MoTWCX123456789";
 
     public static TheoryData<string> Scenes() => new(PlatformerLevels.All().Select(plan => plan.Scene));
 

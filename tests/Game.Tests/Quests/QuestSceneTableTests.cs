@@ -56,7 +56,8 @@ public sealed class QuestSceneTableTests(ITestOutputHelper output) : VillageTest
         Assert.Equal(bossQuests.Contains(quest), layout.Grindable);
         Assert.Single(EngineObject.FindObjectsOfType<OrcWarrior>());
         Assert.Single(EngineObject.FindObjectsOfType<VictoryFlag>());
-        Assert.Equal(layout.Entries.OfType<Enemies>().Sum(e => e.Count), EngineObject.FindObjectsOfType<BaseCharacter>().Count - 1);
+        // Beside the hero: every enemy, and the dog that is only seen running off.
+        Assert.Equal(layout.Entries.OfType<Enemies>().Sum(e => e.Count) + layout.Entries.OfType<FleeingDog>().Count(), EngineObject.FindObjectsOfType<BaseCharacter>().Count - 1);
         Assert.Equal(layout.Entries.OfType<BossChest>().Count(), EngineObject.FindObjectsOfType<GrindChest>().Count);
         Assert.Equal(layout.Entries.Count(e => e is LavaPit or WebTrap), EngineObject.FindObjectsOfType<Lava>().Count);
         Assert.Equal(layout.Entries.OfType<WoodBundle>().Count(), EngineObject.FindObjectsOfType<WoodPickUp>().Count);

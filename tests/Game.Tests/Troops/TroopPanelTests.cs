@@ -135,8 +135,9 @@ public sealed class TroopPanelTests : IDisposable
     [InlineData("Rex", "Rex", true)]
     public void The_name_sign_keeps_the_first_25_characters_also_when_the_keyboard_is_cancelled(string typed, string kept, bool cancel)
     {
-        run = new VillageRun();
-        var sign = Platform.Objects.EngineObject.FindObjectOfType<DoggyShield>(true) ?? MakeSign();
+        // The sign stands by the dog's yard, which the village opens at houses level 14.
+        run = new VillageRun(save => save.HousesLvl = 14);
+        var sign = Platform.Objects.EngineObject.FindObjectOfType<DoggyShield>(false) ?? MakeSign();
         sign.OpenKeyboard();
         var keyboard = TouchKeyboard.Current!;
         while (keyboard.Text.Length > 0) keyboard.Erase();

@@ -42,6 +42,8 @@ public static class SmithyPanel
             CellSize = new Vector2(TileSize, TileSize), Spacing = new Vector2(12, 12), Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 6,
             ChildAlignment = ChildAlignment.MiddleCenter,
         });
+        // The tiles stay square and fill the row's width, never larger than drawn.
+        grid.GameObject.Add(new CellSizeControl { maxSize = (int)TileSize });
         var popup = new SchmifPopup { listOfItems = grid.GameObject, selectedColor = Selected, normalColor = Normal, mask = list.GameObject.Add(new RectMask { Enabled = false }) };
         var panel = Detail(rect);
         for (var i = 0; i < tiles.Length; i++) Tile(grid, tiles[i].Item, tiles[i].Make(), panel, popup, first: i == 0);

@@ -56,7 +56,8 @@ public static class TroopPanels
         lines.Button.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
         if (popup is DoggyPopup dog)
         {
-            var timer = frame.GameObject.Add(new DoggyTimer { buttonText = lines.Button });
+            // The wait tints the upgrade button: grey while it runs, green once the dog can be upgraded again.
+            var timer = frame.GameObject.Add(new DoggyTimer { buttonText = lines.Button, buttonImage = lines.Button.Transform.Parent?.GetComponent<Image>() });
             dog.timer = timer;
             dog.titleText = frame.Find("TitleBoard/Title")?.GetComponent<LocalizedString>();
         }

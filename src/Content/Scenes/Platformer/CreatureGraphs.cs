@@ -13,4 +13,13 @@ public static class CreatureGraphs
             .State("Dead", 1, s => s.Loop().Frames(1, PlatformerCreatureDrawings.BatDead))
             .AnyState("Dead", t => t.When("isDead"));
     });
+
+    /// <summary>A hanging spider spits once a cycle, the spit leaving with its "Attack"; when it dies its thread goes.</summary>
+    public static AnimatorGraph SpitSpider() => AnimatorGraph.Build("SpitSpider", graph =>
+    {
+        graph.Bool("isDead")
+            .State("Hang", CreatureTemplates.SpitSeconds, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpider).Event(0.6f, nameof(Brakka.SpitSpider.Attack)).Default())
+            .State("Dead", 1, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpiderDead).Event(0.4f, nameof(Brakka.SpitSpider.DestroySpiderString)))
+            .AnyState("Dead", t => t.When("isDead"));
+    });
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Timing;
 using static Brakka.Content.Platformer.CreatureParts;
@@ -20,6 +21,12 @@ public static class CreatureTemplates
     public const string EnemyArrow = "PlatformerEnemyArrow";
     public const string Doggy = "PlatformerOrcDoggy";
     public const string Beetle = "CaveBeetle";
+    public const string SpitSpider = "SpitSpider";
+    public const string SpiderSpit = "SpiderSpit";
+
+    /// <summary>Seconds between a hanging spider's spits, and how far above its place it hangs from.</summary>
+    public const float SpitSeconds = 2.4f;
+    public const float ThreadLength = 3f;
     private const float BatRetreat = 2.5f;
 
     public static void Register()
@@ -31,11 +38,20 @@ public static class CreatureTemplates
         Templates.Register(EnemyArrow, () => Shot(EnemyArrow, PlatformerHeroDrawings.Arrow, 11f, 0.15f));
         Templates.Register(Doggy, BuildDoggy);
         Templates.Register(Beetle, BuildBeetle);
+        Templates.Register(SpitSpider, BuildSpitSpider);
+        Templates.Register(SpiderSpit, BuildSpit);
     }
 
     private static GameObject BuildBat()
     {
         var bat = Body(Bat, new Vector2(1.0f, 0.8f), Vector2.Zero);
+        // The wings make a wider mark than the body: an arrow through them still counts.
+        var wingspan = new GameObject("Wingspan", bat.Transform) { Layer = bat.Layer };
+        var span = wingspan.AddComponent<BoxCollider2D>();
+        span.Size = new Vector2(1.8f, 0.6f);
+        span.IsTrigger = true;
+        // A body of its own: what touches the wings is told to the wings alone, so they do not bite.
+        wingspan.AddComponent<Rigidbody2D>().IsKinematic = true;
         var look = Look(bat, PlatformerCreatureDrawings.BatUp, 0.9f);
         var wings = new Animator { Graph = CreatureGraphs.Bat(), Renderer = look };
         look.GameObject.AddComponent(wings);
@@ -50,6 +66,7 @@ public static class CreatureTemplates
             DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" },
         };
         bat.AddComponent(health);
+        wingspan.AddComponent(new AddtionalDMGCollider { mainScript = health });
         var bite = HurtsHero(bat);
         health.OnDeath += () => bite.Enabled = false;
         bite.KnockbackForce = new Vector2(3, 4);
@@ -119,5 +136,52 @@ public static class CreatureTemplates
         HurtsHero(beetle, values.damage);
         beetle.AddComponent<DeathPuff>();
         return beetle;
+    }
+
+    /// <summary>
+    /// A spider on a thread from the ceiling or a branch: it swings where it hangs, spits at the hero within reach, and
+    /// drops when an arrow kills it.
+    /// </summary>
+    private static GameObject BuildSpitSpider()
+    {
+        var spider = new GameObject(SpitSpider) { Tag = "Enemy", Layer = Layers.NameToLayer(PlatformerLayers.Creatures) };
+        var body = spider.AddComponent<Rigidbody2D>();
+        var circle = spider.AddComponent<CircleCollider2D>();
+        circle.Radius = 0.4f;
+        circle.IsTrigger = true;
+        var look = Look(spider, PlatformerCreatureDrawings.SpitSpider, 1f);
+        var thread = new GameObject("Thread", spider.Transform);
+        thread.Transform.LocalScale = new Vector3(1, ThreadLength, 1);
+        thread.AddComponent(new Brakka.Platform.Rendering.SpriteRenderer { Sprite = Brakka.Platform.Rendering.Sprites.Get(PlatformerCreatureDrawings.SpiderThread), SortingOrder = 14 });
+        // An arrow through the thread cuts it: the first thing to touch the thread uses it up, as a thread would.
+        var cutZone = new GameObject("ThreadCut", spider.Transform);
+        var cut = cutZone.AddComponent<BoxCollider2D>();
+        (cut.Size, cut.Offset, cut.IsTrigger) = (new Vector2(0.3f, ThreadLength - 0.6f), new Vector2(0, ThreadLength / 2 + 0.3f), true);
+        var cutEvent = new Brakka.Platform.UI.UiEvent();
+        cutZone.AddComponent(new LayerTrigger { _layer = Layers.Mask(PlatformerLayers.Arrow), destroyEnteringObject = true, _event = cutEvent });
+        var joint = spider.AddComponent<HingeJoint2D>();
+        joint.AutoConfigureConnectedAnchor = true;
+        joint.Anchor = new Vector2(0, ThreadLength);
+        var animator = new Animator { Graph = CreatureGraphs.SpitSpider(), Renderer = look };
+        spider.AddComponent(animator);
+        var spitter = (Brakka.SpitSpider)spider.AddComponent(new Brakka.SpitSpider { _spiderString = thread, _animator = animator, _joint = joint, _rb = body, _circleCollider = circle, _projectile = SpiderSpit });
+        var health = (Health)spider.AddComponent(new Health { InitialHealth = 1, MaximumHealth = 1, DelayBeforeDestruction = 3, CollisionsOffOnDeath = false, DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" } });
+        health.OnDeath += spitter.Die;
+        cutEvent.AddListener(health.Kill);
+        return spider;
+    }
+
+    /// <summary>The spider's spit: thrown at the hero, it falls off as it flies and is gone on touching him.</summary>
+    private static GameObject BuildSpit()
+    {
+        var spit = new GameObject(SpiderSpit) { Layer = Layers.NameToLayer(PlatformerLayers.Creatures) };
+        var circle = spit.AddComponent<CircleCollider2D>();
+        circle.Radius = 0.18f;
+        circle.IsTrigger = true;
+        var body = spit.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0.05f;
+        spit.AddComponent(new Brakka.Platform.Rendering.SpriteRenderer { Sprite = Brakka.Platform.Rendering.Sprites.Get(PlatformerCreatureDrawings.SpiderSpit), SortingOrder = 18 });
+        spit.AddComponent(new ProjectileNoBaseChar { _rigidBody = body, _lifeTime = 3, _forcePower = 60 });
+        return spit;
     }
 }

@@ -15,6 +15,9 @@ internal static class LevelBuilder
 {
     private const float ViewSize = 6.5f;
 
+    /// <summary>How high above its cell a spit spider hangs: over the head of the hero walking under it.</summary>
+    public const float SpiderHangs = 2.2f;
+
     public static void Build(Scene scene, LevelPlan plan)
     {
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
@@ -48,11 +51,13 @@ internal static class LevelBuilder
                 case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
                 case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
                 case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
+                case 'X': Spawner(CreatureTemplates.SpitSpider, foot + new Vector2(0, SpiderHangs)); break;
                 case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
                 case >= '1' and <= '9': StoryTrap(plan.At(column, row) - '0', foot); break;
                 case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
                 case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
                 case 'W': Place(Decor(PlatformerWorldDrawings.Wagon, 1f, 4), foot); break;
+                case 'C': BossChest(plan.BossLoot, foot); break;
                 case 'T': Place(Decor(plan.Castle ? PlatformerWorldDrawings.Tower : PlatformerWorldDrawings.Pine, 1f, 2), foot); break;
             }
         }
@@ -118,6 +123,14 @@ internal static class LevelBuilder
     private static void StoryTrap(int letter, Vector2 foot)
     {
         if (Place(Templates.Instantiate(PickupTemplates.Spikes), foot) is { } spikes) spikes.AddComponent(new RedOrcsTraps { requiredState = letter });
+    }
+
+    /// <summary>The boss chest at the end of a level the boss list replays; in the side view its loot always shows in the popup.</summary>
+    private static void BossChest(ItemsAndMaterials.MATS loot, Vector2 foot)
+    {
+        var chest = Quests.QuestLevelObjects.GrindChest(foot.X, loot);
+        chest.Transform.Position = new Vector3(foot, 0);
+        chest.alwaysShowLootpopup = true;
     }
 
     private static void Spawner(string template, Vector2 at)

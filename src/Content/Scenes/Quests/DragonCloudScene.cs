@@ -17,6 +17,7 @@ public static class DragonCloudScene
     public const float DragonX = 22;
     public const int DragonHealth = 900;
     public const int DragonDamage = 40;
+    public const float SpeechDistance = 6;
 
     public static void Register(SceneRegistry registry) => registry.Register(SceneName, _ => Build());
 
@@ -33,7 +34,9 @@ public static class DragonCloudScene
         cinematic.Finished += hero.CinematicDone;
         camera.GetComponent<CameraController2D>()!.AddCameraTarget(hero.Transform, 1, 0, 0, new Vector2(QuestScenes.CameraLead, 0));
         cinematic.Shots.Add(new CinematicShot(new Vector2(DragonX, QuestScenes.CameraHeight), 1.4f, 1.0f));
-        EnemyKinds.Get("Dragon").Build(new Vector3(DragonX, 0, 0), DragonHealth, DragonDamage);
+        var dragon = (ShenshortBoss)EnemyKinds.Get("Dragon").Build(new Vector3(DragonX, 0, 0), DragonHealth, DragonDamage);
+        // The dragon speaks to a hero on his first visit to its cloud.
+        BossSpeechPost.Place(DragonX - SpeechDistance, ShenshortBoss.SpeechSteps, dragon.StartSpeech, null, () => globalVariables.save.ShenshortVisits == 0);
         QuestLevelObjects.GrindChest(DragonX + 7, MATS.DRAGON_CUBE_X).isWorldLoot = true;
         QuestScenes.Flag(flagX, isWorldQuest: true);
     }

@@ -43,7 +43,7 @@ public static class FighterGraphs
             .State("Idle", 0.8f, s => s.Loop().Frames(2.5f, kind.Drawing("Idle", 0), kind.Drawing("Idle", 1)).Default())
             .State("Attack", swing, s => s.Frames(5 / swing, kind.Drawing("Attack", 0), kind.Drawing("Attack", 0), kind.Drawing("Attack", 1),
                 kind.Drawing("Attack", 1), kind.Drawing("Attack", 2)).Behaviour<BaseCreepAttack>().Behaviour<StrikeReach>())
-            .State("Taunt", 0.6f, s => s.Loop().Frames(3, kind.Drawing("Taunt", 0), kind.Drawing("Idle", 0)))
+            .State("Taunt", 0.6f, s => s.Loop().Frames(3, kind.Drawing("Taunt", 0), kind.Drawing("Idle", 0)).Event(1, nameof(BaseCreep.ResetToIdle)))
             .State("Dead", 1, s => s.Loop().Frames(1, kind.Drawing("Dead", 0)).Behaviour<BaseCreepDead>())
             .Transition("Idle", "Attack", t => t.When("isAttacking"))
             .Transition("Taunt", "Attack", t => t.When("isAttacking"))

@@ -33,6 +33,7 @@ public static class QuestFighters
         var shieldSprite = shieldLook.Add(new SpriteRenderer { Sprite = Sprites.Get(HeroDrawings.ShieldFor(HeroDrawings.Idle(0))), SortingOrder = 21 });
         shieldLook.Add(new ShieldLook { body = look });
         shieldLook.Add(new ItemReplacer { item = ItemsAndMaterials.ITEM.WARRIOR_SHIELD, imageStates = ForgedShieldLooks() });
+        shieldLook.Add(new ItemColorer { item = ItemsAndMaterials.ITEM.WARRIOR_SHIELD, imageColors = ForgedTints.ByRank });
         var walls = new GameObject("ShieldWall", hero.Transform);
         walls.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
         var glow = walls.Add(new SpriteRenderer { Sprite = Sprites.Get(QuestPropDrawings.ShieldWallGlow), SortingOrder = 22 });
@@ -68,7 +69,7 @@ public static class QuestFighters
         look.Transform.LocalScale = new Vector3(kind.Scale, kind.Scale, 1);
         var animator = creep.Add(new Animator { Graph = FighterGraphs.Creep(kind), Renderer = look });
         float half = 0.55f * kind.Scale;
-        return creep.Add(new BaseCreep
+        var fighter = creep.Add(new BaseCreep
         {
             minDelayBetweenActions = kind.MinPause,
             maxDelayBetweenActions = kind.MaxPause,
@@ -79,6 +80,16 @@ public static class QuestFighters
             maxHealth = health,
             damageIfEnemy = damage,
         });
+        Taunts(fighter, health);
+        return fighter;
+    }
+
+    /// <summary>A creep taunts the hero after each of his hits while it has more than a third of its health.</summary>
+    private static void Taunts(BaseCreep creep, int health)
+    {
+        var below = creep.GameObject.Add(new AI_HpBelow { HpThreshold = health / 3, _baseCreep = creep, _event = new() });
+        below._event!.AddListener(creep.PlayPreAnimation);
+        (creep._event_onHealthChanged = new()).AddListener(below.On_HpBelow);
     }
 
     /// <summary>The part of an enemy that the squad's arrows and bullets hit.</summary>

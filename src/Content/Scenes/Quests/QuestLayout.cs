@@ -65,6 +65,21 @@ public sealed record CagedSpearLady(float X, float WakeDistance = 10) : QuestEnt
 /// <summary>Two soldiers carrying the spear raider off to the right, on the quest script's cue.</summary>
 public sealed record Carriers(float X) : QuestEntry(X);
 
+/// <summary>A barrier of stakes across the way that the hero hacks through as he walks into it.</summary>
+public sealed record Barricade(float X) : QuestEntry(X);
+
+/// <summary>A gate that sinks into the ground as the hero comes up to it.</summary>
+public sealed record SinkingDoor(float X) : QuestEntry(X);
+
+/// <summary>A lever the hero pulls by walking into it; it raises the gate <see cref="GateDistance"/> units further on.</summary>
+public sealed record LeverGate(float X, float GateDistance = 6) : QuestEntry(X)
+{
+    public float GateX => X + GateDistance;
+}
+
+/// <summary>The dog of the dusk lands, seen ahead: it runs off as the hero comes near, to be met again later.</summary>
+public sealed record FleeingDog(float X) : QuestEntry(X);
+
 /// <summary>The chest behind a boss with the boss's material.</summary>
 public sealed record BossChest(float X, MATS Loot) : QuestEntry(X);
 

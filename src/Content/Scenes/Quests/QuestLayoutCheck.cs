@@ -54,6 +54,10 @@ public static class QuestLayoutCheck
                     throw Fault(quest, $"{where}: she must wake farther than {QuestCaptives.FreeDistance} in front of her cage, where the hero frees her");
                 case Carriers { X: >= Quest5.CarrierTargetX }:
                     throw Fault(quest, $"{where}: the carriers must start left of x {Quest5.CarrierTargetX}, where they walk to");
+                case LeverGate lever:
+                    if (!(lever.GateDistance >= MinimumGap)) throw Fault(quest, $"{where}: the gate must stand {MinimumGap} or more beyond its lever");
+                    reached = lever.GateX;
+                    break;
                 case BossChest chest:
                     if (MaterialCounts.FieldOf(chest.Loot) is not { } field || MaterialCounts.IsDouble(field))
                         throw Fault(quest, $"{where}: '{chest.Loot}' has no whole-number count to grant");

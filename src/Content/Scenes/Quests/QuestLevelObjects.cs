@@ -36,6 +36,15 @@ public static class QuestLevelObjects
         return lava.Add(new Lava { IsSpiderTrap = spiderWeb });
     }
 
+    /// <summary>A zone across the way that raises its event when the hero first walks into it.</summary>
+    public static Trigger TriggerZone(string name, float x)
+    {
+        var zone = new GameObject(name);
+        zone.Transform.Position = new Vector3(x, 0, 0);
+        zone.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(0.5f, 3), Offset = new Vector2(0, 1.5f) });
+        return zone.Add(new Trigger());
+    }
+
     public static Trap Trap(float x, float waitTime)
     {
         var trap = Thing("Trap", x, QuestLevelDrawings.Blade, 16);

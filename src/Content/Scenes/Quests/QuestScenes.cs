@@ -65,7 +65,7 @@ public static class QuestScenes
                     {
                         var at = new Vector3(enemies.X + i * enemies.Spacing, 0, 0);
                         if (CreepKinds.Exists(enemies.Kind)) QuestFighters.Creep(CreepKinds.Get(enemies.Kind), at, enemies.Health, enemies.Damage, ++number);
-                        else if (Foe(enemies, layout.Backdrop, at, hero) is KnightEnemy { isZombie: true } zombie) zombies.Add(zombie);
+                        else if (Foe(enemies, layout.Backdrop, at, hero, quest) is KnightEnemy { isZombie: true } zombie) zombies.Add(zombie);
                     }
                     cinematic.Shots.Add(new CinematicShot(new Vector2(enemies.X + CameraLead, CameraHeight), 1.0f, 0.7f));
                     break;
@@ -99,6 +99,18 @@ public static class QuestScenes
                 case Carriers carriers:
                     QuestCaptives.Carriers(carriers.X, quest);
                     break;
+                case Barricade barricade:
+                    QuestLevelPieces.Barricade(barricade.X);
+                    break;
+                case SinkingDoor door:
+                    QuestLevelPieces.SinkingDoor(door.X);
+                    break;
+                case LeverGate lever:
+                    QuestLevelPieces.LeverGate(lever.X, lever.GateX);
+                    break;
+                case FleeingDog dog:
+                    QuestBossIntros.FleeingDog(dog.X);
+                    break;
                 case BossChest chest:
                     QuestLevelObjects.GrindChest(chest.X, chest.Loot);
                     break;
@@ -109,6 +121,7 @@ public static class QuestScenes
             }
         }
         if (cage is not null && zombies.Count > 0) QuestCaptives.SleepingZombies(cage, zombies);
+        QuestScriptParts.Bind(quest, layout, hero);
         if (!layout.IntroTour) cinematic.Shots.Clear();
         new GameObject("Music").Add(new BattleMusic { track = layout.Music });
     }
@@ -143,17 +156,39 @@ public static class QuestScenes
 
     /// <summary>
     /// A knight, an archer or a boss. The elf king does not die but flees, and the hero waits while the camera follows
-    /// the king out of the level; then he walks on.
+    /// the king out of the level; then he walks on. A king taunts the hero as he comes near. The wise tree speaks to a hero who meets it for the first time.
     /// </summary>
-    private static BaseCharacter Foe(Enemies enemies, string backdrop, Vector3 at, OrcWarrior hero)
+    private static BaseCharacter Foe(Enemies enemies, string backdrop, Vector3 at, OrcWarrior hero, BaseQuest quest)
     {
+        if (enemies.Kind == "WiseTree") return TalkingTree(at, enemies, quest);
         var foe = Battle.EnemyKinds.InChapter(enemies.Kind, backdrop).Build(at, enemies.Health, enemies.Damage);
-        if (foe is not KnightEnemy { isElvKing: true }) return foe;
+        if (foe is TankBoss tank) QuestBossIntros.TankVolley(tank);
+        if (foe is not KnightEnemy king) return foe;
+        if (king.isKing) QuestLevelObjects.TriggerZone("KingTaunt", at.X - TauntDistance).triggerFunctins.AddListener(king.KingTaunt);
+        if (!king.isElvKing) return foe;
+        QuestLevelObjects.TriggerZone("ElvKingTaunt", at.X - TauntDistance).triggerFunctins.AddListener(king.ElvKingTaunt);
         var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
-        flight.Shots.Add(new CinematicShot(new Vector2(at.X + 6, CameraHeight), 1.2f, 1.0f));
+        flight.Shots.Add(new CinematicShot(new Vector2(at.X, CameraHeight), 0.6f, KingFlightSeconds) { Target = king.Transform });
+        flight.Started += king.KingRun;
         flight.Finished += hero.Walk;
         foe.Cinematics = flight;
         return foe;
+    }
+
+    /// <summary>How far in front of a king the hero is when the king taunts him.</summary>
+    public const float TauntDistance = 8;
+
+    /// <summary>The camera follows the fleeing elf king until his run is over and he is gone.</summary>
+    public const float KingFlightSeconds = 6;
+
+    /// <summary>How far in front of a talking boss the hero stops to hear it out.</summary>
+    public const float SpeechDistance = 4.5f;
+
+    private static WiseTreeBoss TalkingTree(Vector3 at, Enemies enemies, BaseQuest quest)
+    {
+        var tree = Battle.WiseTreeFighter.WiseTree(at, enemies.Health, enemies.Damage, talking: true);
+        Battle.BossSpeechPost.Place(at.X - SpeechDistance, WiseTreeBoss.SpeechSteps, tree.StartSpeech, tree.StopTalking, quest.IsFistTime);
+        return tree;
     }
 
     private static void WaitPost(Wait wait)

@@ -37,6 +37,12 @@ public static class GrindBossContent
         new(48, 10, MATS.SNAIL, MATS.WATER_MELON, 6000, 3),
     ];
 
+    /// <summary>
+    /// How many quests past its boss a replay row gives way to the delegated row. The last boss of the chain keeps its
+    /// replay row for good: no quest lies ten beyond it.
+    /// </summary>
+    public const int DelegatedAfter = 10;
+
     private static readonly Color Active = Color.FromHex("#E9D3A4");
     private static readonly Color Disabled = Color.FromHex("#8E877C");
 
@@ -75,7 +81,7 @@ public static class GrindBossContent
             popup = list,
             bossSprite = Sprites.Find(boss.Item.ToString()),
             lockedSprite = Sprites.Get(QuestPropDrawings.SwordIconLocked),
-            deactivatesWithQuest = delegated is null ? int.MaxValue : Math.Min(boss.Quest + 10, globalVariables.questsCurrentLimitCrystalMines),
+            deactivatesWithQuest = delegated is null ? int.MaxValue : boss.Quest + DelegatedAfter,
             activateDelegateOnDeactivate = delegated,
         });
         row.icon = ShellUi.Image(ShellUi.Element(rect, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), null, Color.White);
@@ -99,6 +105,8 @@ public static class GrindBossContent
         var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find("Wood"), Color.White);
         bag.GameObject.SetActive(false);
         row.lootReady = bag.GameObject;
+        Stock(rect, "Stock", boss.Item, new Vector2(40, -40));
+        if (boss.Item2 != MATS.NONE) Stock(rect, "Stock2", boss.Item2, new Vector2(100, -40));
         row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, 26), new Vector2(TextWidth, 44)), "", 34, Palette.Ink);
         // Two materials make a long name: it shrinks to stay on its line above the count.
         OneLine(row.bossNameTxt.GetComponent<Label>()!, 34);
@@ -107,6 +115,15 @@ public static class GrindBossContent
         SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_SEND", DialogDrawings.Go, row.AskStartDelegateQuest);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
+    }
+
+    /// <summary>How many of a run's materials the player holds, on a dark plate at the foot of the row's picture.</summary>
+    private static void Stock(RectTransform row, string name, MATS item, Vector2 at)
+    {
+        var plate = ShellUi.Image(ShellUi.Element(row, name, new Vector2(0, 0.5f), new Vector2(0, 0.5f), at, new Vector2(56, 30)), null, Palette.Ink with { A = 0.8f });
+        plate.RaycastTarget = false;
+        var count = ShellUi.Text(ShellUi.Stretched(plate.RectTransform, "Count"), "0", 24, Palette.Cream);
+        count.GameObject.AddComponent(new ItemAmountDisplayer { item = item });
     }
 
     // The delegated row's texts leave room for the run's clock between them and the button.

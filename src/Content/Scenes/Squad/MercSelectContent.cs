@@ -52,6 +52,9 @@ public static class MercSelectContent
         SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), "MERCSELECT_OFFER");
         var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2, glowWhileDragging: false);
         popup.selectStack = offer.GameObject.AddComponent<StackGroup>();
+        // A double tap moves a card across: from the offer into the squad, from the squad back to the offer.
+        offer.GameObject.AddComponent(new ClickEquipGroup { targetStackGroup = popup.squadStack });
+        squad.GameObject.AddComponent(new ClickEquipGroup { targetStackGroup = popup.selectStack });
 
         SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), "MERCSELECT_START", DialogDrawings.Go, popup.StartQuest);
 

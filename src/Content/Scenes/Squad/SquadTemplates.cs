@@ -39,6 +39,7 @@ public static class SquadTemplates
         Templates.Register("OrcSpearLady", () =>
         {
             var (ally, animator) = Ally("OrcSpearLady", MercGraphs.SpearLady(), "SpearLady", 17);
+            ForgedSpear(ally);
             ally.Add(new SpearLady
             {
                 animator = animator, weapon = Weapon(ally, 3.2f), followRange = 0.6f, walkingSpeed = 4, attackRange = 1, timeBetweenAttacks = 0.5f,
@@ -124,6 +125,17 @@ public static class SquadTemplates
         var look = new GameObject("Look", ally.Transform) { Layer = ally.Layer };
         var renderer = look.Add(new SpriteRenderer { Sprite = Sprites.Get(MercDrawings.Idle(kind, 0)), SortingOrder = order });
         return (ally, ally.Add(new Animator { Graph = graph, Renderer = renderer }));
+    }
+
+    /// <summary>The spear the smithy forged for her, in her hand once it has a rank; the charge button shows it too.</summary>
+    private static void ForgedSpear(GameObject ally)
+    {
+        var spear = Part(ally.Transform.GetChild(0).GameObject, "ForgedSpear", new Vector2(0.45f, 1.25f));
+        spear.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        spear.GameObject.Add(new SpriteRenderer { SortingOrder = 18 });
+        var forged = Sprites.Get(ItemDrawings.For(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR));
+        spear.GameObject.Add(new ItemReplacer { item = ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, imageStates = Enumerable.Repeat(forged, ItemUpgrade.MaxRank).ToArray() });
+        spear.GameObject.Add(new ItemColorer { item = ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, imageColors = ForgedTints.ByRank });
     }
 
     private static Transform Part(GameObject parent, string name, Vector2 at)

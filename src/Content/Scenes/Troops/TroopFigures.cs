@@ -61,6 +61,21 @@ public static class TroopFigures
         var dog = (DoggyWorld)yard.Behaviour;
         (dog.lvlUpEffect, dog.eatSkulls, dog.doggyPopup) = (yard.Show, skulls, popups.Doggy);
         popups.Doggy.target = dog;
+        NameSign(yard.Figure.Transform);
+    }
+
+    /// <summary>The post beside the dog with his name on its board; a tap on it opens the keyboard to rename him.</summary>
+    private static void NameSign(Transform dog)
+    {
+        var sign = new GameObject("NameSign", dog);
+        sign.Transform.LocalPosition = new Vector3(1.5f, 0, 0);
+        VillageBackdrop.Sprite(QuestPropDrawings.WaitPost, new Vector3(1.5f, 0, 0), 1.6f, Order - 1, sign.Transform).Transform.LocalPosition = Vector3.Zero;
+        var board = new GameObject("Name", sign.Transform);
+        board.Transform.LocalPosition = new Vector3(0.4f, 2.0f, 0);
+        var text = board.Add(new TextRenderer { FontSize = 0.26f, Color = Palette.Ink, SortingOrder = Order + 1 });
+        sign.Add(new Platform.Physics.BoxCollider2D { Size = new Vector2(1.4f, 0.8f), Offset = new Vector2(0.4f, 2.0f), IsTrigger = true });
+        var shield = sign.Add(new DoggyShield { text = text });
+        VillageStores.OnClick(sign, shield.OpenKeyboard);
     }
 
     private static Placed Stand(string name, Vector3 place, Func<bool> shown, string figureName, AnimatorGraph graph, string firstLook, Behaviour behaviour)

@@ -25,6 +25,7 @@ public static class QuestLevelDrawings
     public const string Lever = "QuestLever";
     public const string LeverOpen = "QuestLeverOpen";
     public const string Gate = "QuestGate";
+    public const string Barricade = "QuestBarricade";
     public const string LootRay = "QuestLootRay";
 
     private static readonly Color Magma = Color.FromHex("#E8541E");
@@ -57,6 +58,9 @@ public static class QuestLevelDrawings
         yield return Drawing(LeverOpen, LeverParts(0.5f));
         yield return Drawing(Gate, [Box(0, 2, 2.2f, 4, TimberDark, 0.05f), Stroke(Iron, 0.14f, new(-1, 1), new(1, 1)), Stroke(Iron, 0.14f, new(-1, 3), new(1, 3))]);
         yield return Drawing(LootRay, Ray());
+        // Crossed stakes lashed with rope: a barrier the hero hacks through.
+        yield return Drawing(Barricade, [Stroke(TimberDark, 0.22f, new(-0.9f, 0), new(0.7f, 2.2f)), Stroke(Timber, 0.22f, new(0.9f, 0), new(-0.7f, 2.2f)),
+            Stroke(Timber, 0.2f, new(-1.1f, 1.0f), new(1.1f, 1.2f)), Ring(0, 1.1f, 0.16f, Banner)]);
     }
 
     private static IEnumerable<Shape> Chest(Color body, Color band, bool open)

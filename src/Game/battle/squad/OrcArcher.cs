@@ -13,7 +13,6 @@ namespace Brakka;
 public class OrcArcher : MercenaryCharacter
 {
     public const float ThrowOffChance = 0.6666667f;
-    public const float FireChance = 0.3f;
 
     public Transform? originalArrow;
     public Transform? bow;
@@ -36,7 +35,7 @@ public class OrcArcher : MercenaryCharacter
         if (reloadState is not null) reloadState.orcArcher = this;
         foreach (var walk in walkState) walk.orcArcher = this;
         if (deadState is not null) deadState.orcArcher = this;
-        animator.SetBool("hasShoes", globalVariables.save.ARCHER_BOOTS > 0);
+        animator.SetBool("hasShoes", ItemEffects.ArcherHasShoes);
     }
 
     /// <summary>The aim before the release: the angle of this shot, 0 for a true one.</summary>
@@ -65,8 +64,8 @@ public class OrcArcher : MercenaryCharacter
     {
         var save = globalVariables.save;
         int damage = globalVariables.GetArcherDamage(save.ArcherLvl);
-        bool fire = save.ARCHER_BOW > 0 && Rand.Value <= FireChance;
-        if (fire) damage += save.ARCHER_BOW * (damage / 2);
+        bool fire = ItemEffects.FireArrows && Rand.Value <= ItemEffects.FireArrowChance;
+        if (fire) damage += ItemEffects.FireArrowBonus(damage);
         return (damage, fire);
     }
 

@@ -8,7 +8,6 @@ namespace Brakka;
 public class OrcDoggy : MercenaryCharacter
 {
     public const float StrikeFrom = 0.2f;
-    public const float StunPerSnout = 0.1f;
 
     public BoxCollider2D? weapon;
     public OrcDoggyAttack? attackState;
@@ -26,8 +25,6 @@ public class OrcDoggy : MercenaryCharacter
         if (deadState is not null) deadState.orcDoggy = this;
     }
 
-    /// <summary>Whether a bite stuns, for a uniform draw in 0..1.</summary>
-    public static bool Stuns(int snout, float draw) => snout >= 1 && draw <= StunPerSnout * snout;
 
     internal void Bite(BoxCollider2D target)
     {
@@ -35,7 +32,7 @@ public class OrcDoggy : MercenaryCharacter
         Audio.PlayAt("DoggyAttack", target.Transform.Position);
         if (!Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.PlayAt("DoggyBark", Transform.Position);
         var save = globalVariables.save;
-        bool stun = save.DOGGY_SNOUT >= 1 && Stuns(save.DOGGY_SNOUT, Rand.Value);
+        bool stun = ItemEffects.DoggyBiteStuns(Rand.Value);
         enemy.TakeDamage(globalVariables.GetDoggyDamage(save.DoggyLvl), true, false, stun, false);
         DisengageSquadIfOpponentDown();
     }

@@ -47,7 +47,7 @@ public class SpearLady : MercenaryCharacter
     public override void ActivateAttackCooldown()
     {
         hitCounter++;
-        if (globalVariables.save.SPEARLADY_SPEAR < 1 || hitCounter < CyclesPerWindow)
+        if (!ItemEffects.SpearPierceCharges || hitCounter < CyclesPerWindow)
         {
             base.ActivateAttackCooldown();
             return;

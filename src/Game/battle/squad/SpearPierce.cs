@@ -15,11 +15,6 @@ namespace Brakka;
 /// </summary>
 public class SpearPierce : Behaviour
 {
-    public const float BaseStay = 2.5f;
-    public const float StayPerHelmet = 0.2f;
-    public const float TapStep = 0.13f;
-    public const float TapStepPerSpear = 0.02f;
-
     public delegate void SpearChargeDone(float boostedDmg);
     public delegate void Tap();
 
@@ -36,7 +31,7 @@ public class SpearPierce : Behaviour
     public Tween? tweenLeftArrow;
     public Tween? tweenRightArrow;
     public Tween? tweenProgress;
-    public float stayTime = BaseStay;
+    public float stayTime = ItemEffects.BaseSpearPierceSeconds;
     public float fadeTime = 0.15f;
     public float boostedDamage = 1;
     public bool canTrigger;
@@ -56,10 +51,11 @@ public class SpearPierce : Behaviour
             obj.GameObject.SetActive(true);
         }
         if (progress is not null) progress.FillAmount = 1;
+        if (img is not null) img.Sprite = GetSpearIcon();
         boostedDamage = 1;
         bar?.SetActive(true);
         if (txt is not null) txt.Text = "+0%";
-        stayTime = BaseStay + StayPerHelmet * save.SPEARLADY_HELMET;
+        stayTime = ItemEffects.SpearPierceSeconds;
         tweenLeftArrow = Swing(leftArrow, -150, -100);
         tweenRightArrow = Swing(rightArrow, 150, 100);
         minimize ??= Minimize;
@@ -70,10 +66,18 @@ public class SpearPierce : Behaviour
         Audio.Play("Interface", "actiobuttonappear");
     }
 
+    /// <summary>The spear as the smithy forged it, from the first figure in the scene that carries it; else the button's own.</summary>
+    public SpriteDrawing? GetSpearIcon()
+    {
+        foreach (var replacer in FindObjectsOfType<ItemReplacer>())
+            if (replacer.item == ItemsAndMaterials.ITEM.SPEARLADY_SPEAR) return replacer.Look ?? img?.Sprite;
+        return img?.Sprite;
+    }
+
     public void OnClick()
     {
         if (!canTrigger) return;
-        boostedDamage += TapStep + TapStepPerSpear * globalVariables.save.SPEARLADY_SPEAR;
+        boostedDamage += ItemEffects.SpearPierceBoostPerTap;
         obj?.PunchScale(new Vector3(0.95f, 0.95f, 1), 0.05f, 3, 1);
         if (txt is not null) txt.Text = BonusText(boostedDamage);
         Audio.Play("Interface", "DeepDrum", 0.5f, boostedDamage);

@@ -13,6 +13,7 @@ public class Quest27 : MusicQuest
     protected override void Start()
     {
         base.Start();
+        WarnIfUnwired(soundTarget, nameof(soundTarget));
         if (soundTarget is not null) Audio.PlayAt(BaseCharacter.BattleSounds, soundTarget.Position, "Arrow_Impact", pitch: 1, delay: 11.3f);
     }
 }

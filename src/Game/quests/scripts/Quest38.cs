@@ -21,6 +21,7 @@ public class Quest38 : BaseQuest
         if (sentThroughBoot) return;
         AdsManager.RequestInterstitial();
         FindSceneParts();
+        WarnIfUnwired(container, nameof(container));
         ScheduleIntro();
         PlayMusic(QuestTracks.Elves);
     }

@@ -12,6 +12,13 @@ public class Quest6 : MusicQuest
 
     protected override string StartTrack => QuestTracks.Boss;
 
+    protected override void Start()
+    {
+        base.Start();
+        WarnIfUnwired(spear, nameof(spear));
+        WarnIfUnwired(player, nameof(player));
+    }
+
     public override void CinematicFinished()
     {
         base.CinematicFinished();

@@ -45,8 +45,14 @@ public static class ItemEffects
     /// <summary>How much one tap during the spear pierce raises the damage boost.</summary>
     public static float SpearPierceBoostPerTap => 0.13f + 0.02f * Save.SPEARLADY_SPEAR;
 
-    public static float SpearPierceSeconds => 2.5f + 0.2f * Save.SPEARLADY_HELMET;
+    /// <summary>Seconds the spear pierce's window stays open without a helmet.</summary>
+    public const float BaseSpearPierceSeconds = 2.5f;
+
+    public static float SpearPierceSeconds => BaseSpearPierceSeconds + 0.2f * Save.SPEARLADY_HELMET;
 
     /// <summary>The chance that a bite of the doggy stuns; none before the first rank.</summary>
     public static float DoggyStunChance => 0.1f * Save.DOGGY_SNOUT;
+
+    /// <summary>Whether a bite stuns, for a uniform draw in 0..1.</summary>
+    public static bool DoggyBiteStuns(float draw) => Save.DOGGY_SNOUT >= 1 && draw <= DoggyStunChance;
 }

@@ -200,8 +200,11 @@ public sealed class AllyTests : SquadTest
     [InlineData(3, 0.35f, false)]
     [InlineData(0, 0f, false)]
     [InlineData(1, 0.1f, true)]
-    public void The_doggys_bite_stuns_when_the_draw_is_within_a_tenth_per_snout_rank(int snout, float draw, bool stuns) =>
-        Assert.Equal(stuns, OrcDoggy.Stuns(snout, draw));
+    public void The_doggys_bite_stuns_when_the_draw_is_within_a_tenth_per_snout_rank(int snout, float draw, bool stuns)
+    {
+        Save.DOGGY_SNOUT = snout;
+        Assert.Equal(stuns, ItemEffects.DoggyBiteStuns(draw));
+    }
 
     [Fact]
     public void The_doggy_bites_its_opponent_for_its_damage()

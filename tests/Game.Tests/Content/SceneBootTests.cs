@@ -1,0 +1,73 @@
+using System.Globalization;
+using Brakka.Content;
+using Brakka.Content.Localization;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Persistence;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Links;
+using Brakka.Platform.Services.SignIn;
+using Brakka.QuestRunner;
+
+namespace Brakka.Game.Tests.Content;
+
+/// <summary>
+/// Every scene the game registers, booted as the game reaches it and run for a few seconds in strict mode: a failure
+/// in game code throws, and any warning the log writes meanwhile (a missing animator state, a pool or dialog
+/// that is not there, a sound nobody made) fails the scene.
+/// </summary>
+public sealed class SceneBootTests
+{
+    public static TheoryData<string> Scenes() => new(GameContent.CreateRegistry().Names.Where(name => name != InitScene.Name).Order());
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_scene_boots_and_runs_without_a_warning(string scene)
+    {
+        var warnings = new List<string>();
+        Action<LogLevel, string, string> record = (level, text, _) =>
+        {
+            if (level != LogLevel.Info) warnings.Add($"{level}: {text}");
+        };
+        var host = Boot(scene);
+        Log.MessageLogged += record;
+        try
+        {
+            host.Engine.Scenes.LoadScene(InitScene.Name);
+            Assert.True(host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene, 60), $"The game did not reach {scene}.");
+            host.RunFor(4);
+        }
+        finally
+        {
+            Log.MessageLogged -= record;
+            QuestRun.TearDown(host);
+        }
+        Assert.Empty(warnings);
+    }
+
+    private static GameHost Boot(string scene)
+    {
+        globalVariables.save = new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };
+        globalVariables.forceLoadScene = scene;
+        var host = new GameHost(GameContent.CreateRegistry(), seed: 1, strict: true);
+        var preferences = new PreferenceStore();
+        preferences.SetInt("EULA", 1);
+        var saves = new MemorySaveStore();
+        saves.SaveText("FirstTime", "False");
+        saves.SaveText(globalVariables.SaveFileName, Convert.ToBase64String(SaveGameJson.ToUtf8(globalVariables.save)));
+        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
+            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "boot test"),
+            new LocalAccount("boot", "Boot"), new BackendStore(), new NoLinks());
+        host.Engine.MakeCurrent();
+        return host;
+    }
+
+    private sealed class NoLinks : ILinkOpener
+    {
+        public void Open(string url, Action failed)
+        {
+        }
+    }
+}
