@@ -56,7 +56,7 @@ public static class CrystalMinesScene
         VillageStores.OnClick(siloObject, silo.Loot);
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
-        new GameObject("MinesRoot").AddComponent<MinesRoot>();
+        new GameObject("MinesRoot").AddComponent<CrystalMines>();
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
         Village2.BuildingsContent.BuildMines();
