@@ -23,8 +23,10 @@ public class MaterialCrafter : Behaviour
     public ItemConverterPopup? popup;
     public GameObject? particlesOnReady;
 
-    public string StateField => "MaterialCrafterState_" + id;
-    public string TimerField => "MaterialCraftTimerD_" + id;
+    private string? stateField, timerField;
+
+    public string StateField => stateField ??= "MaterialCrafterState_" + id;
+    public string TimerField => timerField ??= "MaterialCraftTimerD_" + id;
 
     protected override void OnEnable()
     {

@@ -23,6 +23,7 @@ public static class CrystalMinesScene
         VillageSprites.Register();
         VillageSounds.Register();
         VillageTemplates.Register();
+        MinesSounds.Register();
         registry.Register(Name, Build);
     }
 
