@@ -1,11 +1,13 @@
 using System.Numerics;
 using Brakka.Content.Village;
 using Brakka.Platform.Animation;
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
+using Brakka.Platform.UI;
 
 namespace Brakka.Content.Mines;
 
@@ -29,7 +31,9 @@ public static class CrystalMinesScene
 
     public static void Build(Scene scene)
     {
-        VillageCameraRig.Build(CaveDark).GameObject.AddComponent<CameraSettingsCrystalMines>();
+        var camera = VillageCameraRig.Build(CaveDark).GameObject;
+        camera.AddComponent<CameraSettingsCrystalMines>();
+        camera.GetComponent<CameraBoundaries>()!.Left = MinesCrafters.WestEnd;
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(CaveDrawings.Icon);
@@ -57,10 +61,32 @@ public static class CrystalMinesScene
         VillageStores.OnClick(siloObject, silo.Loot);
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
-        new GameObject("MinesRoot").AddComponent<CrystalMines>();
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
         Village2.BuildingsContent.BuildMines();
+        Root();
+    }
+
+    // The crafters' gallery, the way back up to the village, and the red orc who waits here once his letters lead down.
+    private static void Root()
+    {
+        var holder = GameObject.FindWithTag(PopupHolder.TagName)!.GetComponent<PopupHolder>()!;
+        MinesCrafters.Build(holder);
+        var redOrc = new GameObject("RedOrc");
+        redOrc.Transform.Position = new Vector3(-6.4f, -5.6f, 0);
+        redOrc.Transform.LocalScale = new Vector3(-0.9f, 0.9f, 1);
+        redOrc.AddComponent(new SpriteRenderer { SortingOrder = 12 });
+        var redOrcAnimator = (Animator)redOrc.AddComponent(new Animator
+        {
+            Graph = AnimatorGraph.Build("Away", graph => graph
+                .Bool("isRedOrc")
+                .State("Away", 1, state => state.Loop().Frames(1, CrafterDrawings.Nothing))
+                .State("Waiting", 1, state => state.Loop().Frames(1, PlatformerWorldDrawings.RedOrc))
+                .Transition("Away", "Waiting", t => t.When("isRedOrc"))),
+        });
+        var root = (CrystalMines)new GameObject("MinesRoot").AddComponent(new CrystalMines { redOrcAnimator = redOrcAnimator });
+        if (GameObject.Find("BuildingButtons")?.Transform is RectTransform hud)
+            Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
     }
 
     private static void Crystal()

@@ -59,7 +59,7 @@ public static class DiggerSite
         tower.Add(new Village.StartsProducing()).Starts.Add(digger.Activate);
 
         var elevator = ElevatorSite.Build(root.Transform, digger);
-        DiggerPanel.Build(holder, digger, elevator, WorldObjects.BuildDust(tower.Transform, 1.6f));
+        digger.diggerPopup = DiggerPanel.Build(holder, digger, elevator, WorldObjects.BuildDust(tower.Transform, 1.6f));
         return digger;
     }
 
