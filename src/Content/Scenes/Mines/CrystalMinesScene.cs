@@ -64,13 +64,13 @@ public static class CrystalMinesScene
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
         Village2.BuildingsContent.BuildMines();
-        Root();
+        Root(scene);
     }
 
     // The crafters' gallery, the way back up to the village, and the red orc who waits here once his letters lead down.
-    private static void Root()
+    private static void Root(Scene scene)
     {
-        var holder = GameObject.FindWithTag(PopupHolder.TagName)!.GetComponent<PopupHolder>()!;
+        var holder = DiggerSite.Root(scene, "BuildingPanels")!.GetComponent<PopupHolder>()!;
         MinesCrafters.Build(holder);
         var redOrc = new GameObject("RedOrc");
         redOrc.Transform.Position = new Vector3(-6.4f, -5.6f, 0);
@@ -85,7 +85,7 @@ public static class CrystalMinesScene
                 .Transition("Away", "Waiting", t => t.When("isRedOrc"))),
         });
         var root = (CrystalMines)new GameObject("MinesRoot").AddComponent(new CrystalMines { redOrcAnimator = redOrcAnimator });
-        if (GameObject.Find("BuildingButtons")?.Transform is RectTransform hud)
+        if (DiggerSite.Root(scene, "BuildingButtons")?.Transform is RectTransform hud)
             Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
     }
 

@@ -6,6 +6,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
 using BasedON = Brakka.WorldUnlockable.BasedON;
 
 namespace Brakka.Content.Mines;
@@ -21,7 +22,7 @@ public static class DiggerSite
     public const float GroundY = -5.6f;
     private const float RootX = AxisX - Digger.ShaftX;
 
-    public static Digger Build(PopupHolder holder)
+    public static Digger Build(Scene scene, PopupHolder holder)
     {
         var root = new GameObject("DiggerSite");
         root.Transform.Position = new Vector3(RootX, 0, 0);
@@ -49,8 +50,8 @@ public static class DiggerSite
 
         var (ui, bar, energy) = DigModeUi.Build(digger, digTimer);
         (digger.diggerUI, digger.progress, digger.energyUI) = (ui, bar, energy);
-        digger.defaultUI = GameObject.Find("HUD");
-        digger.affectedVisibleUI = new[] { GameObject.Find("BuildingButtons"), GameObject.Find("OptionsPanel") }.OfType<GameObject>().ToArray();
+        digger.defaultUI = Root(scene, "HUD");
+        digger.affectedVisibleUI = new[] { Root(scene, "BuildingButtons"), Root(scene, "OptionsPanel") }.OfType<GameObject>().ToArray();
         platform.AddComponent(digger);
 
         var tower = new GameObject("TowerTap");
@@ -58,10 +59,13 @@ public static class DiggerSite
         WorldObjects.Tap(tower.Transform, new Vector2(5, 11), new Vector2(0, 5), digger.OnClick);
         tower.Add(new Village.StartsProducing()).Starts.Add(digger.Activate);
 
-        var elevator = ElevatorSite.Build(root.Transform, digger);
+        var elevator = ElevatorSite.Build(digger.defaultUI);
         digger.diggerPopup = DiggerPanel.Build(holder, digger, elevator, WorldObjects.BuildDust(tower.Transform, 1.6f));
         return digger;
     }
+
+    /// <summary>An object the scene's builders made before, by name; the scene is not searchable while it is built.</summary>
+    public static GameObject? Root(Scene scene, string name) => scene.RootObjects.FirstOrDefault(o => o.Name == name);
 
     private static void Tower()
     {

@@ -20,7 +20,7 @@ internal static class ElevatorSite
     private const float WheelsY = DiggerSite.GroundY + 8.9f;
     private const float WheelsApart = 0.9f;
 
-    public static Elevator Build(Transform site, Digger digger)
+    public static Elevator Build(GameObject? hud)
     {
         var ride = new GameObject("Elevator");
         ride.Transform.Position = new Vector3(DiggerSite.AxisX, 0, 0);
@@ -36,7 +36,7 @@ internal static class ElevatorSite
             leftLineRenderer = Chain(ride.Transform, "LeftChain"), rightLineRenderer = Chain(ride.Transform, "RightChain"),
             leftLineTargets = [upper[0].GameObject, Anchor(cabin, -WheelsApart)], rightLineTargets = [upper[1].GameObject, Anchor(cabin, WheelsApart)],
         };
-        if (GameObject.Find("HUD") is { } hud)
+        if (hud is not null)
         {
             elevator.defaultUI = hud;
             elevator.fire = hud.Transform.Find("Counter/FireWall")?.GameObject;
