@@ -20,6 +20,8 @@ public class Elevator : Behaviour
     public LineRenderer? leftLineRenderer, rightLineRenderer;
     public TextureMover[] upperChainWheels = [], lowerChainWheels = [];
     public GameObject? defaultUI, fire, fireExplosion, multiplier;
+    /// <summary>The rest of the village's interface (building buttons, options), hidden with it for the ride.</summary>
+    public GameObject[] affectedVisibleUI = [];
     public Transform? follow;
     public GameObject? chatUI;
     public bool updateChains;
@@ -61,13 +63,19 @@ public class Elevator : Behaviour
         }
         var camera = Camera.Main;
         if (camera?.GetComponent<CameraController2D>() is { } controller && follow is not null) controller.AddCameraTarget(follow, 1, 1, 0, Vector2.Zero);
-        if (camera?.GetComponent<PanAndZoom>() is { } pan) pan.Enabled = false;
+        if (camera?.GetComponent<PanAndZoom>() is { } pan)
+        {
+            pan.Enabled = false;
+            // The drag target stays a camera target; without its pull the camera keeps the cabin in the middle.
+            if (pan.PanTarget is not null) camera.GetComponent<CameraController2D>()?.AdjustCameraTargetInfluence(pan.PanTarget, 0, 0);
+        }
         if (camera?.GetComponent<CameraBoundaries>() is { } bounds)
         {
             bounds.UseBottom = true;
             bounds.Bottom = Digger.ShaftBottom;
         }
         foreach (var hidden in new[] { defaultUI, fire, fireExplosion, multiplier }) hidden?.SetActive(false);
+        foreach (var hidden in affectedVisibleUI) hidden.SetActive(false);
         chatUI?.SendMessage("Show", false);
     }
 

@@ -14,6 +14,7 @@ internal static class ConverterPanel
 {
     public const int Slots = 4;
     private const float SlotWidth = 230;
+    private const float SlotHeight = 240;
 
     public static ItemConverterPopup Build(PopupHolder holder)
     {
@@ -23,10 +24,16 @@ internal static class ConverterPanel
         popup.descrText = PanelUi.Line(panel, "Descr", new Vector2(0, 400), new Vector2(940, 120), 42);
         popup.flavourText = PanelUi.Line(panel, "Flavour", new Vector2(0, 300), new Vector2(900, 80), 32);
         popup.flavourText.textfield!.Color = Palette.Bark;
-        for (var i = 0; i < Slots; i++)
-            popup.itemIcons.Add(Slot(panel, "Requirement" + (i + 1), new Vector2((i - (Slots - 1) / 2f) * (SlotWidth + 10), 110)));
-        PanelUi.Fixed(panel, "Makes", new Vector2(0, -40), new Vector2(700, 60), 40, "GEN_RESULT", PanelUi.InkText);
-        popup.finalItem = Slot(panel, "Result", new Vector2(0, -170));
+        // The row centres however many requirements the shown crafter has.
+        var row = UiParts.Element(panel, "Requirements", UiParts.Centre, new Vector2(0, 110), new Vector2(Slots * (SlotWidth + 10), SlotHeight));
+        row.GameObject.Add(new GridLayoutGroup
+        {
+            CellSize = new Vector2(SlotWidth, SlotHeight), Spacing = new Vector2(10, 0), Constraint = GridConstraint.FixedRowCount, ConstraintCount = 1,
+            ChildAlignment = ChildAlignment.MiddleCenter,
+        });
+        for (var i = 0; i < Slots; i++) popup.itemIcons.Add(Slot(row, "Requirement" + (i + 1), Vector2.Zero));
+        PanelUi.Fixed(panel, "Makes", new Vector2(0, -36), new Vector2(700, 50), 36, "GEN_RESULT", PanelUi.InkText);
+        popup.finalItem = Slot(panel, "Result", new Vector2(0, -190));
         popup.finalMaterial = popup.finalItem.materialImage!.Transform.Parent!.GameObject;
         (popup.convertProgress, popup.btnText) = ConvertButton(panel, popup.UpgradeButtonPressed);
         popup.progressBar = popup.convertProgress;
@@ -42,7 +49,7 @@ internal static class ConverterPanel
 
     private static ItemConverterPopup.ItemIcons Slot(RectTransform panel, string name, Vector2 position)
     {
-        var slot = UiParts.Image(panel, name, UiParts.Centre, position, new Vector2(SlotWidth, 240), PanelDrawings.Card, Color.White);
+        var slot = UiParts.Image(panel, name, UiParts.Centre, position, new Vector2(SlotWidth, SlotHeight), PanelDrawings.Card, Color.White);
         var icon = UiParts.Image(slot.Transform, "Icon", UiParts.Centre, new Vector2(0, 40), new Vector2(130, 130), null, Color.White);
         icon.PreserveAspect = true;
         var track = UiParts.Image(slot.Transform, "Track", UiParts.Centre, new Vector2(0, -70), new Vector2(210, 60), PanelDrawings.BarTrack, Color.White);

@@ -85,8 +85,17 @@ public static class CrystalMinesScene
                 .Transition("Away", "Waiting", t => t.When("isRedOrc"))),
         });
         var root = (CrystalMines)new GameObject("MinesRoot").AddComponent(new CrystalMines { redOrcAnimator = redOrcAnimator });
-        if (DiggerSite.Root(scene, "BuildingButtons")?.Transform is RectTransform hud)
-            Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
+        if (DiggerSite.Root(scene, "BuildingButtons")?.Transform is not RectTransform hud) return;
+        Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
+        Village2.HudButtons.Add(hud, "CraftersButton", CrafterDrawings.Crafter(0), new Vector2(-250, 330), ToCraftersAndBack);
+    }
+
+    // The crafters stand west of the crystal, out of the first view: the button takes the camera there and back.
+    private static void ToCraftersAndBack()
+    {
+        if (Camera.Main?.GetComponent<PanAndZoom>()?.PanTarget is not { } target) return;
+        float x = target.Position.X > MinesCrafters.FirstX ? MinesCrafters.FirstX - MinesCrafters.Spacing * 4 : 0;
+        target.Position = target.Position with { X = x };
     }
 
     private static void Crystal()

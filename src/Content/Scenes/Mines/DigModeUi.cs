@@ -20,7 +20,7 @@ internal static class DigModeUi
         var canvas = UiParts.Canvas("DiggerUI", SortOrder);
         var board = UiParts.Image(canvas, "Board", UiParts.TopCentre, new Vector2(0, -170), new Vector2(980, 260), HudDrawings.Plank, Color.White);
         var depth = PanelUi.Line(board.Transform, "Depth", new Vector2(0, 70), new Vector2(900, 70), 50, bold: true);
-        depth.textfield!.Color = Palette.Cream;
+        depth.textfield!.Color = Palette.Ink;
         board.GameObject.Add(new DigDepthLabel { line = depth });
         var bar = PanelUi.Bar(board.Transform, new Vector2(-70, -30), new Vector2(720, 80));
         bar.Color = Palette.Eye;

@@ -12,13 +12,14 @@ using BasedON = Brakka.WorldUnlockable.BasedON;
 namespace Brakka.Content.Mines;
 
 /// <summary>
-/// The digger at the village's east end, beyond the great gate: the tower that grows with its levels, the shaft
+/// The digger beyond the great gate at the village's east end: the tower that grows with its levels, the shaft
 /// with the rock of its eleven depths below, the platform with the drill, the dig mode's interface, the popup, and
-/// the elevator that takes over the shaft at the bottom. The shaft's axis stands at x 72.
+/// the elevator that takes over the shaft at the bottom. The shaft's axis stands at x 82, where the village's
+/// camera reaches from houses level 20.
 /// </summary>
 public static class DiggerSite
 {
-    public const float AxisX = 72f;
+    public const float AxisX = 82f;
     public const float GroundY = -5.6f;
     private const float RootX = AxisX - Digger.ShaftX;
 
@@ -26,6 +27,7 @@ public static class DiggerSite
     {
         var root = new GameObject("DiggerSite");
         root.Transform.Position = new Vector3(RootX, 0, 0);
+        WorldObjects.Land(groundAt: [], hillsAt: [84]);
         Tower();
         Rock();
 
@@ -44,7 +46,7 @@ public static class DiggerSite
         digger.diggerMask = head.Transform;
         digger.anim = DrillBit(head.Transform);
         Stretched("Rod", DiggerDrawings.Rod, 21, deck.Transform, head.Transform, 0.6f);
-        Stretched("Shaft", DiggerDrawings.Shaft, -3, null, digger.jumpMask, 0).topY = GroundY + 0.2f;
+        Stretched("Shaft", DiggerDrawings.Shaft, -2, null, digger.jumpMask, 0).topY = GroundY + 0.2f;
         digger.diggingparticle1 = Dust(root.Transform, "DigDust", Palette.Earth, Palette.Bark, ParticleLook.Circle);
         digger.diggingparticle2 = Dust(root.Transform, "DigSparks", Palette.Eye, Palette.Cream, ParticleLook.Star);
 
@@ -59,7 +61,7 @@ public static class DiggerSite
         WorldObjects.Tap(tower.Transform, new Vector2(5, 11), new Vector2(0, 5), digger.OnClick);
         tower.Add(new Village.StartsProducing()).Starts.Add(digger.Activate);
 
-        var elevator = ElevatorSite.Build(digger.defaultUI);
+        var elevator = ElevatorSite.Build(digger.defaultUI, digger.affectedVisibleUI);
         digger.diggerPopup = DiggerPanel.Build(holder, digger, elevator, WorldObjects.BuildDust(tower.Transform, 1.6f));
         return digger;
     }
@@ -70,6 +72,7 @@ public static class DiggerSite
     private static void Tower()
     {
         var ground = new Vector3(AxisX, GroundY, 0);
+        VillageBackdrop.Sprite(DiggerDrawings.SiteGround, ground with { X = AxisX - 1, Z = 2.5f }, 1, -3);
         WorldObjects.Unlockable(DiggerDrawings.Site, ground, 1, 8, BasedON.HouseLevel, Digger.OpensAtHouseLevel, 1, BasedON.DiggerLevel, grab: true);
         WorldObjects.Unlockable(DiggerDrawings.Foundation, ground, 1, 8, BasedON.DiggerLevel, 1);
         WorldObjects.Unlockable(DiggerDrawings.Scaffold, ground, 1, 6, BasedON.DiggerLevel, 10, 20, BasedON.DiggerLevel);
@@ -81,7 +84,7 @@ public static class DiggerSite
     private static void Rock()
     {
         for (var depth = 0; depth < DiggerDrawings.Bands; depth++)
-            VillageBackdrop.Sprite(DiggerDrawings.Band(depth), new Vector3(Digger.CameraX, GroundY - 1.4f - Digger.DepthHeight * depth, 3.5f), 1, -8);
+            VillageBackdrop.Sprite(DiggerDrawings.Band(depth), new Vector3(Digger.CameraX, GroundY - 1.4f - Digger.DepthHeight * depth, 3.5f), 1, -4);
     }
 
     private static Animator DrillBit(Transform head)

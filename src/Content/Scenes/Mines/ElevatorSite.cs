@@ -20,7 +20,7 @@ internal static class ElevatorSite
     private const float WheelsY = DiggerSite.GroundY + 8.9f;
     private const float WheelsApart = 0.9f;
 
-    public static Elevator Build(GameObject? hud)
+    public static Elevator Build(GameObject? hud, GameObject[] furtherUi)
     {
         var ride = new GameObject("Elevator");
         ride.Transform.Position = new Vector3(DiggerSite.AxisX, 0, 0);
@@ -34,6 +34,7 @@ internal static class ElevatorSite
         {
             upperChainWheels = upper, lowerChainWheels = lower, follow = cabin,
             leftLineRenderer = Chain(ride.Transform, "LeftChain"), rightLineRenderer = Chain(ride.Transform, "RightChain"),
+            affectedVisibleUI = furtherUi,
             leftLineTargets = [upper[0].GameObject, Anchor(cabin, -WheelsApart)], rightLineTargets = [upper[1].GameObject, Anchor(cabin, WheelsApart)],
         };
         if (hud is not null)

@@ -10,7 +10,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Content.Mines;
 
 /// <summary>
-/// The crafters' gallery west of the big crystal: nine machines in a row on the cave floor, each with its timer,
+/// The crafters' gallery west of the big crystal: nine machines in a row on rock ledges above the cave floor, each with its timer,
 /// its look by state and its ready sparkle, all sharing the item converter; and the cave walls behind them.
 /// </summary>
 public static class MinesCrafters
@@ -18,7 +18,7 @@ public static class MinesCrafters
     public const float FirstX = -9f;
     public const float Spacing = 3.3f;
     public const float WestEnd = FirstX - Spacing * 8 - 3.5f;
-    private const float Floor = -5.6f;
+    private const float Floor = -4.0f;
 
     public static void Build(PopupHolder holder)
     {
@@ -31,6 +31,7 @@ public static class MinesCrafters
     {
         var place = new GameObject("Crafter" + recipe.Id);
         place.Transform.Position = new Vector3(FirstX - Spacing * recipe.Id, Floor, 0);
+        VillageBackdrop.Sprite(CrafterDrawings.Ledge, Vector3.Zero, 0.55f, 10, place.Transform);
         var look = VillageBackdrop.Sprite(CrafterDrawings.Crafter(recipe.Id), Vector3.Zero, 1, 11, place.Transform);
         var anim = look.GameObject.Add(new Animator { Graph = StateGraph(CrafterDrawings.Crafter(recipe.Id)) });
         var chains = VillageBackdrop.Sprite(CrafterDrawings.Chains, Vector3.Zero, 1, 13, place.Transform).GameObject;

@@ -15,6 +15,7 @@ public static class CrafterDrawings
     public const string Steam = "MinesCrafterSteam";
     public const string WayUp = "MinesWayUp";
     public const string Nothing = "MinesNothing";
+    public const string Ledge = "MinesCrafterLedge";
 
     private static readonly Color Mushroom = Color.FromHex("#C7392B");
     private static readonly Color MushroomSpots = Palette.Cream;
@@ -45,6 +46,9 @@ public static class CrafterDrawings
         yield return Drawing(Steam, Of(Shape.Circle(new(0, 0), 0.35f, Palette.Cream with { A = 0.8f }), Shape.Circle(new(0.35f, 0.35f), 0.28f, Palette.Cream with { A = 0.7f }),
             Shape.Circle(new(-0.25f, 0.5f), 0.22f, Palette.Cream with { A = 0.6f })));
         yield return new SpriteDrawing(Nothing, []);
+        yield return Drawing(Ledge, Of(Poly(Color.FromHex("#4A3B57"), new(-3.2f, 0.05f), new(3.2f, 0.05f), new(2.9f, -0.8f), new(1.4f, -1.5f), new(-1.2f, -1.6f), new(-2.9f, -0.9f))),
+            Of(Shape.Rect(new(0, -0.05f), new(6.3f, 0.2f), Color.FromHex("#6E5A80")), Shape.Ellipse(new(-1.2f, -0.7f), new(1.1f, 0.4f), Color.FromHex("#5E4B6B")),
+                Shape.Ellipse(new(1.3f, -0.9f), new(0.9f, 0.35f), Color.FromHex("#5E4B6B"))));
         yield return Drawing(WayUp, Of(Stroke(Palette.Ink, 0.3f, new(-0.8f, 0), new(-0.8f, 4f)), Stroke(Palette.Ink, 0.3f, new(0.8f, 0), new(0.8f, 4f))),
             Of(Stroke(Timber, 0.18f, new(-0.8f, 0), new(-0.8f, 4f)), Stroke(Timber, 0.18f, new(0.8f, 0), new(0.8f, 4f))), Rungs(),
             Of(Poly(Glow, new(0, 5.0f), new(-0.7f, 4.3f), new(0.7f, 4.3f))));

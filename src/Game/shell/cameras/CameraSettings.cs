@@ -59,7 +59,7 @@ public class CameraSettings : Behaviour
         <= 13 => 41.5f,
         <= 15 => 52,
         <= 19 => 64,
-        _ => 74,
+        _ => 86,
     };
 
     public void ChangeBackgroundColor(int multiplier)
