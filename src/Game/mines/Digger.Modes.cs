@@ -8,7 +8,7 @@ namespace Brakka;
 /// <summary>Dig mode on and off, the camera that goes with it, and where platform, masks and drill head sit by depth.</summary>
 public partial class Digger
 {
-    public const float CameraX = 80.6f;
+    public const float CameraX = 68.6f;
     public const float VillageCameraY = -0.8f;
     public const float VillageBottom = -10.4f;
     public const float ShaftBottom = -40f;

@@ -12,14 +12,14 @@ using BasedON = Brakka.WorldUnlockable.BasedON;
 namespace Brakka.Content.Mines;
 
 /// <summary>
-/// The digger beyond the great gate at the village's east end: the tower that grows with its levels, the shaft
+/// The digger at the village's east end: the tower that grows with its levels, the shaft
 /// with the rock of its eleven depths below, the platform with the drill, the dig mode's interface, the popup, and
-/// the elevator that takes over the shaft at the bottom. The shaft's axis stands at x 82, where the village's
-/// camera reaches from houses level 20.
+/// the elevator that takes over the shaft at the bottom. The shaft's axis stands where the village's camera stops
+/// on the far right from houses level 20, in front of the great gate.
 /// </summary>
 public static class DiggerSite
 {
-    public const float AxisX = 82f;
+    public const float AxisX = Digger.CameraX;
     public const float GroundY = -5.6f;
     private const float RootX = AxisX - Digger.ShaftX;
 
@@ -27,7 +27,6 @@ public static class DiggerSite
     {
         var root = new GameObject("DiggerSite");
         root.Transform.Position = new Vector3(RootX, 0, 0);
-        WorldObjects.Land(groundAt: [], hillsAt: [84]);
         Tower();
         Rock();
 
@@ -73,11 +72,12 @@ public static class DiggerSite
     {
         var ground = new Vector3(AxisX, GroundY, 0);
         VillageBackdrop.Sprite(DiggerDrawings.SiteGround, ground with { X = AxisX - 1, Z = 2.5f }, 1, -3);
-        WorldObjects.Unlockable(DiggerDrawings.Site, ground, 1, 8, BasedON.HouseLevel, Digger.OpensAtHouseLevel, 1, BasedON.DiggerLevel, grab: true);
-        WorldObjects.Unlockable(DiggerDrawings.Foundation, ground, 1, 8, BasedON.DiggerLevel, 1);
-        WorldObjects.Unlockable(DiggerDrawings.Scaffold, ground, 1, 6, BasedON.DiggerLevel, 10, 20, BasedON.DiggerLevel);
-        WorldObjects.Unlockable(DiggerDrawings.Frame, ground, 1, 6, BasedON.DiggerLevel, 20);
-        WorldObjects.Unlockable(DiggerDrawings.Head, ground, 1, 7, BasedON.DiggerLevel, Digger.MaxLevel, grab: true);
+        // The tower stands in front of the great gate (order 9), the last thing at the village's east end.
+        WorldObjects.Unlockable(DiggerDrawings.Site, ground, 1, 12, BasedON.HouseLevel, Digger.OpensAtHouseLevel, 1, BasedON.DiggerLevel, grab: true);
+        WorldObjects.Unlockable(DiggerDrawings.Foundation, ground, 1, 12, BasedON.DiggerLevel, 1);
+        WorldObjects.Unlockable(DiggerDrawings.Scaffold, ground, 1, 10, BasedON.DiggerLevel, 10, 20, BasedON.DiggerLevel);
+        WorldObjects.Unlockable(DiggerDrawings.Frame, ground, 1, 10, BasedON.DiggerLevel, 20);
+        WorldObjects.Unlockable(DiggerDrawings.Head, ground, 1, 11, BasedON.DiggerLevel, Digger.MaxLevel, grab: true);
     }
 
     // The rock of the depths, one band a depth, under the village's ground.

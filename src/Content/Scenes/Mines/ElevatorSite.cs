@@ -63,7 +63,7 @@ internal static class ElevatorSite
 
     private static TextureMover Wheel(float dx, float y)
     {
-        var wheel = WorldObjects.Unlockable(DiggerDrawings.Wheel, new Vector3(DiggerSite.AxisX + dx, y, 0), 1, 9, BasedON.DiggerDepth, RevealedAtDepth).GameObject;
+        var wheel = WorldObjects.Unlockable(DiggerDrawings.Wheel, new Vector3(DiggerSite.AxisX + dx, y, 0), 1, 12, BasedON.DiggerDepth, RevealedAtDepth).GameObject;
         var mover = wheel.Add(new TextureMover());
         wheel.Add(new WheelSpin { mover = mover });
         return mover;

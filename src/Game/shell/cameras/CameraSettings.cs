@@ -59,7 +59,7 @@ public class CameraSettings : Behaviour
         <= 13 => 41.5f,
         <= 15 => 52,
         <= 19 => 64,
-        _ => 86,
+        _ => 74,
     };
 
     public void ChangeBackgroundColor(int multiplier)
