@@ -100,19 +100,27 @@ public partial class DiggerPopup : BasePopup
                 return;
             }
         }
-        else if (save.ElevatorLvl <= ElevatorMaxLevel - 1 && canUpgrade && timer is not null && timer.TriggerAction(save.ElevatorLvl < ElevatorMaxLevel))
+        else if (save.ElevatorLvl <= ElevatorMaxLevel - 1)
         {
-            Upgrade();
-            Audio.Play("Interface", "Bought");
-            IncrementTexts();
-            ShowProgress();
+            if (canUpgrade && timer is not null && timer.TriggerAction(save.ElevatorLvl < ElevatorMaxLevel))
+            {
+                Upgrade();
+                Audio.Play("Interface", "Bought");
+                IncrementTexts();
+                ShowProgress();
+                base.UpgradeButtonPressed();
+                return;
+            }
+        }
+        else
+        {
+            OfferResinSkip();
             base.UpgradeButtonPressed();
             return;
         }
         if (StartQuitHandler.instance is { } clock && !clock.HasInterneTime())
             TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
-        else if (IsTimerRunning())
-            TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, ResinForSkip().ToString(), "", 1);
+        else OfferResinSkip();
         base.UpgradeButtonPressed();
     }
 
@@ -163,6 +171,12 @@ public partial class DiggerPopup : BasePopup
     }
 
     public SpriteDrawing? GetSprite(string name) => globalVariables.lootTable.GetValueOrDefault(name);
+
+    private void OfferResinSkip()
+    {
+        if (IsTimerRunning())
+            TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, ResinForSkip().ToString(), "", 1);
+    }
 
     private int ResinForSkip() => (int)Math.Ceiling((float)(timer?.GetRemainingSeconds() ?? 0) / 3600f);
 }
