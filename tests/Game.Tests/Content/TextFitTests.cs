@@ -145,6 +145,20 @@ public sealed class TextFitTests
         ("RedOrcsPopup/Panel/Description", Numbered("MAILBOX_LETTER_", 27)),
         ("RedOrcsPopup/Panel/Confirm/Label", ["MAILBOX_START", "MAILBOX_REPLY"]),
         .. Rooms.RoomTextBoxes.Placed,
+        ("DiggerPopup/TitleBoard/Title", ["ELEVATOR_TITLE"]),
+        ("DiggerPopup/Descr", ["DIGGERCONSTRUCTION_DESCR", "ELEVATOR_DESCR"]),
+        ("DiggerPopup/Info", ["DIGGERCONSTRUCTION_INFO", "ELEVATOR_INFO"]),
+        ("DiggerPopup/StartButton/Title", ["DIGGERCONSTRUCTION_REQUIREMENT", "DRILL_START_TITLE", "ELEVATOR_START_TITLE"]),
+        ("DiggerPopup/StartButton/Descr", ["DRILL_START_DESCR", "ELEVATOR_START_DESCR"]),
+        ("DiggerUI/Board/Depth", ["DRILL_DEPTH"]),
+        ("ConfirmationPopup/Panel/Header/Title", ["BACK_TO_ISLAND1_TITLE"]),
+        ("ConfirmationPopup/Panel/Description", ["BACK_TO_ISLAND1_DESCR"]),
+        ("InformationPopup/Panel/Header/Title", ["POPUP_LOOT_TITLE"]),
+        ("InformationPopup/Panel/Description", ["POPUP_LOOT_DESCR"]),
+        ("ItemConverterPopup/TitleBoard/Title", Numbered("GEN_TITLE_", 8)),
+        ("ItemConverterPopup/Descr", ["GEN_DESCR_0", .. Numbered("GEN_DESCR_", 8)]),
+        ("ItemConverterPopup/Flavour", ["GEN_FLAVOUR_0", .. Numbered("GEN_FLAVOUR_", 8)]),
+        ("ItemConverterPopup/ConvertButton/Label", ["GEN_BUTTON_UNLOCK", "GEN_BUTTON_TRANSFORM", "GEN_BUTTON_PICKUP"]),
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'

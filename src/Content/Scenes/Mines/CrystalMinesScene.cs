@@ -1,11 +1,13 @@
 using System.Numerics;
 using Brakka.Content.Village;
 using Brakka.Platform.Animation;
+using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
+using Brakka.Platform.UI;
 
 namespace Brakka.Content.Mines;
 
@@ -23,12 +25,15 @@ public static class CrystalMinesScene
         VillageSprites.Register();
         VillageSounds.Register();
         VillageTemplates.Register();
+        MinesSounds.Register();
         registry.Register(Name, Build);
     }
 
     public static void Build(Scene scene)
     {
-        VillageCameraRig.Build(CaveDark).GameObject.AddComponent<CameraSettingsCrystalMines>();
+        var camera = VillageCameraRig.Build(CaveDark).GameObject;
+        camera.AddComponent<CameraSettingsCrystalMines>();
+        camera.GetComponent<CameraBoundaries>()!.Left = MinesCrafters.WestEnd;
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(CaveDrawings.Icon);
@@ -56,10 +61,41 @@ public static class CrystalMinesScene
         VillageStores.OnClick(siloObject, silo.Loot);
 
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
-        new GameObject("MinesRoot").AddComponent<MinesRoot>();
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
         Village2.BuildingsContent.BuildMines();
+        Root(scene);
+    }
+
+    // The crafters' gallery, the way back up to the village, and the red orc who waits here once his letters lead down.
+    private static void Root(Scene scene)
+    {
+        var holder = DiggerSite.Root(scene, "BuildingPanels")!.GetComponent<PopupHolder>()!;
+        MinesCrafters.Build(holder);
+        var redOrc = new GameObject("RedOrc");
+        redOrc.Transform.Position = new Vector3(-6.4f, -5.6f, 0);
+        redOrc.Transform.LocalScale = new Vector3(-0.9f, 0.9f, 1);
+        redOrc.AddComponent(new SpriteRenderer { SortingOrder = 12 });
+        var redOrcAnimator = (Animator)redOrc.AddComponent(new Animator
+        {
+            Graph = AnimatorGraph.Build("Away", graph => graph
+                .Bool("isRedOrc")
+                .State("Away", 1, state => state.Loop().Frames(1, CrafterDrawings.Nothing))
+                .State("Waiting", 1, state => state.Loop().Frames(1, PlatformerWorldDrawings.RedOrc))
+                .Transition("Away", "Waiting", t => t.When("isRedOrc"))),
+        });
+        var root = (CrystalMines)new GameObject("MinesRoot").AddComponent(new CrystalMines { redOrcAnimator = redOrcAnimator });
+        if (DiggerSite.Root(scene, "BuildingButtons")?.Transform is not RectTransform hud) return;
+        Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
+        Village2.HudButtons.Add(hud, "CraftersButton", CrafterDrawings.Crafter(0), new Vector2(-250, 330), ToCraftersAndBack);
+    }
+
+    // The crafters stand west of the crystal, out of the first view: the button takes the camera there and back.
+    private static void ToCraftersAndBack()
+    {
+        if (Camera.Main?.GetComponent<PanAndZoom>()?.PanTarget is not { } target) return;
+        float x = target.Position.X > MinesCrafters.FirstX ? MinesCrafters.FirstX - MinesCrafters.Spacing * 4 : 0;
+        target.Position = target.Position with { X = x };
     }
 
     private static void Crystal()

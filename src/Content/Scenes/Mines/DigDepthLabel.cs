@@ -1,0 +1,19 @@
+using Brakka.Platform.Objects;
+
+namespace Brakka.Content.Mines;
+
+/// <summary>The dig mode's line of how deep the drill is and which of the depth's three bars it is on.</summary>
+public sealed class DigDepthLabel : Behaviour
+{
+    public LocalizedString? line;
+    private int shownDepth = -1, shownState = -1;
+
+    protected override void Update()
+    {
+        var save = globalVariables.save;
+        if (line is null || (save.DiggingDepth == shownDepth && save.DiggingState == shownState)) return;
+        (shownDepth, shownState) = (save.DiggingDepth, save.DiggingState);
+        int depth = Math.Min(shownDepth + 1, Digger.BottomDepth);
+        line.SetText("DRILL_DEPTH", depth + " / " + Digger.BottomDepth, Math.Max(shownState, 1) + " / 3", "");
+    }
+}

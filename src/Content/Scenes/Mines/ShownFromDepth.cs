@@ -1,0 +1,23 @@
+using Brakka.Platform.Objects;
+
+namespace Brakka.Content.Mines;
+
+/// <summary>Keeps objects without a sprite of their own, like the elevator's chains, hidden until the drill reaches a depth.</summary>
+public sealed class ShownFromDepth : Behaviour
+{
+    public int depth;
+    public List<GameObject> shown = new();
+
+    protected override void OnEnable()
+    {
+        globalVariables.OnDiggerDepthChanged += Show;
+        Show(globalVariables.save.DiggingDepth);
+    }
+
+    protected override void OnDisable() => globalVariables.OnDiggerDepthChanged -= Show;
+
+    private void Show(int reached)
+    {
+        foreach (var item in shown) item.SetActive(reached >= depth);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Timing;
+
+namespace Brakka.Content.Mines;
+
+/// <summary>Turns a chain wheel as fast, and in the direction, that its texture mover scrolls.</summary>
+public sealed class WheelSpin : Behaviour
+{
+    public TextureMover? mover;
+
+    protected override void Update()
+    {
+        if (mover is null || mover.scrollSpeed == 0) return;
+        var angles = Transform.LocalEulerAngles;
+        Transform.LocalEulerAngles = new Vector3(angles.X, angles.Y, angles.Z - mover.scrollSpeed * 240 * Time.DeltaTime);
+    }
+}
