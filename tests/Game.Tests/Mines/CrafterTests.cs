@@ -43,7 +43,7 @@ public sealed class CrafterTests : IDisposable
         var mines = InTheMines(save => (save.Harz, save.Crystal, save.Wood) = (60, 1e6, 2e14));
         var cellar = MinesSaves.Crafter(mines, 2);
         var popup = Open(mines, cellar);
-        Assert.Equal("Unlock 50/50 resin", popup.btnText!.textfield!.Text);
+        Assert.Equal("Unlock: 50/50 resin", popup.btnText!.textfield!.Text);
         var resin = mines.Save.Harz;
 
         popup.UpgradeButtonPressed();

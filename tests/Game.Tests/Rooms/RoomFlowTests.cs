@@ -68,7 +68,7 @@ public sealed class RoomFlowTests
         var writes = run.Village.Shell.Saves.Writes("SaveGame.dat");
         run.Unlock();
         Assert.True(run.ConfirmationOpen);
-        Assert.Equal("Unlock it for 0 resin?", run.ConfirmationText);
+        Assert.Equal("Unlock: 0 resin", run.ConfirmationText);
         run.ConfirmYes();
         Assert.True(run.Room.unlocked);
         Assert.False(run.UI.lockedOverlay.ActiveSelf);

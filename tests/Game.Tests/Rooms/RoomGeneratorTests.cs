@@ -152,7 +152,7 @@ public sealed class RoomGeneratorTests
         Assert.Equal("Unlock <sprite=23>25", run.GeneratorPopUp.actionTxt!.textfield!.Text);
         var writes = run.Village.Shell.Saves.Writes("SaveGame.dat");
         run.Action(run.GeneratorPopUp);
-        Assert.Equal("Unlock it for 25 resin?", run.ConfirmationText);
+        Assert.Equal("Unlock: 25 resin", run.ConfirmationText);
         run.ConfirmYes();
         Assert.Equal((5, 25, false), (run.Save.Harz, run.Room.scoreFromRoomObjects, generator.lockSymbol.ActiveSelf));
         Assert.Equal(writes + 1, run.Village.Shell.Saves.Writes("SaveGame.dat"));
