@@ -23,6 +23,7 @@ public sealed class TestServer : WebApplicationFactory<Program>
     private readonly Dictionary<string, string?> settings;
 
     private readonly Action<IWebHostBuilder>? configure;
+    private bool started;
 
     public TestServer(Dictionary<string, string?>? overrides = null, string environment = "Testing", Action<IWebHostBuilder>? configure = null)
     {
@@ -61,6 +62,7 @@ public sealed class TestServer : WebApplicationFactory<Program>
     public async Task StartAsync()
     {
         _ = Server;
+        started = true;
         await using var scope = Services.CreateAsyncScope();
         await DatabaseSetup.PrepareAsync(scope.ServiceProvider.GetRequiredService<BrakkaDb>());
     }
@@ -73,15 +75,9 @@ public sealed class TestServer : WebApplicationFactory<Program>
 
     public override async ValueTask DisposeAsync()
     {
-        if (postgres is not null)
+        if (postgres is not null && started)
         {
-            try
-            {
-                await WithDbAsync(db => db.Database.EnsureDeletedAsync());
-            }
-            catch (ObjectDisposedException)
-            {
-            }
+            await WithDbAsync(db => db.Database.EnsureDeletedAsync());
             NpgsqlConnection.ClearAllPools();
         }
         await base.DisposeAsync();
