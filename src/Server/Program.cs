@@ -13,5 +13,3 @@ catch (InvalidOperationException e)
 await ServerSetup.PrepareDatabaseAsync(app);
 await app.RunAsync();
 return 0;
-
-public partial class Program;

@@ -14,7 +14,8 @@ namespace Brakka.Server.Tests;
 /// The server in-process on a fresh store: a temporary SQLite folder, or a new PostgreSQL database when
 /// BRAKKA_TEST_POSTGRES holds a connection string. The clock is a fake that tests move by hand.
 /// </summary>
-public sealed class TestServer : WebApplicationFactory<Program>
+// Any public type of the server names its assembly, whose entry point the factory runs.
+public sealed class TestServer : WebApplicationFactory<Realtime.GameHub>
 {
     public const string PostgresVariable = "BRAKKA_TEST_POSTGRES";
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brakka.Server.Data;
+using Brakka.Server.Leaderboards;
 using Microsoft.EntityFrameworkCore;
 
 namespace Brakka.LoadDriver;
@@ -24,6 +25,7 @@ public static class LeaderboardProfile
             await db.SaveChangesAsync();
             db.ChangeTracker.Clear();
         }
+        await new LeaderboardService(db, new WriteGate(serialise: false), TimeProvider.System).RecountBandsAsync("main", CancellationToken.None);
         Console.WriteLine($"leaderboard: {Math.Max(have, rows)} seeded rows on the main board");
     }
 

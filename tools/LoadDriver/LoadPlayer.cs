@@ -65,7 +65,7 @@ public sealed class LoadPlayer
 
     public Task<(int Status, JsonObject Body, double Ms)> EventAsync(string key, JsonObject attributes) => SendAsync(HttpMethod.Post, "/v1/events/" + key, attributes);
 
-    public async Task ConnectAsync(Action<ChatDelivery>? onChat = null, Action? onClosed = null)
+    public async Task ConnectAsync(Action<ChatDelivery>? onChat = null, Action? onClosed = null, Action<JsonObject>? onPush = null)
     {
         var hub = new HubConnectionBuilder()
             .WithUrl(new Uri(http.BaseAddress!, "/v1/hub"), options =>
@@ -77,6 +77,7 @@ public sealed class LoadPlayer
             .Build();
         hub.ServerTimeout = TimeSpan.FromSeconds(60);
         if (onChat is not null) hub.On("chat", onChat);
+        if (onPush is not null) hub.On<JsonObject>("message", onPush);
         hub.Closed += _ =>
         {
             onClosed?.Invoke();

@@ -10,7 +10,7 @@ usage: loaddriver PROFILE [--server http://127.0.0.1:5080] [--scale F] [--second
 profiles: hold (2,000 hub connections held 180 s), chat (10 channels of 200 members, 100 sends/s, 60 s),
           saves (200 clients writing 64 KiB every 5 s, one in ten stale, 60 s),
           leaderboard (100,000 seeded rows, 300 submissions and 50 reads/s, 60 s; seeds through --data-folder or --postgres),
-          short (all four, scaled down for CI), crash (saves, friendships and chat while the server is killed; writes --journal),
+          short (all four, scaled down for CI), crash (200 players saving, befriending and chatting for 40 s while the server is killed; writes --journal),
           verify (checks a crash journal against the restarted server)
 --scale multiplies the counts and rates; --seconds replaces each profile's duration. Only loopback servers are accepted.
 """;
@@ -84,7 +84,7 @@ try
             ok &= await Leaderboard(10_000, 200, 60, 10, For(8));
             break;
         case "crash":
-            await CrashProfile.RunAsync(http, Count(50), For(40), options.GetValueOrDefault("journal", "crash-journal.json"));
+            await CrashProfile.RunAsync(http, Count(200), For(40), options.GetValueOrDefault("journal", "crash-journal.json"));
             ok = true;
             break;
         case "verify": ok = await CrashProfile.VerifyAsync(http, options.GetValueOrDefault("journal", "crash-journal.json")); break;

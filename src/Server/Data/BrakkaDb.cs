@@ -12,6 +12,7 @@ public sealed class BrakkaDb(DbContextOptions<BrakkaDb> options) : DbContext(opt
     public DbSet<SaveBackup> SaveBackups => Set<SaveBackup>();
     public DbSet<Relation> Relations => Set<Relation>();
     public DbSet<LeaderboardEntry> LeaderboardEntries => Set<LeaderboardEntry>();
+    public DbSet<LeaderboardBucket> LeaderboardBuckets => Set<LeaderboardBucket>();
     public DbSet<AchievementProgress> Achievements => Set<AchievementProgress>();
     public DbSet<ChatChannel> ChatChannels => Set<ChatChannel>();
     public DbSet<ChatMessage> ChatMessages => Set<ChatMessage>();
@@ -56,6 +57,11 @@ public sealed class BrakkaDb(DbContextOptions<BrakkaDb> options) : DbContext(opt
             e.HasKey(l => new { l.Board, l.AccountId });
             e.HasIndex(l => new { l.Board, l.Score });
             e.Property(l => l.Board).HasMaxLength(16);
+        });
+        model.Entity<LeaderboardBucket>(e =>
+        {
+            e.HasKey(b => new { b.Board, b.Band });
+            e.Property(b => b.Board).HasMaxLength(16);
         });
         model.Entity<AchievementProgress>(e =>
         {

@@ -24,6 +24,10 @@ public static class ServerSetup
 
     public static WebApplication Build(string[] args)
     {
+        // SQLite's calls block the thread they run on; start with enough threads that a burst of requests does not
+        // wait for the pool to grow.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 128), completions);
         var builder = WebApplication.CreateBuilder(args);
         var configuration = builder.Configuration;
         var development = builder.Environment.IsDevelopment();
@@ -106,7 +110,7 @@ public static class ServerSetup
         else
         {
             var sqlite = StorageSettings.SqliteConnection(configuration, contentRoot);
-            services.AddDbContext<BrakkaDb>(options => options.UseSqlite(sqlite));
+            services.AddDbContext<BrakkaDb>(options => options.UseSqlite(sqlite).AddInterceptors(new SqliteTuning()));
             services.AddSingleton(new WriteGate(serialise: true));
         }
     }

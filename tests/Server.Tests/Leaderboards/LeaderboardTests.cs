@@ -54,6 +54,27 @@ public sealed class LeaderboardTests : ServerFixture
     }
 
     [Fact]
+    public async Task Ranks_stay_exact_among_close_values_and_as_values_rise()
+    {
+        var scores = new long[] { 1003, 1001, 1001, 1000, 999, 64, 63 };
+        var players = new List<Player>();
+        foreach (var score in scores)
+        {
+            var p = await NewPlayerAsync();
+            await Submit(p, "dragon", score);
+            players.Add(p);
+        }
+        var before = new List<long>();
+        foreach (var p in players) before.Add((await Mine(p, "dragon")).Rank);
+        await Submit(players[^1], "dragon", 1002);
+        var after = new List<long>();
+        foreach (var p in players) after.Add((await Mine(p, "dragon")).Rank);
+
+        Assert.Equal([1L, 2, 2, 4, 5, 6, 7], before);
+        Assert.Equal([1L, 3, 3, 5, 6, 7, 2], after);
+    }
+
+    [Fact]
     public async Task A_player_without_an_entry_has_no_rank()
     {
         var player = await NewPlayerAsync();

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brakka.LoadDriver;
 using Brakka.Server.Chat;
 using Microsoft.AspNetCore.SignalR.Client;
 
@@ -12,28 +13,29 @@ public sealed class RestartTests
         await using var settings = new ProcessSettings();
         var first = ServerProcess.Start(settings.Values);
         Assert.True(await first.WaitHealthyAsync(TimeSpan.FromSeconds(60)), first.Output);
-        var a = await RemotePlayer.RegisterAsync(first.Address, "A");
-        var b = await RemotePlayer.RegisterAsync(first.Address, "B");
+        using var toFirst = new HttpClient { BaseAddress = first.Address };
+        var a = await LoadPlayer.RegisterAsync(toFirst, "A");
+        var b = await LoadPlayer.RegisterAsync(toFirst, "B");
         const string save = "{\"QuestsLvl\":14}";
         foreach (var p in new[] { a, b })
             Assert.Equal(200, (await p.EventAsync("SG", new JsonObject { ["savegame"] = save, ["score"] = 40, ["hash"] = Player.TextHashOf(save), ["baseVersion"] = 0 })).Status);
         await a.EventAsync("friendRequest", new JsonObject { ["player_id"] = b.Id });
         Assert.Equal(200, (await b.EventAsync("acceptFriendRequest", new JsonObject { ["userId"] = a.Id })).Status);
         await a.ConnectAsync();
-        var seq = await a.Hub.InvokeAsync<long>("Publish", "Global", new[] { "still here?", "BADGE_ROOKIE", "", "0", a.Id });
+        var seq = await a.Hub!.InvokeAsync<long>("Publish", "Global", new[] { "still here?", "BADGE_ROOKIE", "", "0", a.Id });
 
         first.KillHard();
         await first.DisposeAsync();
-        await a.DisposeAsync();
-        await b.DisposeAsync();
 
         await using var second = ServerProcess.Start(settings.Values);
         Assert.True(await second.WaitHealthyAsync(TimeSpan.FromSeconds(60)), second.Output);
-        await using var a2 = await RemotePlayer.SignInAsync(second.Address, a.Id, a.Secret);
-        var download = await a2.EventAsync("SGG");
-        var friends = await a2.EventAsync("getPlayerFriends");
-        await a2.ConnectAsync();
-        var history = await a2.Hub.InvokeAsync<List<ChatDelivery>>("History", "Global", 100);
+        using var toSecond = new HttpClient { BaseAddress = second.Address };
+        var back = await LoadPlayer.SignInAsync(toSecond, a.Id, a.Secret);
+        var download = await back.EventAsync("SGG", new JsonObject());
+        var friends = await back.EventAsync("getPlayerFriends", new JsonObject());
+        await back.ConnectAsync();
+        var history = await back.Hub!.InvokeAsync<List<ChatDelivery>>("History", "Global", 100);
+        await back.DisconnectAsync();
 
         Assert.Equal(save, download.Body["scriptData"]!["savegame"]!.GetValue<string>());
         Assert.Equal("accepted", friends.Body["scriptData"]!["friendsList"]![b.Id]!["status"]!.GetValue<string>());
