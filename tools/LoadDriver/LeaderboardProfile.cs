@@ -33,6 +33,12 @@ public static class LeaderboardProfile
     {
         var submitters = await LoadPlayer.RegisterManyAsync(http, players, "board");
         var best = new long[players];
+        // Every player starts with an entry, as on a board that has been running; the timed part raises them.
+        await Parallel.ForEachAsync(Enumerable.Range(0, players), new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (i, _) =>
+        {
+            best[i] = 1000 + i % 5000;
+            await submitters[i].SendAsync(HttpMethod.Post, "/v1/leaderboards/main/scores", new JsonObject { ["score"] = best[i] });
+        });
         var submit = new Latencies("submit");
         var read = new Latencies("read");
         var failures = 0;
@@ -40,7 +46,7 @@ public static class LeaderboardProfile
         var submitting = Pacer.RunAsync(submitsPerSecond, duration, 512, async n =>
         {
             var i = n % players;
-            var value = Interlocked.Add(ref best[i], best[i] == 0 ? 1000 + i % 5000 : 1 + n % 7);
+            var value = Interlocked.Add(ref best[i], 1 + n % 7);
             var (status, _, ms) = await submitters[i].SendAsync(HttpMethod.Post, "/v1/leaderboards/main/scores", new JsonObject { ["score"] = value });
             submit.Add(ms);
             if (status != 200) Interlocked.Increment(ref failures);
