@@ -28,7 +28,10 @@ public static class ServerSetup
         // wait for the pool to grow.
         ThreadPool.GetMinThreads(out var workers, out var completions);
         ThreadPool.SetMinThreads(Math.Max(workers, 128), completions);
-        var builder = WebApplication.CreateBuilder(args);
+        // Started from another folder than its own (`dotnet path/Brakka.Server.dll`), the server still reads the
+        // settings beside its program.
+        var contentRoot = File.Exists("appsettings.json") ? null : AppContext.BaseDirectory;
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = contentRoot });
         var configuration = builder.Configuration;
         var development = builder.Environment.IsDevelopment();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
