@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brakka.Server.Chat;
@@ -9,43 +8,27 @@ namespace Brakka.Server.Tests;
 /// <summary>A hub connection that keeps every push and chat delivery it receives.</summary>
 public sealed class Hub : IAsyncDisposable
 {
-    private readonly ConcurrentQueue<JsonObject> pushes = new();
-    private readonly ConcurrentQueue<ChatDelivery> chats = new();
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
+    private readonly Arrivals<JsonObject> pushes = new();
+    private readonly Arrivals<ChatDelivery> chats = new();
 
     public Hub(HubConnection connection)
     {
         Connection = connection;
-        connection.On<JsonElement>("message", m => pushes.Enqueue(JsonNode.Parse(m.GetRawText())!.AsObject()));
-        connection.On<ChatDelivery>("chat", chats.Enqueue);
+        connection.On<JsonElement>("message", m => pushes.Add(JsonNode.Parse(m.GetRawText())!.AsObject()));
+        connection.On<ChatDelivery>("chat", chats.Add);
     }
 
     public HubConnection Connection { get; }
 
-    public async Task<JsonObject> PushAsync(string kind, TimeSpan? wait = null)
-    {
-        var until = DateTime.UtcNow + (wait ?? TimeSpan.FromSeconds(10));
-        while (DateTime.UtcNow < until)
-        {
-            var found = pushes.FirstOrDefault(p => p["kind"]?.GetValue<string>() == kind);
-            if (found is not null) return found["data"]!.AsObject();
-            await Task.Delay(20);
-        }
-        throw new Xunit.Sdk.XunitException($"no push of kind {kind}; got {string.Join(", ", pushes.Select(p => p["kind"]))}");
-    }
+    public async Task<JsonObject> PushAsync(string kind) =>
+        (await pushes.WaitAsync(p => p["kind"]?.GetValue<string>() == kind, Wait))?["data"]!.AsObject()
+        ?? throw new Xunit.Sdk.XunitException($"no push of kind {kind} arrived");
 
-    public bool HasPush(string kind) => pushes.Any(p => p["kind"]?.GetValue<string>() == kind);
+    public async Task<bool> HasPushAsync(string kind) => await pushes.WaitAsync(p => p["kind"]?.GetValue<string>() == kind, TimeSpan.Zero) is not null;
 
-    public async Task<ChatDelivery> ChatAsync(Func<ChatDelivery, bool> match, TimeSpan? wait = null)
-    {
-        var until = DateTime.UtcNow + (wait ?? TimeSpan.FromSeconds(10));
-        while (DateTime.UtcNow < until)
-        {
-            var found = chats.FirstOrDefault(match);
-            if (found is not null) return found;
-            await Task.Delay(20);
-        }
-        throw new Xunit.Sdk.XunitException("no matching chat message arrived");
-    }
+    public async Task<ChatDelivery> ChatAsync(Func<ChatDelivery, bool> match) =>
+        await chats.WaitAsync(match, Wait) ?? throw new Xunit.Sdk.XunitException("no matching chat message arrived");
 
     public Task<Dictionary<string, List<ChatDelivery>>> SubscribeAsync(params string[] channels) =>
         Connection.InvokeAsync<Dictionary<string, List<ChatDelivery>>>("Subscribe", channels, 100);

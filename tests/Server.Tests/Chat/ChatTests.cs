@@ -21,7 +21,7 @@ public sealed class ChatTests : ServerFixture
 
         Assert.Equal("Sender", delivered.Sender);
         Assert.Equal(["Lok'tar!", "BADGE_ROOKIE", "29.12.2026 18:30:00", "60", sender.Id], delivered.Message);
-        Assert.False(readerHub.HasPush("chat"));
+        Assert.False(await readerHub.HasPushAsync("friendRequestMessage"));
     }
 
     [Fact]

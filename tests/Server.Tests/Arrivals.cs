@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brakka.Server.Tests.Processes;
+namespace Brakka.Server.Tests;
 
 /// <summary>What a connection received, waited for with a time limit.</summary>
 public sealed class Arrivals<T>
@@ -12,11 +12,11 @@ public sealed class Arrivals<T>
     public async Task<T?> WaitAsync(Func<T, bool> match, TimeSpan limit)
     {
         var until = DateTime.UtcNow + limit;
-        while (DateTime.UtcNow < until)
+        while (true)
         {
             if (items.FirstOrDefault(match) is { } found) return found;
+            if (DateTime.UtcNow >= until) return default;
             await Task.Delay(25);
         }
-        return default;
     }
 }
