@@ -27,6 +27,7 @@ public static class BuildingsContent
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
         QuestPanel.Build(panels, holder, hud);
+        Zeppelin.ZeppelinBuilding.Build(panels, holder);
         Troops.TroopFigures.Build(TroopPanels.Build(panels, holder, hud));
         return holder;
     }
