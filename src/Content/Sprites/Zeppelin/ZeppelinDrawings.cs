@@ -22,20 +22,31 @@ public static class ZeppelinDrawings
 
     public static string Ship(int cycle) => "ZeppelinShip" + Math.Clamp(cycle, 0, Cycles - 1);
 
+    public static string Firing(int cycle) => Ship(cycle) + "Firing";
+
     public static string Propeller(int frame) => "ZeppelinPropeller" + (frame & 1);
+
+    public const string OneShotMarker = "ZeppelinOneShot";
+    public const string SkySun = "ZeppelinSkySun";
 
     /// <summary>The look of the cycle a limit belongs to: 100, 110, 120, 130.</summary>
     public static int CycleOf(int limit) => Math.Clamp((limit - 100) / 10, 0, Cycles - 1);
 
     public static IEnumerable<SpriteDrawing> Create()
     {
-        for (int cycle = 0; cycle < Cycles; cycle++) yield return ShipDrawing(cycle);
+        for (int cycle = 0; cycle < Cycles; cycle++)
+        {
+            yield return ShipDrawing(cycle, false);
+            yield return ShipDrawing(cycle, true);
+        }
+        yield return Drawing(OneShotMarker, Of(Poly(Palette.Sun, new(-0.2f, 0.6f), new(0.35f, 0.6f), new(0.05f, 0.05f), new(0.4f, 0.05f), new(-0.3f, -0.7f), new(-0.05f, -0.1f), new(-0.4f, -0.1f))));
+        yield return Drawing(SkySun, Of(Shape.Circle(Vector2.Zero, 3.2f, Palette.SunGlow with { A = 0.35f }), Shape.Circle(Vector2.Zero, 1.9f, Palette.Sun)));
         yield return Drawing(Propeller(0), Of(Box(0, 0.55f, 0.22f, 1.1f, BuildingKit.TimberDark, 0.1f), Box(0, -0.55f, 0.22f, 1.1f, BuildingKit.TimberDark, 0.1f)),
             Of(Ring(0, 0, 0.16f, BuildingKit.Iron)));
         yield return Drawing(Propeller(1), Of(Box(0, 0, 0.22f, 0.5f, BuildingKit.TimberDark, 0.1f)), Of(Ring(0, 0, 0.16f, BuildingKit.Iron)));
     }
 
-    private static SpriteDrawing ShipDrawing(int cycle)
+    private static SpriteDrawing ShipDrawing(int cycle, bool firing)
     {
         var (envelope, shade, trim) = looks[cycle];
         var parts = new List<IEnumerable<Shape>>
@@ -57,6 +68,11 @@ public static class ZeppelinDrawings
         if (cycle >= 3)
             parts.Add(Of(Poly(trim, new(-0.8f, 2.7f), new(-0.6f, 3.3f), new(-0.3f, 2.75f), new(0, 3.4f), new(0.3f, 2.75f), new(0.6f, 3.3f), new(0.8f, 2.7f))));
         parts.Add(Of(Stroke(Palette.Ink, 0.06f, new(-1.15f, -0.05f), new(-1.15f, 0.5f)), Poly(trim, new(-1.15f, 0.5f), new(-1.7f, 0.35f), new(-1.15f, 0.2f))));
-        return Drawing(Ship(cycle), [.. parts]);
+        // The bow cannon under the nose, with its muzzle flash and smoke when it fires.
+        parts.Add(Of(Box(1.45f, 0.35f, 0.9f, 0.26f, BuildingKit.Iron, 0.06f)));
+        if (firing)
+            parts.Add(Of(Poly(Palette.Sun, new(1.9f, 0.35f), new(2.5f, 0.7f), new(2.35f, 0.38f), new(2.8f, 0.35f), new(2.35f, 0.3f), new(2.5f, 0f)),
+                Shape.Circle(new(2.2f, 0.6f), 0.25f, Palette.Cream with { A = 0.6f })));
+        return Drawing(firing ? Firing(cycle) : Ship(cycle), [.. parts]);
     }
 }
