@@ -1,5 +1,4 @@
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 using static Brakka.BalanceMath;
 using MATS = Brakka.ItemsAndMaterials.MATS;

@@ -28,6 +28,7 @@ public static class BuildingsContent
         VillageLife.Build(panels, holder);
         QuestPanel.Build(panels, holder, hud);
         Zeppelin.ZeppelinBuilding.Build(panels, holder);
+        Zeppelin.ColosseumBuilding.Build(panels, holder);
         Troops.TroopFigures.Build(TroopPanels.Build(panels, holder, hud));
         return holder;
     }

@@ -28,8 +28,8 @@ internal static class ExplorationHud
         var canvas = (RectTransform)canvasObject.Transform;
         var explore = new ZeppelinExplore { zeppelin = ship };
 
-        explore.levelText = Corner(canvas, "Level", new Vector2(0, 1), new Vector2(40, -30), TextAlignment.Left, 64);
-        explore.rubbleText = Corner(canvas, "Rubble", new Vector2(0, 1), new Vector2(40, -110), TextAlignment.Left, 52);
+        explore.levelText = Corner(canvas, "Level", new Vector2(0, 1), new Vector2(300, -30), TextAlignment.Left, 60);
+        explore.rubbleText = Corner(canvas, "Rubble", new Vector2(0, 1), new Vector2(300, -110), TextAlignment.Left, 52);
         var rank = Corner(canvas, "Rank", new Vector2(1, 1), new Vector2(-330, -30), TextAlignment.Right, 52);
         explore.rankTxt = rank.textfield;
         var score = rank.GameObject.Add(new ExplorationScore { rank = rank });
@@ -54,7 +54,7 @@ internal static class ExplorationHud
         (explore.skipBtn, explore.rerollBtn) = (skip.GameObject, reroll.GameObject);
         skip.GameObject.SetActive(false);
         reroll.GameObject.SetActive(false);
-        var (quit, quitLabel) = PanelUi.BuyButton(canvas, new Vector2(-800, 470), new Vector2(240, 110), explore.OnQuitButtonClick);
+        var (quit, quitLabel) = PanelUi.BuyButton(canvas, new Vector2(-835, 470), new Vector2(230, 110), explore.OnQuitButtonClick);
         (quit.GameObject.Name, quitLabel.snippet) = ("QuitButton", "ZEPPELIN_BACK");
         quit.GameObject.Transform.SetAsLastSibling();
 

@@ -24,7 +24,7 @@ public static class ExplorationScene
         foreach (var drawing in IslandDrawings.Create()) Sprites.Register(drawing);
         IslandTemplates.Register();
         registry.Register(Name, _ => Build());
-        registry.Register(ZeppelinQuestDragonIsland.Quest, _ => DragonCloudScene.Build());
+        registry.Register(ColosseumFightScene.Name, _ => ColosseumFightScene.Build());
     }
 
     public static void Build()
