@@ -10,19 +10,21 @@ namespace Brakka.Content.Zeppelin;
 
 /// <summary>
 /// The colosseum in the western lands: its building site is staked out once quest 38 is won, the arena stands
-/// from the first rank and carries a golden dragon from the seventh; its banners wave, and a tap opens its panel.
+/// from the first rank and carries a golden dragon from the seventh; its banners wave, and a tap on it or on its button opens its panel.
 /// </summary>
 internal static class ColosseumBuilding
 {
     public const int SiteFromQuest = 38;
     private static readonly Vector3 Place = new(-25.0f, -3.3f, 0);
 
-    public static void Build(RectTransform panels, PopupHolder holder)
+    public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud)
     {
         var popup = ColosseumPanel.Build(panels, holder);
         var site = WorldObjects.Unlockable(ColosseumDrawings.Site, Place, 0.9f, -6, BasedON.QuestLevel, SiteFromQuest, 1, BasedON.ColloseumLevel, grab: true);
         site.GameObject.Name = "ColosseumSite";
         site.linkedGameobject.Add(WorldObjects.Tap(site.Transform, new Vector2(6, 4), new Vector2(0, 1.6f), () => holder.Open(popup)));
+        var button = HudButtons.Add(hud, "ColosseumButton", ColosseumDrawings.Champion, new Vector2(250, 330), () => holder.Open(popup));
+        button.SetActive(globalVariables.save.QuestsLvl >= SiteFromQuest);
         var arena = Stage(ColosseumDrawings.Arena, 1, 7, popup, holder);
         arena.GameObject.Name = "Colosseum";
         var champion = Stage(ColosseumDrawings.Champion, 7, WorldUnlockable.NoEnd, popup, holder);

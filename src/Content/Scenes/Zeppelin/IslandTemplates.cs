@@ -20,6 +20,7 @@ public static class IslandTemplates
     public const float StrikeSeconds = 0.8f;
     public const float FallSeconds = 1.0f;
     public const float ChestSeconds = 1.2f;
+    public const float IslandScale = 1.35f;
 
     private static readonly (Encounters Encounter, People People, bool Boss, EnemyType Type)[] enemies =
     [
@@ -96,6 +97,7 @@ public static class IslandTemplates
     private static GameObject Island(string name, string drawing)
     {
         var island = new GameObject(name);
+        island.Transform.LocalScale = new System.Numerics.Vector3(IslandScale, IslandScale, 1);
         island.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(drawing), SortingOrder = 10 });
         return island;
     }

@@ -9,19 +9,20 @@ namespace Brakka.Content.Zeppelin;
 
 /// <summary>
 /// The zeppelin's dock in the eastern lands from houses level 16: tapping it or the zeppelin above opens the
-/// zeppelin's panel. The zeppelin itself hangs over the dock from its first level, bobbing, in its cycle's look.
+/// zeppelin's panel, as does its button. The zeppelin itself hangs over the dock from its first level, bobbing, in its cycle's look.
 /// </summary>
 internal static class ZeppelinBuilding
 {
     public const int DockFromHousesLevel = 16;
     private static readonly Vector3 DockPlace = new(56.5f, -5.3f, 0);
 
-    public static void Build(RectTransform panels, PopupHolder holder)
+    public static void Build(RectTransform panels, PopupHolder holder, RectTransform hud)
     {
         var popup = ZeppelinPanel.Build(panels, holder);
         var dock = WorldObjects.Unlockable(LandmarkDrawings.ZeppelinDock, DockPlace, 1.0f, 8, BasedON.HouseLevel, DockFromHousesLevel, grab: true);
         dock.GameObject.Name = "ZeppelinDock";
         dock.linkedGameobject.Add(WorldObjects.Tap(dock.Transform, new Vector2(5.5f, 5.0f), new Vector2(0, 2.2f), () => holder.Open(popup)));
+        dock.linkedGameobject.Add(HudButtons.Add(hud, "ZeppelinButton", ZeppelinDrawings.Ship(0), new Vector2(430, 330), () => holder.Open(popup)));
 
         var anchor = new GameObject("ZeppelinAnchor").Transform;
         anchor.Position = DockPlace;

@@ -26,18 +26,18 @@ internal static class ZeppelinPanel
         popup.damageTxt = StatLine(rect, "Damage", top - 385);
         popup.defenseTxt = StatLine(rect, "Defense", top - 445);
 
-        var slots = RequirementSlots.Build(rect, -10);
+        var slots = RequirementSlots.Build(rect, -110);
         (popup.material1Image, popup.material1progress, popup.material1Amount) = slots[0];
         (popup.material2Image, popup.material2progress, popup.material2Amount) = slots[1];
         (popup.material3Image, popup.material3progress, popup.material3Amount) = slots[2];
 
-        popup.progressTitle = PanelUi.Line(rect, "ProgressTitle", new Vector2(0, -150), new Vector2(900, 60), 42, bold: true);
-        popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -215), new Vector2(920, 64));
-        var (build, buildLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -360), new Vector2(440, 150), popup.UpgradeButtonPressed);
+        popup.progressTitle = PanelUi.Line(rect, "ProgressTitle", new Vector2(0, -245), new Vector2(900, 60), 42, bold: true);
+        popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
+        var (build, buildLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
         buildLabel.snippet = "WARRIOR_UPGRADE_TEXT";
         (timer.buttonImage, timer.buttonText) = (build.GameObject.GetComponent<Image>(), buildLabel);
 
-        var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -360), new Vector2(440, 150), popup.Embark);
+        var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);
         embark.GameObject.Name = "EmbarkButton";
         popup.buttonTitle = embarkTitle;
         popup.buttonDescr = PanelUi.Line(embark.Transform, "Descr", new Vector2(0, -52), new Vector2(400, 40), 28);
