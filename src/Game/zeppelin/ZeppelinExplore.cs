@@ -64,6 +64,7 @@ public partial class ZeppelinExplore : Behaviour
         DayNight.OnIntensity += OnColor;
         OnColor(DayNight.instance?.GetCurrentLightIntensity() ?? 0);
         Audio.Play("MainTheme", "ZeppelinSong");
+        if (PlatformLogin.IsConnected()) LeaderBoards.ReportExplorationScore(save.ZeppelinCurrentMaxExploration);
     }
 
     protected override void OnDestroy()

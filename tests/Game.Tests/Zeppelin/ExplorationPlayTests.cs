@@ -161,4 +161,17 @@ public sealed class ExplorationPlayTests : IDisposable
         Assert.True(run.Ship.oneShotSpritz!.ActiveSelf);
         Assert.True(run.Village.Shell.Host.RunUntil(() => run.Save.ZeppelinExplorationLvl == 4, 60));
     }
+
+    [Fact]
+    public void Without_a_known_rank_the_rank_shows_question_marks_and_signed_out_its_button_explains()
+    {
+        Enter(_ => { });
+        var score = run!.Find<ExplorationScore>();
+        Assert.True(score.isConnected);
+        Assert.Equal("???", score.rank!.textfield!.Text);
+        score.ScoreUpdateNetwork(false);
+        Assert.Equal("<u>???</u>", score.rank.textfield.Text);
+        score.ShowInfo();
+        Assert.True(run.Village.Shell.Shown<InformationPopup>("???"));
+    }
 }

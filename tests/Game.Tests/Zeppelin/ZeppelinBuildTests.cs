@@ -110,6 +110,22 @@ public sealed class ZeppelinBuildTests : IDisposable
         Assert.Equal(4, run.Save.ZeppelinLvl);
     }
 
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 1)]
+    public void From_vip_level_4_the_cooldown_is_half_as_long(bool vip, int resin)
+    {
+        var popup = Open(save =>
+        {
+            (globalVariables.vip, globalVariables.VipScore) = (vip, vip ? 1_000_000_000 : 0);
+            (save.ZeppelinLvl, save.Harz, save.ZeppelinTimerD) = (3, 30, clock.Now.AddSeconds(-21500));
+        });
+        Assert.True(globalVariables.GetVipLevel(true) >= 4 == vip);
+        popup.UpgradeButtonPressed();
+        run!.Find<ConfirmationPopup>().Confirm();
+        Assert.Equal(30 - resin, run.Save.Harz);
+    }
+
     [Fact]
     public void Too_little_resin_for_the_skip_charges_nothing()
     {
@@ -149,6 +165,29 @@ public sealed class ZeppelinBuildTests : IDisposable
         Assert.Equal(writes + 1, run.Shell.Saves.Writes(globalVariables.SaveFileName));
         var stored = SaveGameJson.FromUtf8(Convert.FromBase64String(run.Shell.Saves.LoadText(globalVariables.SaveFileName)));
         Assert.Equal((0, 110, 0d), (stored!.ZeppelinLvl, stored.ZeppelinCurrentLimit, stored.Rubble));
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(5, false)]
+    public void The_zeppelin_over_its_dock_bobs_and_hums_on_a_visit_from_level_9(int level, bool hums)
+    {
+        Open(save => save.ZeppelinLvl = level);
+        var figure = run!.Find<global::Brakka.Zeppelin>();
+        float low = figure.Transform.LocalPosition.Y;
+        run.RunFor(1);
+        Assert.True(figure.Transform.LocalPosition.Y != low);
+        Assert.Equal(hums, run.Sounded("ZeppelinLoop"));
+    }
+
+    [Fact]
+    public void Reaching_level_8_starts_the_engine()
+    {
+        var popup = Open(save => (save.ZeppelinLvl, save.TWOHORN, save.Wood, save.Harz) = (7, 5, 2e13, 10));
+        Assert.False(run!.Sounded("ZeppelinLoop"));
+        popup.UpgradeButtonPressed();
+        Assert.Equal(8, run.Save.ZeppelinLvl);
+        Assert.True(run.Sounded("ZeppelinLoop"));
     }
 
     [Fact]
