@@ -58,6 +58,12 @@ internal static class ExplorationHud
         (quit.GameObject.Name, quitLabel.snippet) = ("QuitButton", "ZEPPELIN_BACK");
         quit.GameObject.Transform.SetAsLastSibling();
 
+        // The one pool of the scene stands on the screen, so the loot tiles float up over it; the critical bursts go to the world.
+        var pools = UiParts.Element(canvas, "Pools", UiParts.Centre, Vector2.Zero, Vector2.Zero);
+        pools.GameObject.AddComponent(new EasyObjectPool
+        {
+            poolInfo = [.. IslandTemplates.Pools(), new() { poolName = ItemLoot.PoolName, template = Shared.ListDialogs.FloatingLootTile, poolSize = 6, ui = true }],
+        });
         explore.popup = ResetPanel.Build(canvas, explore);
         canvasObject.AddComponent(resetTimer);
         canvasObject.AddComponent(explore);

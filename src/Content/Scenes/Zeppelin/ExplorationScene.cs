@@ -36,7 +36,6 @@ public static class ExplorationScene
         var follow = (CameraController2D)camera.AddComponent(new CameraController2D { Smoothness = 0.15f });
         follow.AddCameraTarget(ship.Transform, 1, 0, 0, new Vector2(8, 1));
         SkyBackdrop(camera.Transform);
-        new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = IslandTemplates.Pools() });
         ExplorationHud.Build(ship);
     }
 
@@ -56,14 +55,16 @@ public static class ExplorationScene
         marker.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(ZeppelinDrawings.OneShotMarker), SortingOrder = 21 });
         marker.AddComponent(new TweenUpAndDown { distance = 0.25f, dauer = 0.3f });
         marker.SetActive(false);
-        // Calm approach: speeding up from the start, slowing into the island; a one-shot flight barely slows.
+        // The step is the curve's value squared (capped at twice it) a second, and inside the last unit the ship eases in at
+        // its end value: a brisk approach of about five seconds over the thirty units, landing in under two; a one-shot flight
+        // keeps its pace and sweeps past.
         return (ZeppelinBattleShip)root.AddComponent(new ZeppelinBattleShip
         {
             anim = anim, oneShotSpritz = marker,
-            DistanceVersusSpeed = new((0, 0.35f), (0.3f, 1.6f), (0.85f, 1.4f), (1, 0.3f)),
-            DistanceVersusSpeedOneShotNoOneshot = new((0, 0.8f), (0.3f, 1.6f), (0.85f, 1.4f), (1, 0.3f)),
-            DistanceVersusSpeedNoOneShotOneshot = new((0, 0.35f), (0.3f, 1.8f), (1, 1.8f)),
-            DistanceVersusSpeedOneShotOneShot = new((0, 1.8f), (1, 1.8f)),
+            DistanceVersusSpeed = new((0, 1.2f), (0.3f, 3.2f), (0.9f, 3.2f), (1, 4)),
+            DistanceVersusSpeedOneShotNoOneshot = new((0, 2.4f), (0.3f, 3.2f), (0.9f, 3.2f), (1, 4)),
+            DistanceVersusSpeedNoOneShotOneshot = new((0, 1.2f), (0.3f, 3.5f), (1, 3.5f)),
+            DistanceVersusSpeedOneShotOneShot = new((0, 3.5f), (1, 3.5f)),
         });
     }
 
