@@ -16,5 +16,6 @@ public sealed class ExplorationFlightTests : IDisposable
         Assert.True(run.Village.Shell.Host.RunUntil(() => run.Save.ZeppelinExplorationLvl >= 6, 240));
         Assert.True(run.Save.ZeppelinCurrentMaxExploration >= 6);
         Assert.True(run.Save.Rubble > 0);
+        Assert.DoesNotContain(run.Village.Shell.Logged, line => line.Contains("pool"));
     }
 }
