@@ -23,6 +23,7 @@ public static class GameContent
         Platformer.PlatformerContent.Register(registry);
         Battle.EnemyShowcase.Register(registry);
         Squad.SquadArena.Register(registry);
+        Zeppelin.ExplorationScene.Register(registry);
         return registry;
     }
 

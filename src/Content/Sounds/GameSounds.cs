@@ -12,6 +12,7 @@ public static class GameSounds
         EnemySounds.Register();
         QuestLevelSounds.Register();
         RedOrcsSounds.Register();
+        ZeppelinSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()

@@ -5,8 +5,8 @@ namespace Brakka.Content;
 
 /// <summary>
 /// The digger's and the elevator's sounds: the grinding drill, its single bites, the flat buzz of an empty
-/// battery, the fanfare of a new depth, the platform's thud, the engine's hum and the cabin's bell on arrival.
-/// They join groups that must be registered before.
+/// battery, the fanfare of a new depth, the platform's thud and the cabin's bell on arrival
+/// (the digger's engine hums with the zeppelin's "ZeppelinLoop"). They join groups that must be registered before.
 /// </summary>
 public static class MinesSounds
 {
@@ -24,8 +24,5 @@ public static class MinesSounds
             Chime("DrillNewDiggingDepth", 0.09f, "G4", "C5", "E5", "G5", "C6"),
             Hit("platform_jump", 90, 600, 0.35f),
             Chime("ElevatorArrival", 0.18f, "E6", "C6"));
-        Extend("BattleSounds",
-            new SoundVariation(Bed("ZeppelinLoop", 400, 2f, 0.08f,
-                new SoundPart(Waveform.Saw, 55, 0) { Volume = 0.12f, VibratoRate = 11, VibratoDepth = 0.08f })) { Loop = true });
     }
 }

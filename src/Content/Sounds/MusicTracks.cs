@@ -27,7 +27,7 @@ internal static class MusicTracks
             "D2:2 A2:2 B2:2 F#2:2 G2:2 D2:2 A2:4"),
     ];
 
-    private static SoundVariation Track(string name, float bpm, string lead, string bass)
+    internal static SoundVariation Track(string name, float bpm, string lead, string bass)
     {
         var beat = 60f / bpm;
         var parts = new List<SoundPart>();

@@ -3,7 +3,7 @@ using Brakka.Platform.Services;
 namespace Brakka;
 
 /// <summary>The platform leaderboards; the scene change waits for the next read of the player's entry on the main board.</summary>
-public static class LeaderBoards
+public static partial class LeaderBoards
 {
     public const string MainBoard = "Score";
 

@@ -9,7 +9,7 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// Every text of the tables, in English and in German, laid out in each box that shows it: the boot screen, the
-/// village, the crystal mines and the rooms with the shared dialogs and menus. A box shows the key its scene gave it, or the
+/// village, the crystal mines and the rooms with the shared dialogs and menus, and the exploration's screen. A box shows the key its scene gave it, or the
 /// keys the code puts there (listed below); values stand in at their longest usual width.
 /// </summary>
 public sealed class TextFitTests
@@ -159,6 +159,32 @@ public sealed class TextFitTests
         ("ItemConverterPopup/Descr", ["GEN_DESCR_0", .. Numbered("GEN_DESCR_", 8)]),
         ("ItemConverterPopup/Flavour", ["GEN_FLAVOUR_0", .. Numbered("GEN_FLAVOUR_", 8)]),
         ("ItemConverterPopup/ConvertButton/Label", ["GEN_BUTTON_UNLOCK", "GEN_BUTTON_TRANSFORM", "GEN_BUTTON_PICKUP"]),
+        ("ZeppelinPopup/Level", ["ARCHER_UPGRADE_LVL"]),
+        ("ZeppelinPopup/Speed", ["ZEPPELIN_SPEED"]),
+        ("ZeppelinPopup/Luck", ["ZEPPELIN_LUCK"]),
+        ("ZeppelinPopup/Damage", ["ZEPPELIN_DAMAGE"]),
+        ("ZeppelinPopup/Defense", ["ZEPPELIN_DEFENSE"]),
+        ("ZeppelinPopup/ProgressTitle", ["WARRIOR_UPGRADE_TEXT"]),
+        ("ZeppelinPopup/UpgradeButton/Label", ["REBUILD"]),
+        ("ZeppelinPopup/EmbarkButton/Label", ["ZEPPELIN_EMBARK", "ZEPPELIN_EMBARK_REQUIREMENT"]),
+        ("ColloseumPopup/Level", ["ARCHER_UPGRADE_LVL"]),
+        ("ColloseumPopup/ProgressTitleHolder/ProgressTitle", ["WARRIOR_UPGRADE_TEXT"]),
+        ("ColloseumPopup/EmbarkButton/Label", ["SHENSHORT_ENTER_REQUIREMENT", "SHENSHORT_ENTER"]),
+        ("InformationPopup/Panel/Header/Title", ["POPUP_REBUILD_TITLE", "IN_APP_ERROR_TITLE"]),
+        ("InformationPopup/Panel/Description", ["POPUP_REBUILD_FAIL", "POPUP_ENGINEER_PAPER_DESCR", "POPUP_SHAMAN_TOTEM_DESCR"]),
+        ("ConfirmationPopup/Panel/Header/Title", [
+            "POPUP_REBUILD_TITLE", "POPUP_ZEPPELIN_BLOCKED_TITLE", "POPUP_ZEPPELIN_REENCOUNTER_TITLE", "ZEPPELIN_RESET", "ZEPPELIN_EXPLORE",
+        ]),
+        ("ConfirmationPopup/Panel/Description", [
+            "POPUP_REBUILD_DESCR", "POPUP_ZEPPELIN_BLOCKED_DESCR", "POPUP_ZEPPELIN_REENCOUNTER_DESCR", "POPUP_ZEPPELIN_REENCOUNTER2_DESCR",
+            "ZEPPELIN_RESET_DESCR", "ZEPPELIN_RESET_SKIP",
+        ]),
+        ("ExplorationScreen/Level", ["AXE_UPGRADE_LEVEL"]),
+        ("ExplorationScreen/Rubble", ["RUBBLE_AMOUNT"]),
+        ("ExplorationScreen/Rank", ["RANK_TXT", "???"]),
+        ("ExplorationScreen/ActionButton/Label", ["ZEPPELIN_EXPLORE", "ZEPPELIN_ATTACK", "ZEPPELIN_LOOT"]),
+        ("ExplorationScreen/ResetButton/Label", ["ZEPPELIN_RESET"]),
+        ("ExplorationScreen/ResetPopup/Board/*/Label", ["ZEPPELIN_RESET_TO"]),
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
@@ -207,6 +233,8 @@ public sealed class TextFitTests
             Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
         using (var rooms = new Rooms.RoomsRun())
             Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
+        using (var exploration = new Zeppelin.ExplorationRun())
+            Measure(exploration.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("ExplorationScreen/"));
         return cases;
     }
 

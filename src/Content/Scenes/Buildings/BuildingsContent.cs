@@ -27,6 +27,8 @@ public static class BuildingsContent
         VillageDeeds.Build(panels, holder);
         VillageLife.Build(panels, holder);
         QuestPanel.Build(panels, holder, hud);
+        Zeppelin.ZeppelinBuilding.Build(panels, holder, hud);
+        Zeppelin.ColosseumBuilding.Build(panels, holder, hud);
         Troops.TroopFigures.Build(TroopPanels.Build(panels, holder, hud));
         return holder;
     }

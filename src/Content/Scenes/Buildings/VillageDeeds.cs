@@ -7,8 +7,8 @@ using Landmark = Brakka.Content.LandmarkDrawings;
 namespace Brakka.Content.Village2;
 
 /// <summary>
-/// What the village gains from the player's other deeds: a sharper axe, more woodcutters, won quests, the zeppelin,
-/// the red orcs' letters, the smithy's wall and watchtower, the embassy, the oger's runes and the colosseum.
+/// What the village gains from the player's other deeds: a sharper axe, more woodcutters, won quests,
+/// the red orcs' letters, the smithy's wall and watchtower, the embassy and the oger's runes.
 /// </summary>
 internal static class VillageDeeds
 {
@@ -24,13 +24,11 @@ internal static class VillageDeeds
         (Landmark.DragonSkull, new(22.6f, -5.5f, 0), 0.8f, 10, BasedON.QuestLevel, 20, 99999, BasedON.None, false),
         (Landmark.SignPost, new(4.7f, -5.7f, 0), 0.7f, 12, BasedON.None, 1, 5, BasedON.QuestLevel, false),
         (Landmark.MineBoards, new(24.0f, Back, 0), 0.9f, -6, BasedON.QuestLevel, 3, 10, BasedON.CrystalOrcsLevel, false),
-        (Landmark.Zeppelin, new(56.5f, -0.6f, 0), 0.9f, 7, BasedON.ZeppelinLvl, 1, 99999, BasedON.None, false),
         (Landmark.RedOrcsTent, new(40.2f, Ground, 0), 0.9f, 9, BasedON.RedOrcsLetter, 1, 99999, BasedON.None, false),
         (Landmark.WoodGate, new(25.4f, Ground, 0), 1.0f, 9, BasedON.WallLvl, 1, 5, BasedON.WallLvl, false),
         (Landmark.StoneGate, new(25.4f, Ground, 0), 1.0f, 9, BasedON.WallLvl, 5, 99999, BasedON.None, false),
         (Landmark.WatchTower, new(48.3f, Back, 0), 0.95f, -6, BasedON.WatchTowerLevel, 1, 99999, BasedON.None, false),
         (Landmark.OgerStatue, new(52.4f, -5.5f, 0), 0.9f, 10, BasedON.OgerRunes, 1, 99999, BasedON.None, true),
-        (Landmark.Colosseum, new(-25.0f, Back, 0), 0.9f, -6, BasedON.ColloseumLevel, 1, 99999, BasedON.None, false),
     ];
 
     public static void Build(RectTransform panels, PopupHolder holder)

@@ -45,7 +45,6 @@ internal static class VillageGrowth
         (Landmark.Kennel, new(45.5f, Ground, 0), 1.0f, 9, 14, 99999, true),
         (Town.Castle, new(2.4f, -0.9f, 0), 0.72f, -11, 15, 99999, false),
         (Town.Fountain, new(-4.2f, Front, 0), 0.7f, 31, 16, 99999, false),
-        (Landmark.ZeppelinDock, new(56.5f, Ground, 0), 1.0f, 8, 16, 99999, true),
         (Town.FlowerBed, new(2.4f, -6.2f, 0), 0.65f, 12, 17, 99999, false),
         (Landmark.Stables, new(50.5f, Back, 0), 0.95f, -6, 17, 99999, true),
         (Landmark.MarketHall, new(61.0f, Back, 0), 0.95f, -6, 18, 99999, true),

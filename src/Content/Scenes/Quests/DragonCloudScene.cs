@@ -8,12 +8,12 @@ using MATS = Brakka.ItemsAndMaterials.MATS;
 namespace Brakka.Content.Quests;
 
 /// <summary>
-/// "DragonQuestCloud", the dragon's quest of the world event: the hero alone on the clouds against the dragon,
+/// "ZeppelinQuest_Dragon", the quest of the dragon's island: the hero alone on the clouds against the dragon,
 /// its chest with the next of the seven dragon cubes behind it, and the flag that leads back to the exploration.
 /// </summary>
 public static class DragonCloudScene
 {
-    public const string SceneName = "DragonQuestCloud";
+    public const string SceneName = ZeppelinQuestDragonIsland.Quest;
     public const float DragonX = 22;
     public const int DragonHealth = 900;
     public const int DragonDamage = 40;

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Brakka.Content.Village2;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Zeppelin;
+
+/// <summary>The colosseum's panel: its picture and rank, the three requirement slots, the bar, the buy button and the fight button.</summary>
+internal static class ColosseumPanel
+{
+    public static ColloseumPopup Build(RectTransform canvas, PopupHolder holder)
+    {
+        var rect = PanelFrame.Build(canvas, "ColloseumPopup", "PANEL_TITLE_COLOSSEUM", ColosseumDrawings.Champion, holder, tall: true);
+        float top = PanelFrame.TallHeight / 2;
+        var popup = new ColloseumPopup { popupholder = holder };
+        popup.levelText = PanelUi.Line(rect, "Level", new Vector2(160, top - 250), new Vector2(640, 76), 58, bold: true);
+        var slots = RequirementSlots.Build(rect, -110);
+        (popup.material1Image, popup.material1progress, popup.material1Amount) = slots[0];
+        (popup.material2Image, popup.material2progress, popup.material2Amount) = slots[1];
+        (popup.material3Image, popup.material3progress, popup.material3Amount) = slots[2];
+        var title = Village.UiParts.Element(rect, "ProgressTitleHolder", Village.UiParts.Centre, new Vector2(0, -245), new Vector2(900, 60));
+        popup.progressTitle = PanelUi.Line(title, "ProgressTitle", Vector2.Zero, new Vector2(900, 60), 42, bold: true);
+        popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
+        var (_, buyLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
+        buyLabel.snippet = "WARRIOR_UPGRADE_TEXT";
+        var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);
+        embark.GameObject.Name = "EmbarkButton";
+        popup.buttonTitle = embarkTitle;
+        popup.buttonDescr = PanelUi.Line(embark.Transform, "Descr", new Vector2(0, -52), new Vector2(400, 40), 28);
+        popup.embarkProgress = embark.GameObject.GetComponent<Image>();
+        rect.GameObject.AddComponent(popup);
+        return popup;
+    }
+}

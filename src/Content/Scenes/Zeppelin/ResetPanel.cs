@@ -1,0 +1,46 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Content.Village2;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Zeppelin;
+
+/// <summary>The reset choice: seven buttons, back to level 1 and to 100 … 600, each over what it pays.</summary>
+internal static class ResetPanel
+{
+    public static GameObject Build(RectTransform canvas, ZeppelinExplore explore)
+    {
+        var back = UiParts.Image(canvas, "ResetPopup", UiParts.Centre, Vector2.Zero, new Vector2(1920, 1080), null, Palette.Ink.WithAlpha(0.6f));
+        back.RaycastTarget = true;
+        var board = UiParts.Image(back.Transform, "Board", UiParts.Centre, new Vector2(0, 10), new Vector2(1500, 900), PanelDrawings.TallPanel, Color.White);
+        PanelUi.Fixed(board.Transform, "Title", new Vector2(0, 380), new Vector2(1000, 90), 64, "ZEPPELIN_RESET_TITLE", Palette.Ink);
+        var popup = new ZeppelinResetPopup { explore = explore };
+        PanelUi.CloseButton(board.Transform, new Vector2(690, 390), popup.Close);
+        Action[] presses = [popup.FirstReset, popup.SecondReset, popup.ThirdReset, popup.FourthReset, popup.FifthReset, popup.SixthReset, popup.SeventhReset];
+        var buttons = new GameObject[7];
+        var texts = new Label[6];
+        for (int k = 0; k < 7; k++)
+        {
+            var at = new Vector2(-480 + k % 3 * 480, 230 - k / 3 * 240);
+            var (button, label) = PanelUi.BuyButton(board.Transform, at, new Vector2(420, 120), presses[k]);
+            button.GameObject.Name = "Reset" + (k + 1);
+            label.SetText("ZEPPELIN_RESET_TO", ZeppelinResets.All[k].Level.ToString(), "", "");
+            buttons[k] = button.GameObject;
+            if (k == 0) continue;
+            var payout = UiParts.Text(button.Transform, "Payout", new Vector2(0, -95), new Vector2(440, 60), 30, Palette.Ink);
+            payout.AutoSize = true;
+            payout.FontSizeMin = 16;
+            payout.FontSizeMax = 30;
+            texts[k - 1] = payout;
+        }
+        (popup.first, popup.second, popup.third, popup.fourth, popup.fifth, popup.sixth, popup.seventh) =
+            (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6]);
+        (popup.reset100txt, popup.reset200txt, popup.reset300txt, popup.reset400txt, popup.reset500txt, popup.reset600txt) =
+            (texts[0], texts[1], texts[2], texts[3], texts[4], texts[5]);
+        back.GameObject.SetActive(false);
+        back.GameObject.AddComponent(popup);
+        return back.GameObject;
+    }
+}

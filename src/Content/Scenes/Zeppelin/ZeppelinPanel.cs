@@ -1,0 +1,53 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Content.Village2;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Text;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Zeppelin;
+
+/// <summary>
+/// The zeppelin's panel: its picture beside the level and the four stats, the three material slots, the build bar
+/// and button (which counts the cooldown down), and the embark button below.
+/// </summary>
+internal static class ZeppelinPanel
+{
+    public static ZeppelinPopup Build(RectTransform canvas, PopupHolder holder)
+    {
+        var rect = PanelFrame.Build(canvas, "ZeppelinPopup", "PANEL_TITLE_ZEPPELIN", ZeppelinDrawings.Ship(0), holder, tall: true);
+        float top = PanelFrame.TallHeight / 2;
+        var popup = new ZeppelinPopup { popupholder = holder };
+        var timer = new ZeppelinBuildTimer { popup = popup };
+        popup.timer = timer;
+        popup.levelText = PanelUi.Line(rect, "Level", new Vector2(160, top - 190), new Vector2(640, 76), 58, bold: true);
+        popup.speedTxt = StatLine(rect, "Speed", top - 265);
+        popup.lucktxt = StatLine(rect, "Luck", top - 325);
+        popup.damageTxt = StatLine(rect, "Damage", top - 385);
+        popup.defenseTxt = StatLine(rect, "Defense", top - 445);
+
+        var slots = RequirementSlots.Build(rect, -110);
+        (popup.material1Image, popup.material1progress, popup.material1Amount) = slots[0];
+        (popup.material2Image, popup.material2progress, popup.material2Amount) = slots[1];
+        (popup.material3Image, popup.material3progress, popup.material3Amount) = slots[2];
+
+        popup.progressTitle = PanelUi.Line(rect, "ProgressTitle", new Vector2(0, -245), new Vector2(900, 60), 42, bold: true);
+        popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
+        var (build, buildLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
+        buildLabel.snippet = "WARRIOR_UPGRADE_TEXT";
+        (timer.buttonImage, timer.buttonText) = (build.GameObject.GetComponent<Image>(), buildLabel);
+
+        var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);
+        embark.GameObject.Name = "EmbarkButton";
+        popup.buttonTitle = embarkTitle;
+        popup.buttonDescr = PanelUi.Line(embark.Transform, "Descr", new Vector2(0, -52), new Vector2(400, 40), 28);
+        popup.embarkProgress = embark.GameObject.GetComponent<Image>();
+
+        rect.GameObject.AddComponent(timer);
+        rect.GameObject.AddComponent(popup);
+        return popup;
+    }
+
+    private static LocalizedString StatLine(RectTransform panel, string name, float y) =>
+        PanelUi.Line(panel, name, new Vector2(160, y), new Vector2(640, 56), 40, TextAlignment.Center);
+}
