@@ -36,6 +36,25 @@ public sealed class GameHost
         Step(Math.Max(0, frames));
     }
 
+    /// <summary>
+    /// Lets at least <paramref name="seconds"/> of unscaled time pass in frames as long as the frame clock takes
+    /// (<see cref="FrameClock.MaximumDeltaTime"/>), as on a device that stalls: timers, scheduled calls and fixed
+    /// steps see all of the time, in a fraction of the frames. For long waits that need no frame-exact motion.
+    /// </summary>
+    public void FastForward(double seconds)
+    {
+        var frameSeconds = FrameSeconds;
+        FrameSeconds = Engine.Clock.MaximumDeltaTime;
+        try
+        {
+            RunFor(seconds);
+        }
+        finally
+        {
+            FrameSeconds = frameSeconds;
+        }
+    }
+
     /// <summary>Steps until the condition holds; false when <paramref name="maxSeconds"/> pass first.</summary>
     public bool RunUntil(Func<bool> condition, double maxSeconds = 60)
     {

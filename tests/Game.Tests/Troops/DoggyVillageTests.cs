@@ -52,7 +52,7 @@ public sealed class DoggyVillageTests : IDisposable
         Assert.True(panel.IsTimerRunning());
         Assert.Equal(panel.timer.grey, button.Color);
         // At level 2 the wait is 1.3² × 420 s.
-        run.RunFor(711);
+        run.FastForward(711);
         Assert.Equal(panel.timer.green, button.Color);
     }
 }

@@ -116,7 +116,7 @@ public sealed class TroopPanelTests : IDisposable
         panel.UpgradeButtonPressed();
         Assert.Equal(2, run.Save.DoggyLvl);
         // At level 2 the wait is 1.3² × 420 s.
-        run.RunFor(711);
+        run.FastForward(711);
         panel.UpgradeButtonPressed();
         Assert.Equal(3, run.Save.DoggyLvl);
     }

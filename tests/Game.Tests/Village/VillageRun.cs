@@ -50,6 +50,9 @@ public sealed class VillageRun : IDisposable
 
     public void RunFor(double seconds) => Shell.Host.RunFor(seconds);
 
+    /// <summary>A long wait in the longest frames the engine takes: for timers, not for taps or motion.</summary>
+    public void FastForward(double seconds) => Shell.Host.FastForward(seconds);
+
     /// <summary>A finger taps the middle of the object's collider: down in one frame, up in the next.</summary>
     public void Tap(Component target) => Finger.Tap(PointerDriver.ScreenPointOf(target.GameObject));
 

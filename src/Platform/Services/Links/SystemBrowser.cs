@@ -12,24 +12,35 @@ public sealed class SystemBrowser(ServiceDispatcher dispatcher, string? opener =
 {
     private readonly string opener = opener ?? (OperatingSystem.IsMacOS() ? "open" : "xdg-open");
 
-    public void Open(string url, Action failed)
+    public void Open(string url, Action failed) => Launch(url, failed);
+
+    /// <summary>Opens the address as <see cref="Open"/> does; the task ends once the opener has ended and any failure is posted.</summary>
+    public Task Launch(string url, Action failed)
     {
         if (!IsWebAddress(url))
         {
             Log.Warning($"Not opening \"{url}\": only http and https addresses are opened");
             dispatcher.Post(failed);
-            return;
+            return Task.CompletedTask;
         }
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var start = new ProcessStartInfo(opener) { UseShellExecute = false };
         start.ArgumentList.Add(url);
         var process = new Process { StartInfo = start, EnableRaisingEvents = true };
         process.Exited += (_, _) =>
         {
-            var code = process.ExitCode;
-            process.Dispose();
-            if (code == 0) return;
-            Log.Warning($"Could not open \"{url}\": {opener} ended with {code}");
-            dispatcher.PostFromAnyThread(failed);
+            try
+            {
+                var code = process.ExitCode;
+                process.Dispose();
+                if (code == 0) return;
+                Log.Warning($"Could not open \"{url}\": {opener} ended with {code}");
+                dispatcher.PostFromAnyThread(failed);
+            }
+            finally
+            {
+                ended.TrySetResult();
+            }
         };
         try
         {
@@ -40,7 +51,9 @@ public sealed class SystemBrowser(ServiceDispatcher dispatcher, string? opener =
             process.Dispose();
             Log.Warning($"Could not open \"{url}\": {e.Message}");
             dispatcher.Post(failed);
+            return Task.CompletedTask;
         }
+        return ended.Task;
     }
 
     public static bool IsWebAddress(string url) =>

@@ -26,7 +26,7 @@ public sealed class OfflineTimeTests : IDisposable
     public void Ten_minutes_away_from_the_village_are_credited_once_on_return()
     {
         run.Host.LoadScene("Quest_1");
-        run.Host.RunFor(600);
+        run.Host.FastForward(600);
         run.Host.LoadScene(StartQuitHandler.Village);
         run.Host.RunFor(1);
 
@@ -76,7 +76,7 @@ public sealed class OfflineTimeTests : IDisposable
         GameSparksHandler.GetTime();
         run.Host.RunFor(1);
         run.Host.LoadScene(StartQuitHandler.Village);
-        run.Host.RunFor(61);
+        run.Host.FastForward(61);
 
         Assert.Empty(credited);
         Assert.Equal(stamped, globalVariables.save.SysTimeD);

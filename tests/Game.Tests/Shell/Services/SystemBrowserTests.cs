@@ -21,20 +21,16 @@ public class SystemBrowserTests
     [InlineData("true", false)]
     [InlineData("false", true)]
     [InlineData("no-such-opener-program", true)]
-    public void An_opener_that_cannot_open_the_address_reports_it(string opener, bool fails)
+    public async Task An_opener_that_cannot_open_the_address_reports_it(string opener, bool fails)
     {
         var host = new GameHost();
         var dispatcher = new ServiceDispatcher();
         host.Engine.AddSystem(new DispatcherPump(dispatcher));
         var failed = 0;
-        new SystemBrowser(dispatcher, opener).Open("https://www.halvenmoor.com", () => failed++);
+        var ended = new SystemBrowser(dispatcher, opener).Launch("https://www.halvenmoor.com", () => failed++);
 
-        // The opener is a real program, so its end is waited for in real time.
-        for (var tries = 0; tries < 50 && failed == 0; tries++)
-        {
-            Thread.Sleep(20);
-            host.Step();
-        }
+        await ended.WaitAsync(TimeSpan.FromSeconds(30));
+        host.Step();
         Assert.Equal(fails ? 1 : 0, failed);
     }
 }

@@ -42,7 +42,7 @@ public sealed class MeatPotTests : IDisposable
     public void Production_adds_a_piece_every_minute()
     {
         run.Save.MeatPotCurrentMeat = 0;
-        run.RunFor(121);
+        run.FastForward(121);
         Assert.Equal(2, run.Save.MeatPotCurrentMeat);
     }
 }

@@ -80,7 +80,7 @@ public sealed class OfflineGainTests : IDisposable
         var wood = run.Save.Wood;
         run.Save.MeatPotCurrentMeat = 0;
         run.Shell.Host.LoadScene("Elsewhere");
-        run.RunFor(600);
+        run.FastForward(600);
         run.Shell.Host.LoadScene(StartQuitHandler.Village);
         run.Step();
 

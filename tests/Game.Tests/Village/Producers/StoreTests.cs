@@ -24,7 +24,7 @@ public sealed class StoreTests : IDisposable
         run.RunFor(10);
         Assert.InRange(brothers.currentWood - before, 27, 33);
         Assert.Equal(brothers.currentWood, run.Save.AxeBrosCurrentWood);
-        run.RunFor(190);
+        run.FastForward(190);
         Assert.Equal(540, brothers.currentWood);
     }
 
