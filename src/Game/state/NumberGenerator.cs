@@ -12,6 +12,11 @@ public static class NumberGenerator
     private const int MaxWholeDigits = 400;
     private const string Infinite = "∞";
     private const string NegativeInfinite = "-∞";
+    private const int LeadingDigits = 5;
+    private const int SignificantText = 32;
+
+    /// <summary>2^53: from here on every double is a whole number.</summary>
+    private const double WholeFrom = 9007199254740992d;
 
     private static readonly string[] suffixes = BuildSuffixes();
 
@@ -32,9 +37,32 @@ public static class NumberGenerator
 
     private static void Write(double value, bool cutComma)
     {
+        if (WriteFromExponent(value, cutComma)) return;
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
         Shorten(whole[..length], cutComma);
+    }
+
+    /// <summary>
+    /// The short form of a number too large to have a fraction, from its first seventeen significant digits instead
+    /// of its whole text: the same leading digits and length as the whole text gives, unless the rounding to
+    /// seventeen digits carried into the leading ones (then false, and the whole text decides).
+    /// </summary>
+    private static bool WriteFromExponent(double value, bool cutComma)
+    {
+        var magnitude = Math.Abs(value);
+        if (!(magnitude >= WholeFrom) || double.IsInfinity(magnitude)) return false;
+        Span<char> text = stackalloc char[SignificantText];
+        magnitude.TryFormat(text, out var written, "E16", CultureInfo.InvariantCulture);
+        // The text is "d.dddddddddddddddd" and "E+ddd": the first digit, the point, sixteen more digits, the exponent.
+        var negative = value < 0;
+        var kept = negative ? LeadingDigits - 1 : LeadingDigits;
+        if (!text[(1 + kept)..18].ContainsAnyExcept('0')) return false;
+        var digits = int.Parse(text[19..written], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) + 1;
+        var leading = text[0] - '0';
+        for (var i = 1; i < kept; i++) leading = leading * 10 + (text[1 + i] - '0');
+        WriteShort(negative ? -leading : leading, digits + (negative ? 1 : 0), cutComma);
+        return true;
     }
 
     /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>
@@ -52,16 +80,22 @@ public static class NumberGenerator
         int length = number.Length;
         if (length < 4) return false;
 
-        var head = length <= 5 ? number : number[..5];
+        var head = length <= LeadingDigits ? number : number[..LeadingDigits];
         if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading)) return false;
+        WriteShort(leading, length, cutComma);
+        return true;
+    }
+
+    /// <summary>Writes the short form of a number whose text is <paramref name="length"/> characters long and begins with <paramref name="leading"/>.</summary>
+    private static void WriteShort(float leading, int length, bool cutComma)
+    {
         float divider = (length % 3) switch
         {
             1 when length > 4 => 10_000,
             0 => 100,
             _ => 1000,
         };
-        builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length));
-        return true;
+        globalVariables.stringFastCasual.Clear().Append(leading, divider, cutComma).Append(GetLetter(length));
     }
 
     private static string[] BuildSuffixes()
