@@ -42,6 +42,7 @@ public sealed class DesktopApp
         var inputFeed = new EngineInputFeed();
 
         using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
+        using var exposeWatch = ExposeWatch.Start();
         using var fonts = new FontSet();
         using var surface = new Surface();
         using var renderer = new DisplayListRenderer(fonts);
@@ -50,7 +51,7 @@ public sealed class DesktopApp
         try
         {
             AudioManager.Of(engine).Output = audio;
-            Play(engine, window, surface, renderer, list, appEvents, input, inputFeed);
+            Play(engine, window, exposeWatch, surface, renderer, list, appEvents, input, inputFeed);
         }
         finally
         {
@@ -58,7 +59,7 @@ public sealed class DesktopApp
         }
     }
 
-    private void Play(Engine engine, GameWindow window, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
+    private void Play(Engine engine, GameWindow window, ExposeWatch exposeWatch, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
         InputSystem input, EngineInputFeed inputFeed)
     {
         engine.Scenes.LoadScene(options.Scene ?? FirstScene);
@@ -68,6 +69,8 @@ public sealed class DesktopApp
         var frames = 0;
         var scriptedTaps = new ScriptedTaps(options.Taps ?? []);
         var inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
+        var presentedSize = Vector2.Zero;
+        var presentedMinimized = false;
         void ReadInput()
         {
             InputReader.Read(Input, inputBox);
@@ -94,12 +97,20 @@ public sealed class DesktopApp
             DisplayListBuilder.Build(engine, list);
             var letterbox = Letterbox.Fit(new Vector2(list.Width, list.Height), window.Size);
             surface.Fit(list.Width, list.Height, letterbox.Scale);
-            renderer.Draw(list, surface);
+            var drawn = renderer.Draw(list, surface);
 
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(barColor);
-            surface.Present(letterbox);
-            Raylib.EndDrawing();
+            // A still frame is not shown again: the window keeps showing it until it is exposed, resized or restored.
+            var exposed = exposeWatch.Exposed();
+            if (drawn || exposed || window.Size != presentedSize || window.IsMinimized != presentedMinimized)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(barColor);
+                surface.Present(letterbox);
+                Raylib.EndDrawing();
+                presentedSize = window.Size;
+                presentedMinimized = window.IsMinimized;
+            }
+            else Raylib.PollInputEvents();
             inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
             ReadInput();
 

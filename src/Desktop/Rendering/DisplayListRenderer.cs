@@ -21,9 +21,10 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
     private Rect? activeClip;
     private float scale;
 
-    public void Draw(DisplayList list, Surface surface)
+    /// <summary>Draws the list onto the surface; false when the surface already shows it and was left as it is.</summary>
+    public bool Draw(DisplayList list, Surface surface)
     {
-        if (lastFrame.Matches(list, surface.Generation)) return;
+        if (lastFrame.Matches(list, surface.Generation)) return false;
         scale = surface.Scale;
         var toSurfacePixels = Matrix3x2.CreateScale(scale);
         PrepareSprites(list, toSurfacePixels);
@@ -63,6 +64,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         lastFrame.Remember(list, surface.Generation);
+        return true;
     }
 
     /// <summary>Finds each sprite's texture for the scale it is drawn at, painting the missing ones before the surface is taken up.</summary>
