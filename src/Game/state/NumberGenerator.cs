@@ -15,8 +15,12 @@ public static class NumberGenerator
     private const int LeadingDigits = 5;
     private const int SignificantText = 32;
 
-    /// <summary>2^53: from here on every double is a whole number.</summary>
-    private const double WholeFrom = 9007199254740992d;
+    /// <summary>Below this a number's whole part is worked out as a long; above it every double is a whole number.</summary>
+    private const double WholeNumberLimit = 1e18;
+
+    private static readonly long[] Powers = [1, 10, 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000, 1_000_000_000,
+        10_000_000_000, 100_000_000_000, 1_000_000_000_000, 10_000_000_000_000, 100_000_000_000_000, 1_000_000_000_000_000,
+        10_000_000_000_000_000, 100_000_000_000_000_000, 1_000_000_000_000_000_000];
 
     private static readonly string[] suffixes = BuildSuffixes();
 
@@ -37,6 +41,12 @@ public static class NumberGenerator
 
     private static void Write(double value, bool cutComma)
     {
+        var magnitude = Math.Abs(value);
+        if (magnitude < WholeNumberLimit)
+        {
+            WriteWhole((long)Math.Round(magnitude, MidpointRounding.ToEven), double.IsNegative(value), cutComma);
+            return;
+        }
         if (WriteFromExponent(value, cutComma)) return;
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
@@ -44,14 +54,36 @@ public static class NumberGenerator
     }
 
     /// <summary>
-    /// The short form of a number too large to have a fraction, from its first seventeen significant digits instead
+    /// The short form of a number whose whole text ("F0") is <paramref name="whole"/> after a minus sign when
+    /// <paramref name="negative"/> (also for one that rounds to 0), worked out from the number instead of its text.
+    /// </summary>
+    private static void WriteWhole(long whole, bool negative, bool cutComma)
+    {
+        var digits = 1;
+        while (digits < Powers.Length && whole >= Powers[digits]) digits++;
+        var length = digits + (negative ? 1 : 0);
+        var builder = globalVariables.stringFastCasual;
+        if (length < 4)
+        {
+            builder.Clear();
+            if (negative) builder.Append('-');
+            builder.Append((int)whole);
+            return;
+        }
+        var kept = Math.Min(LeadingDigits, length) - (negative ? 1 : 0);
+        var leading = (int)(whole / Powers[digits - kept]);
+        WriteShort(negative ? -leading : leading, length, cutComma);
+    }
+
+    /// <summary>
+    /// The short form of a number of at least <see cref="WholeNumberLimit"/>, from its first seventeen significant digits instead
     /// of its whole text: the same leading digits and length as the whole text gives, unless the rounding to
     /// seventeen digits carried into the leading ones (then false, and the whole text decides).
     /// </summary>
     private static bool WriteFromExponent(double value, bool cutComma)
     {
+        if (!double.IsFinite(value)) return false;
         var magnitude = Math.Abs(value);
-        if (!(magnitude >= WholeFrom) || double.IsInfinity(magnitude)) return false;
         Span<char> text = stackalloc char[SignificantText];
         magnitude.TryFormat(text, out var written, "E16", CultureInfo.InvariantCulture);
         // The text is "d.dddddddddddddddd" and "E+ddd": the first digit, the point, sixteen more digits, the exponent.

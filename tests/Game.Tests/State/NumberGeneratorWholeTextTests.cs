@@ -56,7 +56,12 @@ public class NumberGeneratorWholeTextTests
             yield return double.Parse("9.99995e" + exponent, CultureInfo.InvariantCulture);
         }
         for (var step = -4; step <= 4; step++) yield return 9007199254740992d + 2 * step;
-        yield return 0.5;
+        for (var whole = 0L; whole < 10_000_000_000_000L; whole = whole * 3 + 1)
+        {
+            yield return whole + 0.5;
+            yield return whole + 1.5;
+        }
+        yield return 4503599627370495.5;
         yield return 999.5;
         yield return 99_999.5;
         yield return 0.49999999999999994;
