@@ -44,7 +44,8 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                     (materials ??= new MaterialDrawer(quads)).Draw(item, texture, material, toPixels, surface.Target.Texture.Height);
                     break;
                 case DrawKind.Sprite when prepared[i] is { } texture && item.Tint.A > 0:
-                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied());
+                    // A partly filled sprite is its whole texture cut to the fill.
+                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied(), item.Fill);
                     break;
                 case DrawKind.LightOverlay:
                     DrawLights(item, toPixels, surface);
@@ -81,8 +82,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                 prepared[i] = null;
                 continue;
             }
-            var pixelsPerUnit = PixelsPerUnit(item.Transform * toSurfacePixels);
-            prepared[i] = item.Fill.IsPartial ? spriteTextures.GetFilled(sprite, pixelsPerUnit, item.Fill) : spriteTextures.Get(sprite, pixelsPerUnit);
+            prepared[i] = spriteTextures.Get(sprite, PixelsPerUnit(item.Transform * toSurfacePixels));
         }
     }
 
