@@ -13,9 +13,8 @@ public static class NumberGenerator
     private const string Infinite = "∞";
     private const string NegativeInfinite = "-∞";
     private const int LeadingDigits = 5;
-    private const int SignificantText = 32;
 
-    /// <summary>Below this a number's whole part is worked out as a long; above it every double is a whole number.</summary>
+    /// <summary>Below this a number's whole part is worked out as a long.</summary>
     private const double WholeNumberLimit = 1e18;
 
     private static readonly long[] Powers = [1, 10, 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000, 1_000_000_000,
@@ -47,7 +46,14 @@ public static class NumberGenerator
             WriteWhole((long)Math.Round(magnitude, MidpointRounding.ToEven), double.IsNegative(value), cutComma);
             return;
         }
-        if (WriteFromExponent(value, cutComma)) return;
+        if (double.IsFinite(value))
+        {
+            // Past 1e18 every double is a whole number; its text would be its digits, the first few of which are read off.
+            var negative = value < 0;
+            var (leading, digits) = LargeNumberDigits.Of(magnitude, negative ? LeadingDigits - 1 : LeadingDigits);
+            WriteShort(negative ? -leading : leading, digits + (negative ? 1 : 0), cutComma);
+            return;
+        }
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
         Shorten(whole[..length], cutComma);
@@ -73,28 +79,6 @@ public static class NumberGenerator
         var kept = Math.Min(LeadingDigits, length) - (negative ? 1 : 0);
         var leading = (int)(whole / Powers[digits - kept]);
         WriteShort(negative ? -leading : leading, length, cutComma);
-    }
-
-    /// <summary>
-    /// The short form of a number of at least <see cref="WholeNumberLimit"/>, from its first seventeen significant digits instead
-    /// of its whole text: the same leading digits and length as the whole text gives, unless the rounding to
-    /// seventeen digits carried into the leading ones (then false, and the whole text decides).
-    /// </summary>
-    private static bool WriteFromExponent(double value, bool cutComma)
-    {
-        if (!double.IsFinite(value)) return false;
-        var magnitude = Math.Abs(value);
-        Span<char> text = stackalloc char[SignificantText];
-        magnitude.TryFormat(text, out var written, "E16", CultureInfo.InvariantCulture);
-        // The text is "d.dddddddddddddddd" and "E+ddd": the first digit, the point, sixteen more digits, the exponent.
-        var negative = value < 0;
-        var kept = negative ? LeadingDigits - 1 : LeadingDigits;
-        if (!text[(1 + kept)..18].ContainsAnyExcept('0')) return false;
-        var digits = int.Parse(text[19..written], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) + 1;
-        var leading = text[0] - '0';
-        for (var i = 1; i < kept; i++) leading = leading * 10 + (text[1 + i] - '0');
-        WriteShort(negative ? -leading : leading, digits + (negative ? 1 : 0), cutComma);
-        return true;
     }
 
     /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Brakka;
+
+/// <summary>
+/// The first digits of a large whole number held in a double, and how many digits it has, as its exact decimal
+/// text would give them: estimated in floating point and, where the estimate lies too close to a step between two
+/// leading values for its rounding to be trusted, settled by comparing the double with that step exactly.
+/// </summary>
+internal static class LargeNumberDigits
+{
+    /// <summary>Far more than the estimate's rounding error (a few units in the last place of a five-digit quotient).</summary>
+    private const double Doubt = 1e-6;
+    private const int Limbs = 20;
+    private const int FivesPerLimb = 27;
+
+    private static readonly double[] powersOfTen =
+        Enumerable.Range(0, 309).Select(i => double.Parse("1e" + i, CultureInfo.InvariantCulture)).ToArray();
+
+    private static readonly ulong[] powersOfFive = BuildPowersOfFive();
+
+    /// <summary>
+    /// The first <paramref name="kept"/> digits (at most 5) of <paramref name="magnitude"/>, a finite double of
+    /// at least 1e18, and the count of its digits.
+    /// </summary>
+    public static (int Leading, int Digits) Of(double magnitude, int kept)
+    {
+        var low = powersOfTen[kept - 1];
+        var high = powersOfTen[kept];
+        var digits = (int)Math.Floor(Math.Log10(magnitude)) + 1;
+        var quotient = magnitude / powersOfTen[digits - kept];
+        if (quotient < low) quotient = magnitude / powersOfTen[--digits - kept];
+        else if (quotient >= high) quotient = magnitude / powersOfTen[++digits - kept];
+
+        var step = Math.Round(quotient);
+        var leading = Math.Abs(quotient - step) > Doubt
+            ? (int)Math.Floor(quotient)
+            : AtLeast(magnitude, (ulong)step, digits - kept) ? (int)step : (int)step - 1;
+        if (leading >= high) return (leading / 10, digits + 1);
+        if (leading < low) return (leading * 10 + 9, digits - 1);
+        return (leading, digits);
+    }
+
+    /// <summary>Whether <paramref name="magnitude"/> is at least <paramref name="factor"/> × 10^<paramref name="power"/>, exactly.</summary>
+    private static bool AtLeast(double magnitude, ulong factor, int power)
+    {
+        // magnitude = mantissa × 2^exponent and the step = factor × 5^power × 2^power; both are divided by the
+        // smaller power of two, then compared as whole numbers of 64-bit limbs.
+        var bits = BitConverter.DoubleToInt64Bits(magnitude);
+        var exponent = (int)((bits >> 52) & 0x7FF) - 1075;
+        var mantissa = (ulong)(bits & 0xF_FFFF_FFFF_FFFF) | 1UL << 52;
+        Span<ulong> value = stackalloc ulong[Limbs];
+        Span<ulong> step = stackalloc ulong[Limbs];
+        value.Clear();
+        step.Clear();
+        value[0] = mantissa;
+        step[0] = factor;
+        for (var fives = power; fives > 0; fives -= FivesPerLimb) Multiply(step, powersOfFive[Math.Min(fives, FivesPerLimb)]);
+        var common = Math.Min(exponent, power);
+        ShiftLeft(value, exponent - common);
+        ShiftLeft(step, power - common);
+        for (var i = Limbs - 1; i >= 0; i--)
+            if (value[i] != step[i]) return value[i] > step[i];
+        return true;
+    }
+
+    private static void Multiply(Span<ulong> number, ulong factor)
+    {
+        ulong carry = 0;
+        for (var i = 0; i < number.Length; i++)
+        {
+            var high = Math.BigMul(number[i], factor, out var low);
+            low += carry;
+            number[i] = low;
+            carry = high + (low < carry ? 1UL : 0UL);
+        }
+    }
+
+    private static void ShiftLeft(Span<ulong> number, int bits)
+    {
+        var limbs = bits / 64;
+        var rest = bits % 64;
+        for (var i = number.Length - 1; i >= 0; i--)
+        {
+            var from = i - limbs;
+            var upper = from >= 0 ? number[from] << rest : 0;
+            var lower = rest > 0 && from - 1 >= 0 ? number[from - 1] >> (64 - rest) : 0;
+            number[i] = upper | lower;
+        }
+    }
+
+    private static ulong[] BuildPowersOfFive()
+    {
+        var powers = new ulong[FivesPerLimb + 1];
+        powers[0] = 1;
+        for (var i = 1; i < powers.Length; i++) powers[i] = powers[i - 1] * 5;
+        return powers;
+    }
+}
