@@ -19,6 +19,9 @@ internal static class LargeNumberDigits
 
     private static readonly ulong[] powersOfFive = BuildPowersOfFive();
 
+    /// <summary>5^(27 k) in limbs, lowest first, for every k a double's range needs.</summary>
+    private static readonly ulong[][] largePowersOfFive = BuildLargePowersOfFive();
+
     /// <summary>
     /// The first <paramref name="kept"/> digits (at most 5) of <paramref name="magnitude"/>, a finite double of
     /// at least 1e18, and the count of its digits.
@@ -44,49 +47,71 @@ internal static class LargeNumberDigits
     /// <summary>Whether <paramref name="magnitude"/> is at least <paramref name="factor"/> × 10^<paramref name="power"/>, exactly.</summary>
     private static bool AtLeast(double magnitude, ulong factor, int power)
     {
-        // magnitude = mantissa × 2^exponent and the step = factor × 5^power × 2^power; both are divided by the
-        // smaller power of two, then compared as whole numbers of 64-bit limbs.
+        // magnitude = mantissa × 2^exponent and the step = factor × 5^power × 2^power: the side with the larger power
+        // of two is shifted by the difference, then the two are compared as whole numbers of 64-bit limbs.
         var bits = BitConverter.DoubleToInt64Bits(magnitude);
         var exponent = (int)((bits >> 52) & 0x7FF) - 1075;
-        var mantissa = (ulong)(bits & 0xF_FFFF_FFFF_FFFF) | 1UL << 52;
         Span<ulong> value = stackalloc ulong[Limbs];
         Span<ulong> step = stackalloc ulong[Limbs];
-        value.Clear();
-        step.Clear();
-        value[0] = mantissa;
-        step[0] = factor;
-        for (var fives = power; fives > 0; fives -= FivesPerLimb) Multiply(step, powersOfFive[Math.Min(fives, FivesPerLimb)]);
-        var common = Math.Min(exponent, power);
-        ShiftLeft(value, exponent - common);
-        ShiftLeft(step, power - common);
-        for (var i = Limbs - 1; i >= 0; i--)
+        value[0] = (ulong)(bits & 0xF_FFFF_FFFF_FFFF) | 1UL << 52;
+        var valueLength = 1;
+        var fives = largePowersOfFive[power / FivesPerLimb];
+        fives.CopyTo(step);
+        var stepLength = Multiply(step, Multiply(step, fives.Length, powersOfFive[power % FivesPerLimb]), factor);
+        if (exponent >= power) valueLength = ShiftLeft(value, valueLength, exponent - power);
+        else stepLength = ShiftLeft(step, stepLength, power - exponent);
+        if (valueLength != stepLength) return valueLength > stepLength;
+        for (var i = valueLength - 1; i >= 0; i--)
             if (value[i] != step[i]) return value[i] > step[i];
         return true;
     }
 
-    private static void Multiply(Span<ulong> number, ulong factor)
+    /// <summary>Multiplies the first <paramref name="length"/> limbs of <paramref name="number"/> by <paramref name="factor"/>; the new length.</summary>
+    private static int Multiply(Span<ulong> number, int length, ulong factor)
     {
         ulong carry = 0;
-        for (var i = 0; i < number.Length; i++)
+        for (var i = 0; i < length; i++)
         {
             var high = Math.BigMul(number[i], factor, out var low);
             low += carry;
             number[i] = low;
             carry = high + (low < carry ? 1UL : 0UL);
         }
+        if (carry == 0) return length;
+        number[length] = carry;
+        return length + 1;
     }
 
-    private static void ShiftLeft(Span<ulong> number, int bits)
+    /// <summary>Shifts the first <paramref name="length"/> limbs of <paramref name="number"/> up by <paramref name="bits"/>; the new length, without leading zero limbs.</summary>
+    private static int ShiftLeft(Span<ulong> number, int length, int bits)
     {
         var limbs = bits / 64;
         var rest = bits % 64;
-        for (var i = number.Length - 1; i >= 0; i--)
+        var shifted = length + limbs + 1;
+        for (var i = shifted - 1; i >= 0; i--)
         {
             var from = i - limbs;
-            var upper = from >= 0 ? number[from] << rest : 0;
-            var lower = rest > 0 && from - 1 >= 0 ? number[from - 1] >> (64 - rest) : 0;
+            var upper = from >= 0 && from < length ? number[from] << rest : 0;
+            var lower = rest > 0 && from >= 1 && from - 1 < length ? number[from - 1] >> (64 - rest) : 0;
             number[i] = upper | lower;
         }
+        while (shifted > 1 && number[shifted - 1] == 0) shifted--;
+        return shifted;
+    }
+
+    private static ulong[][] BuildLargePowersOfFive()
+    {
+        var powers = new ulong[308 / FivesPerLimb + 1][];
+        Span<ulong> number = stackalloc ulong[Limbs];
+        number.Clear();
+        number[0] = 1;
+        var length = 1;
+        for (var k = 0; k < powers.Length; k++)
+        {
+            powers[k] = number[..length].ToArray();
+            length = Multiply(number, length, powersOfFive[FivesPerLimb]);
+        }
+        return powers;
     }
 
     private static ulong[] BuildPowersOfFive()
