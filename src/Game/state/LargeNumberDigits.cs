@@ -22,6 +22,10 @@ internal static class LargeNumberDigits
     /// <summary>5^(27 k) in limbs, lowest first, for every k a double's range needs.</summary>
     private static readonly ulong[][] largePowersOfFive = BuildLargePowersOfFive();
 
+    /// <summary>Whether the double nearest to 10^n is at least 10^n, for every n a double reaches.</summary>
+    private static readonly bool[] nearestPowersOfTenReachTheirPower =
+        Enumerable.Range(0, powersOfTen.Length).Select(n => AtLeast(powersOfTen[n], 1, n)).ToArray();
+
     /// <summary>
     /// The first <paramref name="kept"/> digits (at most 5) of <paramref name="magnitude"/>, a finite double of
     /// at least 1e18, and the count of its digits.
@@ -36,12 +40,27 @@ internal static class LargeNumberDigits
         else if (quotient >= high) quotient = magnitude / powersOfTen[++digits - kept];
 
         var step = Math.Round(quotient);
-        var leading = Math.Abs(quotient - step) > Doubt
-            ? (int)Math.Floor(quotient)
-            : AtLeast(magnitude, (ulong)step, digits - kept) ? (int)step : (int)step - 1;
+        var leading = (int)Math.Floor(quotient);
+        if (Math.Abs(quotient - step) <= Doubt)
+        {
+            // A round number (10^n read as a double, say) lies next to a power of ten: compared with that power's
+            // nearest double, which tells the side but when they are equal.
+            var atLeast = step == low || step == high
+                ? AtLeastPowerOfTen(magnitude, digits - kept + (step == high ? kept : kept - 1))
+                : AtLeast(magnitude, (ulong)step, digits - kept);
+            leading = atLeast ? (int)step : (int)step - 1;
+        }
         if (leading >= high) return (leading / 10, digits + 1);
         if (leading < low) return (leading * 10 + 9, digits - 1);
         return (leading, digits);
+    }
+
+    /// <summary>Whether <paramref name="magnitude"/> is at least 10^<paramref name="power"/>, exactly.</summary>
+    private static bool AtLeastPowerOfTen(double magnitude, int power)
+    {
+        // The double nearest to 10^power lies within half a step of it, so any other double is on its side of it.
+        var nearest = powersOfTen[power];
+        return magnitude != nearest ? magnitude > nearest : nearestPowersOfTenReachTheirPower[power];
     }
 
     /// <summary>Whether <paramref name="magnitude"/> is at least <paramref name="factor"/> × 10^<paramref name="power"/>, exactly.</summary>
