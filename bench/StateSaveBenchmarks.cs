@@ -13,6 +13,10 @@ public class StateSaveBenchmarks
 {
     private static readonly JsonSerializerOptions reflectionOptions = new() { IncludeFields = true };
 
+    /// <summary>How many rooms of the rooms puzzle the record holds: none, a few, many, all a long game reaches.</summary>
+    [Params(0, 4, 32, 256)]
+    public int Rooms;
+
     private BrakkaSaveGame save = null!;
     private byte[] ourJson = null!;
     private byte[] reflectionJson = null!;
@@ -20,7 +24,7 @@ public class StateSaveBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        save = PlayedSave();
+        save = PlayedSave(Rooms);
         ourJson = SaveGameJson.ToUtf8(save);
         reflectionJson = JsonSerializer.SerializeToUtf8Bytes(save, reflectionOptions);
     }
@@ -44,8 +48,8 @@ public class StateSaveBenchmarks
     [Benchmark, BenchmarkCategory("RoundTrip")]
     public BrakkaSaveGame RoundTrip() => SaveGameJson.FromUtf8(SaveGameJson.ToUtf8(save));
 
-    /// <summary>A mid-game record: levels, timers, materials and a few rooms with generators.</summary>
-    private static BrakkaSaveGame PlayedSave()
+    /// <summary>A mid-game record: levels, timers, materials and <paramref name="rooms"/> rooms with generators.</summary>
+    private static BrakkaSaveGame PlayedSave(int rooms)
     {
         var played = new BrakkaSaveGame
         {
@@ -64,7 +68,7 @@ public class StateSaveBenchmarks
             ShenshortMaxDamage = 1_250_000,
             MusicVolume = 0.6f,
         };
-        for (int r = 0; r < 4; r++)
+        for (int r = 0; r < rooms; r++)
         {
             var room = new RoomData { unlocked = true, finished = r < 2, scoreWorth = 40, scoreFromRoomObjects = r };
             for (int g = 0; g < 5; g++)

@@ -22,35 +22,40 @@ public sealed class DesktopApp
     public const string FirstScene = "Init";
     private static readonly Raylib_cs.Color barColor = new(24, 16, 12, 255);
 
-    private readonly DesktopOptions options;
-    private readonly SceneRegistry scenes;
-    private ScreenOrientation? pendingOrientation;
+    private const int PortraitWidth = 540;
+    private const int PortraitHeight = 960;
 
-    public DesktopApp(DesktopOptions options, SceneRegistry scenes) => (this.options, this.scenes) = (options, scenes);
+    private readonly DesktopOptions options;
+    private readonly Task<SceneRegistry> scenes;
+    private ScreenOrientation? pendingOrientation;
+    private IAudioOutput? audio;
+
+    /// <summary>A run of the game with the scenes <paramref name="scenes"/> will give once they are registered.</summary>
+    public DesktopApp(DesktopOptions options, Task<SceneRegistry> scenes) => (this.options, this.scenes) = (options, scenes);
 
     public InputState Input { get; } = new();
 
     public void Run()
     {
-        var engine = new Engine(scenes, new SystemDeviceClock(), strict: false);
-        engine.Screen.SetSize(540, 960);
+        // The window opens while the content is still being registered; the engine waits for it.
+        using var window = GameWindow.Open(PortraitWidth, PortraitHeight, "Brakka");
+        using var exposeWatch = ExposeWatch.Start();
+        using var fonts = new FontSet();
+        using var surface = new Surface();
+        using var renderer = new DisplayListRenderer(fonts);
+        var list = new DisplayList();
+
+        var engine = new Engine(scenes.GetAwaiter().GetResult(), new SystemDeviceClock(), strict: false);
+        engine.Screen.SetSize(PortraitWidth, PortraitHeight);
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
         using var signals = QuitSignals.Register(appEvents.RequestQuit);
         DesktopServices.Install(engine, options.DataDirectory);
         var input = InputSystem.Of(engine);
         var inputFeed = new EngineInputFeed();
-
-        using var window = GameWindow.Open(engine.Screen.Width, engine.Screen.Height, "Brakka");
-        using var fonts = new FontSet();
-        using var surface = new Surface();
-        using var renderer = new DisplayListRenderer(fonts);
-        var list = new DisplayList();
-        var audio = RaylibAudioOutput.Open();
         try
         {
-            AudioManager.Of(engine).Output = audio;
-            Play(engine, window, surface, renderer, list, appEvents, input, inputFeed);
+            Play(engine, window, exposeWatch, surface, renderer, list, appEvents, input, inputFeed);
         }
         finally
         {
@@ -58,7 +63,7 @@ public sealed class DesktopApp
         }
     }
 
-    private void Play(Engine engine, GameWindow window, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
+    private void Play(Engine engine, GameWindow window, ExposeWatch exposeWatch, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
         InputSystem input, EngineInputFeed inputFeed)
     {
         engine.Scenes.LoadScene(options.Scene ?? FirstScene);
@@ -68,6 +73,8 @@ public sealed class DesktopApp
         var frames = 0;
         var scriptedTaps = new ScriptedTaps(options.Taps ?? []);
         var inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
+        var presentedSize = Vector2.Zero;
+        var presentedMinimized = false;
         void ReadInput()
         {
             InputReader.Read(Input, inputBox);
@@ -94,12 +101,22 @@ public sealed class DesktopApp
             DisplayListBuilder.Build(engine, list);
             var letterbox = Letterbox.Fit(new Vector2(list.Width, list.Height), window.Size);
             surface.Fit(list.Width, list.Height, letterbox.Scale);
-            renderer.Draw(list, surface);
+            var drawn = renderer.Draw(list, surface);
 
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(barColor);
-            surface.Present(letterbox);
-            Raylib.EndDrawing();
+            // A still frame is not shown again: the window keeps showing it until it is exposed, resized or restored.
+            var exposed = exposeWatch.Exposed();
+            if (drawn || exposed || window.Size != presentedSize || window.IsMinimized != presentedMinimized)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(barColor);
+                surface.Present(letterbox, (int)window.Size.Y);
+                Raylib.EndDrawing();
+                presentedSize = window.Size;
+                presentedMinimized = window.IsMinimized;
+            }
+            else Raylib.PollInputEvents();
+            // Looking for a sound device can take a while; the first frame is shown first. Sounds already playing move over.
+            if (audio is null) AudioManager.Of(engine).Output = audio = RaylibAudioOutput.Open();
             inputBox = Letterbox.Fit(new Vector2(engine.Screen.Width, engine.Screen.Height), window.Size);
             ReadInput();
 

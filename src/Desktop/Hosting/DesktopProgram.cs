@@ -1,5 +1,6 @@
 using Brakka.Content;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Scenes;
 
 namespace Brakka.Desktop.Hosting;
 
@@ -23,8 +24,22 @@ public static class DesktopProgram
             return Failed;
         }
 
-        var scenes = GameContent.CreateRegistry();
-        var (options, error) = DesktopOptions.Parse(args, scenes.Names);
+        // The content is registered meanwhile; only a scene named on the command line waits for it here.
+        var scenes = Task.Run(GameContent.CreateRegistry);
+        try
+        {
+            return Run(args, scenes, output, errors);
+        }
+        finally
+        {
+            // A run that stops early lets the registering end before it returns, so that no other run in this process meets it halfway.
+            ((IAsyncResult)scenes).AsyncWaitHandle.WaitOne();
+        }
+    }
+
+    private static int Run(IReadOnlyList<string> args, Task<SceneRegistry> scenes, TextWriter output, TextWriter errors)
+    {
+        var (options, error) = DesktopOptions.Parse(args, NamesOf(scenes));
         if (options is null)
         {
             Say(errors, error!, out _);
@@ -75,5 +90,10 @@ public static class DesktopProgram
             problem = e.Message;
             return false;
         }
+    }
+
+    private static IEnumerable<string> NamesOf(Task<SceneRegistry> scenes)
+    {
+        foreach (var name in scenes.GetAwaiter().GetResult().Names) yield return name;
     }
 }

@@ -13,6 +13,10 @@ internal sealed partial class DisplayProbe : IDisposable
 
     private DisplayProbe(IntPtr display) => this.display = display;
 
+    /// <summary>Whether the X server lets a client draw straight through the graphics card (DRI2 or DRI3); without it OpenGL draws in software.</summary>
+    public bool OffersDirectRendering =>
+        display == IntPtr.Zero || XQueryExtension(display, "DRI3", out _, out _, out _) != 0 || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
+
     /// <summary>
     /// A connection to the display (none where the platform is not X11's), or why no window can open here.
     /// </summary>

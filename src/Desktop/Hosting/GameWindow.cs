@@ -27,6 +27,7 @@ internal sealed class GameWindow : IDisposable
         // made meanwhile; Raylib's would then fail and crash it. Held open, the probe leaves once Raylib is connected.
         using (probe)
         {
+            SoftwareRenderer.LimitThreads(probe.OffersDirectRendering);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(width, height, title);

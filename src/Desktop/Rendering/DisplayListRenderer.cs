@@ -21,9 +21,10 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
     private Rect? activeClip;
     private float scale;
 
-    public void Draw(DisplayList list, Surface surface)
+    /// <summary>Draws the list onto the surface; false when the surface already shows it and was left as it is.</summary>
+    public bool Draw(DisplayList list, Surface surface)
     {
-        if (lastFrame.Matches(list, surface.Generation)) return;
+        if (lastFrame.Matches(list, surface.Generation)) return false;
         scale = surface.Scale;
         var toSurfacePixels = Matrix3x2.CreateScale(scale);
         PrepareSprites(list, toSurfacePixels);
@@ -43,7 +44,8 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                     (materials ??= new MaterialDrawer(quads)).Draw(item, texture, material, toPixels, surface.Target.Texture.Height);
                     break;
                 case DrawKind.Sprite when prepared[i] is { } texture && item.Tint.A > 0:
-                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied());
+                    // A partly filled sprite is its whole texture cut to the fill.
+                    quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, item.Tint.ToPremultiplied(), item.Fill);
                     break;
                 case DrawKind.LightOverlay:
                     DrawLights(item, toPixels, surface);
@@ -63,6 +65,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         lastFrame.Remember(list, surface.Generation);
+        return true;
     }
 
     /// <summary>Finds each sprite's texture for the scale it is drawn at, painting the missing ones before the surface is taken up.</summary>
@@ -79,8 +82,7 @@ internal sealed class DisplayListRenderer(FontSet fonts) : IDisposable
                 prepared[i] = null;
                 continue;
             }
-            var pixelsPerUnit = PixelsPerUnit(item.Transform * toSurfacePixels);
-            prepared[i] = item.Fill.IsPartial ? spriteTextures.GetFilled(sprite, pixelsPerUnit, item.Fill) : spriteTextures.Get(sprite, pixelsPerUnit);
+            prepared[i] = spriteTextures.Get(sprite, PixelsPerUnit(item.Transform * toSurfacePixels));
         }
     }
 

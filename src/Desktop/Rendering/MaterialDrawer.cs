@@ -19,7 +19,7 @@ internal sealed class MaterialDrawer(QuadDrawer quads) : IDisposable
 
         if (!MaterialShader.IsNeededFor(material))
         {
-            quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied());
+            quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied(), item.Fill);
             return;
         }
         var (min, max) = item.Sprite!.Bounds;
@@ -29,7 +29,7 @@ internal sealed class MaterialDrawer(QuadDrawer quads) : IDisposable
         var size = Vector2.Abs(b - a);
         var glBox = new Vector4(low.X, targetHeight - low.Y - size.Y, size.X, size.Y);
         shader.Begin(material, glBox, MathF.Max(size.X, size.Y) / 8f);
-        quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied());
+        quads.Draw(texture.Texture.Id, texture.Min, texture.Max, toPixels, tint.ToPremultiplied(), item.Fill);
         shader.End();
     }
 

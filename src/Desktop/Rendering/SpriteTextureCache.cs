@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.UI;
 using Raylib_cs;
 
 namespace Brakka.Desktop.Rendering;
@@ -20,15 +19,12 @@ internal sealed class SpriteTextureCache : IDisposable
 
     private readonly Dictionary<(SpriteDrawing Sprite, int Step), SpriteTexture> textures = new();
     private readonly List<(SpriteDrawing, int)> expired = new();
-    private readonly List<SpriteTexture> paintedForOneFrame = new();
     private readonly ShapeDrawer shapes = new();
     private int frame;
 
-    /// <summary>Starts a frame: the last frame's partial fills go, and every so often the textures not used for a while.</summary>
+    /// <summary>Starts a frame: every so often the textures not used for a while go.</summary>
     public void BeginFrame()
     {
-        foreach (var texture in paintedForOneFrame) Raylib.UnloadTexture(texture.Texture);
-        paintedForOneFrame.Clear();
         if (++frame % SweepEvery != 0) return;
         foreach (var (key, texture) in textures)
             if (frame - texture.LastUsedFrame > KeptFrames) expired.Add(key);
@@ -50,22 +46,10 @@ internal sealed class SpriteTextureCache : IDisposable
         var step = Step(pixelsPerUnit);
         if (!textures.TryGetValue((sprite, step), out var texture))
         {
-            texture = Paint(sprite, StepScale(step), default);
+            texture = Paint(sprite, StepScale(step));
             textures[(sprite, step)] = texture;
         }
         texture.LastUsedFrame = frame;
-        return texture;
-    }
-
-    /// <summary>
-    /// The sprite cut to a partial fill, painted for this frame only, as fills move from frame to frame: the cut
-    /// edges are outlined like the shapes' own. Call it outside any texture mode.
-    /// </summary>
-    public SpriteTexture? GetFilled(SpriteDrawing sprite, float pixelsPerUnit, in ImageFill fill)
-    {
-        if (sprite.Shapes.Count == 0 || !(pixelsPerUnit > 1e-3f)) return null;
-        var texture = Paint(sprite, StepScale(Step(pixelsPerUnit)), fill);
-        paintedForOneFrame.Add(texture);
         return texture;
     }
 
@@ -73,7 +57,7 @@ internal sealed class SpriteTextureCache : IDisposable
 
     private static float StepScale(int step) => MathF.Pow(2f, (float)step / StepsPerOctave);
 
-    private SpriteTexture Paint(SpriteDrawing sprite, float pixelsPerUnit, in ImageFill fill)
+    private SpriteTexture Paint(SpriteDrawing sprite, float pixelsPerUnit)
     {
         var (min, max) = PaintedBounds(sprite);
         var size = Vector2.Max(max - min, new Vector2(1e-3f));
@@ -90,7 +74,7 @@ internal sealed class SpriteTextureCache : IDisposable
         // Painting straight colours over clear texels this way leaves them premultiplied by their alpha.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        shapes.Draw(sprite, Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(texelsPerUnit * 2), Platform.Rendering.Color.White, fill);
+        shapes.Draw(sprite, Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(texelsPerUnit * 2), Platform.Rendering.Color.White);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
@@ -147,8 +131,6 @@ internal sealed class SpriteTextureCache : IDisposable
     public void Dispose()
     {
         foreach (var texture in textures.Values) Raylib.UnloadTexture(texture.Texture);
-        foreach (var texture in paintedForOneFrame) Raylib.UnloadTexture(texture.Texture);
-        paintedForOneFrame.Clear();
         textures.Clear();
     }
 }

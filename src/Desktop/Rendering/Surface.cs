@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brakka.Desktop.Rendering;
@@ -7,8 +8,13 @@ namespace Brakka.Desktop.Rendering;
 /// The game surface as a render texture of the size the letterbox shows it at: <see cref="Scale"/> pixels to a
 /// surface unit, so presenting it copies pixel for pixel.
 /// </summary>
-internal sealed class Surface : IDisposable
+internal sealed partial class Surface : IDisposable
 {
+    private const uint Framebuffer = 0x8D40;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
     private RenderTexture2D target;
 
     public float Scale { get; private set; } = 1f;
@@ -32,12 +38,21 @@ internal sealed class Surface : IDisposable
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
-    public void Present(in Letterbox letterbox)
+    /// <summary>
+    /// Copies the surface into the window at the letterbox's place, pixel for pixel, as a framebuffer copy rather
+    /// than a drawn quad: a software renderer copies rows instead of shading and filtering each pixel.
+    /// </summary>
+    public void Present(in Letterbox letterbox, int windowHeight)
     {
         var texture = target.Texture;
-        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
-        var destination = new Rectangle(letterbox.Offset, letterbox.DrawnSize);
-        Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        var x = (int)MathF.Round(letterbox.Offset.X);
+        var top = (int)MathF.Round(letterbox.Offset.Y);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        // Both framebuffers count rows from the bottom, and the surface's rows run as the window's do.
+        BlitFramebuffer(0, 0, texture.Width, texture.Height, x, windowHeight - top - texture.Height, x + texture.Width, windowHeight - top, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
     public void Dispose()
@@ -45,4 +60,9 @@ internal sealed class Surface : IDisposable
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = default;
     }
+
+    // Raylib-cs binds this without its arguments; glBlitFramebuffer's: source and destination corners, then the buffers.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int sourceX0, int sourceY0, int sourceX1, int sourceY1, int destinationX0, int destinationY0,
+        int destinationX1, int destinationY1, int buffers);
 }

@@ -7,9 +7,11 @@ namespace Brakka;
 /// date-times with their kind, and strict reads that fail on a value a field cannot hold.</summary>
 internal static class JsonValues
 {
+    public static ArgumentException NoStoredForm(string what, double value) => new($"{what} holds {value}, which has no stored form");
+
     public static void WriteDouble(Utf8JsonWriter writer, double value, string what)
     {
-        if (!double.IsFinite(value)) throw new ArgumentException($"{what} holds {value}, which has no stored form");
+        if (!double.IsFinite(value)) throw NoStoredForm(what, value);
         Span<byte> text = stackalloc byte[40];
         value.TryFormat(text, out int length, "R", CultureInfo.InvariantCulture);
         WriteNumberWithPoint(writer, text, length);
@@ -17,7 +19,7 @@ internal static class JsonValues
 
     public static void WriteFloat(Utf8JsonWriter writer, float value, string what)
     {
-        if (!float.IsFinite(value)) throw new ArgumentException($"{what} holds {value}, which has no stored form");
+        if (!float.IsFinite(value)) throw NoStoredForm(what, value);
         Span<byte> text = stackalloc byte[40];
         value.TryFormat(text, out int length, "R", CultureInfo.InvariantCulture);
         WriteNumberWithPoint(writer, text, length);

@@ -12,6 +12,14 @@ public static class NumberGenerator
     private const int MaxWholeDigits = 400;
     private const string Infinite = "∞";
     private const string NegativeInfinite = "-∞";
+    private const int LeadingDigits = 5;
+
+    /// <summary>Below this a number's whole part is worked out as a long.</summary>
+    private const double WholeNumberLimit = 1e18;
+
+    private static readonly long[] Powers = [1, 10, 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000, 1_000_000_000,
+        10_000_000_000, 100_000_000_000, 1_000_000_000_000, 10_000_000_000_000, 100_000_000_000_000, 1_000_000_000_000_000,
+        10_000_000_000_000_000, 100_000_000_000_000_000, 1_000_000_000_000_000_000];
 
     private static readonly string[] suffixes = BuildSuffixes();
 
@@ -32,9 +40,45 @@ public static class NumberGenerator
 
     private static void Write(double value, bool cutComma)
     {
+        var magnitude = Math.Abs(value);
+        if (magnitude < WholeNumberLimit)
+        {
+            WriteWhole((long)Math.Round(magnitude, MidpointRounding.ToEven), double.IsNegative(value), cutComma);
+            return;
+        }
+        if (double.IsFinite(value))
+        {
+            // Past 1e18 every double is a whole number; its text would be its digits, the first few of which are read off.
+            var negative = value < 0;
+            var (leading, digits) = LargeNumberDigits.Of(magnitude, negative ? LeadingDigits - 1 : LeadingDigits);
+            WriteShort(negative ? -leading : leading, digits + (negative ? 1 : 0), cutComma);
+            return;
+        }
         Span<char> whole = stackalloc char[MaxWholeDigits];
         value.TryFormat(whole, out int length, "F0", CultureInfo.InvariantCulture);
         Shorten(whole[..length], cutComma);
+    }
+
+    /// <summary>
+    /// The short form of a number whose whole text ("F0") is <paramref name="whole"/> after a minus sign when
+    /// <paramref name="negative"/> (also for one that rounds to 0), worked out from the number instead of its text.
+    /// </summary>
+    private static void WriteWhole(long whole, bool negative, bool cutComma)
+    {
+        var digits = 1;
+        while (digits < Powers.Length && whole >= Powers[digits]) digits++;
+        var length = digits + (negative ? 1 : 0);
+        var builder = globalVariables.stringFastCasual;
+        if (length < 4)
+        {
+            builder.Clear();
+            if (negative) builder.Append('-');
+            builder.Append((int)whole);
+            return;
+        }
+        var kept = Math.Min(LeadingDigits, length) - (negative ? 1 : 0);
+        var leading = (int)(whole / Powers[digits - kept]);
+        WriteShort(negative ? -leading : leading, length, cutComma);
     }
 
     /// <summary>The short form of a whole number written as text; text that is no number comes back unchanged.</summary>
@@ -52,16 +96,22 @@ public static class NumberGenerator
         int length = number.Length;
         if (length < 4) return false;
 
-        var head = length <= 5 ? number : number[..5];
+        var head = length <= LeadingDigits ? number : number[..LeadingDigits];
         if (!float.TryParse(head, NumberStyles.Float, CultureInfo.InvariantCulture, out float leading)) return false;
+        WriteShort(leading, length, cutComma);
+        return true;
+    }
+
+    /// <summary>Writes the short form of a number whose text is <paramref name="length"/> characters long and begins with <paramref name="leading"/>.</summary>
+    private static void WriteShort(float leading, int length, bool cutComma)
+    {
         float divider = (length % 3) switch
         {
             1 when length > 4 => 10_000,
             0 => 100,
             _ => 1000,
         };
-        builder.Clear().Append(leading, divider, cutComma).Append(GetLetter(length));
-        return true;
+        globalVariables.stringFastCasual.Clear().Append(leading, divider, cutComma).Append(GetLetter(length));
     }
 
     private static string[] BuildSuffixes()

@@ -2,53 +2,13 @@ using System.Text.Json;
 
 namespace Brakka;
 
-/// <summary>The JSON form of the rooms puzzle's map from room id to room record.</summary>
+/// <summary>Reads the JSON form of the rooms puzzle's map from room id to room record (<see cref="RoomMapJsonWriter"/> writes it).</summary>
 internal static class RoomMapJson
 {
     private static readonly string[] roomKeys =
         ["unlocked", "finished", "scoreWorth", "scoreFromRoomObjects", "generatorsData", "finalizersData", "gatheredResourcesX"];
     private static readonly string[] generatorKeys = ["timeStamp", "unlocked", "generatorState"];
     private static readonly string[] finalizerKeys = ["unlocked"];
-
-    public static void Write(Utf8JsonWriter writer, Dictionary<string, RoomData> rooms)
-    {
-        writer.WriteStartObject();
-        foreach (var (id, room) in rooms)
-        {
-            writer.WriteStartObject(id);
-            writer.WriteBoolean("unlocked", room.unlocked);
-            writer.WriteBoolean("finished", room.finished);
-            writer.WriteNumber("scoreWorth", room.scoreWorth);
-            writer.WriteNumber("scoreFromRoomObjects", room.scoreFromRoomObjects);
-            writer.WriteStartObject("generatorsData");
-            foreach (var (generatorId, generator) in room.generatorsData)
-            {
-                writer.WriteStartObject(generatorId);
-                writer.WriteNumber("timeStamp", generator.timeStamp);
-                writer.WriteBoolean("unlocked", generator.unlocked);
-                writer.WriteNumber("generatorState", (int)generator.generatorState);
-                writer.WriteEndObject();
-            }
-            writer.WriteEndObject();
-            writer.WriteStartObject("finalizersData");
-            foreach (var (finalizerId, finalizer) in room.finalizersData)
-            {
-                writer.WriteStartObject(finalizerId);
-                writer.WriteBoolean("unlocked", finalizer.unlocked);
-                writer.WriteEndObject();
-            }
-            writer.WriteEndObject();
-            writer.WriteStartObject("gatheredResourcesX");
-            foreach (var (resource, amount) in room.gatheredResourcesX)
-            {
-                writer.WritePropertyName(resource);
-                JsonValues.WriteDouble(writer, amount, $"room {id} resource {resource}");
-            }
-            writer.WriteEndObject();
-            writer.WriteEndObject();
-        }
-        writer.WriteEndObject();
-    }
 
     public static Dictionary<string, RoomData> Read(ref Utf8JsonReader reader) =>
         ReadMap(ref reader, "roomDatas", ReadRoom);

@@ -31,6 +31,7 @@ public abstract class Component : EngineObject
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        if (gameObject is not null) gameObject.ComponentsVersion++;
         KillOwnedTasks();
     }
 

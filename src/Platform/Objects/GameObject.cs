@@ -59,6 +59,7 @@ public sealed class GameObject : EngineObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.Attach(this);
         components.Add(component);
+        ComponentsVersion++;
         if (component is Behaviour behaviour) Lifecycle.Sync(behaviour);
         return component;
     }
@@ -112,7 +113,14 @@ public sealed class GameObject : EngineObject
 
     public static List<GameObject> FindGameObjectsWithTag(string tag) => Engine.Current.Scenes.FindAllWithTag(tag);
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        ComponentsVersion++;
+    }
+
+    /// <summary>Counts the changes to the components: added, removed or destroyed.</summary>
+    internal int ComponentsVersion { get; set; }
 
     internal override void DestroyNowInternal()
     {

@@ -5,14 +5,14 @@ internal static class Lifecycle
 {
     public static void Sync(GameObject gameObject)
     {
-        UI.LayoutChanges.Mark();
+        UI.LayoutChanges.Mark(gameObject.Transform);
         if (gameObject.Engine.LifecycleSuspended) return;
         SyncTree(gameObject, gameObject.ActiveInHierarchy);
     }
 
     public static void Sync(Behaviour behaviour)
     {
-        UI.LayoutChanges.Mark();
+        UI.LayoutChanges.Mark(behaviour);
         var gameObject = behaviour.GameObject;
         if (gameObject.Engine.LifecycleSuspended) return;
         SyncOne(behaviour, gameObject.ActiveInHierarchy);
@@ -73,7 +73,7 @@ internal static class Lifecycle
     public static void Retire(Behaviour behaviour)
     {
         if (behaviour.IsDestroyed) return;
-        UI.LayoutChanges.Mark();
+        UI.LayoutChanges.Mark(behaviour);
         behaviour.StopAllRoutines();
         if (behaviour.live)
         {

@@ -140,6 +140,8 @@ public class Transform : Component
         var worldScale = LossyScale;
 
         GameObject.Scene.ReparentRoot(GameObject, Parent is null, parent);
+        // Told under the old parent as well, so that what it leaves is laid out again too.
+        LocalChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);

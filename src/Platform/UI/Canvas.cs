@@ -21,6 +21,7 @@ public sealed class Canvas : Behaviour, IScreenContributor
 {
     private int sortOrder;
     private bool registered;
+    private int layoutVersion;
     private int laidOutVersion = -1;
 
     public RenderMode RenderMode { get; set; }
@@ -68,11 +69,14 @@ public sealed class Canvas : Behaviour, IScreenContributor
         if (!IsRootCanvas) return;
         Fit();
         // Taken before the pass: a pass that still moved something runs once more, as nested layouts settle.
-        var version = LayoutChanges.Version;
+        var version = layoutVersion;
         if (version == laidOutVersion) return;
         UiLayout.Apply(RectTransform);
         laidOutVersion = version;
     }
+
+    /// <summary>Counts a change that can move or resize an element of this canvas, as its root (<see cref="LayoutChanges"/>).</summary>
+    internal void CountLayoutChange() => layoutVersion++;
 
     /// <summary>Sizes and places the canvas's own rect for the screen and its scaler.</summary>
     internal void Fit()

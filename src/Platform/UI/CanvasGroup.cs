@@ -15,7 +15,13 @@ public sealed class CanvasGroup : Behaviour
     public float Alpha
     {
         get => alpha;
-        set => alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            var shown = alpha > 0f;
+            alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            // The layout leaves out what is faded out, so showing it again (or hiding it) is a change.
+            if (shown != alpha > 0f) LayoutChanges.Mark(this);
+        }
     }
 
     public bool Interactable { get; set; } = true;
@@ -26,6 +32,7 @@ public sealed class CanvasGroup : Behaviour
         get => ignoreParentGroups;
         set
         {
+            if (ignoreParentGroups != value) LayoutChanges.Mark(this);
             ignoreParentGroups = value;
             Recount();
         }

@@ -12,8 +12,8 @@ public sealed class ContentSizeFitter : Objects.Behaviour
     private FitMode horizontalFit;
     private FitMode verticalFit = FitMode.PreferredSize;
 
-    public FitMode HorizontalFit { get => horizontalFit; set => LayoutChanges.Set(ref horizontalFit, value); }
-    public FitMode VerticalFit { get => verticalFit; set => LayoutChanges.Set(ref verticalFit, value); }
+    public FitMode HorizontalFit { get => horizontalFit; set => LayoutChanges.Set(this, ref horizontalFit, value); }
+    public FitMode VerticalFit { get => verticalFit; set => LayoutChanges.Set(this, ref verticalFit, value); }
 
     public void Fit()
     {

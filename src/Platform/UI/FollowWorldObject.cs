@@ -20,7 +20,7 @@ public sealed class FollowWorldObject : Behaviour
     public void Follow()
     {
         // The target and the camera move on their own, so the canvas lays out again next time too.
-        LayoutChanges.Mark();
+        LayoutChanges.Mark(this);
         var camera = Camera.Exists() ? Camera : Camera.Main;
         if (!Target.Exists() || camera is null) return;
         var scale = GetComponentInParent<Canvas>()?.RootCanvas.ScaleFactor ?? 1f;

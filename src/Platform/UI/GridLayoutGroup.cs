@@ -18,10 +18,10 @@ public sealed class GridLayoutGroup : LayoutGroup
     private GridConstraint constraint;
     private int constraintCount = 2;
 
-    public Vector2 CellSize { get => cellSize; set => LayoutChanges.Set(ref cellSize, value); }
-    public Vector2 Spacing { get => spacing; set => LayoutChanges.Set(ref spacing, value); }
-    public GridConstraint Constraint { get => constraint; set => LayoutChanges.Set(ref constraint, value); }
-    public int ConstraintCount { get => constraintCount; set => LayoutChanges.Set(ref constraintCount, value); }
+    public Vector2 CellSize { get => cellSize; set => LayoutChanges.Set(this, ref cellSize, value); }
+    public Vector2 Spacing { get => spacing; set => LayoutChanges.Set(this, ref spacing, value); }
+    public GridConstraint Constraint { get => constraint; set => LayoutChanges.Set(this, ref constraint, value); }
+    public int ConstraintCount { get => constraintCount; set => LayoutChanges.Set(this, ref constraintCount, value); }
 
     public override Vector2 PreferredSize
     {

@@ -49,7 +49,7 @@ public sealed class Label : Graphic
     private void Changed()
     {
         parsedCurrent = false;
-        LayoutChanges.Mark();
+        LayoutChanges.Mark(this);
     }
 
     // A clone parses and lays out its text in storage of its own.
@@ -71,7 +71,7 @@ public sealed class Label : Graphic
             if (richText == value) return;
             richText = value;
             parsedCurrent = false;
-            LayoutChanges.Mark();
+            LayoutChanges.Mark(this);
         }
     }
 
@@ -83,25 +83,25 @@ public sealed class Label : Graphic
         {
             spriteSheet = value;
             parsedCurrent = false;
-            LayoutChanges.Mark();
+            LayoutChanges.Mark(this);
         }
     }
 
     /// <summary>The em size in canvas units.</summary>
-    public float FontSize { get => fontSize; set => LayoutChanges.Set(ref fontSize, value); }
+    public float FontSize { get => fontSize; set => LayoutChanges.Set(this, ref fontSize, value); }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Left;
     public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Top;
-    public bool Wrap { get => wrap; set => LayoutChanges.Set(ref wrap, value); }
+    public bool Wrap { get => wrap; set => LayoutChanges.Set(this, ref wrap, value); }
     public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
-    public float LineSpacing { get => lineSpacing; set => LayoutChanges.Set(ref lineSpacing, value); }
-    public bool Bold { get => bold; set => LayoutChanges.Set(ref bold, value); }
+    public float LineSpacing { get => lineSpacing; set => LayoutChanges.Set(this, ref lineSpacing, value); }
+    public bool Bold { get => bold; set => LayoutChanges.Set(this, ref bold, value); }
 
     /// <summary>Picks the largest size from <see cref="FontSizeMin"/> to <see cref="FontSizeMax"/> at which the text fits its rect.</summary>
-    public bool AutoSize { get => autoSize; set => LayoutChanges.Set(ref autoSize, value); }
+    public bool AutoSize { get => autoSize; set => LayoutChanges.Set(this, ref autoSize, value); }
 
-    public float FontSizeMin { get => fontSizeMin; set => LayoutChanges.Set(ref fontSizeMin, value); }
-    public float FontSizeMax { get => fontSizeMax; set => LayoutChanges.Set(ref fontSizeMax, value); }
+    public float FontSizeMin { get => fontSizeMin; set => LayoutChanges.Set(this, ref fontSizeMin, value); }
+    public float FontSizeMax { get => fontSizeMax; set => LayoutChanges.Set(this, ref fontSizeMax, value); }
 
     public TextLayout Layout => LayoutIn(RectTransform.Rect);
 

@@ -9,7 +9,7 @@ public sealed class LayoutElement : Behaviour
     private float preferredHeight = -1;
     private bool ignoreLayout;
 
-    public float PreferredWidth { get => preferredWidth; set => LayoutChanges.Set(ref preferredWidth, value); }
-    public float PreferredHeight { get => preferredHeight; set => LayoutChanges.Set(ref preferredHeight, value); }
-    public bool IgnoreLayout { get => ignoreLayout; set => LayoutChanges.Set(ref ignoreLayout, value); }
+    public float PreferredWidth { get => preferredWidth; set => LayoutChanges.Set(this, ref preferredWidth, value); }
+    public float PreferredHeight { get => preferredHeight; set => LayoutChanges.Set(this, ref preferredHeight, value); }
+    public bool IgnoreLayout { get => ignoreLayout; set => LayoutChanges.Set(this, ref ignoreLayout, value); }
 }

@@ -9,8 +9,8 @@ public abstract class LayoutGroup : Behaviour
     private Padding padding;
     private ChildAlignment childAlignment;
 
-    public Padding Padding { get => padding; set => LayoutChanges.Set(ref padding, value); }
-    public ChildAlignment ChildAlignment { get => childAlignment; set => LayoutChanges.Set(ref childAlignment, value); }
+    public Padding Padding { get => padding; set => LayoutChanges.Set(this, ref padding, value); }
+    public ChildAlignment ChildAlignment { get => childAlignment; set => LayoutChanges.Set(this, ref childAlignment, value); }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 

@@ -56,7 +56,7 @@ public class RectTransform : Transform
         {
             var shift = value - OffsetMin;
             sizeDelta -= shift;
-            LayoutChanges.Mark();
+            LayoutChanges.Mark(this);
             AnchoredPosition += shift * (Vector2.One - pivot);
             SyncChildren();
         }
@@ -70,7 +70,7 @@ public class RectTransform : Transform
         {
             var shift = value - OffsetMax;
             sizeDelta += shift;
-            LayoutChanges.Mark();
+            LayoutChanges.Mark(this);
             AnchoredPosition += shift * pivot;
             SyncChildren();
         }
@@ -93,7 +93,7 @@ public class RectTransform : Transform
         if (min == anchorMin && max == anchorMax) return;
         Adopt();
         (anchorMin, anchorMax) = (min, max);
-        LayoutChanges.Mark();
+        LayoutChanges.Mark(this);
         Apply();
         SyncChildren();
     }
@@ -161,7 +161,7 @@ public class RectTransform : Transform
         if (field == value) return;
         Adopt();
         field = value;
-        LayoutChanges.Mark();
+        LayoutChanges.Mark(this);
         Apply();
         SyncChildren();
     }
@@ -207,11 +207,15 @@ public class RectTransform : Transform
         Sync();
     }
 
-    private protected override void LocalChanged() => LayoutChanges.Mark();
+    private protected override void LocalChanged() => LayoutChanges.Mark(this);
 
     private protected override void ResetForClone()
     {
         base.ResetForClone();
         syncedParent = null;
+        LayoutParts = new LayoutParts();
     }
+
+    /// <summary>The components the layout pass uses on this element.</summary>
+    internal LayoutParts LayoutParts { get; private set; } = new();
 }

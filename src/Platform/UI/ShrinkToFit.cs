@@ -12,10 +12,10 @@ public sealed class ShrinkToFit : Objects.Behaviour
     private RectTransform? content;
     private Vector2 margin;
 
-    public RectTransform? Content { get => content; set => LayoutChanges.Set(ref content, value); }
+    public RectTransform? Content { get => content; set => LayoutChanges.Set(this, ref content, value); }
 
     /// <summary>The free space kept on each side of the content, in the parent's units.</summary>
-    public Vector2 Margin { get => margin; set => LayoutChanges.Set(ref margin, value); }
+    public Vector2 Margin { get => margin; set => LayoutChanges.Set(this, ref margin, value); }
 
     public float Scale { get; private set; } = 1f;
 

@@ -11,9 +11,9 @@ public sealed class VerticalLayoutGroup : LayoutGroup
 
     private List<Vector2>? spareSizes;
 
-    public float Spacing { get => spacing; set => LayoutChanges.Set(ref spacing, value); }
-    public bool ControlChildWidth { get => controlChildWidth; set => LayoutChanges.Set(ref controlChildWidth, value); }
-    public bool ControlChildHeight { get => controlChildHeight; set => LayoutChanges.Set(ref controlChildHeight, value); }
+    public float Spacing { get => spacing; set => LayoutChanges.Set(this, ref spacing, value); }
+    public bool ControlChildWidth { get => controlChildWidth; set => LayoutChanges.Set(this, ref controlChildWidth, value); }
+    public bool ControlChildHeight { get => controlChildHeight; set => LayoutChanges.Set(this, ref controlChildHeight, value); }
 
     public override Vector2 PreferredSize
     {

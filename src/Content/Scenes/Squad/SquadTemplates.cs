@@ -120,7 +120,8 @@ public static class SquadTemplates
     private static (GameObject Ally, Animator Animator) Ally(string name, AnimatorGraph graph, string kind, int order)
     {
         var ally = new GameObject(name) { Tag = MercenaryCharacter.MercTag, Layer = Layers.NameToLayer(QuestFighters.FightersLayer) };
-        ally.Add(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
+        // Like the hero, an ally is wider than a shot moves in a physics step, so it is not swept against.
+        ally.Add(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic, ContinuousCollision = false });
         ally.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(0.9f, 2), Offset = new Vector2(0, 1) });
         var look = new GameObject("Look", ally.Transform) { Layer = ally.Layer };
         var renderer = look.Add(new SpriteRenderer { Sprite = Sprites.Get(MercDrawings.Idle(kind, 0)), SortingOrder = order });
