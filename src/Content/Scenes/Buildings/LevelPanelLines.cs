@@ -7,6 +7,9 @@ namespace Brakka.Content.Village2;
 internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Level, LocalizedString Gain, LocalizedString Cap, LocalizedString Price, Image Bar,
     LocalizedString Button)
 {
+    /// <summary>The buy button's plate.</summary>
+    public Image Plate => Button.Transform.Parent!.GameObject.GetComponent<Image>()!;
+
     public static LevelPanelLines Build(RectTransform panel, Action buy)
     {
         var level = PanelUi.Line(panel, "Level", new Vector2(160, 230), new Vector2(640, 80), 58, bold: true);

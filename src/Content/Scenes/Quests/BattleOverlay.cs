@@ -35,8 +35,10 @@ public static class BattleOverlay
         title.GameObject.Add(new QuestTitleText { number = questNumber });
         canvas.GameObject.Add(new BattleUI { battleText = title });
 
-        var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 200), 80, Palette.Cream);
+        var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 260), 80, Palette.Cream);
         fullScreen.GameObject.Tag = BaseQuest.FullScreenTextTag;
+        // A lesson is a sentence or two: it wraps between words and shrinks to stay on the screen.
+        (fullScreen.Wrap, fullScreen.AutoSize, fullScreen.FontSizeMax, fullScreen.FontSizeMin) = (true, true, 80, 40);
         UiParts.Localized(fullScreen);
 
         var quit = UiParts.Image(canvas, "Quit", TopRight, new Vector2(-80, -80), new Vector2(110, 110), QuestPropDrawings.QuitIcon, Color.White);
@@ -76,6 +78,13 @@ public static class BattleOverlay
         skill.normal = Color.FromHex("#F2C230");
         skill.outOfRage = Color.FromHex("#8E3321");
         skill.button = button;
+        // Kept inside the screen's left edge: the discs sit left of the middle.
+        var hint = UiParts.Text(canvas, name + "LockedHint", Vector2.Zero, new Vector2(500, 110), 38, Palette.Cream);
+        hint.RectTransform.AnchorMin = hint.RectTransform.AnchorMax = Bottom;
+        hint.RectTransform.AnchoredPosition = new Vector2(Math.Max(position.X, -260), position.Y + SkillSize / 2 + 70);
+        (hint.Wrap, hint.AutoSize, hint.FontSizeMax, hint.FontSizeMin) = (true, true, 38, 24);
+        skill.lockedHint = UiParts.Localized(hint);
+        hint.GameObject.SetActive(false);
         button.GameObject.Add(skill);
         button.OnClick.AddListener(skill.Click);
     }

@@ -82,7 +82,8 @@ public static class GrindBossContent
         row.icon.PreserveAspect = true;
         row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 18), new Vector2(400, 56)), "", 40, Palette.Ink);
         row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), "", 32, Palette.Ink);
-        SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+        var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+        row.playButton = play.Transform.Parent!.GameObject.GetComponent<Image>();
     }
 
     /// <summary>The delegated row of a boss with a stored run, hidden until its replay row gives way to it.</summary>

@@ -18,7 +18,12 @@ public class BasePopup : Behaviour
     private static readonly Color FullBar = new(125 / 255f, 232 / 255f, 74 / 255f);
     private static readonly Color EmptyBar = new(161 / 255f, 161 / 255f, 161 / 255f);
 
+    public static readonly Color UnreadyPlate = new(0.55f, 0.55f, 0.55f);
+
     public Image? progressBar;
+
+    /// <summary>The buy button's plate: greyed while a press could not buy, so the button looks what it does.</summary>
+    public Image? upgradePlate;
     public RectTransform rect = null!;
     public BarShine? highlight;
     public CanvasGroup? canvas;
@@ -63,6 +68,17 @@ public class BasePopup : Behaviour
     }
 
     public virtual void UpgradeButtonPressed() => Audio.Play("Interface", "InterfaceClick");
+
+    protected void ShowReady(bool ready)
+    {
+        if (upgradePlate is not null) upgradePlate.Color = ready ? Color.White : UnreadyPlate;
+    }
+
+    /// <summary>Tells why a press could not act, as the boss list's "Send" does when the wood is short.</summary>
+    protected static void SayWhy(string text, string value = "") =>
+        TextPopup.instance?.ShowInformationPopup(NotReadyTitle, text, null, value, "");
+
+    public const string NotReadyTitle = "BUTTON_NOT_READY_TITLE";
 
     public string GetReplaceString(int rp, int shortenifbigger) => AppendShortened(globalVariables.stringFastCasual2.Clear(), rp, shortenifbigger).ToString();
 

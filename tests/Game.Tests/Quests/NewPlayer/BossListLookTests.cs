@@ -1,0 +1,39 @@
+using Brakka.Game.Tests.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Tests.Quests.NewPlayer;
+
+/// <summary>The boss list opened with the finger in a booted village: a boss not reached yet shows "???" with a grey
+/// fight button that, tapped, says which quest brings it; a beaten boss's button stays bright.</summary>
+public sealed class BossListLookTests : IDisposable
+{
+    private VillageRun? run;
+
+    public void Dispose() => run?.Dispose();
+
+    [Fact]
+    public void Locked_rows_show_grey_fight_buttons_and_a_tap_says_which_quest_opens_them()
+    {
+        run = new VillageRun(save => (save.QuestsLvl, save.HousesLvl) = (8, 6));
+        run.Find<PopupHolder>().Open(run.Find<QuestPopUp>());
+        run.Step(8);
+        Assert.True(run.Finger.Click(GameObject.Find("BossListButton")!));
+        run.Step(5);
+        var rows = run.Find<GrindableQuestPopup>().GetComponentsInChildren<GrindableQuest>();
+        var beaten = rows.First(row => row.quest <= 8);
+        var locked = rows.First(row => row.quest > 8);
+
+        Assert.Equal("???", locked.bossNameTxt!.textfield!.Text);
+        Assert.NotEqual(Color.White, locked.playButton!.Color);
+        Assert.Equal(Color.White, beaten.playButton!.Color);
+
+        Assert.True(run.Finger.Click(locked.playButton.GameObject));
+        run.Step(5);
+        var popup = run.Find<InformationPopup>();
+        Assert.True(popup.IsOpen);
+        Assert.Contains(locked.quest.ToString(), popup.descriptionText!.Text);
+        Assert.Equal(StartQuitHandler.Village, run.Shell.Host.Engine.Scenes.ActiveScene.Name);
+    }
+}
