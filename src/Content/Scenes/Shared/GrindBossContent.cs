@@ -97,7 +97,8 @@ public static class GrindBossContent
         var row = (DelegateQuest)rect.GameObject.AddComponent(new DelegateQuest { quest = boss.Quest, item = boss.Item, item2 = boss.Item2, priceMultiplier = boss.PriceFactor, popup = list });
         var orcs = ShellUi.Image(ShellUi.Element(rect, "Orcs", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find(boss.Item.ToString()), Color.White);
         row.anim = (Animator)orcs.GameObject.AddComponent(new Animator { Graph = RunGraph(boss.Item), Image = orcs });
-        var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find("Wood"), Color.White);
+        var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)),
+            Sprites.Find(IconDrawings.For(EnhancementDisplay.Enhancement.TREASURE_HUMAN)), Color.White);
         bag.GameObject.SetActive(false);
         row.lootReady = bag.GameObject;
         row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, 26), new Vector2(TextWidth, 44)), "", 34, Palette.Ink);

@@ -36,4 +36,30 @@ public sealed class BossListLookTests : IDisposable
         Assert.Contains(locked.quest.ToString(), popup.descriptionText!.Text);
         Assert.Equal(StartQuitHandler.Village, run.Shell.Host.Engine.Scenes.ActiveScene.Name);
     }
+
+    [Fact]
+    public void A_finished_delegated_runs_loot_shows_a_bag_not_a_price_and_collecting_names_what_it_brought()
+    {
+        run = new VillageRun(save =>
+        {
+            (save.QuestsLvl, save.HousesLvl, save.GrindAmount4_item, save.BugFix) = (20, 14, 1, SaveRepairs.CurrentLevel);
+            save.DelegateTimerD_4 = save.SysTimeD.AddHours(-2);
+        });
+        run.RunFor(6);
+        run.Find<QuestPopUp>().GrindableBossClicked();
+        run.Step(5);
+        var delegated = run.Find<GrindableQuestPopup>().GetComponentsInChildren<DelegateQuest>().First(r => r.quest == 4);
+        var bag = delegated.lootReady!;
+        Assert.True(bag.ActiveInHierarchy);
+        Assert.DoesNotContain("Wood", bag.GetComponent<Image>()!.Sprite!.Name);
+
+        Assert.True(run.Finger.Click(delegated.Transform.Find("Send")!.GameObject));
+        run.Step(5);
+
+        var popup = run.Find<InformationPopup>();
+        Assert.True(popup.IsOpen);
+        Assert.Equal("Loot!", popup.headerText!.Text);
+        Assert.StartsWith("The orcs brought back 1 × ", popup.descriptionText!.Text);
+        Assert.False(bag.ActiveInHierarchy);
+    }
 }
