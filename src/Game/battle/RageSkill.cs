@@ -102,9 +102,9 @@ public abstract class RageSkill : Behaviour
         tween = cooldown.FillTo(1, 12).SetEase(Ease.Linear).OnComplete(cooldownOver);
     }
 
+    // Quietly: a locked skill plays nothing when tapped, it only says where it comes from.
     private void SayLocked()
     {
-        Audio.Play("Interface", "InterfaceClick");
         if (lockedHint is null) return;
         lockedHint.SetText(LockedKey, "", "", "");
         lockedHint.GameObject.SetActive(true);

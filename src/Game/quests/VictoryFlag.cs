@@ -109,7 +109,8 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     {
         var wood = NumberGenerator.ConvertToShortNumber(Math.Max(quest.tempWood, 0), false);
         if (quest.tempResin > 0) quest.localized?.SetText("QUEST_VICTORY_PAID2", wood, quest.tempResin.ToString(), "");
-        else quest.localized?.SetText("QUEST_VICTORY_PAID", wood, "", "");
+        else if (quest.tempWood > 0) quest.localized?.SetText("QUEST_VICTORY_PAID", wood, "", "");
+        else quest.localized?.SetText("QUEST_VICTORY", "", "", "");
     }
 
     public void SetVisible()

@@ -148,7 +148,7 @@ public sealed class TextFitTests
         ("RedOrcsPopup/Panel/Description", Numbered("MAILBOX_LETTER_", 27)),
         ("RedOrcsPopup/Panel/Confirm/Label", ["MAILBOX_START", "MAILBOX_REPLY"]),
         ("BattleUI/QuestTitle", ["QUEST_TITLE"]),
-        ("BattleUI/FullScreenText", ["QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1", "QUEST_VICTORY_PAID", "QUEST_VICTORY_PAID2"]),
+        ("BattleUI/FullScreenText", ["QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1", "QUEST_VICTORY", "QUEST_VICTORY_PAID", "QUEST_VICTORY_PAID2"]),
         ("BattleUI/SwordSkillLockedHint", ["SKILL_LOCKED_SWORD"]),
         ("BattleUI/ShieldSkillLockedHint", ["SKILL_LOCKED_WALL"]),
     ];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
@@ -9,6 +10,14 @@ internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Leve
 {
     /// <summary>The buy button's plate.</summary>
     public Image Plate => Button.Transform.Parent!.GameObject.GetComponent<Image>()!;
+
+    /// <summary>Gives the panel its buy button's plate with the bright and the grey look.</summary>
+    public void LendPlate(BasePopup popup)
+    {
+        popup.upgradePlate = Plate;
+        popup.readyPlate = Sprites.Get(PanelDrawings.BuyButton);
+        popup.unreadyPlate = Sprites.Get(PanelDrawings.UnreadyBuyButton);
+    }
 
     public static LevelPanelLines Build(RectTransform panel, Action buy)
     {

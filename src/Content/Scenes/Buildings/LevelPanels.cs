@@ -75,7 +75,7 @@ public static class LevelPanels
 
     private static void Attach(LevelPanelLines lines, BasePopup popup)
     {
-        popup.upgradePlate = lines.Plate;
+        lines.LendPlate(popup);
         lines.Panel.GameObject.AddComponent(popup);
     }
 }

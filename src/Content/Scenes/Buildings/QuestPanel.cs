@@ -47,7 +47,7 @@ public static class QuestPanel
         (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         popup.title = lines.Button.textfield;
-        popup.upgradePlate = lines.Plate;
+        lines.LendPlate(popup);
         popup.grindableDescr = lines.Cap;
         popup.grindableBG = BossListButton(frame, lines.Cap, popup.GrindableBossClicked);
         frame.GameObject.AddComponent(popup);

@@ -16,6 +16,7 @@ public static class BattleOverlay
 {
     public const int SortOrder = 15;
     public const float SkillSize = 190;
+    private const float HintX = -190;
     public const string MeatIconTag = MeatPickUp.MeatIconTag;
 
     private static readonly Vector2 Bottom = new(0.5f, 0);
@@ -78,11 +79,11 @@ public static class BattleOverlay
         skill.normal = Color.FromHex("#F2C230");
         skill.outOfRage = Color.FromHex("#8E3321");
         skill.button = button;
-        // Kept inside the screen's left edge: the discs sit left of the middle.
-        var hint = UiParts.Text(canvas, name + "LockedHint", Vector2.Zero, new Vector2(500, 110), 38, Palette.Cream);
+        // Over the two rage discs, which sit left of the middle, and inside the screen's left edge.
+        var hint = UiParts.Text(canvas, name + "LockedHint", Vector2.Zero, new Vector2(660, 150), 42, Palette.Cream);
         hint.RectTransform.AnchorMin = hint.RectTransform.AnchorMax = Bottom;
-        hint.RectTransform.AnchoredPosition = new Vector2(Math.Max(position.X, -260), position.Y + SkillSize / 2 + 70);
-        (hint.Wrap, hint.AutoSize, hint.FontSizeMax, hint.FontSizeMin) = (true, true, 38, 24);
+        hint.RectTransform.AnchoredPosition = new Vector2(HintX, position.Y + SkillSize / 2 + 90);
+        (hint.Wrap, hint.AutoSize, hint.FontSizeMax, hint.FontSizeMin) = (true, true, 42, 26);
         skill.lockedHint = UiParts.Localized(hint);
         hint.GameObject.SetActive(false);
         button.GameObject.Add(skill);

@@ -60,6 +60,8 @@ public static class GrindBossContent
         return list;
     }
 
+    private static readonly Color LockedPlate = Color.FromHex("#A1A1A1");
+
     private static void ReplayRow(RectTransform panel, BossRow boss, float y, GrindableQuestPopup list, GameObject? delegated)
     {
         var rect = ShellUi.Centered(panel, "Boss" + boss.Quest, new Vector2(0, y), new Vector2(840, RowHeight));
@@ -84,6 +86,7 @@ public static class GrindBossContent
         row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), "", 32, Palette.Ink);
         var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
         row.playButton = play.Transform.Parent!.GameObject.GetComponent<Image>();
+        (row.playPlate, row.lockedPlate) = (SharedUi.Plate(DialogDrawings.Go), SharedUi.Plate(LockedPlate));
     }
 
     /// <summary>The delegated row of a boss with a stored run, hidden until its replay row gives way to it.</summary>

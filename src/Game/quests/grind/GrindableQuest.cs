@@ -36,6 +36,8 @@ public class GrindableQuest : Behaviour
 
     /// <summary>The row's fight button, greyed while the boss is not reached yet: a tap then only says when it comes.</summary>
     public Image? playButton;
+    public SpriteDrawing? playPlate;
+    public SpriteDrawing? lockedPlate;
     public Color activeColor = Color.White;
     public Color disabledColor = Color.Grey;
     public GlobalPopup? thisPopup;
@@ -72,7 +74,7 @@ public class GrindableQuest : Behaviour
             if (bg is not null) bg.Color = disabledColor;
             if (icon is not null) icon.Sprite = lockedSprite;
             locked = true;
-            if (playButton is not null) playButton.Color = BasePopup.UnreadyPlate;
+            if (playButton is not null) playButton.Sprite = lockedPlate ?? playButton.Sprite;
             bossNameTxt?.SetText("???", "", "", "");
             dailyTxt?.SetText("", "", "", "");
         }
@@ -81,7 +83,7 @@ public class GrindableQuest : Behaviour
             if (icon is not null) icon.Sprite = bossSprite;
             if (bg is not null) bg.Color = activeColor;
             locked = false;
-            if (playButton is not null) playButton.Color = Color.White;
+            if (playButton is not null) playButton.Sprite = playPlate ?? playButton.Sprite;
             ShowDaily();
             bossNameTxt?.SetText(grindBossString, "", "", "");
         }

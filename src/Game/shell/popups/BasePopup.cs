@@ -22,8 +22,10 @@ public class BasePopup : Behaviour
 
     public Image? progressBar;
 
-    /// <summary>The buy button's plate: greyed while a press could not buy, so the button looks what it does.</summary>
+    /// <summary>The buy button's plate: grey while a press could not buy, so the button looks what it does.</summary>
     public Image? upgradePlate;
+    public SpriteDrawing? readyPlate;
+    public SpriteDrawing? unreadyPlate;
     public RectTransform rect = null!;
     public BarShine? highlight;
     public CanvasGroup? canvas;
@@ -69,9 +71,13 @@ public class BasePopup : Behaviour
 
     public virtual void UpgradeButtonPressed() => Audio.Play("Interface", "InterfaceClick");
 
+    /// <summary>Shows the plate of the state; without a grey plate of its own the plate is tinted grey.</summary>
     protected void ShowReady(bool ready)
     {
-        if (upgradePlate is not null) upgradePlate.Color = ready ? Color.White : UnreadyPlate;
+        if (upgradePlate is null) return;
+        var plate = ready ? readyPlate : unreadyPlate;
+        if (plate is not null) upgradePlate.Sprite = plate;
+        upgradePlate.Color = ready || unreadyPlate is not null ? Color.White : UnreadyPlate;
     }
 
     /// <summary>Tells why a press could not act, as the boss list's "Send" does when the wood is short.</summary>

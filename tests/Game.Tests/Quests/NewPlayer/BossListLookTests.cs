@@ -1,6 +1,5 @@
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Quests.NewPlayer;
@@ -26,8 +25,9 @@ public sealed class BossListLookTests : IDisposable
         var locked = rows.First(row => row.quest > 8);
 
         Assert.Equal("???", locked.bossNameTxt!.textfield!.Text);
-        Assert.NotEqual(Color.White, locked.playButton!.Color);
-        Assert.Equal(Color.White, beaten.playButton!.Color);
+        Assert.Same(locked.lockedPlate, locked.playButton!.Sprite);
+        Assert.Same(beaten.playPlate, beaten.playButton!.Sprite);
+        Assert.NotSame(locked.playButton.Sprite, beaten.playButton.Sprite);
 
         Assert.True(run.Finger.Click(locked.playButton.GameObject));
         run.Step(5);

@@ -81,4 +81,12 @@ public sealed class FirstBattleTests : IDisposable
         Find<VictoryFlag>().QuestVictory();
         Assert.Equal("Victory! +900 wood", GameObject.FindWithTag(BaseQuest.FullScreenTextTag)!.GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void A_win_that_paid_nothing_says_victory_alone()
+    {
+        Enter(1);
+        Find<VictoryFlag>().QuestVictory();
+        Assert.Equal("Victory!", GameObject.FindWithTag(BaseQuest.FullScreenTextTag)!.GetComponent<Label>()!.Text);
+    }
 }

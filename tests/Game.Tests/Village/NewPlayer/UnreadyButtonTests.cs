@@ -1,6 +1,5 @@
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Village.NewPlayer;
 
@@ -10,7 +9,7 @@ namespace Brakka.Game.Tests.Village.NewPlayer;
 /// </summary>
 public sealed class UnreadyButtonTests : IDisposable
 {
-    private static readonly Color Ready = Color.White;
+    private const string Ready = "V2BuyButton";
     private VillageRun? run;
 
     public void Dispose() => run?.Dispose();
@@ -25,6 +24,8 @@ public sealed class UnreadyButtonTests : IDisposable
         return panel;
     }
 
+    private static string? Plate(BasePopup panel) => panel.upgradePlate!.Sprite?.Name;
+
     /// <summary>Taps the panel's buy button with the finger and gives back what the information popup then says.</summary>
     private string TapBuy(BasePopup panel)
     {
@@ -38,7 +39,7 @@ public sealed class UnreadyButtonTests : IDisposable
     public void Start_quest_short_of_wood_is_grey_and_tapped_names_the_price()
     {
         var panel = Open<QuestPopUp>(save => (save.QuestsLvl, save.HousesLvl, save.Wood) = (3, 6, 10));
-        Assert.NotEqual(Ready, panel.upgradePlate!.Color);
+        Assert.NotEqual(Ready, Plate(panel));
 
         Assert.Equal("Not yet | Not enough wood: the next quest costs 93.75K.", TapBuy(panel));
         Assert.Equal(3, run!.Save.QuestsLvl);
@@ -50,7 +51,7 @@ public sealed class UnreadyButtonTests : IDisposable
     public void Start_quest_behind_the_houses_wall_names_the_houses_level()
     {
         var panel = Open<QuestPopUp>(save => (save.QuestsLvl, save.HousesLvl, save.Wood) = (3, 5, 1e12));
-        Assert.NotEqual(Ready, panel.upgradePlate!.Color);
+        Assert.NotEqual(Ready, Plate(panel));
         Assert.Equal("Not yet | The next quest needs houses level 6. Build the houses first.", TapBuy(panel));
     }
 
@@ -58,7 +59,7 @@ public sealed class UnreadyButtonTests : IDisposable
     public void Start_quest_with_the_price_in_hand_looks_ready_and_says_nothing()
     {
         var panel = Open<QuestPopUp>(save => (save.QuestsLvl, save.HousesLvl, save.Wood, save.WarriorLvl) = (3, 6, 1e6, 200));
-        Assert.Equal(Ready, panel.upgradePlate!.Color);
+        Assert.Equal(Ready, Plate(panel));
 
         Assert.Equal("", TapBuy(panel));
     }
@@ -67,16 +68,16 @@ public sealed class UnreadyButtonTests : IDisposable
     public void The_plate_turns_ready_as_the_wood_for_the_quest_comes_in()
     {
         var panel = Open<QuestPopUp>(save => (save.QuestsLvl, save.HousesLvl, save.Wood) = (3, 6, 0));
-        Assert.NotEqual(Ready, panel.upgradePlate!.Color);
+        Assert.NotEqual(Ready, Plate(panel));
         globalVariables.ChangeWood(93_750);
-        Assert.Equal(Ready, panel.upgradePlate.Color);
+        Assert.Equal(Ready, Plate(panel));
     }
 
     [Fact]
     public void Build_while_the_hall_waits_for_a_quest_is_grey_and_tapped_names_the_quest()
     {
         var panel = Open<BuildingsPopup>(save => (save.QuestsLvl, save.HousesLvl, save.Wood) = (0, 3, 1e12));
-        Assert.NotEqual(Ready, panel.upgradePlate!.Color);
+        Assert.NotEqual(Ready, Plate(panel));
 
         Assert.Equal("Not yet | The houses wait for quest 1: win it at the war banner first.", TapBuy(panel));
         Assert.Equal(3, run!.Save.HousesLvl);
@@ -86,7 +87,7 @@ public sealed class UnreadyButtonTests : IDisposable
     public void Build_with_the_quest_won_and_the_wood_in_hand_looks_ready()
     {
         var panel = Open<BuildingsPopup>(save => (save.QuestsLvl, save.HousesLvl, save.Wood) = (1, 3, 1e12));
-        Assert.Equal(Ready, panel.upgradePlate!.Color);
+        Assert.Equal(Ready, Plate(panel));
     }
 
     [Fact]
