@@ -89,4 +89,17 @@ public sealed class FirstBattleTests : IDisposable
         Find<VictoryFlag>().QuestVictory();
         Assert.Equal("Victory!", GameObject.FindWithTag(BaseQuest.FullScreenTextTag)!.GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void When_the_iris_closes_at_the_end_the_battle_screen_with_its_bars_is_gone()
+    {
+        Enter(1);
+        var battle = GameObject.FindWithTag(BaseQuest.BattleUITag)!.GetComponent<Canvas>()!;
+        Assert.True(battle.IsActiveAndEnabled);
+
+        Find<VictoryFlag>().QuestVictory();
+        Assert.True(run!.Host.RunUntil(() => SceneChanger.instance!.IsChanging, 10));
+
+        Assert.False(battle.IsActiveAndEnabled);
+    }
 }
