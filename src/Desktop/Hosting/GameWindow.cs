@@ -53,18 +53,24 @@ internal sealed class GameWindow : IDisposable
         var minimum = wantsLandscape ? new Vector2(MinimumShortSide * 16 / 9, MinimumShortSide) : new Vector2(MinimumShortSide, MinimumShortSide * 16 / 9);
         Raylib.SetWindowMinSize((int)minimum.X, (int)minimum.Y);
         if (size.X > size.Y == wantsLandscape) return;
-        Raylib.SetWindowSize((int)size.Y, (int)size.X);
+        // A turned window keeps its corner, so its long side can reach past the monitor: it is placed again.
+        Place(new Vector2(size.Y, size.X));
     }
 
-    /// <summary>Shrinks the window, keeping its shape, when the monitor is too small for it.</summary>
+    /// <summary>Shrinks the window, keeping its shape, when the monitor is too small for it, and keeps it on the monitor.</summary>
     private void FitToMonitor(int width, int height)
     {
-        var monitor = Raylib.GetCurrentMonitor();
-        var available = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) * 0.9f;
         Turn(width > height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
-        if (available.X <= 0 || available.Y <= 0) return;
-        var scale = MathF.Min(1f, MathF.Min(available.X / width, available.Y / height));
-        if (scale < 1f) Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
+        Place(new Vector2(width, height));
+    }
+
+    private static void Place(Vector2 wanted)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (position, size) = WindowPlacement.Fit(Raylib.GetWindowPosition(), wanted,
+            new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)position.X, (int)position.Y);
     }
 
     public void Dispose() => Raylib.CloseWindow();

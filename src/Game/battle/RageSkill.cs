@@ -1,6 +1,7 @@
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 
@@ -22,16 +23,23 @@ public abstract class RageSkill : Behaviour
     public Color outOfRage = new(0.85f, 0.3f, 0.25f);
     public OrcWarrior? orcWarrior;
     public Button? button;
+
+    /// <summary>The line over the button that says, when a locked skill is tapped, which forged item brings it.</summary>
+    public LocalizedString? lockedHint;
     public Tween? tween;
     public bool isUnlocked;
     public bool hasEnoughRage;
 
     private OrcWarrior.RageGained? rageGained;
     private Action? cooldownOver;
+    private Action? hideHint;
+
+    public const float LockedHintSeconds = 3;
 
     protected abstract int ItemRank { get; }
     protected abstract float Cost { get; }
     protected abstract string SkillSound { get; }
+    protected abstract string LockedKey { get; }
     protected abstract bool IsActive(OrcWarrior hero);
     protected abstract void Use(OrcWarrior hero);
 
@@ -73,7 +81,12 @@ public abstract class RageSkill : Behaviour
 
     public void Click()
     {
-        if (!isUnlocked || tween is { IsPlaying: true } || !hasEnoughRage || orcWarrior is null || IsActive(orcWarrior)) return;
+        if (!isUnlocked)
+        {
+            SayLocked();
+            return;
+        }
+        if (tween is { IsPlaying: true } || !hasEnoughRage || orcWarrior is null || IsActive(orcWarrior)) return;
         Use(orcWarrior);
         if (button is not null) button.Interactable = false;
         Audio.Play("Interface", "AbilityButtonPressed");
@@ -88,6 +101,18 @@ public abstract class RageSkill : Behaviour
         cooldown.Color = Grey;
         tween = cooldown.FillTo(1, 12).SetEase(Ease.Linear).OnComplete(cooldownOver);
     }
+
+    // Quietly: a locked skill plays nothing when tapped, it only says where it comes from.
+    private void SayLocked()
+    {
+        if (lockedHint is null) return;
+        lockedHint.SetText(LockedKey, "", "", "");
+        lockedHint.GameObject.SetActive(true);
+        hideHint ??= HideHint;
+        Delayed.Call(this, LockedHintSeconds, hideHint);
+    }
+
+    public void HideHint() => lockedHint?.GameObject.SetActive(false);
 
     public void CooldownOver()
     {

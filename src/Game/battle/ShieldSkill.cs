@@ -6,6 +6,7 @@ public class ShieldSkill : RageSkill
     protected override int ItemRank => globalVariables.save.WARRIOR_SHOES;
     protected override float Cost => OrcWarrior.ShieldWallCost;
     protected override string SkillSound => "ShieldWall";
+    protected override string LockedKey => "SKILL_LOCKED_WALL";
     protected override bool IsActive(OrcWarrior hero) => hero.isShieldwalling;
     protected override void Use(OrcWarrior hero) => hero.ShieldWall();
 }

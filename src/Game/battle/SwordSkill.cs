@@ -6,6 +6,7 @@ public class SwordSkill : RageSkill
     protected override int ItemRank => globalVariables.save.WARRIOR_SWORD;
     protected override float Cost => OrcWarrior.RageCost;
     protected override string SkillSound => "ChargeSword";
+    protected override string LockedKey => "SKILL_LOCKED_SWORD";
     protected override bool IsActive(OrcWarrior hero) => hero.isRaging;
     protected override void Use(OrcWarrior hero) => hero.Rage();
 }

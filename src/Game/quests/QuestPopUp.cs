@@ -101,8 +101,24 @@ public class QuestPopUp : BasePopup
         requirementMet = true;
     }
 
+    /// <summary>Whether a press would start the next quest now, or the text that says why not.</summary>
+    private (bool Ready, string Why, string Value) Readiness()
+    {
+        var save = globalVariables.save;
+        if (save.QuestsLvl >= globalVariables.questsCurrentLimit) return (false, "", "");
+        int wall = globalVariables.GetQuestsBuildingLevelRequirement();
+        if (save.HousesLvl < wall) return (false, "QUESTS_MISSING_HOUSES_DESCR", wall.ToString());
+        if (save.QuestsLvl >= 37 && save.ZeppelinLvl < 8) return (false, "QUESTS_MISSING_ZEPPELIN_DESCR", "8");
+        int resin = 0;
+        double price = globalVariables.GetQuestsUpgradePrice(ref resin);
+        if (save.Wood < price) return (false, "QUESTS_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
+        if (save.Harz < resin) return (false, "QUESTS_MISSING_RESIN_DESCR", resin.ToString());
+        return (true, "", "");
+    }
+
     public override void ProgressUpdate(double val, double amount)
     {
+        ShowReady(Readiness().Ready);
         var save = globalVariables.save;
         if (progressBar is null) return;
         if (save.QuestsLvl >= globalVariables.questsCurrentLimit)
@@ -136,6 +152,7 @@ public class QuestPopUp : BasePopup
     {
         var save = globalVariables.save;
         if (save.QuestsLvl >= globalVariables.questsCurrentLimit) Audio.Play("Interface", "InterfaceClick");
+        else if (Readiness() is { Ready: false, Why: var why, Value: var value }) SayWhy(why, value);
         else if (requirementMet && !ChangePending())
         {
             int resin = 0;

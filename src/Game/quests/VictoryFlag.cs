@@ -77,7 +77,10 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Swing");
     }
 
-    public void ShowVictorypopup() => Delayed.Call(this, 0.5f, FinishQuest);
+    /// <summary>How long the landed flag stands with the run's pay shown before the scene goes home.</summary>
+    public const float PayShownSeconds = 2.5f;
+
+    public void ShowVictorypopup() => Delayed.Call(this, PayShownSeconds, FinishQuest);
 
     public void FinishQuest()
     {
@@ -101,6 +104,15 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         SceneChanger.instance?.LoadScene(scene, orientation);
     }
 
+    /// <summary>Writes what the run paid over the battle, where the player sees the win.</summary>
+    private static void ShowPay(BaseQuest quest)
+    {
+        var wood = NumberGenerator.ConvertToShortNumber(Math.Max(quest.tempWood, 0), false);
+        if (quest.tempResin > 0) quest.localized?.SetText("QUEST_VICTORY_PAID2", wood, quest.tempResin.ToString(), "");
+        else if (quest.tempWood > 0) quest.localized?.SetText("QUEST_VICTORY_PAID", wood, "", "");
+        else quest.localized?.SetText("QUEST_VICTORY", "", "", "");
+    }
+
     public void SetVisible()
     {
         if (GetComponent<SpriteRenderer>() is { } look) look.Enabled = true;
@@ -115,6 +127,7 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     {
         if (quest.tempWood > 0) globalVariables.ChangeWood(quest.tempWood);
         if (quest.tempResin > 0) globalVariables.ChangeHarz(quest.tempResin);
+        ShowPay(quest);
         Log.Info($"Analytics: Progress Quest={quest.questLevel}");
     }
 

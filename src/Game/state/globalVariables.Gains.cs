@@ -6,7 +6,10 @@ namespace Brakka;
 public static partial class globalVariables
 {
     /// <summary>Production factor of the doggy once the village reaches level 14.</summary>
-    public static float GetDoggyMultiplier(int lvl) => save.HousesLvl >= 14 ? 1 + lvl / 100f * lvl : 1;
+    /// <summary>The houses level from which the dog's level raises the wood it brings.</summary>
+    public const int DoggyRewardHousesLvl = 14;
+
+    public static float GetDoggyMultiplier(int lvl) => save.HousesLvl >= DoggyRewardHousesLvl ? 1 + lvl / 100f * lvl : 1;
 
     public static float GetEngineerMultiplier() => 1 + save.EngineerLvl / 100f * 20;
 

@@ -7,7 +7,8 @@ namespace Brakka.Platform.Text;
 
 /// <summary>
 /// Lays parsed text out in a box: sizes from the font's advance widths, word wrapping at spaces (a word wider
-/// than the line is broken between characters), per-line alignment and margins, and vertical alignment.
+/// than the line stays whole and runs past it, so that an auto-sized label shrinks instead of splitting the word),
+/// per-line alignment and margins, and vertical alignment.
 /// </summary>
 public static class TextLayouter
 {
@@ -62,9 +63,9 @@ public static class TextLayouter
                 continue;
             }
             var isSpace = IsSpace(elements[k]);
-            if (settings.Wrap && !isSpace && k > lineStart && pen + measures[k].Advance > available + 0.01f)
+            if (settings.Wrap && !isSpace && lastBreak > lineStart && pen + measures[k].Advance > available + 0.01f)
             {
-                var breakAt = lastBreak > lineStart ? lastBreak : k;
+                var breakAt = lastBreak;
                 lines.Add((lineStart, breakAt));
                 (lineStart, lastBreak, pen) = (breakAt, -1, 0f);
                 for (var j = breakAt; j < k; j++) pen += measures[j].Advance;

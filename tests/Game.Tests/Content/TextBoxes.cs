@@ -34,6 +34,7 @@ public sealed class TextBoxes
         var box = label.RectTransform.Rect;
         if (layout.Size.X > box.Width + 1 || layout.Size.Y > box.Height + 1)
             return $"needs {layout.Size.X:0}x{layout.Size.Y:0} at size {layout.FontSize:0.#} in a box of {box.Width:0}x{box.Height:0}";
+        if (BrokenWord(layout.Characters) is { } broken) return $"breaks the word at \"{broken}\"";
         var inked = layout.Characters.Where(c => c.IsVisible).ToList();
         if (inked.Count == 0) return null;
         var min = new Vector2(inked.Min(c => c.BottomLeft.X), inked.Min(c => c.BottomLeft.Y));
@@ -51,6 +52,20 @@ public sealed class TextBoxes
         }
         return null;
     }
+
+    /// <summary>The characters around a line break that falls inside a word, or null when every line ends between words.</summary>
+    private static string? BrokenWord(IReadOnlyList<Platform.Text.CharacterInfo> characters)
+    {
+        for (var i = 1; i < characters.Count; i++)
+        {
+            var (before, after) = (characters[i - 1], characters[i]);
+            if (after.Line == before.Line || IsGap(before.Codepoint) || IsGap(after.Codepoint) || before.IsSprite || after.IsSprite) continue;
+            return char.ConvertFromUtf32(before.Codepoint) + "/" + char.ConvertFromUtf32(after.Codepoint);
+        }
+        return null;
+    }
+
+    private static bool IsGap(int codepoint) => codepoint is ' ' or '\n' or '\t' or 0xA0 or '-';
 
     /// <summary>The buttons among the box's siblings and its parent's siblings, leaving out any that hold the box.</summary>
     private static IEnumerable<Button> ButtonsBeside(Label label)

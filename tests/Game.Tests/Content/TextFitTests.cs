@@ -40,7 +40,7 @@ public sealed class TextFitTests
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
             "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
-            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10), "ERROR",
+            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10), "ERROR", BasePopup.NotReadyTitle,
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
@@ -48,6 +48,9 @@ public sealed class TextFitTests
             LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
             "GRINDABLE_LOCKED", "GRINDABLE_CANCEL_DESCR", "GRINDABLE_CANCEL2_DESCR", "GRIND_LOOT_DESCR", "POPUP_NO_INTERNET_DAILY_DESCR",
             .. materials, .. Numbered("DRAGON_CUBE_", 7),
+            "QUESTS_MISSING_HOUSES_DESCR", "QUESTS_MISSING_ZEPPELIN_DESCR", "QUESTS_MISSING_WOOD_DESCR", "QUESTS_MISSING_RESIN_DESCR",
+            "BUILDINGS_MISSING_QUEST_DESCR", "BUILDINGS_MISSING_WOOD_DESCR", "TROOP_MISSING_WOOD_DESCR", "DOGGY_WAIT_DESCR",
+            "DELEGATE_LOOT_DESCR",
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
@@ -79,7 +82,7 @@ public sealed class TextFitTests
         ("SpearLadyPopup/Gain", ["SPEARLADY_STATS_DAMAGE"]),
         ("SpearLadyPopup/Cap", ["SPEARLADY_PASSIVE"]),
         ("SpearLadyPopup/Price", ["SPEARLADY_UPGRADE_PRICE"]),
-        ("DoggyPopup/Cap", ["DOGGY_PASSIVE"]),
+        ("DoggyPopup/Cap", ["DOGGY_PASSIVE", "DOGGY_PASSIVE_LOCKED"]),
         ("EngineerPopup/Price", ["ENGINEER_UPGRADE_PRICE", "QUESTS_UPGRADE_PRICE2"]),
         ("EngineerPopup/Cap", ["ENGINEER_PASSIVE"]),
         ("ShamanPopup/Cap", ["SHAMAN_PASSIVE"]),
@@ -185,22 +188,31 @@ public sealed class TextFitTests
         ("ExplorationScreen/ActionButton/Label", ["ZEPPELIN_EXPLORE", "ZEPPELIN_ATTACK", "ZEPPELIN_LOOT"]),
         ("ExplorationScreen/ResetButton/Label", ["ZEPPELIN_RESET"]),
         ("ExplorationScreen/ResetPopup/Board/*/Label", ["ZEPPELIN_RESET_TO"]),
+        ("BattleUI/QuestTitle", ["QUEST_TITLE"]),
+        ("BattleUI/FullScreenText", ["QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1", "QUEST_VICTORY", "QUEST_VICTORY_PAID", "QUEST_VICTORY_PAID2"]),
+        ("BattleUI/SwordSkillLockedHint", ["SKILL_LOCKED_SWORD"]),
+        ("BattleUI/ShieldSkillLockedHint", ["SKILL_LOCKED_WALL"]),
     ];
 
-    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
-    /// speeches and the demon's hint stand in world texts of the battle, whose lines the speech wraps; the quest title
-    /// and the quests' hints stand on the battle screen.</summary>
+    /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests.</summary>
     private static readonly string[] elsewhere =
     [
         "PUSH_NOTIFICATION_WOODFULL", "PUSH_NOTIFICATION_DOGGY", "PUSH_NOTIFICATION_ZEPPELIN", "PUSH_NOTIFICATION_DELEGATES", "VILLAGE_SIGN_QUESTS",
-        .. Numbered("DRAGON_SPEECH_", 12), .. Numbered("WISETREE_SPEECH_", 12), "DOGGY_DEMON_TAP", "QUEST_TITLE",
-        "QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1",
+    ];
+
+    /// <summary>The world texts of the battle, by the fighter that carries them: the bosses' speeches, whose lines the
+    /// speech wraps, and the demon's hint.</summary>
+    private static readonly (string Kind, string[] Keys)[] worldTexts =
+    [
+        ("WiseTree", Numbered("WISETREE_SPEECH_", 12)),
+        ("Dragon", Numbered("DRAGON_SPEECH_", 12)),
+        ("PossessedDoggy", ["DOGGY_DEMON_TAP"]),
     ];
 
     [Fact]
     public void Every_text_key_has_a_box_it_is_measured_in()
     {
-        var measured = Cases("en").Select(c => c.Key).ToHashSet();
+        var measured = Cases("en").Select(c => c.Key).Concat(worldTexts.SelectMany(text => text.Keys)).ToHashSet();
         var keys = LocalizationFiles.LoadFolder(GameTexts.Folder)["en"].Keys;
 
         var unmeasured = keys.Where(key => !measured.Contains(key) && !elsewhere.Contains(key)).ToList();
@@ -217,7 +229,36 @@ public sealed class TextFitTests
         Assert.True(misfits.Count == 0, string.Join("\n", misfits));
     }
 
-    /// <summary>Lays out every (key, box) pair in the three places that hold the boxes.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_world_text_fits_the_battle_view(string language)
+    {
+        using var run = new QuestRunner.QuestRun(1, new BrakkaSaveGame());
+        run.Enter();
+        var table = Platform.Services.AppServices.Current.Localization;
+        Assert.True(table.SetLanguage(language));
+        var camera = Platform.Rendering.Camera.Main!;
+        var middle = camera.Transform.Position with { Z = 0 };
+        var misfits = new List<string>();
+        foreach (var (kind, keys) in worldTexts)
+        {
+            var before = Platform.Objects.EngineObject.FindObjectsOfType<Platform.Rendering.TextRenderer>(includeInactive: true);
+            var fighter = Brakka.Content.Battle.EnemyKinds.Get(kind).Build(middle, 100, 1);
+            run.Host.Step(1);
+            var text = Platform.Objects.EngineObject.FindObjectsOfType<Platform.Rendering.TextRenderer>(includeInactive: true).Except(before).Single();
+            foreach (var key in keys)
+            {
+                var shown = text.GetComponent<Brakka.Content.Battle.WorldText>() is null ? Speech.Wrap(table.Get(key)) : table.Get(key);
+                var half = shown.Split('\n').Max(line => line.Sum(c => Platform.Text.Fonts.Regular.AdvanceEm(c))) * text.FontSize / 2;
+                var x = text.Transform.Position.X - middle.X;
+                if (x - half < -camera.HalfWidth || x + half > camera.HalfWidth) misfits.Add($"{key} on {kind}: {x - half:0.0} to {x + half:0.0} of ±{camera.HalfWidth:0.0}");
+            }
+        }
+        Assert.True(misfits.Count == 0, string.Join("\n", misfits));
+    }
+
+    /// <summary>Lays out every (key, box) pair in the places that hold the boxes.</summary>
     private static List<(string Key, string Box, string? Misfit)> Cases(string language)
     {
         var cases = new List<(string, string, string?)>();
@@ -235,6 +276,11 @@ public sealed class TextFitTests
             Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
         using (var exploration = new Zeppelin.ExplorationRun())
             Measure(exploration.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("ExplorationScreen/"));
+        using (var battle = new QuestRunner.QuestRun(1, new BrakkaSaveGame()))
+        {
+            battle.Enter();
+            Measure(Platform.Services.AppServices.Current.Localization, language, cases, path => path.StartsWith("BattleUI/"));
+        }
         return cases;
     }
 

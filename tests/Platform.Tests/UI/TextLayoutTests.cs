@@ -78,16 +78,32 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Wrapping_breaks_at_spaces_and_splits_a_word_too_long_for_a_line()
+    public void Wrapping_breaks_at_spaces_and_keeps_a_word_too_long_for_a_line_whole()
     {
         var box = Width("aaaa ") + 1;
 
         var words = Lay("aaaa bbbb cc", box);
         var single = Lay("aaaaaaaaaa", Width("aaaa") + 1);
+        var longInside = Lay("aa bbbbbbbbbb cc", box);
 
         Assert.Equal([0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 2, 2], words.Characters.Select(c => c.Line));
-        Assert.Equal(3, single.Lines.Count);
+        Assert.Single(single.Lines);
+        Assert.Equal(Width("aaaaaaaaaa"), single.Size.X, 2);
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2], longInside.Characters.Select(c => c.Line));
         Assert.True(words.Lines[1].Baseline < words.Lines[0].Baseline);
+    }
+
+    [Fact]
+    public void An_auto_sized_label_shrinks_a_long_word_instead_of_splitting_it()
+    {
+        var rect = new RectTransform();
+        _ = new Brakka.Platform.Objects.GameObject("Word", rect, null);
+        rect.SizeDelta = new Vector2(Width("Schmieden") * 0.8f, 200);
+        var label = rect.GameObject.AddComponent(new Label { Text = "Schmieden", FontSize = Size, FontSizeMax = Size, FontSizeMin = 10, AutoSize = true }) as Label;
+
+        Assert.Single(label!.Layout.Lines);
+        Assert.True(label.ShownFontSize < Size);
+        Assert.True(label.Layout.Size.X <= rect.Rect.Width + 0.5f);
     }
 
     [Fact]

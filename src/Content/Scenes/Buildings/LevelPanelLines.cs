@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Village2;
@@ -7,6 +8,17 @@ namespace Brakka.Content.Village2;
 internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Level, LocalizedString Gain, LocalizedString Cap, LocalizedString Price, Image Bar,
     LocalizedString Button)
 {
+    /// <summary>The buy button's plate.</summary>
+    public Image Plate => Button.Transform.Parent!.GameObject.GetComponent<Image>()!;
+
+    /// <summary>Gives the panel its buy button's plate with the bright and the grey look.</summary>
+    public void LendPlate(BasePopup popup)
+    {
+        popup.upgradePlate = Plate;
+        popup.readyPlate = Sprites.Get(PanelDrawings.BuyButton);
+        popup.unreadyPlate = Sprites.Get(PanelDrawings.UnreadyBuyButton);
+    }
+
     public static LevelPanelLines Build(RectTransform panel, Action buy)
     {
         var level = PanelUi.Line(panel, "Level", new Vector2(160, 230), new Vector2(640, 80), 58, bold: true);

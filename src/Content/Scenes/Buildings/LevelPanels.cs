@@ -73,5 +73,9 @@ public static class LevelPanels
         return LevelPanelLines.Build(panel, buy);
     }
 
-    private static void Attach(LevelPanelLines lines, BasePopup popup) => lines.Panel.GameObject.AddComponent(popup);
+    private static void Attach(LevelPanelLines lines, BasePopup popup)
+    {
+        lines.LendPlate(popup);
+        lines.Panel.GameObject.AddComponent(popup);
+    }
 }

@@ -12,8 +12,20 @@ public static class QuestPanel
     public static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud)
     {
         var popup = Build(panels, holder, hud, new QuestPopUp(), "QuestPopUp");
-        LootBag(hud.Find("QuestButton")!);
+        var button = hud.Find("QuestButton")!;
+        LootBag(button);
+        Pointer(button);
         return popup;
+    }
+
+    /// <summary>The arrow that bounces over the quest button while the houses wait for the first quest.</summary>
+    private static void Pointer(Transform button)
+    {
+        var arrow = UiParts.Image(button, "QuestPointer", UiParts.Centre, new Vector2(0, 175), new Vector2(120, 120), QuestPropDrawings.Arrow, Color.White);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var pointer = button.GameObject.Add(new QuestPointer { arrow = arrow.RectTransform });
+        button.Find("Frame")!.GameObject.GetComponent<Button>()!.OnClick.AddListener(pointer.Opened);
+        arrow.GameObject.SetActive(false);
     }
 
     /// <summary>The quest building's bag: on the quest button's corner while a delegated run's loot waits to be collected.</summary>
@@ -35,6 +47,7 @@ public static class QuestPanel
         (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         popup.title = lines.Button.textfield;
+        lines.LendPlate(popup);
         popup.grindableDescr = lines.Cap;
         popup.grindableBG = BossListButton(frame, lines.Cap, popup.GrindableBossClicked);
         frame.GameObject.AddComponent(popup);

@@ -66,6 +66,7 @@ public static class HeroTemplates
         hero.AddComponent<HandleWeapon>();
         hero.AddComponent(new HeroLook { Character = character, Body = body, Bow = bow });
         hero.AddComponent<FaceRightAtStart>();
+        hero.AddComponent<SafeGround>();
         return hero;
     }
 

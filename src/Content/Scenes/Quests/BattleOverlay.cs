@@ -16,6 +16,7 @@ public static class BattleOverlay
 {
     public const int SortOrder = 15;
     public const float SkillSize = 190;
+    private const float HintX = -190;
     public const string MeatIconTag = MeatPickUp.MeatIconTag;
 
     private static readonly Vector2 Bottom = new(0.5f, 0);
@@ -35,8 +36,10 @@ public static class BattleOverlay
         title.GameObject.Add(new QuestTitleText { number = questNumber });
         canvas.GameObject.Add(new BattleUI { battleText = title });
 
-        var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 200), 80, Palette.Cream);
+        var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 260), 80, Palette.Cream);
         fullScreen.GameObject.Tag = BaseQuest.FullScreenTextTag;
+        // A lesson is a sentence or two: it wraps between words and shrinks to stay on the screen.
+        (fullScreen.Wrap, fullScreen.AutoSize, fullScreen.FontSizeMax, fullScreen.FontSizeMin) = (true, true, 80, 40);
         UiParts.Localized(fullScreen);
 
         var quit = UiParts.Image(canvas, "Quit", TopRight, new Vector2(-80, -80), new Vector2(110, 110), QuestPropDrawings.QuitIcon, Color.White);
@@ -76,6 +79,13 @@ public static class BattleOverlay
         skill.normal = Color.FromHex("#F2C230");
         skill.outOfRage = Color.FromHex("#8E3321");
         skill.button = button;
+        // Over the two rage discs, which sit left of the middle, and inside the screen's left edge.
+        var hint = UiParts.Text(canvas, name + "LockedHint", Vector2.Zero, new Vector2(660, 150), 42, Palette.Cream);
+        hint.RectTransform.AnchorMin = hint.RectTransform.AnchorMax = Bottom;
+        hint.RectTransform.AnchoredPosition = new Vector2(HintX, position.Y + SkillSize / 2 + 90);
+        (hint.Wrap, hint.AutoSize, hint.FontSizeMax, hint.FontSizeMin) = (true, true, 42, 26);
+        skill.lockedHint = UiParts.Localized(hint);
+        hint.GameObject.SetActive(false);
         button.GameObject.Add(skill);
         button.OnClick.AddListener(skill.Click);
     }

@@ -66,6 +66,8 @@ public static class GrindBossContent
         return list;
     }
 
+    private static readonly Color LockedPlate = Color.FromHex("#A1A1A1");
+
     private static void ReplayRow(RectTransform panel, BossRow boss, float y, GrindableQuestPopup list, GameObject? delegated)
     {
         var rect = ShellUi.Centered(panel, "Boss" + boss.Quest, new Vector2(0, y), new Vector2(840, RowHeight));
@@ -88,7 +90,9 @@ public static class GrindBossContent
         row.icon.PreserveAspect = true;
         row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 18), new Vector2(400, 56)), "", 40, Palette.Ink);
         row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), "", 32, Palette.Ink);
-        SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+        var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+        row.playButton = play.Transform.Parent!.GameObject.GetComponent<Image>();
+        (row.playPlate, row.lockedPlate) = (SharedUi.Plate(DialogDrawings.Go), SharedUi.Plate(LockedPlate));
     }
 
     /// <summary>The delegated row of a boss with a stored run, hidden until its replay row gives way to it.</summary>
@@ -102,7 +106,8 @@ public static class GrindBossContent
         var row = (DelegateQuest)rect.GameObject.AddComponent(new DelegateQuest { quest = boss.Quest, item = boss.Item, item2 = boss.Item2, priceMultiplier = boss.PriceFactor, popup = list });
         var orcs = ShellUi.Image(ShellUi.Element(rect, "Orcs", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find(boss.Item.ToString()), Color.White);
         row.anim = (Animator)orcs.GameObject.AddComponent(new Animator { Graph = RunGraph(boss.Item), Image = orcs });
-        var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), Sprites.Find("Wood"), Color.White);
+        var bag = ShellUi.Image(ShellUi.Element(rect, "LootReady", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)),
+            Sprites.Find(IconDrawings.For(EnhancementDisplay.Enhancement.TREASURE_HUMAN)), Color.White);
         bag.GameObject.SetActive(false);
         row.lootReady = bag.GameObject;
         Stock(rect, "Stock", boss.Item, new Vector2(40, -40));

@@ -55,13 +55,19 @@ internal static class SharedUi
         return label;
     }
 
+    /// <summary>The button plate of a colour, drawn once.</summary>
+    public static SpriteDrawing Plate(Color color)
+    {
+        var plateName = "Shell2Button" + color.ToHex();
+        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = DialogDrawings.Button(plateName, color);
+        return plate;
+    }
+
     /// <summary>A plate button with a localized label; returns the label.</summary>
     public static Label Button(RectTransform parent, string name, Vector2 position, Vector2 size, string key, Color color, Action onClick)
     {
         var rect = ShellUi.Centered(parent, name, position, size);
-        var plateName = "Shell2Button" + color.ToHex();
-        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = DialogDrawings.Button(plateName, color);
-        ShellUi.Image(rect, plate, Color.White);
+        ShellUi.Image(rect, Plate(color), Color.White);
         var button = (Button)rect.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(onClick);
         var label = ShellUi.Localized(ShellUi.Element(rect, "Label", Vector2.Zero, Vector2.One, new Vector2(0, 6), new Vector2(-40, 0)), key, ButtonSize, Palette.Ink)

@@ -21,6 +21,8 @@ internal static class NativeAlertDialog
         view.title = Plain(ShellUi.Centered(panel, "Title", new Vector2(0, 230), new Vector2(780, 100)), 56);
         view.title.Bold = true;
         view.message = Plain(ShellUi.Centered(panel, "Message", new Vector2(0, 30), new Vector2(780, 300)), 40);
+        // A long link is one word: it is shown smaller rather than split.
+        (view.message.AutoSize, view.message.FontSizeMax, view.message.FontSizeMin) = (true, 40, 24);
 
         var button = ShellUi.Centered(panel, "Button", new Vector2(0, -230), new Vector2(360, 110));
         ShellUi.Image(button, null, Color.FromHex("#3C6E9C"));

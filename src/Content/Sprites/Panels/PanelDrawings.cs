@@ -19,6 +19,10 @@ public static class PanelDrawings
     public const string Card = "V2Card";
     public const string CardButton = "V2CardButton";
     public const string TintedButton = "V2TintedButton";
+
+    /// <summary>The buy button while a press cannot buy: the same plate in stone grey.</summary>
+    public const string UnreadyBuyButton = "V2BuyButtonUnready";
+    private static readonly Color UnreadyGrey = Color.FromHex("#9A958C");
     public const string ListBack = "V2ListBack";
     public const string UpgradeBadge = "V2UpgradeBadge";
     public const string UpgradeTrack = "V2UpgradeTrack";
@@ -63,6 +67,12 @@ public static class PanelDrawings
         [
             Rounded(new(0, -0.06f), new(6, 1.5f), 0.5f, Shade(BuyGreen, 0.65f)).WithOutline(Palette.Ink, 0.09f),
             Rounded(new(0, 0.05f), new(5.8f, 1.2f), 0.45f, BuyGreen),
+            Rounded(new(0, 0.38f), new(5f, 0.3f), 0.15f, Shine),
+        ]),
+        new(UnreadyBuyButton,
+        [
+            Rounded(new(0, -0.06f), new(6, 1.5f), 0.5f, Shade(UnreadyGrey, 0.65f)).WithOutline(Palette.Ink, 0.09f),
+            Rounded(new(0, 0.05f), new(5.8f, 1.2f), 0.45f, UnreadyGrey),
             Rounded(new(0, 0.38f), new(5f, 0.3f), 0.15f, Shine),
         ]),
         new(Card,

@@ -167,6 +167,16 @@ public class DelegateQuest : Behaviour
         anim?.SetBool("isDonkeyUnlocked", false);
         ShowWaiting();
         Audio.PlayOneShot("Interface", "Complete");
+        var brought = Brought(item, save.TRANSPORT_DONKEY);
+        if (item2 != MATS.NONE) brought += ", " + Brought(item2, save.TRANSPORT_DONKEY);
+        TextPopup.instance?.ShowInformationPopup("GRIND_LOOT_TITLE", "DELEGATE_LOOT_DESCR", null, brought, "");
+    }
+
+    /// <summary>"3 × Pillow" with the material's picture, as the run's loot popup names it.</summary>
+    private static string Brought(MATS material, int amount)
+    {
+        var name = material.ToString();
+        return amount + " × " + AppServices.Current.Localization.Get(name) + " <sprite name=" + name + ">";
     }
 
     private void ShowWaiting() => anim?.SetBool(Donkeys ? "DonkeyIdle" : "isIdle", true);

@@ -33,6 +33,11 @@ public class GrindableQuest : Behaviour
     public SpriteDrawing? bossSprite;
     public SpriteDrawing? lockedSprite;
     public Image? bg;
+
+    /// <summary>The row's fight button, greyed while the boss is not reached yet: a tap then only says when it comes.</summary>
+    public Image? playButton;
+    public SpriteDrawing? playPlate;
+    public SpriteDrawing? lockedPlate;
     public Color activeColor = Color.White;
     public Color disabledColor = Color.Grey;
     public GlobalPopup? thisPopup;
@@ -69,6 +74,7 @@ public class GrindableQuest : Behaviour
             if (bg is not null) bg.Color = disabledColor;
             if (icon is not null) icon.Sprite = lockedSprite;
             locked = true;
+            if (playButton is not null) playButton.Sprite = lockedPlate ?? playButton.Sprite;
             bossNameTxt?.SetText("???", "", "", "");
             dailyTxt?.SetText("", "", "", "");
         }
@@ -77,6 +83,7 @@ public class GrindableQuest : Behaviour
             if (icon is not null) icon.Sprite = bossSprite;
             if (bg is not null) bg.Color = activeColor;
             locked = false;
+            if (playButton is not null) playButton.Sprite = playPlate ?? playButton.Sprite;
             ShowDaily();
             bossNameTxt?.SetText(grindBossString, "", "", "");
         }

@@ -29,10 +29,20 @@ public partial class SceneChanger
         changing = true;
         sceneToLoad = name;
         orientation = mode;
+        HideLeavingCanvases();
         loadingIndicator?.SetActive(true);
         SetCircleAlpha(1);
         TweenCircleDissolve(-1, 0.1f, 0, () => StartRoutine(TransitionExitEnded()));
         GameObject.FindWithTag("Griffin")?.SendMessage("StopSoundLoop");
+    }
+
+    // The iris is drawn by the transition's camera, under every canvas: the leaving scene's panels, bars and buttons
+    // would stay over it and under the loading tip, so they go as the iris starts to close.
+    private void HideLeavingCanvases()
+    {
+        var leaving = Scenes.ActiveScene;
+        foreach (var canvas in FindObjectsOfType<Platform.UI.Canvas>())
+            if (canvas.GameObject.Scene == leaving && canvas.IsRootCanvas && !canvas.Transform.IsChildOf(Transform)) canvas.Enabled = false;
     }
 
     private IEnumerator TransitionExitEnded()

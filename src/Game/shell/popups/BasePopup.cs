@@ -18,7 +18,14 @@ public class BasePopup : Behaviour
     private static readonly Color FullBar = new(125 / 255f, 232 / 255f, 74 / 255f);
     private static readonly Color EmptyBar = new(161 / 255f, 161 / 255f, 161 / 255f);
 
+    public static readonly Color UnreadyPlate = new(0.55f, 0.55f, 0.55f);
+
     public Image? progressBar;
+
+    /// <summary>The buy button's plate: grey while a press could not buy, so the button looks what it does.</summary>
+    public Image? upgradePlate;
+    public SpriteDrawing? readyPlate;
+    public SpriteDrawing? unreadyPlate;
     public RectTransform rect = null!;
     public BarShine? highlight;
     public CanvasGroup? canvas;
@@ -63,6 +70,21 @@ public class BasePopup : Behaviour
     }
 
     public virtual void UpgradeButtonPressed() => Audio.Play("Interface", "InterfaceClick");
+
+    /// <summary>Shows the plate of the state; without a grey plate of its own the plate is tinted grey.</summary>
+    protected void ShowReady(bool ready)
+    {
+        if (upgradePlate is null) return;
+        var plate = ready ? readyPlate : unreadyPlate;
+        if (plate is not null) upgradePlate.Sprite = plate;
+        upgradePlate.Color = ready || unreadyPlate is not null ? Color.White : UnreadyPlate;
+    }
+
+    /// <summary>Tells why a press could not act, as the boss list's "Send" does when the wood is short.</summary>
+    protected static void SayWhy(string text, string value = "") =>
+        TextPopup.instance?.ShowInformationPopup(NotReadyTitle, text, null, value, "");
+
+    public const string NotReadyTitle = "BUTTON_NOT_READY_TITLE";
 
     public string GetReplaceString(int rp, int shortenifbigger) => AppendShortened(globalVariables.stringFastCasual2.Clear(), rp, shortenifbigger).ToString();
 

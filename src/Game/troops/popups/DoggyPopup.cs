@@ -29,6 +29,13 @@ public class DoggyPopup : TroopPopup
 
     protected override void Raise() => globalVariables.ChangeDoggyLevel();
     protected override string StatsAt(int level) => Whole(globalVariables.GetDoggyDamage(level));
+    /// <summary>Before the houses open the dog's reward its line says when it comes, not "100% > 100%".</summary>
+    protected override void ShowBenefit(int level)
+    {
+        if (globalVariables.save.HousesLvl >= globalVariables.DoggyRewardHousesLvl) base.ShowBenefit(level);
+        else benefitTxt?.SetText("DOGGY_PASSIVE_LOCKED", globalVariables.DoggyRewardHousesLvl.ToString(), "", "");
+    }
+
     protected override string BenefitAt(int level) => Passive(MathF.Round(globalVariables.GetDoggyMultiplier(level) * 100, MidpointRounding.ToEven));
 
     public bool IsTimerRunning() => timer?.IsTimerRunning() ?? false;
@@ -61,6 +68,9 @@ public class DoggyPopup : TroopPopup
         }
         else if (GameClock.current is not { HasServerTime: true })
             TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+        else if (save.DoggyLvl >= maxlevel) { }
+        else if (timer is not null && timer.IsTimerRunning()) SayWhy("DOGGY_WAIT_DESCR", timer.GetTimeString(timer.GetRemainingSeconds()));
+        else if (price > save.Wood) SayWhy("TROOP_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
         Platform.Audio.Audio.Play("Interface", "InterfaceClick");
     }
 

@@ -134,7 +134,7 @@ public abstract class TroopPopup : BasePopup
         int level = Level;
         levelText?.SetText(LevelKey, LevelLine(level), "", "");
         statsTxt?.SetText(StatsKey, StatsAt(level), StatsAt(level + 1), "");
-        benefitTxt?.SetText(BenefitKey, BenefitAt(level), BenefitAt(level + 1), "");
+        ShowBenefit(level);
         if (level >= maxlevel)
         {
             priceText?.SetText("", "", "", "");
@@ -150,6 +150,8 @@ public abstract class TroopPopup : BasePopup
         priceText?.SetText(PriceKey, NumberGenerator.ConvertToShortNumber(Price, false), "", "");
         if (RecruitResin > 0) upgradeText?.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
     }
+
+    protected virtual void ShowBenefit(int level) => benefitTxt?.SetText(BenefitKey, BenefitAt(level), BenefitAt(level + 1), "");
 
     public virtual void CheckAutoClose()
     {

@@ -51,6 +51,7 @@ public class BuildingsPopup : BasePopup
         progressBar.FillAmount = (float)(Math.Max(val, 0) / globalVariables.GetBuildingUpgradePrice());
         bool ready = progressBar.FillAmount >= 1 && globalVariables.save.HousesLvl < MaxLevel;
         if (highlight is not null) highlight.Enabled = ready;
+        ShowReady(ready && globalVariables.CanUpgradeBuilding());
         if (!ready) progressBar.Color = VillageLevelPopup.ShortBar;
         else if (requirementMet) progressBar.Color = VillageLevelPopup.AffordableBar;
     }
@@ -68,6 +69,9 @@ public class BuildingsPopup : BasePopup
             if (globalVariables.save.HousesLvl == 5) globalVariables.save.SquadSlot1 = 0;
             IncrementTexts(0);
         }
+        else if (globalVariables.save.HousesLvl < MaxLevel && !requirementMet)
+            SayWhy("BUILDINGS_MISSING_QUEST_DESCR", GetReplaceString(globalVariables.GetBuildingsQuestLevelRequirement(), ShownLevelDigits));
+        else if (globalVariables.save.HousesLvl < MaxLevel) SayWhy("BUILDINGS_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
         base.UpgradeButtonPressed();
     }
 

@@ -69,6 +69,7 @@ public partial class TextSpawner : Behaviour
         double shown = value > 0 ? value : -value;
         if (!SameValue(value, lastValue)) ShowText(value);
         lastValue = value;
+        KeepOnScreen();
 
         if (critical)
         {
@@ -151,6 +152,23 @@ public partial class TextSpawner : Behaviour
         if (text is null) return;
         double shown = value > 0 ? value : -value;
         text.SetText(str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ShortNumber(shown, false)).AsSpan());
+    }
+
+    /// <summary>The share of the view's width kept clear at each side, so a wide number is never cut at the edge.</summary>
+    public const float EdgeMargin = 0.04f;
+
+    /// <summary>Moves the number sideways, as little as needed, so that all of it is inside the camera's view.</summary>
+    private void KeepOnScreen()
+    {
+        if (text is null || Camera.Main is not { } camera) return;
+        float width = 0;
+        foreach (var c in text.TextSpan) width += Platform.Text.Fonts.Regular.AdvanceEm(c);
+        float half = width * text.FontSize * Transform.LossyScale.X / 2;
+        float view = camera.HalfWidth * (1 - EdgeMargin);
+        float centre = camera.Transform.Position.X;
+        var at = Transform.Position;
+        float x = half >= view ? centre : Math.Clamp(at.X, centre - view + half, centre + view - half);
+        if (x != at.X) Transform.Position = at with { X = x };
     }
 
     private static bool SameValue(double a, double b) => a == b || (double.IsNaN(a) && double.IsNaN(b));

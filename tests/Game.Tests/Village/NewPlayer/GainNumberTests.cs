@@ -1,0 +1,38 @@
+using Brakka.Game.Tests.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Game.Tests.Village.NewPlayer;
+
+/// <summary>The floating gain numbers of a grown village, booted: even the wood pile's wide "+354.87M" at the left
+/// of the village stays whole inside the view.</summary>
+public sealed class GainNumberTests : IDisposable
+{
+    private VillageRun? run;
+
+    public void Dispose() => run?.Dispose();
+
+    [Fact]
+    public void Every_floating_number_is_inside_the_view()
+    {
+        run = new VillageRun(save => (save.HousesLvl, save.QuestsLvl, save.AxeUpgradeLvl, save.OrcsUpgradeLvl) = (15, 30, 90, 75));
+        var camera = Camera.Main!;
+        var seen = 0;
+        var outside = new List<string>();
+        for (var frame = 0; frame < 32 * 8; frame++)
+        {
+            run.Step();
+            foreach (var number in EngineObject.FindObjectsOfType<TextSpawner>())
+            {
+                var text = number.text!;
+                if (text.TextSpan.Length < 6) continue;
+                seen++;
+                var half = text.TextSpan.ToString().Sum(c => Platform.Text.Fonts.Regular.AdvanceEm(c)) * text.FontSize * number.Transform.LossyScale.X / 2;
+                var x = number.Transform.Position.X - camera.Transform.Position.X;
+                if (x - half < -camera.HalfWidth || x + half > camera.HalfWidth) outside.Add($"{text.TextSpan} at {x - half:0.00} to {x + half:0.00} of ±{camera.HalfWidth:0.00}");
+            }
+        }
+        Assert.True(seen > 0, "no wide number was shown");
+        Assert.True(outside.Count == 0, string.Join("\n", outside.Distinct().Take(5)));
+    }
+}
