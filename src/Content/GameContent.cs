@@ -32,5 +32,6 @@ public static class GameContent
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
         Platformer.PlatformerContent.RegisterSprites();
         EnemySprites.Register();
+        Shop.ShopContent.RegisterSprites();
     }
 }
