@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brakka.Content.Village;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
+
+namespace Brakka.Content.Shop;
+
+/// <summary>What the village gains of the shop's subsystem: the achievement list with its button.</summary>
+public static class ShopVillageContent
+{
+    public const int SortOrder = 26;
+
+    public static void Build(PopupHolder holder)
+    {
+        var panels = (RectTransform)holder.Transform;
+        var canvas = UiParts.Canvas("ShopButtons", SortOrder);
+        var achievements = AchievementListPanel.Build(panels, holder);
+        CornerButton(canvas, "AchievementsButton", new Vector2(72, -240), AchievementDrawings.Medal, () => holder.Open(achievements));
+    }
+
+    private static void CornerButton(RectTransform canvas, string name, Vector2 position, string picture, Action onClick)
+    {
+        var rect = UiParts.Element(canvas, name, new Vector2(0, 1), position, new Vector2(120, 120));
+        rect.GameObject.AddComponent(new Image { Sprite = Sprites.Get(picture), Color = Color.White, PreserveAspect = true });
+        ((Button)rect.GameObject.AddComponent(new Button())).OnClick.AddListener(onClick);
+    }
+}
