@@ -6,7 +6,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Shop;
 
-/// <summary>What the village gains of the shop's subsystem: the achievement list with its button.</summary>
+/// <summary>What the village gains of the shop's subsystem: the achievement list with its button and the score under the counter.</summary>
 public static class ShopVillageContent
 {
     public const int SortOrder = 26;
@@ -17,6 +17,7 @@ public static class ShopVillageContent
         var canvas = UiParts.Canvas("ShopButtons", SortOrder);
         var achievements = AchievementListPanel.Build(panels, holder);
         CornerButton(canvas, "AchievementsButton", new Vector2(72, -240), AchievementDrawings.Medal, () => holder.Open(achievements));
+        ScoreWidget.Build(canvas);
     }
 
     private static void CornerButton(RectTransform canvas, string name, Vector2 position, string picture, Action onClick)
