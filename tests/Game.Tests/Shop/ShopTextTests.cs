@@ -16,6 +16,7 @@ public class ShopTextTests
             keys.Add($"ACHIEVEMENT_{n}_TITLE");
             keys.Add($"ACHIEVEMENT_{n}_DESCR");
         }
+        foreach (var badge in Enum.GetNames<Badge.BADGENAME>()) keys.Add("POPUP_" + badge + "_DESCR");
         return keys;
     }
 

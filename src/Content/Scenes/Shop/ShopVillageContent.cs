@@ -6,7 +6,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Shop;
 
-/// <summary>What the village gains of the shop's subsystem: the achievement list with its button and the score under the counter.</summary>
+/// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter and the chat badge picker.</summary>
 public static class ShopVillageContent
 {
     public const int SortOrder = 26;
@@ -18,6 +18,7 @@ public static class ShopVillageContent
         var achievements = AchievementListPanel.Build(panels, holder);
         CornerButton(canvas, "AchievementsButton", new Vector2(72, -240), AchievementDrawings.Medal, () => holder.Open(achievements));
         ScoreWidget.Build(canvas);
+        BadgePicker.Build(canvas, new Vector2(72, -380));
     }
 
     private static void CornerButton(RectTransform canvas, string name, Vector2 position, string picture, Action onClick)
