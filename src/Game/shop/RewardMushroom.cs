@@ -1,13 +1,86 @@
+using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Timing;
+using Brakka.Platform.Tweening;
 
 namespace Brakka;
 
-/// <summary>The mushroom of the crystal mines, tapped for a random reward.</summary>
-public class RewardMushroom : Behaviour
+/// <summary>
+/// The mushroom that pops out of the crystal mines' ground. A tap sends it back down; the roll then pays a small
+/// reward at once or offers a bigger one for a video, within a daily limit of its own.
+/// </summary>
+public partial class RewardMushroom : Behaviour, IPointerDownHandler
 {
+    public enum RewardType
+    {
+        SMALLCRYSTALPACK,
+        BIGCRYSTALPACK,
+        BLOODLUST,
+        SMALLPASSIVECRYSTALBOOST,
+        BIGPASSIVECRYSTALBOOST,
+        SMALLAUTOTAP,
+        BIGAUTOTAP,
+    }
+
+    public const float HiddenY = 11;
+    public const float ShownY = 6.5f;
+
     public delegate void MushroomLooted();
 
     public static event MushroomLooted? OnMushroomLooted;
+
+    public float initialSpawn = 30;
+    public float respawnTime = 60;
+    public TappingForResources? crystal;
+    public CrystalPile? crystalPile;
+    public PopupHolder? popupHolder;
+    public Platform.CameraControl.CameraBoundaries? bounds;
+    public bool isAlive;
+    public Tween? tween;
+    public DelayedCall respawnTimer;
+    public int watchedVideos;
+    public StringFast fast = globalVariables.stringFastCasual2;
+    public RewardType currentReward;
+
+    private float LeftBoundary => bounds?.Left ?? -10;
+    private float RightBoundary => bounds?.Right ?? 10;
+
+    protected override void Awake() => fast = globalVariables.stringFastCasual2;
+
+    protected override void OnEnable() => respawnTimer = Delayed.Call(this, initialSpawn, Spawn);
+
+    protected override void OnDestroy()
+    {
+        tween?.Kill();
+        respawnTimer.Kill();
+        Tweens.Kill(Transform);
+    }
+
+    public void Spawn()
+    {
+        isAlive = true;
+        float x;
+        do x = Rand.Range(LeftBoundary + 7, RightBoundary - 2);
+        while (IsInTheShaft(x));
+        Transform.Position = new System.Numerics.Vector3(x, HiddenY, 0);
+        tween = Transform.MoveYTo(ShownY, 0.5f).SetEase(Ease.InOutQuad);
+    }
+
+    /// <summary>The elevator shaft, where the mushroom never grows; its edges themselves are ground.</summary>
+    public static bool IsInTheShaft(float x) => x > 67 && x < 72;
+
+    public void OnPointerDown(PointerEventData data) => Click();
+
+    public void Click()
+    {
+        if (!isAlive || tween is not { } bob) return;
+        bob.Kill();
+        Audio.PlayAt("BattleSounds", Transform.Position, "FireArrow");
+        isAlive = false;
+        tween = Transform.MoveYTo(HiddenY, 0.5f).SetEase(Ease.InOutQuad).OnComplete(Exploded);
+    }
 
     private static void RaiseLooted() => OnMushroomLooted?.Invoke();
 }

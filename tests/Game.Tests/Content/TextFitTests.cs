@@ -142,6 +142,15 @@ public sealed class TextFitTests
         ("ApartmentPopup/Meat", ["APARTMENT_PANEL_DESCR"]),
         ("ApartmentPopup/Visit", ["APARTMENT_ALTERNATIVEFACEBOOK_TITLE", "APARTMENT_ALTERNATIVEDISCORD_TITLE"]),
         ("ApartmentPopup/Price", ["APARTMENT_ALTERNATIVEFACEBOOK_DESCR", "APARTMENT_ALTERNATIVEDISCORD_DESCR"]),
+        ("AchievementPanel/List/Content/*/Title", Numbered("ACHIEVEMENT_", 24).Select(key => key + "_TITLE").ToArray()),
+        ("AchievementPanel/List/Content/*/Description", Numbered("ACHIEVEMENT_", 24).Select(key => key + "_DESCR").ToArray()),
+        ("ShopButtons/ScoreBoard/Score", ["SCORE_TXT"]),
+        ("ShopButtons/ScoreBoard/Rank", ["RANK_TXT"]),
+        ("ScorePopup/Panel/Header/Title", ["SCORE_TXT"]),
+        ("ScorePopup/Panel/Description", ["SCORE_DESCR"]),
+        ("InformationPopup/Panel/Header/Title", ["POPUP_BADGE_TITLE"]),
+        ("InformationPopup/Panel/Description", Enum.GetNames<Badge.BADGENAME>().Select(badge => "POPUP_" + badge + "_DESCR").ToArray()),
+        ("PopUpOverlay/AdCard/Countdown", ["AD_CARD_COUNTDOWN", "AD_CARD_REWARDED", "AD_CARD_DONE"]),
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'

@@ -12,11 +12,13 @@ internal static class ScoreWidget
     public static Score Build(RectTransform canvas)
     {
         var board = UiParts.Image(canvas, "ScoreBoard", UiParts.TopCentre, new Vector2(0, -335), new Vector2(760, 76), ShopDrawings.ScorePlate, Color.White);
-        var scoreLabel = UiParts.Text(board.Transform, "Score", new Vector2(-120, 0), new Vector2(470, 64), 44, Palette.Cream);
+        var scoreLabel = UiParts.Text(board.Transform, "Score", new Vector2(-150, 0), new Vector2(420, 64), 44, Palette.Cream);
         scoreLabel.RaycastTarget = true;
+        (scoreLabel.AutoSize, scoreLabel.FontSizeMax, scoreLabel.FontSizeMin) = (true, 44, 26);
         scoreLabel.GameObject.AddComponent(new LocalizedString { textfield = scoreLabel });
-        var rankLabel = UiParts.Text(board.Transform, "Rank", new Vector2(240, 0), new Vector2(250, 64), 44, Palette.Sun);
+        var rankLabel = UiParts.Text(board.Transform, "Rank", new Vector2(230, 0), new Vector2(250, 64), 44, Palette.Sun);
         rankLabel.RaycastTarget = true;
+        (rankLabel.AutoSize, rankLabel.FontSizeMax, rankLabel.FontSizeMin) = (true, 44, 26);
         var rank = (LocalizedString)rankLabel.GameObject.AddComponent(new LocalizedString { textfield = rankLabel });
 
         var marker = UiParts.Element(board.Transform, "SaveEditorMarker", UiParts.Centre, new Vector2(420, 0), new Vector2(70, 70));
