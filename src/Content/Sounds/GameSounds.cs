@@ -11,6 +11,7 @@ public static class GameSounds
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
         QuestLevelSounds.Register();
+        ShopSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()

@@ -58,8 +58,10 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
 
     private Routine? songLoop;
 
-    private float LeftBoundary => bounds?.Left ?? -10;
-    private float RightBoundary => bounds?.Right ?? 10;
+    // The scene's camera grows its boundaries as the village grows, so they are read at each use.
+    private Platform.CameraControl.CameraBoundaries? Bounds => bounds ??= Platform.Rendering.Camera.Main?.GetComponent<Platform.CameraControl.CameraBoundaries>();
+    private float LeftBoundary => Bounds?.Left ?? 0;
+    private float RightBoundary => Bounds?.Right ?? 0;
 
     protected override void Awake()
     {

@@ -44,10 +44,19 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
     public StringFast fast = globalVariables.stringFastCasual2;
     public RewardType currentReward;
 
-    private float LeftBoundary => bounds?.Left ?? -10;
-    private float RightBoundary => bounds?.Right ?? 10;
+    // The scene's camera grows its boundaries as the village grows, so they are read at each use.
+    private Platform.CameraControl.CameraBoundaries? Bounds => bounds ??= Platform.Rendering.Camera.Main?.GetComponent<Platform.CameraControl.CameraBoundaries>();
+    private float LeftBoundary => Bounds?.Left ?? 0;
+    private float RightBoundary => Bounds?.Right ?? 0;
 
     protected override void Awake() => fast = globalVariables.stringFastCasual2;
+
+    // The mines' crystal and panels, when the scene left them to be found.
+    protected override void Start()
+    {
+        crystal ??= FindObjectOfType<TappingForResources>();
+        popupHolder ??= GameObject.FindWithTag(PopupHolder.TagName)?.GetComponent<PopupHolder>();
+    }
 
     protected override void OnEnable() => respawnTimer = Delayed.Call(this, initialSpawn, Spawn);
 

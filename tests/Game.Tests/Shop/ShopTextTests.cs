@@ -17,6 +17,12 @@ public class ShopTextTests
             keys.Add($"ACHIEVEMENT_{n}_DESCR");
         }
         foreach (var badge in Enum.GetNames<Badge.BADGENAME>()) keys.Add("POPUP_" + badge + "_DESCR");
+        foreach (var offer in new[] { "GRIFFIN_HARZ", "GRIFFIN_BIGFIXWOOD", "GRIFFIN_BLOODLUST", "GRIFFIN_BIGWOODBOOST", "GRIFFIN_BIGAUTOTAP",
+                     "MUSHROOM_BIGFIXCRYSTALS", "MUSHROOM_BLOODLUST", "MUSHROOM_BIGCRYSTALSBOOST", "MUSHROOM_BIGAUTOTAP" })
+        {
+            keys.Add("POPUP_" + offer + "_TITLE");
+            keys.Add("POPUP_" + offer + "_DESCR");
+        }
         return keys;
     }
 

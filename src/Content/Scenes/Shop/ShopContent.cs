@@ -7,6 +7,7 @@ public static class ShopContent
 {
     public static void RegisterSprites()
     {
-        foreach (var drawing in AchievementDrawings.Create().Concat(ShopDrawings.Create()).Concat(BadgeDrawings.Create())) Sprites.Register(drawing);
+        foreach (var drawing in AchievementDrawings.Create().Concat(ShopDrawings.Create()).Concat(BadgeDrawings.Create()).Concat(RewardDrawings.Create()))
+            Sprites.Register(drawing);
     }
 }

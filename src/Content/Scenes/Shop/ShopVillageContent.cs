@@ -6,12 +6,12 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Shop;
 
-/// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter and the chat badge picker.</summary>
+/// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter, the chat badge picker and the griffin.</summary>
 public static class ShopVillageContent
 {
     public const int SortOrder = 26;
 
-    public static void Build(PopupHolder holder)
+    public static void Build(PopupHolder holder, TappingForResources tree, WoodPile pile)
     {
         var panels = (RectTransform)holder.Transform;
         var canvas = UiParts.Canvas("ShopButtons", SortOrder);
@@ -19,6 +19,7 @@ public static class ShopVillageContent
         CornerButton(canvas, "AchievementsButton", new Vector2(72, -240), AchievementDrawings.Medal, () => holder.Open(achievements));
         ScoreWidget.Build(canvas);
         BadgePicker.Build(canvas, new Vector2(72, -380));
+        RewardCreatures.Griffin(tree, pile, holder);
     }
 
     private static void CornerButton(RectTransform canvas, string name, Vector2 position, string picture, Action onClick)

@@ -49,7 +49,7 @@ public static class VillageScene
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
         var holder = Village2.BuildingsContent.BuildVillage(pile);
         VillageOptionsPanel.Build(tree.Transform, holder);
-        Shop.ShopVillageContent.Build(holder);
+        Shop.ShopVillageContent.Build(holder, tree, pile);
     }
 
     private static TappingForResources Tree()
