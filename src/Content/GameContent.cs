@@ -16,6 +16,7 @@ public static class GameContent
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
         registry.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
         Shell.ShellScenes.Register(registry);
+        Shop.ShopMenuContent.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
         Quests.QuestScenes.Register(registry);

@@ -6,7 +6,7 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Content.Shop;
 
-/// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter, the chat badge picker and the griffin.</summary>
+/// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter, the chat badge picker, the griffin and the market that opens the shop.</summary>
 public static class ShopVillageContent
 {
     public const int SortOrder = 26;
@@ -20,6 +20,7 @@ public static class ShopVillageContent
         ScoreWidget.Build(canvas);
         BadgePicker.Build(canvas, new Vector2(72, -380));
         RewardCreatures.Griffin(tree, pile, holder);
+        MarketStall.Build(panels, holder);
     }
 
     private static void CornerButton(RectTransform canvas, string name, Vector2 position, string picture, Action onClick)
