@@ -30,7 +30,9 @@ public class PaymentProducts : Behaviour
     public static IStoreService Store => stores.GetValue(AppServices.Current,
         static services => new StoreHolder(new LocalStore(services.Dispatcher, new StoreAccount(), StoreCatalog.Products))).store;
 
-    public static void Use(IStoreService service) => stores.AddOrUpdate(AppServices.Current, new StoreHolder(service));
+    public static void Use(IStoreService service) => Use(AppServices.Current, service);
+
+    public static void Use(AppServices services, IStoreService service) => stores.AddOrUpdate(services, new StoreHolder(service));
 
     protected override void Start()
     {

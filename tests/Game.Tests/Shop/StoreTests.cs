@@ -145,6 +145,29 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_membership_kept_in_the_account_file_comes_back_at_the_next_start()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brakka-store-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "store-account.json");
+        try
+        {
+            using (var first = Village(new StoreAccount(path)))
+            {
+                Buy(first, OpenShop(first), InAppProduct.PACKAGES.VIP);
+                Assert.True(globalVariables.vip);
+            }
+            globalVariables.vip = false;
+            using var second = Village(new StoreAccount(path));
+            second.Step(3);
+            Assert.True(globalVariables.vip);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void Vip_rows_show_the_score_to_reach_then_ask_for_the_membership_then_unlock()
     {
         using var run = Village(new StoreAccount());

@@ -42,7 +42,8 @@ internal static class AchievementListPanel
         UiParts.Image(row.Transform, "Medal", new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(130, 130), AchievementDrawings.Medal, Color.White).PreserveAspect = true;
         var title = PanelUi.Line(row.Transform, "Title", new Vector2(-20, 50), new Vector2(520, 64), 46, TextAlignment.Left, bold: true);
         var description = PanelUi.Line(row.Transform, "Description", new Vector2(-20, -30), new Vector2(520, 100), 34, TextAlignment.Left);
-        var progress = UiParts.Text(row.Transform, "Progress", new Vector2(330, -40), new Vector2(260, 60), 40, Palette.Ink);
+        var progress = UiParts.Text(row.Transform, "Progress", new Vector2(320, -40), new Vector2(250, 60), 40, Palette.Ink);
+        (progress.AutoSize, progress.FontSizeMax, progress.FontSizeMin) = (true, 40, 24);
         var stars = AchievementHolderContent.StarRow(row.RectTransform, new Vector2(330, 40), 44);
         row.GameObject.AddComponent(new AchievementDisplay
         {

@@ -41,6 +41,7 @@ public sealed class LocalStore(ServiceDispatcher dispatcher, StoreAccount accoun
     {
         if (account.Find(token) is not { State: StorePurchaseState.Pending } purchase) return;
         purchase.State = StorePurchaseState.Purchased;
+        account.Commit();
         dispatcher.Post(() => PurchasesUpdated?.Invoke(StoreResult.Ok, [purchase]));
     }
 
@@ -52,7 +53,11 @@ public sealed class LocalStore(ServiceDispatcher dispatcher, StoreAccount accoun
 
     public void Acknowledge(string token, Action<bool> done) => Faults.Answer(dispatcher, AcknowledgeOperation, () =>
     {
-        if (account.Find(token) is { } purchase) purchase.Acknowledged = true;
+        if (account.Find(token) is { } purchase)
+        {
+            purchase.Acknowledged = true;
+            account.Commit();
+        }
         done(true);
     }, () => done(false));
 
