@@ -129,6 +129,24 @@ public class BadgeTests
     }
 
     [Fact]
+    public void A_membership_bought_while_the_list_is_open_unlocks_the_vip_badge_at_once_and_losing_it_takes_the_badge_away()
+    {
+        using var run = new AchievementRun();
+        var picker = Open(run);
+        var vipBadge = picker.badges.Single(b => b.badgeName == BADGE_VIP);
+        Assert.True(vipBadge.locked);
+        globalVariables.ChangeVIP(true);
+        Assert.False(vipBadge.locked);
+        run.Village.Finger.Click(vipBadge.GameObject);
+        run.Village.Step(2);
+        Assert.Equal("BADGE_VIP", run.Save.Badge);
+
+        globalVariables.ChangeVIP(false);
+        Assert.Equal("BADGE_ROOKIE", run.Save.Badge);
+        Assert.Equal("BADGE_ROOKIE", picker.previewImg!.Sprite!.Name);
+    }
+
+    [Fact]
     public void The_badge_button_pressed_twice_opens_and_closes_the_list()
     {
         using var run = new AchievementRun();
