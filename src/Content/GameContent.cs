@@ -16,6 +16,7 @@ public static class GameContent
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
         registry.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
         Shell.ShellScenes.Register(registry);
+        Shop.ShopMenuContent.Register(registry);
         Village.VillageScene.Register(registry);
         Mines.CrystalMinesScene.Register(registry);
         Rooms.RoomsScene.Register(registry);
@@ -35,5 +36,6 @@ public static class GameContent
         foreach (var drawing in RedOrcsDrawings.Create()) Sprites.Register(drawing);
         Platformer.PlatformerContent.RegisterSprites();
         EnemySprites.Register();
+        Shop.ShopContent.RegisterSprites();
     }
 }

@@ -13,6 +13,7 @@ public static class GameSounds
         QuestLevelSounds.Register();
         RedOrcsSounds.Register();
         ZeppelinSounds.Register();
+        ShopSounds.Register();
     }
 
     private static IEnumerable<SoundGroup> Groups()

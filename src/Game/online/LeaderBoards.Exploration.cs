@@ -8,9 +8,6 @@ public static partial class LeaderBoards
 {
     public const string ExplorationBoard = "Exploration";
 
-    /// <summary>The player's rank on the exploration board as last read; 0 while none is known.</summary>
-    public static int explorationRank;
-
     public static event Score? OnExplorationScore;
 
     /// <summary>Submits the highest exploration level and tells the listeners whether it arrived.</summary>

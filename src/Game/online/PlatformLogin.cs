@@ -69,6 +69,7 @@ public static class PlatformLogin
         var name = SignIn.Account?.DisplayName;
         if (!string.IsNullOrEmpty(name)) preferences.SetString("DisplayName", name);
         else if (!preferences.HasKey("DisplayName")) preferences.SetString("DisplayName", "NoName" + Rand.Range(1, 99999));
+        Achievements.Init();
         OnConnected?.Invoke(true);
         success(true);
         LeaderBoards.LoadScore();

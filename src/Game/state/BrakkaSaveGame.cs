@@ -158,5 +158,9 @@ public class BrakkaSaveGame
     public bool ActivateNotifications = true;
     public float MusicVolume = 1.0f;
     public float SoundVolume = 1.0f;
+
+    /// <summary>The store's tokens of the purchases already granted, one a line, so that none is granted twice.</summary>
+    public string GrantedPurchaseTokens = "";
+
     public Dictionary<string, RoomData> roomDatas = new();
 }

@@ -50,6 +50,7 @@ public static partial class globalVariables
     {
         vip = val;
         OnVIPChanged?.Invoke(vip);
+        StateHooks.recheckBadges();
         if (val || save.Badge != "BADGE_VIP") return;
         ChangeBadgeIcon("BADGE_ROOKIE");
         StateHooks.showStoredBadge();

@@ -3,11 +3,11 @@ namespace Brakka.Game.Tests.State;
 public class SaveFieldsTests
 {
     [Fact]
-    public void The_table_holds_244_fields_in_declaration_order()
+    public void The_table_holds_245_fields_in_declaration_order()
     {
         var names = SaveFields.All.Select(f => f.Name).ToList();
 
-        Assert.Equal(244, names.Count);
+        Assert.Equal(245, names.Count);
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equal(["UTCOffset", "SysTimeD", "SysTimeCMD"], names.Take(3));
         Assert.Equal("ZeppelinTimerD", names[15]);
@@ -21,6 +21,7 @@ public class SaveFieldsTests
         Assert.Equal("Achievement_1", names[179]);
         Assert.Equal("Wood", names[224]);
         Assert.Equal("ShenshortMaxDamage", names[233]);
+        Assert.Equal("GrantedPurchaseTokens", names[^2]);
         Assert.Equal("roomDatas", names[^1]);
     }
 

@@ -50,6 +50,7 @@ public static class CrystalMinesScene
             VillageBackdrop.Sprite(CaveDrawings.Heap, new Vector3((i % 3 - 1) * 1.1f, i / 3 * 0.6f, 0), 0.8f, 14 + i / 3, heap.Transform);
         heap.AddComponent(new PileLook { Crystals = true });
         var crystalPile = (CrystalPile)pile.AddComponent(new CrystalPile());
+        Shop.RewardCreatures.Mushroom(crystalPile);
 
         var siloObject = new GameObject("CrystalSilo");
         siloObject.Transform.Position = new Vector3(24.5f, -1f, 0);

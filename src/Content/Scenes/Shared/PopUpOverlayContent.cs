@@ -33,6 +33,7 @@ public static class PopUpOverlayContent
         hub.diplomacyPopup = NoticeDialogs.Diplomacy(root);
         hub.adPopup = NoticeDialogs.Ad(root);
         hub.adLoadingPopup = NoticeDialogs.AdLoading(root);
+        Shop.OverlayContent.Build(root);
         return hub;
     }
 

@@ -52,6 +52,7 @@ public static class VillageScene
         var holder = Village2.BuildingsContent.BuildVillage(pile);
         VillageOptionsPanel.Build(tree.Transform, holder);
         Mines.DiggerSite.Build(scene, holder);
+        Shop.ShopVillageContent.Build(holder, tree, pile);
     }
 
     private static TappingForResources Tree()

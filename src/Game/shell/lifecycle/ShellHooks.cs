@@ -12,5 +12,7 @@ public static class ShellHooks
         StateHooks.hideBanner = AdsManager.HideBanner;
         StateHooks.cancelPendingNotifications = services.Notifications.CancelAll;
         StateHooks.keepScreenOn = on => services.Display.NeverSleep = on;
+        StateHooks.recheckBadges = () => BadgeSelect.instance?.CheckAvailableBadges();
+        StateHooks.showStoredBadge = BadgeSelect.RefreshShown;
     }
 }

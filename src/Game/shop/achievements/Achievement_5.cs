@@ -1,0 +1,13 @@
+namespace Brakka;
+
+/// <summary>The warrior level.</summary>
+public class Achievement_5() : LevelAchievement(Achievements.Type.Achievement_5, 2, 10, 20, 35, 50)
+{
+    public void OnWarriorLevelChanged(int level) => OnLevel(level);
+
+    protected override bool StoresEveryLevel => true;
+
+    protected override void Subscribe() => globalVariables.OnWarriorLevelChanged += OnWarriorLevelChanged;
+
+    protected override void Unsubscribe() => globalVariables.OnWarriorLevelChanged -= OnWarriorLevelChanged;
+}
