@@ -325,7 +325,9 @@ public sealed class TextFitTests
     private static string Text(LocalizationTable table, string key)
     {
         var value = samples.GetValueOrDefault(key, Number);
-        return table.Get(key).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
+        var text = table.Get(key).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
+        // The score popup shows its line labels one a line, kept apart by double quotes in the table.
+        return key == "SCORE_DESCR" ? text.Replace('"', '\n') : text;
     }
 
     private static string[] Numbered(string prefix, int count) => Enumerable.Range(1, count).Select(n => prefix + n).ToArray();

@@ -62,6 +62,8 @@ public sealed class RedOrcsMissionTests
 
         Assert.True(run.Shell.RunUntilScene(StartQuitHandler.Village, 20));
         run.RunFor(15);
+        // A mission's end asks for an advert on the next scene; the player closes it before going to the mailbox.
+        if (GameObject.Find("AdCard") is { ActiveSelf: true } advert) Assert.True(run.Finger.Click(advert.Transform.Find("Close")!.GameObject));
         Assert.Equal((2, 1, 1, 0), (run.Save.RedorcsLetter, run.Save.RedOrcsDelivered, run.Save.RedOrcsRead, run.Save.MeatAmount));
         Assert.True(run.Find<RedOrcsMailbox>().letter!.ActiveSelf);
         var again = RedOrcsMailboxTests.Open(run);
