@@ -45,6 +45,7 @@ public static class QuestScenes
         quest.isGrindable = layout.Grindable;
         var camera = Camera(layout.HeroStart, layout.Backdrop, quest);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        Shared.SceneInput.Build();
         // The battle screen holds the pools the fighters take their bars from when they wake.
         BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
