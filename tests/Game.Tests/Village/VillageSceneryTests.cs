@@ -89,4 +89,22 @@ public sealed class VillageSceneryTests : IDisposable
         Assert.Equal(point, pointer.Position);
         run.Finger.Release();
     }
+
+    [Fact]
+    public void The_falling_leaves_start_from_the_top_middle_of_the_screen_wherever_the_camera_pans()
+    {
+        var leaves = run.Find<FollowUI>();
+        var camera = Camera.Main!;
+        var screen = Platform.Hosting.Engine.Current.Screen;
+        foreach (var panTo in new[] { 0f, 4.5f })
+        {
+            camera.GetComponent<PanAndZoom>()!.PanTarget!.Position = new Vector3(panTo, 0, 0);
+            run.RunFor(3);
+            var top = camera.ScreenToWorldPoint(new Vector3(screen.Width / 2, -0.02f * screen.Height, 0));
+            Assert.Equal(top.X, leaves.Transform.Position.X, 0.01f);
+            Assert.Equal(top.Y, leaves.Transform.Position.Y, 0.01f);
+            Assert.Equal(camera.Transform.Position.X, leaves.Transform.Position.X, 0.05f);
+        }
+        Assert.True(leaves.GetComponent<Platform.Particles.ParticleSystem>()!.IsPlaying);
+    }
 }

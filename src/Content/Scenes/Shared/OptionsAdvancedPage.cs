@@ -28,7 +28,7 @@ internal static class OptionsAdvancedPage
     private static void Help(RectTransform page)
     {
         var causer = new PopUpCauser { header = "OPTIONS_HELP_TITLE", body = "OPTIONS_HELP_DESCR" };
-        var help = SharedUi.Button(page, "Help", new Vector2(0, -400), new Vector2(520, 110), "OPTIONS_HELP", DialogDrawings.Wood, causer.Open).Transform.Parent!.GameObject;
+        var help = SharedUi.Button(page, "Help", new Vector2(0, -430), new Vector2(520, 100), "OPTIONS_HELP", DialogDrawings.Wood, causer.Open).Transform.Parent!.GameObject;
         help.AddComponent(causer);
         help.AddComponent<IgnoreUiRaycastWhenInactive>();
     }

@@ -31,6 +31,7 @@ public static class VillageScene
         camera.GameObject.AddComponent(new CameraSettings { colorCam = camera });
         VillageBackdrop.Build(camera.Transform);
         VillageLamps.Build();
+        FallingLeaves.Build();
         Shared.SceneInput.Build();
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(HudDrawings.WoodIcon);
         var display = counter.GameObject.AddComponent<DisplayWood>();
