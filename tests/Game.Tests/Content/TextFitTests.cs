@@ -158,6 +158,8 @@ public sealed class TextFitTests
         ("ConfirmationPopup/Panel/Description", ["BACK_TO_ISLAND1_DESCR"]),
         ("InformationPopup/Panel/Header/Title", ["POPUP_LOOT_TITLE"]),
         ("InformationPopup/Panel/Description", ["POPUP_LOOT_DESCR"]),
+        ("InformationPopup/Panel/Header/Title", ["OPTIONS_HELP_TITLE"]),
+        ("InformationPopup/Panel/Description", ["OPTIONS_HELP_DESCR"]),
         ("ItemConverterPopup/TitleBoard/Title", Numbered("GEN_TITLE_", 8)),
         ("ItemConverterPopup/Descr", ["GEN_DESCR_0", .. Numbered("GEN_DESCR_", 8)]),
         ("ItemConverterPopup/Flavour", ["GEN_FLAVOUR_0", .. Numbered("GEN_FLAVOUR_", 8)]),

@@ -88,4 +88,33 @@ public sealed class LevelCreatureTests
         Arrow(tip + new Vector3(0, 1.2f, 0), -Vector2.UnitY);
         Assert.True(run.Host.RunUntil(() => bat.IsDead, 1), "the arrow through the wing tip hurts the bat");
     }
+
+    [Fact]
+    public void A_creature_leaves_bones_that_lie_four_seconds_then_blink_away_in_two()
+    {
+        using var run = new PlatformerRun("Quest_22", new BrakkaSaveGame { QuestsLvl = 21, HousesLvl = 14 });
+        run.Enter();
+        Assert.True(PlayUntil(run, () => GameObject.FindObjectOfType<DeathPuff>() is not null, 60), "a creature comes into the level");
+        var creature = GameObject.FindObjectOfType<DeathPuff>()!;
+        run.Host.Step();
+        creature.GetComponent<Health>()!.Kill();
+        run.Host.Step();
+
+        var remains = GameObject.FindObjectsOfType<DestroyWithStyle>().Single();
+        var bones = remains.sR!;
+        var shown = new List<bool>();
+        var start = run.Host.Engine.Clock.TimeSinceStart;
+        while (remains.Exists() && run.Host.Engine.Clock.TimeSinceStart - start < 7)
+        {
+            shown.Add(bones.Enabled);
+            run.Host.Step();
+        }
+        var gone = run.Host.Engine.Clock.TimeSinceStart - start;
+        // Each half blink of 1/9 s waits whole frames, so the two seconds of blinking run a little long.
+        Assert.InRange(gone, 5.9, 6.6);
+        var firstBlink = shown.IndexOf(false) * run.Host.FrameSeconds;
+        Assert.InRange(firstBlink, 3.9, 4.1);
+        var blinks = shown.Zip(shown.Skip(1)).Count(pair => pair.First && !pair.Second);
+        Assert.Equal(9, blinks);
+    }
 }

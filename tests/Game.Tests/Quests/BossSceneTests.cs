@@ -15,6 +15,15 @@ public sealed class BossSceneTests
         return new QuestScene(quest, save);
     }
 
+    /// <summary>A hero well past the quest's level, so that the fight's outcome is never in doubt.</summary>
+    private static QuestScene StrongHero(int quest, int? questsWon = null)
+    {
+        var save = QuestSaves.Assumed(quest);
+        save.QuestsLvl = questsWon ?? quest - 1;
+        save.WarriorLvl *= 3;
+        return new QuestScene(quest, save);
+    }
+
     [Fact]
     public void The_king_of_quest_8_taunts_with_his_voice_as_the_hero_comes_near()
     {
@@ -50,6 +59,45 @@ public sealed class BossSceneTests
             if (scene.Find<InformationPopup>() is { IsOpen: true } popup) popup.Hide();
             return globalVariables.save.QuestsLvl >= 36;
         }, 60), "the hero walks on to the flag");
+    }
+
+    [Fact]
+    public void When_the_golem_of_quest_29_falls_the_first_time_the_camera_turns_to_the_elf_king_who_raises_his_sword_and_the_hero_then_walks_on()
+    {
+        using var scene = StrongHero(29);
+        var golem = scene.Find<ElvGolemBoss>();
+        var king = scene.Find<ElvKingDecoCinematic>();
+        var kingPose = king.GetComponent<Platform.Animation.Animator>()!;
+        var hero = scene.Find<OrcWarrior>();
+        Assert.True(king.Transform.Position.X > golem.Transform.Position.X);
+        Assert.False(kingPose.GetBool("isAttacking"));
+
+        scene.RunFor(1);
+        Assert.True(scene.RunUntil(() => golem.currentHealth <= 0 || hero.currentHealth < 1, 300));
+        Assert.True(hero.currentHealth > 0, "the strong hero beats the golem");
+        var camera = Platform.Rendering.Camera.Main!.Transform;
+        Assert.True(scene.RunUntil(() => kingPose.GetBool("isAttacking"), 3), "the king strikes once the camera is on him");
+        Assert.Equal(king.Transform.Position.X, camera.Position.X, 0.2f);
+        Assert.True(hero.isWaiting, "the hero stands while the camera is away");
+        Assert.True(scene.RunUntil(() =>
+        {
+            if (scene.Find<InformationPopup>() is { IsOpen: true } popup) popup.Hide();
+            return globalVariables.save.QuestsLvl >= 29;
+        }, 60), "the hero walks on to the flag");
+    }
+
+    [Fact]
+    public void A_golem_beaten_before_falls_without_turning_the_camera_to_the_elf_king()
+    {
+        using var scene = StrongHero(29, questsWon: 29);
+        var golem = scene.Find<ElvGolemBoss>();
+        var kingPose = scene.Find<ElvKingDecoCinematic>().GetComponent<Platform.Animation.Animator>()!;
+        var hero = scene.Find<OrcWarrior>();
+        scene.RunFor(1);
+        Assert.True(scene.RunUntil(() => golem.currentHealth <= 0 || hero.currentHealth < 1, 300));
+        Assert.True(hero.currentHealth > 0);
+        scene.RunFor(3);
+        Assert.False(kingPose.GetBool("isAttacking"));
     }
 
     [Fact]

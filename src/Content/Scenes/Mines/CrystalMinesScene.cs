@@ -33,6 +33,7 @@ public static class CrystalMinesScene
     {
         var camera = VillageCameraRig.Build(CaveDark).GameObject;
         camera.AddComponent<CameraSettingsCrystalMines>();
+        Shared.SceneInput.Build();
         camera.GetComponent<CameraBoundaries>()!.Left = MinesCrafters.WestEnd;
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(0, -7.2f, 4), 1.2f, -10);
         VillageBackdrop.Sprite(CaveDrawings.CaveWall, new Vector3(14, -7.4f, 4), 1.2f, -10);

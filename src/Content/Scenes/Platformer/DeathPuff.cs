@@ -6,7 +6,7 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content.Platformer;
 
-/// <summary>A puff of smoke where a creature dies.</summary>
+/// <summary>A puff of smoke where a creature dies, and a few bones that lie a while and blink away.</summary>
 public sealed class DeathPuff : Behaviour
 {
     protected override void Start()
@@ -32,5 +32,19 @@ public sealed class DeathPuff : Behaviour
         smoke.Bursts.Add(new ParticleBurst(0, 14));
         puff.AddComponent(smoke);
         Destroy(puff, 1.2f);
+
+        var remains = new GameObject("Remains");
+        remains.Transform.Position = Transform.Position + new Vector3(0, 0.15f, 0);
+        var bones = (SpriteRenderer)remains.AddComponent(new SpriteRenderer { Sprite = Bones, SortingOrder = 15 });
+        remains.AddComponent(new DestroyWithStyle { sR = bones, doesBlink = true });
     }
+
+    private static readonly SpriteDrawing Bones = new("PlatformerBones",
+    [
+        Shape.Line(Palette.Ink, 0.2f, new Vector2(-0.45f, -0.1f), new Vector2(0.45f, 0.12f)),
+        Shape.Line(Palette.Tusk, 0.12f, new Vector2(-0.45f, -0.1f), new Vector2(0.45f, 0.12f)),
+        Shape.Line(Palette.Ink, 0.2f, new Vector2(-0.4f, 0.14f), new Vector2(0.4f, -0.1f)),
+        Shape.Line(Palette.Tusk, 0.12f, new Vector2(-0.4f, 0.14f), new Vector2(0.4f, -0.1f)),
+        Shape.Circle(new Vector2(0.05f, 0.02f), 0.2f, Palette.Tusk).WithOutline(Palette.Ink, 0.06f),
+    ]);
 }

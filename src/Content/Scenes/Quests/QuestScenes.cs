@@ -45,6 +45,7 @@ public static class QuestScenes
         quest.isGrindable = layout.Grindable;
         var camera = Camera(layout.HeroStart, layout.Backdrop, quest);
         QuestBackdrops.Build(layout.Backdrop, layout.HeroStart - 6, flagX + 6);
+        Shared.SceneInput.Build();
         // The battle screen holds the pools the fighters take their bars from when they wake.
         BattleOverlay.Build(layout.Number);
         var hero = QuestFighters.Hero(layout.HeroStart);
@@ -163,6 +164,7 @@ public static class QuestScenes
         if (enemies.Kind == "WiseTree") return TalkingTree(at, enemies, quest);
         var foe = Battle.EnemyKinds.InChapter(enemies.Kind, backdrop).Build(at, enemies.Health, enemies.Damage);
         if (foe is TankBoss tank) QuestBossIntros.TankVolley(tank);
+        if (foe is ElvGolemBoss golem && backdrop == QuestBackdrops.ElfWood) ElvKingLookout.Place(golem, hero);
         if (foe is not KnightEnemy king) return foe;
         if (king.isKing) QuestLevelObjects.TriggerZone("KingTaunt", at.X - TauntDistance).triggerFunctins.AddListener(king.KingTaunt);
         if (!king.isElvKing) return foe;

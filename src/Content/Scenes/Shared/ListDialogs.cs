@@ -18,6 +18,10 @@ internal static class ListDialogs
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 250), new Vector2(800, 380));
         popup.lootTable = Grid(panel, "Loot", new Vector2(0, -130), new Vector2(800, 340), new Vector2(150, 150));
+        // Four square loot tiles to a row share out the table's width, never larger than drawn.
+        var loot = popup.lootTable.GetComponent<GridLayoutGroup>()!;
+        (loot.Constraint, loot.ConstraintCount) = (GridConstraint.FixedColumnCount, 4);
+        popup.lootTable.GameObject.AddComponent(new AdjustGridLayoutCellSize { layoutRect = (RectTransform)popup.lootTable, maxSize = 150 });
         SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", DialogDrawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);

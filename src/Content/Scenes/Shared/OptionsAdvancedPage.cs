@@ -19,8 +19,18 @@ internal static class OptionsAdvancedPage
         (advanced.batteryDrainIcon, advanced.batteryDrainTitle) = Row(page, "BatterySave", ref y, "OPTIONS_BATTERYSAVE", OptionIconDrawings.Battery(), advanced.ToggleBatterySave);
         (advanced.debugIcon, advanced.debugTitle) = Row(page, "Debug", ref y, "OPTIONS_DEBUG", OptionIconDrawings.Debug(), advanced.ToggleDebug);
         (advanced.notificationIcon, advanced.notificationTitle) = Row(page, "Notifications", ref y, "OPTIONS_NOTIFICATIONS", OptionIconDrawings.Notifications(), advanced.ToggleNotifications);
+        Help(page);
         OptionsContent.BackButton(page, options);
         return page;
+    }
+
+    /// <summary>A button under the rows that explains them in the information popup.</summary>
+    private static void Help(RectTransform page)
+    {
+        var causer = new PopUpCauser { header = "OPTIONS_HELP_TITLE", body = "OPTIONS_HELP_DESCR" };
+        var help = SharedUi.Button(page, "Help", new Vector2(0, -430), new Vector2(520, 100), "OPTIONS_HELP", DialogDrawings.Wood, causer.Open).Transform.Parent!.GameObject;
+        help.AddComponent(causer);
+        help.AddComponent<IgnoreUiRaycastWhenInactive>();
     }
 
     private static (Image, Label) Row(RectTransform page, string name, ref float y, string key, SpriteDrawing icon, Action toggle)

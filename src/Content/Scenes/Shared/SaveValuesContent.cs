@@ -17,6 +17,8 @@ public static class SaveValuesContent
     {
         var root = ShellUi.Canvas(SaveValuesTest.SceneName, SortOrder);
         var editor = root.GameObject.AddComponent<SaveValuesTest>();
+        // The developer's touch test rides along with the editor, which stays for the whole run.
+        root.GameObject.AddComponent<LagCreator>();
         var (menu, _, panel) = SharedUi.Dialog(root, "Editor", new Vector2(1000, 1800));
         editor.popup = menu;
         var header = SharedUi.Header(panel);

@@ -66,5 +66,17 @@ internal static class IntroDrawings
         Shape.Line(Palette.Ink, 0.06f, new Vector2(-0.5f, 1.2f), new Vector2(0.1f, 0.2f), new Vector2(-0.2f, -0.6f)),
     ]);
 
+    /// <summary>A whirl of foam on the sea, a spiral of one and a half turns, 0.64 units across.</summary>
+    public static SpriteDrawing Swirl()
+    {
+        var points = new List<Vector2>();
+        for (var t = 0f; t <= 3 * MathF.PI; t += 0.25f)
+        {
+            var radius = 0.04f + 0.28f * t / (3 * MathF.PI);
+            points.Add(new Vector2(MathF.Cos(t), MathF.Sin(t)) * radius);
+        }
+        return new SpriteDrawing("IntroSwirl", [Shape.Line(seaLight, 0.12f, [.. points]), Shape.Line(foam, 0.05f, [.. points])]);
+    }
+
     public static SpriteDrawing Flash() => new("IntroFlash", [Shape.Rect(Vector2.Zero, Vector2.One, Color.White)]);
 }

@@ -25,6 +25,7 @@ public static class IntroScene
         intro.clouds = Group("Clouds", new Vector3(0, 1.2f, 0), 0.1f, IntroDrawings.Cloud(), 1, [(10, 10), (70, 14), (120, 9), (175, 13), (230, 11), (280, 12)]);
         Sprite("Rock", IntroDrawings.Rock(), new Vector3(RockX, -1.2f, 0), 3);
         intro.water = Sprite("Water", IntroDrawings.Sea(), Vector3.Zero, 5).Transform;
+        IntroSwirls.Build(intro.water);
         intro.boat = Sprite("Boat", IntroDrawings.Boat(), new Vector3(0, -1.5f, 0), 6).Transform;
         intro.boat.LocalScale = new Vector3(0.7f, 0.7f, 1);
         intro.highWaves = Group("HighWaves", new Vector3(0, -2.4f, 0), 1, IntroDrawings.Crest(), 7,

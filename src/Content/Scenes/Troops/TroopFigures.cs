@@ -25,6 +25,7 @@ public static class TroopFigures
         var warrior = Stand("WarriorStand", new Vector3(8.2f, Ground, 0), () => save().HousesLvl >= 2,
             "WarriorFigure", VillageFigureGraphs.Warrior(), HeroDrawings.Idle(0), new OrcWarriorWorld());
         warrior.Popup(popups.Warrior);
+        warrior.Figure.AddComponent<AnimatorSoundPlayer>();
 
         var archer = Stand("ArcherStand", new Vector3(-6.1f, -5.5f, 0), () => save().HousesLvl >= 5,
             "ArcherFigure", VillageFigureGraphs.Archer(), MercDrawings.Idle("Archer", 0), new ArcherWorld());

@@ -8,15 +8,17 @@ namespace Brakka.Content.Troops;
 
 /// <summary>
 /// The animator graphs of the troops standing in the village, made of their battle poses: each rests in its idle
-/// loop, and the figures' idle shows raise the events that end them.
+/// loop, and the figures' idle shows raise the events that end them; the warrior's shows sound his swing and his shield.
 /// </summary>
 public static class VillageFigureGraphs
 {
     public static AnimatorGraph Warrior() => AnimatorGraph.Build("VillageWarrior", graph => graph
         .Bools("isAttacking", "isBlocking")
         .Idle(0.8f, null, Hero.Idle(0), Hero.Idle(1))
-        .Action("Swing", "isAttacking", 0.7f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Attack(0), Hero.Attack(1), Hero.Attack(2), Hero.Idle(0)])
-        .Action("Guard", "isBlocking", 1.2f, s => s.Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Block, Hero.Block, Hero.Idle(0)]));
+        .Action("Swing", "isAttacking", 0.7f, s => s.Event(0.45f, nameof(AnimatorSoundPlayer.AnimatorPlaySound), "BattleSounds/Swing")
+            .Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Attack(0), Hero.Attack(1), Hero.Attack(2), Hero.Idle(0)])
+        .Action("Guard", "isBlocking", 1.2f, s => s.Event(0.1f, nameof(AnimatorSoundPlayer.AnimatorPlaySound), "BattleSounds/ShieldUp")
+            .Event(0.95f, nameof(IdleLoop.AnimationOver)), [Hero.Block, Hero.Block, Hero.Idle(0)]));
 
     public static AnimatorGraph Archer() => AnimatorGraph.Build("VillageArcher", graph => graph
         .Bools("isAttacking", "isReloading")

@@ -29,7 +29,10 @@ public static class VillageScene
     {
         var camera = VillageCameraRig.Build(Palette.Sky);
         camera.GameObject.AddComponent(new CameraSettings { colorCam = camera });
-        VillageBackdrop.Build();
+        VillageBackdrop.Build(camera.Transform);
+        VillageLamps.Build();
+        FallingLeaves.Build();
+        Shared.SceneInput.Build();
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(HudDrawings.WoodIcon);
         var display = counter.GameObject.AddComponent<DisplayWood>();
         (display.TotalWoodTextfield, display.speedTextfield, display.fireWall, display.fireSpritz, display.flash) = (total, rate, flames, sparks, flash);

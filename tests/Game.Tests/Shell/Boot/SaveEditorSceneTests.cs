@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.Shell;
+using Brakka.Platform.Input;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Shell2;
@@ -48,5 +49,46 @@ public sealed class SaveEditorSceneTests : IDisposable
         run.Host.Step(2);
         Assert.Equal(before + 3, globalVariables.save.QuestsLvl);
         Assert.Equal((before + 3).ToString(), quests.variableValue!.Text);
+    }
+
+    [Fact]
+    public void A_developer_build_logs_a_touch_that_begins_outside_the_interface_and_its_end()
+    {
+        globalVariables.mogling = true;
+        BootToVillage();
+        var finger = new PointerDriver(run.Host);
+        Assert.NotNull(run.Find<LagCreator>());
+        var open = PointerDriver.ScreenPointOf(run.Find<TappingForResources>()!.GameObject);
+        // The scene transition has to open before the village takes touches.
+        run.Host.RunFor(2);
+        Assert.False(finger.Input.Raycast(open).IsUI);
+        run.Logged.Clear();
+
+        finger.Press(open);
+        run.Host.Step();
+        Assert.Equal(["fguu"], run.Logged.Where(line => line == "fguu"));
+        finger.Release();
+        run.Host.Step();
+        Assert.Equal(2, run.Logged.Count(line => line == "fguu"));
+
+        // A touch on the interface counts only when it ends.
+        var counter = Platform.Objects.EngineObject.FindObjectsOfType<Button>().Select(button => PointerDriver.ScreenPointOf(button.GameObject))
+            .First(point => finger.Input.Raycast(point).IsUI);
+        finger.Press(counter);
+        run.Host.Step();
+        Assert.Equal(2, run.Logged.Count(line => line == "fguu"));
+        finger.Release();
+        Assert.Equal(3, run.Logged.Count(line => line == "fguu"));
+    }
+
+    [Fact]
+    public void The_shipped_game_does_not_log_touches()
+    {
+        BootToVillage();
+        run.Host.RunFor(2);
+        var finger = new PointerDriver(run.Host);
+        finger.Tap(PointerDriver.ScreenPointOf(run.Find<TappingForResources>()!.GameObject));
+        run.Host.Step(2);
+        Assert.DoesNotContain("fguu", run.Logged);
     }
 }

@@ -49,6 +49,23 @@ public sealed class InformationTests : IDisposable
         Assert.Equal(["Rubble", "Meat"], Enumerable.Range(0, table.ChildCount).Select(i => table.GetChild(i).Name));
     }
 
+    [Theory]
+    [InlineData(800, 150)]
+    [InlineData(500, 114.5f)]
+    public void The_exploration_loot_sits_in_square_tiles_four_to_a_row_that_share_out_the_width_up_to_their_drawn_size(float width, float cell)
+    {
+        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", [new("Wood"), new("Harz")]);
+        var table = (Platform.UI.RectTransform)run.Hub.explorationPopup!.lootTable!;
+        var sizing = table.GetComponent<AdjustGridLayoutCellSize>()!;
+        table.SizeDelta = table.SizeDelta with { X = width };
+        sizing.UpdateCellSize();
+
+        var grid = table.GetComponent<Platform.UI.GridLayoutGroup>()!;
+        Assert.Equal(4, grid.ConstraintCount);
+        Assert.Equal(14, grid.Spacing.X);
+        Assert.Equal(new System.Numerics.Vector2(cell, cell), grid.CellSize);
+    }
+
     [Fact]
     public void A_hub_without_dialogs_logs_the_request_and_counts_it_as_closed()
     {

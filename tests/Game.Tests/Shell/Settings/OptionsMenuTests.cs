@@ -71,4 +71,33 @@ public sealed class OptionsMenuTests : IDisposable
         Assert.Equal("de", run.Run.Services.Localization.CurrentLanguage);
         Assert.Equal("Sprache", options.startPopup.Find("Language/Label")!.GameObject.GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void The_help_under_the_advanced_options_explains_them_in_the_information_popup()
+    {
+        options.Init();
+        run.Pointer.Click(options.startPopup!.Find("Advanced")!.GameObject);
+        var help = Page("AdvancedPage").Find("Help")!.GameObject;
+        Assert.NotNull(help.GetComponent<IgnoreUiRaycastWhenInactive>());
+
+        Assert.True(run.Pointer.Click(help));
+
+        Assert.True(run.Information.IsOpen);
+        Assert.Equal(run.English("OPTIONS_HELP_TITLE"), run.TextOf(run.Information.headerText));
+        Assert.StartsWith("Day and night", run.TextOf(run.Information.descriptionText));
+        run.Pointer.Back();
+        Assert.False(run.Information.IsOpen);
+        Assert.True(Page("AdvancedPage").GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_help_takes_no_touch_while_its_page_is_hidden()
+    {
+        options.Init();
+        var help = Page("AdvancedPage").Find("Help")!.GameObject;
+        var filter = help.GetComponent<IgnoreUiRaycastWhenInactive>()!;
+        Assert.False(filter.IsRaycastLocationValid(System.Numerics.Vector2.Zero));
+        Assert.False(run.Pointer.Click(help));
+        Assert.False(run.Information.IsOpen);
+    }
 }

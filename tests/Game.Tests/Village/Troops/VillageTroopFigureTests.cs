@@ -123,4 +123,20 @@ public sealed class VillageTroopFigureTests
         Assert.All(rest.Concat(staffUp).Concat(pointing), pose => Assert.DoesNotContain(MercDrawings.Kinds, kind => pose.Contains(kind)));
         Assert.Equal(Color.White, look.Color);
     }
+
+    [Theory]
+    [InlineData("isAttacking", "Swing")]
+    [InlineData("isBlocking", "ShieldUp")]
+    public void The_warriors_idle_shows_sound_his_swing_and_his_shield(string show, string sound)
+    {
+        using var village = new VillageRun(save => save.HousesLvl = 5);
+        var warrior = village.Find<OrcWarriorWorld>();
+        Assert.NotNull(warrior.GetComponent<AnimatorSoundPlayer>());
+        village.Step();
+        bool Sounding() => Platform.Audio.Audio.Manager.Voices.Any(v => v.VariationName == sound && v.Group?.Name == "BattleSounds");
+        Assert.False(Sounding());
+
+        warrior.GetComponent<Platform.Animation.Animator>()!.SetBool(show, true);
+        Assert.True(village.Shell.Host.RunUntil(Sounding, 1));
+    }
 }
