@@ -35,7 +35,7 @@ public static class RunnerCommand
     {
         int? quest = null;
         string? level = null, arena = null, saveFile = null, made = null;
-        var seed = 1;
+        int? seedGiven = null;
         var balance = false;
         var pacing = false;
         var arenas = false;
@@ -51,7 +51,7 @@ public static class RunnerCommand
                 case "--level": level = Next(); break;
                 case "--arena": arena = Next(); break;
                 case "--save": saveFile = Next(); break;
-                case "--seed": seed = Number(option, Next()); break;
+                case "--seed": seedGiven = Number(option, Next()); break;
                 case "--assumed" or "--weaker": made = option; break;
                 case "--balance": balance = true; break;
                 case "--pacing": pacing = true; break;
@@ -59,6 +59,9 @@ public static class RunnerCommand
                 default: throw Usage2($"unknown option {option}; {Usage}");
             }
         }
+        if ((pacing || arenas || balance) && seedGiven is not null)
+            throw Usage2("--balance, --arenas and --pacing play their own seeds; leave out --seed");
+        var seed = seedGiven ?? 1;
         if (pacing || arenas)
         {
             foreach (var line in pacing ? PacingTable.Lines() : ArenaTable.Lines()) output.WriteLine(line);
