@@ -5,11 +5,14 @@ namespace Brakka.QuestRunner;
 /// <summary>
 /// The player's part in a battle, done simply: each skill is used as soon as it lights up, the shield bash is
 /// taken whenever it is offered, a meat is eaten when the hero falls below 40% of his health, a possessed dog's
-/// demon is tapped on every other frame while it can be, and a loot popup is closed as soon as it shows.
+/// demon is tapped three times a second while it can be, as a player's thumb would, and a loot popup is closed as soon as it shows.
 /// </summary>
 public sealed class AutoPlayer
 {
     public const float EatBelow = 0.4f;
+    public const double DemonTapsASecond = 3;
+
+    private double nextDemonTap;
 
     public float RageUsed { get; private set; }
     public int MeatEaten { get; private set; }
@@ -20,10 +23,11 @@ public sealed class AutoPlayer
         // A loot popup holds the game until it is closed.
         if (scene.Find<InformationPopup>() is { IsOpen: true } popup) popup.Hide();
         if (scene.Hero is not { } hero || hero.currentHealth <= 0 || !hero.isEngaged) return;
-        if (scene.Find<DoggyDemon>() is { isTappable: true } demon && Platform.Timing.Time.FrameCount % 2 == 0)
+        if (scene.Find<DoggyDemon>() is { isTappable: true } demon && Platform.Timing.Time.TimeSinceStart >= nextDemonTap)
         {
             demon.OnDown();
             DemonTaps++;
+            nextDemonTap = Platform.Timing.Time.TimeSinceStart + 1 / DemonTapsASecond;
         }
         if (scene.Find<SwordSkill>() is { } sword && Use(sword)) RageUsed += OrcWarrior.RageCost;
         if (scene.Find<ShieldSkill>() is { } wall && Use(wall)) RageUsed += OrcWarrior.ShieldWallCost;

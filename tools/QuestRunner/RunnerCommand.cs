@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.Json;
 using Brakka.Content.Battle;
 using Brakka.Content.Platformer;
+using Brakka.Content.Quests;
+using Brakka.QuestRunner.Pacing;
 
 namespace Brakka.QuestRunner;
 
@@ -12,7 +14,7 @@ namespace Brakka.QuestRunner;
 public static class RunnerCommand
 {
     public const string Usage =
-        "usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S] | --balance [--seed S]";
+        "usage: QuestRunner (--quest N | --level SCENE | --arena KIND) [--save FILE | --assumed | --weaker] [--seed S] | --balance [--quest N] | --arenas | --pacing";
 
     private const int FirstQuest = 1;
 
@@ -33,8 +35,10 @@ public static class RunnerCommand
     {
         int? quest = null;
         string? level = null, arena = null, saveFile = null, made = null;
-        var seed = 1;
+        int? seedGiven = null;
         var balance = false;
+        var pacing = false;
+        var arenas = false;
         for (var i = 0; i < args.Length; i++)
         {
             string option = args[i];
@@ -47,15 +51,26 @@ public static class RunnerCommand
                 case "--level": level = Next(); break;
                 case "--arena": arena = Next(); break;
                 case "--save": saveFile = Next(); break;
-                case "--seed": seed = Number(option, Next()); break;
+                case "--seed": seedGiven = Number(option, Next()); break;
                 case "--assumed" or "--weaker": made = option; break;
                 case "--balance": balance = true; break;
+                case "--pacing": pacing = true; break;
+                case "--arenas": arenas = true; break;
                 default: throw Usage2($"unknown option {option}; {Usage}");
             }
         }
+        if ((pacing || arenas || balance) && seedGiven is not null)
+            throw Usage2("--balance, --arenas and --pacing play their own seeds; leave out --seed");
+        var seed = seedGiven ?? 1;
+        if (pacing || arenas)
+        {
+            foreach (var line in pacing ? PacingTable.Lines() : ArenaTable.Lines()) output.WriteLine(line);
+            return 0;
+        }
         if (balance)
         {
-            foreach (var line in BalanceTable.Lines(seed)) output.WriteLine(line);
+            if (quest is { } row && QuestLayouts.Find(row) is null) throw Usage2($"--balance --quest takes a quest with a layout, not {row}");
+            foreach (var line in quest is { } one ? [BalanceTable.Row(one).Line] : BalanceTable.Lines()) output.WriteLine(line);
             return 0;
         }
         if (quest is < FirstQuest or > LevelCaps.Quests) throw Usage2($"--quest takes a quest from {FirstQuest} to {LevelCaps.Quests}, not {quest}");

@@ -10,8 +10,10 @@ public sealed class PossessedDoggyQuestTests
     [Fact]
     public void The_freed_dog_fights_on_beside_the_hero_for_this_quest_only()
     {
+        // Alone, without the squad the quest is made for, the hero needs a stronger warrior to reach the dog.
         var before = QuestSaves.Assumed(Quest);
         before.MAX_MERCS = 0;
+        before.WarriorLvl += 10;
         using var run = new QuestRun(Quest, before, seed: 1);
         run.Enter();
         var hero = run.View.Hero!;

@@ -38,6 +38,8 @@ public sealed class QuestRunnerCommandTests : IDisposable
         { ["--quest", "3", "--seed"], 2, "--seed needs a value" },
         { ["--level", "Nope"], 2, "unknown level Nope; known are Quest_22" },
         { ["--arena", "Nope"], 2, "unknown arena Nope" },
+        { ["--balance", "--quest", "22"], 2, "--balance --quest takes a quest with a layout, not 22" },
+        { ["--balance", "--seed", "2"], 2, "play their own seeds; leave out --seed" },
         { ["--frobnicate"], 2, "unknown option --frobnicate" },
         { [], 2, "usage: QuestRunner" },
         { ["--quest", "3", "--save", "/nonexistent/brakka/SaveGame.dat"], 1, "there is no file /nonexistent/brakka/SaveGame.dat" },

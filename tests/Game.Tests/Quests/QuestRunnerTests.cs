@@ -4,20 +4,11 @@ namespace Brakka.Game.Tests.Quests;
 
 /// <summary>
 /// The quest runner plays each of the first five quests with the auto-player: won with the warrior level that
-/// docs/balance.md gives for it, lost with a clearly weaker warrior. Quest 1 is made for a new game, which nothing
-/// is weaker than.
+/// docs/balance.md gives for it (and the meat stock, squad and items of that point), lost with the clearly weaker
+/// warrior of its table. Quest 1 is made for a new game, which nothing is weaker than.
 /// </summary>
 public sealed class QuestRunnerTests
 {
-    /// <summary>The hero alone: no squad cell open, so the archer that joins the first slot from houses level 5 stays home.</summary>
-    private static BrakkaSaveGame Before(int quest, int warriorLevel) => new()
-    {
-        QuestsLvl = quest - 1,
-        WarriorLvl = warriorLevel,
-        HousesLvl = quest >= 4 ? 6 : 1,
-        MAX_MERCS = 0,
-    };
-
     private static QuestResult Play(int quest, BrakkaSaveGame? save)
     {
         using var run = new QuestRun(quest, save, seed: 1);
@@ -35,14 +26,17 @@ public sealed class QuestRunnerTests
 
     [Theory]
     [InlineData(2, 2, 1)]
-    [InlineData(3, 3, 1)]
+    [InlineData(3, 3, 2)]
     [InlineData(4, 4, 2)]
     [InlineData(5, 5, 2)]
     public void A_quest_is_won_at_its_warrior_level_and_lost_well_below_it(int quest, int made, int weaker)
     {
-        var won = Play(quest, Before(quest, made));
+        var assumed = QuestSaves.Assumed(quest);
+        var weakerSave = QuestSaves.Weaker(quest);
+        Assert.Equal((made, weaker), (assumed.WarriorLvl, weakerSave.WarriorLvl));
+        var won = Play(quest, assumed);
         Assert.True(won.Won, won.ToString());
-        var lost = Play(quest, Before(quest, weaker));
+        var lost = Play(quest, weakerSave);
         Assert.False(lost.Won, lost.ToString());
         Assert.Equal(0, lost.HealthPercent);
     }

@@ -54,7 +54,7 @@ public static class DoggyFighter
             doggy = doggy,
             taptext = hint,
             tickHealthTime = 0.5f,
-            regPerTick = 2,
+            regPerTick = 1,
             dmgParticles = sparks.Add(new ParticleSystem
             {
                 Looping = false, PlayOnAwake = false, RateOverTime = 0, StartSpeed = new MinMax(2, 4), StartLifetime = new MinMax(0.3f, 0.6f),

@@ -27,6 +27,9 @@ public abstract class CatalogueItemUpgrade : ItemUpgrade
         this.recipes = recipes.Select(row => row.ToDictionary(e => e.Material, e => e.Count)).ToList();
     }
 
+    /// <summary>The materials each rank asks for, from the first rank on.</summary>
+    public IReadOnlyList<IReadOnlyDictionary<MATS, int>> Recipes => recipes;
+
     protected override void Start()
     {
         levelRequirements = recipes;

@@ -5,11 +5,11 @@ public static class Quest20
 {
     public static readonly QuestLayout Layout = new(20, HeroStart: 0, Backdrop: QuestBackdrops.Meadow, Music: BattleTracks.Boss,
     [
-        new Enemies(10, "Knight", Health: 56, Damage: 17, Count: 3, Spacing: 7),
-        new Enemies(34, "Archer", Health: 45, Damage: 17, Count: 2, Spacing: 7),
+        new Enemies(10, "Knight", Health: 56, Damage: 85, Count: 3, Spacing: 7),
+        new Enemies(34, "Archer", Health: 45, Damage: 85, Count: 2, Spacing: 7),
         new ResinDrop(51),
-        new Enemies(56, "Knight", Health: 56, Damage: 17, Count: 2, Spacing: 7),
-        new Enemies(73, "Captain", Health: 140, Damage: 20),
+        new Enemies(56, "Knight", Health: 56, Damage: 85, Count: 2, Spacing: 7),
+        new Enemies(73, "Captain", Health: 140, Damage: 100),
         new Flag(85),
     ]) { Script = () => new global::Brakka.Quest2ß() };
 }

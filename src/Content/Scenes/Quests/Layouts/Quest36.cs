@@ -7,10 +7,10 @@ public static class Quest36
 {
     public static readonly QuestLayout Layout = new(36, HeroStart: 0, Backdrop: QuestBackdrops.ElfWood, Music: BattleTracks.Elves,
     [
-        new Enemies(10, "Knight", Health: 104, Damage: 31, Count: 3, Spacing: 7),
-        new Enemies(34, "Archer", Health: 83, Damage: 31, Count: 2, Spacing: 7),
+        new Enemies(10, "Knight", Health: 104, Damage: 155, Count: 3, Spacing: 7),
+        new Enemies(34, "Archer", Health: 83, Damage: 155, Count: 2, Spacing: 7),
         new ResinDrop(51),
-        new Enemies(56, "ElvKing", Health: 364, Damage: 47),
+        new Enemies(56, "ElvKing", Health: 364, Damage: 235),
         new BossChest(61, MATS.TWOHORN),
         new Flag(72),
     ]) { Grindable = true, Script = () => new global::Brakka.Quest36() };

@@ -5,9 +5,9 @@ public static class Quest38
 {
     public static readonly QuestLayout Layout = new(38, HeroStart: 0, Backdrop: QuestBackdrops.ElfWood, Music: BattleTracks.Elves,
     [
-        new Enemies(10, "Archer", Health: 86, Damage: 32, Count: 3, Spacing: 7),
+        new Enemies(10, "Archer", Health: 86, Damage: 160, Count: 3, Spacing: 7),
         new ResinDrop(34),
-        new Enemies(39, "Knight", Health: 108, Damage: 32, Count: 3, Spacing: 7),
+        new Enemies(39, "Knight", Health: 108, Damage: 160, Count: 3, Spacing: 7),
         // The dog that waits possessed at the edge of the village's lands is seen here first, and runs.
         new FleeingDog(61),
         new Flag(67),

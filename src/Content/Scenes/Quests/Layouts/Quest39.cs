@@ -5,10 +5,10 @@ public static class Quest39
 {
     public static readonly QuestLayout Layout = new(39, HeroStart: 0, Backdrop: QuestBackdrops.Forest, Music: BattleTracks.Boss,
     [
-        new Enemies(10, "Knight", Health: 112, Damage: 34, Count: 2, Spacing: 7),
-        new Enemies(27, "Spider", Health: 90, Damage: 34, Count: 2, Spacing: 7),
+        new Enemies(10, "Knight", Health: 112, Damage: 170, Count: 2, Spacing: 7),
+        new Enemies(27, "Spider", Health: 90, Damage: 170, Count: 2, Spacing: 7),
         new WoodBundle(44),
-        new Enemies(49, "WiseTree", Health: 448, Damage: 50),
+        new Enemies(49, "WiseTree", Health: 448, Damage: 250),
         new Flag(61),
     ]) { Script = () => new global::Brakka.Quest39() };
 }

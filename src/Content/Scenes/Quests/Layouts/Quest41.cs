@@ -5,9 +5,9 @@ public static class Quest41
 {
     public static readonly QuestLayout Layout = new(41, HeroStart: 0, Backdrop: QuestBackdrops.CrystalMines, Music: BattleTracks.Spooky,
     [
-        new Enemies(10, "Spider", Health: 94, Damage: 35, Count: 3, Spacing: 7),
+        new Enemies(10, "Spider", Health: 94, Damage: 203, Count: 3, Spacing: 7),
         new WoodBundle(34),
-        new Enemies(39, "Zombie", Health: 118, Damage: 35, Count: 2, Spacing: 7),
+        new Enemies(39, "Zombie", Health: 118, Damage: 203, Count: 2, Spacing: 7),
         new Flag(60),
     ]) { Script = () => new CrystalQuest() };
 }

@@ -5,10 +5,10 @@ public static class Quest5
 {
     public static readonly QuestLayout Layout = new(5, HeroStart: 0, Backdrop: QuestBackdrops.Dusk, Music: BattleTracks.Boss,
     [
-        new Enemies(10, "Goblin", Health: 10, Damage: 3, Count: 3, Spacing: 7),
+        new Enemies(10, "Goblin", Health: 10, Damage: 10, Count: 3, Spacing: 7),
         new Carriers(28),
         new Wait(32, Seconds: 1.5f),
-        new Enemies(42, "Troll", Health: 30, Damage: 4),
+        new Enemies(42, "Troll", Health: 30, Damage: 13),
         new Flag(56),
     ]) { Script = () => new global::Brakka.Quest5() };
 }
