@@ -7,7 +7,13 @@ namespace Brakka.Game.Tests.Quests;
 /// <summary>The barricade of quest 30, the crypt door of quest 17 and the lever and gate of quest 33, worked by the walking hero.</summary>
 public sealed class LevelPieceTests
 {
-    private static QuestScene Assumed(int quest) => new(quest, QuestSaves.Assumed(quest));
+    // The pieces are what is tested, not the fight: a hero well above the quest's curve reaches them without eating.
+    private static QuestScene Assumed(int quest)
+    {
+        var save = QuestSaves.Assumed(quest);
+        save.WarriorLvl += 10;
+        return new(quest, save);
+    }
 
     [Fact]
     public void The_hero_hacks_through_the_barricade_of_quest_30_as_he_walks_into_it()

@@ -41,7 +41,9 @@ public sealed class ExplorationPlayTests : IDisposable
         run!.Screen.OnActionButtonClick();
         Assert.True(run.Village.Shell.Host.RunUntil(() => run.Save.ZeppelinExplorationLvl == 11, 60));
         Assert.Equal(11, run.Save.ZeppelinCurrentMaxExploration);
-        Assert.NotEqual((int)Encounters.ENEMYISLAND_ELVES, run.Save.ZeppelinCachedEncounter);
+        // The next island may be rolled at once and be elves again, but never the cached island of level 10.
+        Assert.NotEqual(((int)Encounters.ENEMYISLAND_ELVES, 3, 3, 1, 1),
+            (run.Save.ZeppelinCachedEncounter, run.Save.ZeppelinCachedEnemyDamage, run.Save.ZeppelinCachedEnemyDefense, run.Save.ZeppelinCachedEnemySpeed, run.Save.ZeppelinCachedEnemyLuck));
     }
 
     [Fact]

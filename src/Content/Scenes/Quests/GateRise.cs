@@ -7,7 +7,7 @@ namespace Brakka.Content.Quests;
 public sealed class GateRise : Behaviour
 {
     public const float Height = 3.6f;
-    public const float Seconds = 1.2f;
+    public const float Seconds = 0.6f;
 
     public Transform? look;
 
