@@ -1,0 +1,3 @@
+namespace Brakka.Server.Friends;
+
+public enum FriendOutcome { Done, UnknownPlayer, Myself, NoSuchRequest, AlreadyRelated, OwnLimit, OtherLimit }
