@@ -5,19 +5,32 @@ using Brakka.Platform.Persistence;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
+using Brakka.Platform.Services.Network;
 using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Desktop.Hosting;
 
-/// <summary>The desktop's platform: stores in the data folder, the local backend with its own file, the user's account.</summary>
+/// <summary>
+/// The desktop's platform: stores in the data folder, and either the game server (the --server address, else the
+/// address kept in the settings) or, with none, the local backend with its own file and the user's account.
+/// </summary>
 public static class DesktopServices
 {
     public const string AppVersion = "1.0.0";
 
-    public static AppServices Install(Engine engine, string dataDirectory)
+    public static AppServices Install(Engine engine, string dataDirectory, Uri? server = null)
     {
         var preferences = new FilePreferenceStore(dataDirectory, Log.Warning);
-        return LocalServices.Install(engine, preferences, new FileSaveStore(dataDirectory), GameTexts.Create(preferences),
-            DeviceFacts.Desktop(AppVersion), LocalAccount.OfCurrentUser(), new BackendStore(Path.Combine(dataDirectory, "backend.json")));
+        var saves = new FileSaveStore(dataDirectory);
+        var texts = GameTexts.Create(preferences);
+        var device = DeviceFacts.Desktop(AppVersion);
+        server ??= ServerAddress.Parse(preferences.GetString(ServerAddress.PreferenceKey));
+        if (server is not null)
+        {
+            Log.Info($"Playing online against {server}");
+            return NetworkServices.Install(engine, preferences, saves, texts, device, server, dataDirectory);
+        }
+        return LocalServices.Install(engine, preferences, saves, texts, device, LocalAccount.OfCurrentUser(),
+            new BackendStore(Path.Combine(dataDirectory, "backend.json")));
     }
 }

@@ -5,7 +5,7 @@ namespace Brakka;
 /// <summary>The platform leaderboards; the scene change waits for the next read of the player's entry on the main board.</summary>
 public static class LeaderBoards
 {
-    public const string MainBoard = "Score";
+    public const string MainBoard = "main";
 
     public delegate void Score(bool val);
 
