@@ -94,8 +94,9 @@ public static partial class GameSparksHandler
             return;
         }
         int copyScore = globalVariables.ScoreOf(loaded);
+        // The copy's own score guards the next upload, not the score the server claims for it.
         if (globalVariables.TakeNewerCopy(loaded, "server"))
-            globalVariables.serverScore = ReplyData.Int(data, "score") ?? globalVariables.GetScore();
+            globalVariables.serverScore = globalVariables.GetScore();
         else
         {
             // The server holds the older copy: the device's save replaces it.

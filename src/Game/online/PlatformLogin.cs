@@ -56,6 +56,7 @@ public static class PlatformLogin
     {
         if (SignIn.Account is not null) SignIn.SignOut();
         State.connected = false;
+        LeaderBoards.CancelLeaderboardRefresh();
         callback();
     }
 
@@ -70,7 +71,7 @@ public static class PlatformLogin
         else if (!preferences.HasKey("DisplayName")) preferences.SetString("DisplayName", "NoName" + Rand.Range(1, 99999));
         OnConnected?.Invoke(true);
         success(true);
-        LeaderBoards.LoadScore();
+        LeaderBoards.ReCatchLeaderboards();
     }
 
     private sealed class Session
