@@ -13,9 +13,12 @@ public sealed class OnlineGame : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "brakka-online-game-" + Guid.NewGuid().ToString("N"));
 
-    public OnlineGame(Uri server)
+    /// <param name="sameAccountAs">A game whose device account this one signs in with, as the same player on another computer.</param>
+    public OnlineGame(Uri server, OnlineGame? sameAccountAs = null)
     {
         Directory.CreateDirectory(folder);
+        if (sameAccountAs is not null)
+            File.Copy(Path.Combine(sameAccountAs.folder, DeviceAccountFile.FileName), Path.Combine(folder, DeviceAccountFile.FileName));
         Run = new ShellRun(dataFolder: folder, install: (run, device) =>
             NetworkServices.Install(run.Host.Engine, run.Preferences, run.Saves, GameTexts.Create(run.Preferences), device, server, folder));
     }
