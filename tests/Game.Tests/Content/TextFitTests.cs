@@ -145,6 +145,7 @@ public sealed class TextFitTests
         ("RedOrcsPopup/Panel/Description", Numbered("MAILBOX_LETTER_", 27)),
         ("RedOrcsPopup/Panel/Confirm/Label", ["MAILBOX_START", "MAILBOX_REPLY"]),
         .. Rooms.RoomTextBoxes.Placed,
+        .. OnlineTextBoxes.Placed,
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests; the bosses'
