@@ -89,6 +89,20 @@ public sealed class OnlineGame : IDisposable
         return loaded!.ToDictionary(f => f.Key, f => (f.Value.displayName, f.Value.status));
     }
 
+    /// <summary>Loads the chat overlay beside the current scene, opens it and waits until its channels are joined.</summary>
+    public ChatNewGui OpenChat()
+    {
+        Run.Host.Engine.MakeCurrent();
+        Run.Host.LoadScene("Chat", Brakka.Platform.Scenes.LoadSceneMode.Additive);
+        var chat = Run.Find<ChatNewGui>() ?? throw new InvalidOperationException("The chat scene holds no chat overlay.");
+        Assert.True(Until(() =>
+        {
+            if (!chat.Joined) chat.Show(true);
+            return chat.Joined;
+        }, 20), "the chat did not join its channels");
+        return chat;
+    }
+
     /// <summary>Runs frames until an open object of the type matches.</summary>
     public T Find<T>(Func<T, bool> match) where T : Brakka.Platform.Objects.Behaviour
     {

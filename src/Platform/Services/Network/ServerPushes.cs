@@ -62,6 +62,13 @@ public sealed class ServerPushes : IAsyncDisposable
 
     public bool IsConnected => connection.State == HubConnectionState.Connected;
 
+    /// <summary>Calls a hub method and answers its result as JSON; throws when the hub is not connected or refuses the call.</summary>
+    public async Task<JsonNode?> InvokeAsync(string method, object?[] arguments, CancellationToken cancel)
+    {
+        var answer = await connection.InvokeCoreAsync<JsonElement>(method, arguments, cancel);
+        return JsonNode.Parse(answer.GetRawText());
+    }
+
     /// <summary>Starts connecting, once; later calls do nothing.</summary>
     public void Start()
     {
