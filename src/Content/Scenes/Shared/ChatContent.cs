@@ -8,7 +8,7 @@ namespace Brakka.Content.Shared;
 
 /// <summary>
 /// The content of "Chat": the chat overlay on its own canvas, kept across scenes and closed until the scene changer
-/// opens it for a signed-in player: a dark plank in the lower left with the channel's name and switch, the newest
+/// shows it for a signed-in player: a small tab at the left edge, which opens a dark plank in the lower left with the channel's name and switch, the newest
 /// messages (a header of time, name and badge over each text) and the line to type in.
 /// </summary>
 public static class ChatContent
@@ -24,6 +24,13 @@ public static class ChatContent
         var chat = root.GameObject.AddComponent<ChatNewGui>();
         chat.ownColor = Palette.Cream;
         chat.otherColor = Palette.Sun;
+
+        var tab = ShellUi.Element(root, "ChatTab", new Vector2(0, 0.62f), new Vector2(0, 0.62f), new Vector2(50, 0), new Vector2(100, 130));
+        ShellUi.Image(tab, null, DialogDrawings.PlankDark);
+        ((Button)tab.GameObject.AddComponent(new Button())).OnClick.AddListener(chat.ToggleBig);
+        var bubble = ShellUi.Image(ShellUi.Centered(tab, "Icon", Vector2.Zero, new Vector2(80, 80)), OptionIconDrawings.Chat(), Color.White);
+        bubble.RaycastTarget = false;
+        chat.tab = tab.GameObject;
 
         var panel = ShellUi.Element(root, "ChatPanel", new Vector2(0, 0), new Vector2(0, 0), new Vector2(330, 560), new Vector2(620, 760));
         ShellUi.Image(panel, null, DialogDrawings.PlankDark with { A = 0.88f });

@@ -19,6 +19,7 @@ public class ChatNewGui : Behaviour
     public const int HistoryLength = 100;
 
     public GameObject? panel;
+    public GameObject? tab;
     public Label? channelTitle;
     public Label[] headers = [];
     public Label[] texts = [];
@@ -45,6 +46,7 @@ public class ChatNewGui : Behaviour
     {
         DontDestroyOnLoad(GameObject);
         panel?.SetActive(false);
+        tab?.SetActive(false);
         foreach (var label in headers.Concat(texts)) label.RichText = false;
     }
 
@@ -61,11 +63,20 @@ public class ChatNewGui : Behaviour
         PlatformLogin.OnConnected -= OnConnected;
     }
 
-    /// <summary>Opens or closes the overlay; the first opening joins the channels.</summary>
+    /// <summary>Shows or hides the overlay in its small state, the tab that opens it; the first showing joins the channels.</summary>
     public void Show(bool val)
     {
-        panel?.SetActive(val);
+        tab?.SetActive(val);
+        if (!val) panel?.SetActive(false);
         if (val) Connect();
+        Render();
+    }
+
+    /// <summary>The tab: opens the big state with the messages and the line to type in, or closes it again.</summary>
+    public void ToggleBig()
+    {
+        panel?.SetActive(!(panel?.ActiveSelf ?? true));
+        Connect();
         Render();
     }
 

@@ -4,11 +4,15 @@ namespace Brakka.Game.Tests.Village;
 public sealed class ChatOverlayTests
 {
     [Fact]
-    public void A_signed_in_player_finds_the_chat_open_and_sees_a_sent_line_as_typed()
+    public void A_signed_in_player_opens_the_chat_from_its_tab_and_sees_a_sent_line_as_typed()
     {
         using var run = new VillageRun();
         var chat = run.Find<ChatNewGui>();
-        Assert.True(chat.panel!.ActiveInHierarchy);
+        Assert.True(chat.tab!.ActiveInHierarchy);
+        Assert.False(chat.panel!.ActiveSelf);
+        Assert.True(run.Finger.Click(chat.tab));
+        run.RunFor(0.2);
+        Assert.True(chat.panel.ActiveInHierarchy);
         Assert.Equal(ChatNewGui.GlobalChannel, chat.ShownChannel);
 
         var field = chat.input!;
