@@ -18,6 +18,7 @@ public sealed class ServerSession : IDisposable
     private readonly SemaphoreSlim signing = new(1, 1);
     private volatile string? accessToken;
     private volatile string? refreshToken;
+    private volatile bool reachable = true;
 
     public ServerSession(Uri server, DeviceAccountFile accounts, HttpMessageHandler? handler = null)
     {
@@ -33,7 +34,7 @@ public sealed class ServerSession : IDisposable
     public bool HasToken => accessToken is not null;
 
     /// <summary>False once a request did not reach the server, true again at the next one that did.</summary>
-    public bool Reachable { get; private set; } = true;
+    public bool Reachable => reachable;
 
     /// <summary>Signs in with the device account, signing up first when this install has none on the server.</summary>
     public async Task<ServerAnswer> SignInAsync(string? displayName, CancellationToken cancel)
@@ -150,13 +151,13 @@ public sealed class ServerSession : IDisposable
         try
         {
             using var response = await http.SendAsync(request, cancel);
-            Reachable = true;
+            reachable = true;
             var text = await response.Content.ReadAsStringAsync(cancel);
             return new ServerAnswer((int)response.StatusCode, ParseObject(text));
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
         {
-            Reachable = false;
+            reachable = false;
             return ServerAnswer.Unreached;
         }
     }
