@@ -36,10 +36,10 @@ public static class ChatContent
         ShellUi.Image(panel, null, DialogDrawings.PlankDark with { A = 0.88f });
         chat.panel = panel.GameObject;
 
-        chat.channelTitle = ShellUi.Text(ShellUi.Element(panel, "Channel", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-60, -40), new Vector2(-160, 60)),
+        chat.channelTitle = ShellUi.Text(ShellUi.Element(panel, "Channel", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-110, -40), new Vector2(-260, 60)),
             "Global", 40, Palette.Cream, TextAlignment.Left);
         chat.channelTitle.Bold = true;
-        SharedUi.Button(panel, "ChannelSwitch", new Vector2(230, 330), new Vector2(140, 70), "CHAT_CHANNEL", DialogDrawings.Wood, chat.ToggleChannel);
+        SharedUi.Button(panel, "ChannelSwitch", new Vector2(190, 330), new Vector2(220, 80), "CHAT_CHANNEL", DialogDrawings.Wood, chat.ToggleChannel);
 
         chat.headers = new Label[Rows];
         chat.texts = new Label[Rows];
@@ -50,7 +50,7 @@ public static class ChatContent
             chat.texts[i] = Plain(panel, $"Text{i}", y - 12, 32);
         }
 
-        var box = ShellUi.Element(panel, "Input", new Vector2(0, 0), new Vector2(1, 0), new Vector2(-70, 55), new Vector2(-180, 80));
+        var box = ShellUi.Element(panel, "Input", new Vector2(0, 0), new Vector2(1, 0), new Vector2(-100, 55), new Vector2(-240, 80));
         ShellUi.Image(box, null, Palette.Ink);
         var typed = ShellUi.Text(ShellUi.Element(box, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-30, 0)), "", 32, Palette.Cream, TextAlignment.Left);
         typed.RichText = false;
@@ -59,7 +59,7 @@ public static class ChatContent
         field.CharacterLimit = 500;
         field.OnSubmit.AddListener(chat.SendChatMessage);
         chat.input = field;
-        SharedUi.Button(panel, "Send", new Vector2(240, -325), new Vector2(120, 80), "CHAT_SEND", DialogDrawings.Go, () => chat.SendChatMessage(field.Text));
+        SharedUi.Button(panel, "Send", new Vector2(205, -325), new Vector2(190, 80), "CHAT_SEND", DialogDrawings.Go, () => chat.SendChatMessage(field.Text));
         return chat;
     }
 
