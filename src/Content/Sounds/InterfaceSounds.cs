@@ -18,6 +18,7 @@ internal static class InterfaceSounds
         Chime("Achievement", 0.12f, "G4", "C5", "E5", "G5", "C6"),
         Chime("Resin", 0.06f, "D5", "A5"),
         Chime("Ally_Hello", 0.14f, "A4", "D5"),
+        Chime("Ally_Bye", 0.14f, "D5", "A4"),
         Chime("POPUP_RateyourOrcs", 0.1f, "E5", "C5", "G5"),
         Chime("LoadingChain", 0.05f, "C4", "G4", "C5", "G5"),
         // The boot lock bursts: the shackle's metal clack, then the way opens upwards.

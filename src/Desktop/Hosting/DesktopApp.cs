@@ -50,7 +50,7 @@ public sealed class DesktopApp
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);
         using var signals = QuitSignals.Register(appEvents.RequestQuit);
-        DesktopServices.Install(engine, options.DataDirectory);
+        DesktopServices.Install(engine, options.DataDirectory, options.Server);
         var input = InputSystem.Of(engine);
         var inputFeed = new EngineInputFeed();
         try

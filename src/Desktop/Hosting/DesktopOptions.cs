@@ -4,16 +4,18 @@ namespace Brakka.Desktop.Hosting;
 
 /// <summary>The command line: where data lives, and the flags for tests and demos.</summary>
 public sealed record DesktopOptions(string DataDirectory, int? Frames, string? ScreenshotPath, string? Scene = null,
-    IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)>? Taps = null)
+    IReadOnlyList<(int Frame, System.Numerics.Vector2 Point)>? Taps = null, Uri? Server = null)
 {
     public const string Usage = """
-        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--scene NAME] [--tap X,Y@FRAME]...
+        Usage: Brakka.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--scene NAME] [--tap X,Y@FRAME]... [--server URL]
           --data-dir DIR     where saves, preferences and brakka.log live
                              (default: $XDG_DATA_HOME/brakka, else ~/.local/share/brakka)
           --frames N         quit after N frames
           --screenshot FILE  save the last frame as a PNG before quitting
           --scene NAME       start in the named scene instead of the first one
           --tap X,Y@FRAME    tap the game surface at pixel X,Y on that frame (repeatable)
+          --server URL       play online against the game server at URL (default: the address
+                             of the settings' services panel; none: offline)
         """;
 
     /// <summary>The options, or an error message for the user; <paramref name="scenes"/> are the names <c>--scene</c> accepts.</summary>
@@ -23,11 +25,12 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
         int? frames = null;
         string? screenshot = null;
         string? scene = null;
+        Uri? server = null;
         var taps = new List<(int, System.Numerics.Vector2)>();
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
-            if (flag is not ("--data-dir" or "--frames" or "--screenshot" or "--scene" or "--tap")) return (null, $"Unknown option '{flag}'.\n{Usage}");
+            if (flag is not ("--data-dir" or "--frames" or "--screenshot" or "--scene" or "--tap" or "--server")) return (null, $"Unknown option '{flag}'.\n{Usage}");
             if (i + 1 >= args.Count || args[i + 1].Length == 0) return (null, $"{flag} needs a value.\n{Usage}");
             var value = args[++i];
             switch (flag)
@@ -53,9 +56,13 @@ public sealed record DesktopOptions(string DataDirectory, int? Frames, string? S
                     if (Input.ScriptedTaps.Parse(value) is not { } tap) return (null, $"--tap needs X,Y@FRAME, not '{value}'.");
                     taps.Add(tap);
                     break;
+                case "--server":
+                    server = Brakka.Platform.Services.Network.ServerAddress.Parse(value);
+                    if (server is null) return (null, $"--server needs an http or https address such as http://127.0.0.1:5080, not '{value}'.");
+                    break;
             }
         }
-        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene, taps), null);
+        return (new DesktopOptions(Path.GetFullPath(dataDirectory ?? DefaultDataDirectory()), frames, screenshot is null ? null : Path.GetFullPath(screenshot), scene, taps, server), null);
     }
 
     // Checked before the run, so a screenshot that could never be written does not cost the whole run first.

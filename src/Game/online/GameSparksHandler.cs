@@ -7,7 +7,10 @@ using Brakka.Platform.Services.Backend;
 
 namespace Brakka;
 
-/// <summary>The game-backend client: login with the platform account, server time, and the server copy of the save.</summary>
+/// <summary>
+/// The game-backend client: login with the platform account, server time, the server copy of the save, the VIP
+/// score, and friends with their pushed messages.
+/// </summary>
 public static partial class GameSparksHandler
 {
     public delegate void LogedIn(bool val);
@@ -67,12 +70,31 @@ public static partial class GameSparksHandler
         if (ReplyData.Int(data, "score") is { } score) globalVariables.serverScore = score;
     });
 
+    public static void GetVipScore() => Backend.LogEvent("GVS", noAttributes, reply => TakeVipScore(reply, "score"));
+
+    public static void IncVip() => Backend.LogEvent("IncVip", noAttributes, reply => TakeVipScore(reply, "vipscore"));
+
     /// <summary>Installs the listener of server-pushed messages once.</summary>
     public static void InitScriptMessage()
     {
         if (State.listening) return;
         State.listening = true;
-        Backend.SetMessageListener(message => Log.Info("Backend message " + message.Kind));
+        Backend.SetMessageListener(OnPushed);
+        Backend.Reconnected += OnReconnected;
+    }
+
+    private static void TakeVipScore(BackendReply reply, string key)
+    {
+        if (reply.HasErrors || reply.ScriptData is not { } data || ReplyData.Int(data, key) is not { } vip) return;
+        if (ReplyData.String(data, "hash") == TextHash.Md5Base64(vip.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            globalVariables.ChangeVipScore(vip);
+    }
+
+    private static void OnReconnected()
+    {
+        if (!State.uploadOwed) return;
+        State.uploadOwed = false;
+        Save();
     }
 
     private static void OnLoginReply(BackendReply reply)
@@ -134,5 +156,9 @@ public static partial class GameSparksHandler
         public bool connectedBefore;
         public bool retryPending;
         public bool listening;
+        public bool friendListRetryPending;
+
+        /// <summary>An upload was skipped or lost while the backend could not be reached; the reconnection makes it.</summary>
+        public bool uploadOwed;
     }
 }

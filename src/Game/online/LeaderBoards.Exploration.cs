@@ -6,13 +6,9 @@ namespace Brakka;
 // The exploration board: the highest exploration level reached.
 public static partial class LeaderBoards
 {
-    public const string ExplorationBoard = "Exploration";
-
-    public static event Score? OnExplorationScore;
-
     /// <summary>Submits the highest exploration level and tells the listeners whether it arrived.</summary>
     public static void ReportExplorationScore(long level) =>
-        AppServices.Current.Leaderboards.SubmitScore(ExplorationBoard, level, arrived => OnExplorationScore?.Invoke(arrived && PlatformLogin.IsConnected()));
+        Boards.SubmitScore(ExplorationBoard, level, arrived => OnExplorationScore?.Invoke(arrived && PlatformLogin.IsConnected()));
 
     /// <summary>The board's own view belongs to the platform; the local stand-in has none to show.</summary>
     public static void OpenExplorationLeaderBoard() => Log.Info("Leaderboard " + ExplorationBoard);

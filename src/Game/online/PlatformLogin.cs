@@ -51,12 +51,12 @@ public static class PlatformLogin
         });
     }
 
-    /// <summary>Signs out; with no signed-in account nothing happens and the callback does not run.</summary>
+    /// <summary>Signs out; the callback runs also when no account was signed in, so a caller waiting on it goes on.</summary>
     public static void Disconnect(Action callback)
     {
-        if (SignIn.Account is null) return;
-        SignIn.SignOut();
+        if (SignIn.Account is not null) SignIn.SignOut();
         State.connected = false;
+        LeaderBoards.CancelLeaderboardRefresh();
         callback();
     }
 
@@ -72,7 +72,7 @@ public static class PlatformLogin
         Achievements.Init();
         OnConnected?.Invoke(true);
         success(true);
-        LeaderBoards.LoadScore();
+        LeaderBoards.ReCatchLeaderboards();
     }
 
     private sealed class Session

@@ -40,6 +40,17 @@ public static partial class globalVariables
         return remoteNewer;
     }
 
+    /// <summary>Makes a remote copy the save, whatever its score (the player chose it); the current save is kept aside.</summary>
+    public static void TakeCopy(BrakkaSaveGame remote, string source)
+    {
+        BringIntoRange(remote);
+        KeepAside(save, "replaced");
+        Log.Info($"The {source} copy (score {ScoreOf(remote)}) replaced this device's save (score {GetScore()}) as the player chose");
+        save = remote;
+        localScore = GetScore();
+        StartQuitHandler.instance?.SaveProgress();
+    }
+
     private static void KeepAside(BrakkaSaveGame record, string reason)
     {
         string name = DataFiles.AsideName(SaveFileName, reason, DateTime.UtcNow);

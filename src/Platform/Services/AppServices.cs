@@ -3,6 +3,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Alerts;
 using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Chat;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.Links;
@@ -28,6 +29,7 @@ public sealed class AppServices : FrameSystem
     public required IPlatformSignIn SignIn { get; init; }
     public required ISavedGames SavedGames { get; init; }
     public required ILeaderboards Leaderboards { get; init; }
+    public required IChatService Chat { get; init; }
     public required INotificationCenter Notifications { get; init; }
     public required ILinkOpener Links { get; init; }
     public required DeviceFacts Device { get; init; }

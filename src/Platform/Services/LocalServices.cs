@@ -2,6 +2,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;
+using Brakka.Platform.Services.Chat;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.Links;
@@ -30,7 +31,8 @@ public static class LocalServices
             Backend = new LocalGameBackend(dispatcher, engine.DeviceClock, backendStore, device.AppVersion),
             SignIn = new LocalPlatformSignIn(dispatcher, account.Id, account.DisplayName),
             SavedGames = new LocalSavedGames(dispatcher, saves),
-            Leaderboards = new LocalLeaderboards(dispatcher),
+            Leaderboards = new LocalLeaderboards(dispatcher, account.DisplayName),
+            Chat = new LocalChat(dispatcher, () => preferences.GetString("DisplayName")),
             Notifications = new LoggedNotifications(),
             Links = links ?? new SystemBrowser(dispatcher),
             Device = device,

@@ -24,8 +24,9 @@ namespace Brakka.Game.Tests.Shell;
 public sealed class ShellRun : IDisposable
 {
     /// <param name="dataFolder">When given, the stores keep their files there, as on the desktop.</param>
+    /// <param name="install">Installs other services than the local stand-ins (the network's, for online runs).</param>
     public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
-        string accountName = "Tester", string? dataFolder = null)
+        string accountName = "Tester", string? dataFolder = null, Func<ShellRun, DeviceFacts, AppServices>? install = null)
     {
         ResetGameState();
         Log.MessageLogged += Record;
@@ -35,9 +36,10 @@ public sealed class ShellRun : IDisposable
         var registry = GameContent.CreateRegistry();
         scenes?.Invoke(registry);
         Host = new GameHost(registry);
-        Services = LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences),
-            new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test"),
-            new LocalAccount("tester", accountName), BackendStore, Links);
+        var device = new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test");
+        Services = install?.Invoke(this, device)
+                   ?? LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences), device,
+                       new LocalAccount("tester", accountName), BackendStore, Links);
     }
 
     public GameHost Host { get; }
@@ -94,7 +96,11 @@ public sealed class ShellRun : IDisposable
         ResetGameState();
     }
 
-    private void Record(LogLevel level, string text, string stackTrace) => Logged.Add(text);
+    // Service calls may log from pool threads.
+    private void Record(LogLevel level, string text, string stackTrace)
+    {
+        lock (Logged) Logged.Add(text);
+    }
 
     private static readonly (Action<string, string, string> Alert, Action HideBanner, Action CancelNotifications, Action<bool> KeepScreenOn) defaultHooks =
         (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn);

@@ -31,9 +31,10 @@ public static class OptionsContent
         var language = OptionsLanguagePage.Build(pages, options);
         var sound = OptionsSoundPage.Build(pages, options);
         var advanced = OptionsAdvancedPage.Build(pages, options);
+        var online = OptionsServicesPage.Build(pages, options);
         options.startPopup = start;
 
-        var y = 470f;
+        var y = 520f;
         Entry(start, "Language", ref y, "OPTIONS_LANGUAGE", DialogDrawings.Wood, () =>
         {
             options.Show(language);
@@ -41,6 +42,7 @@ public static class OptionsContent
         });
         Entry(start, "Sound", ref y, "OPTIONS_SOUND", DialogDrawings.Wood, () => options.Show(sound));
         Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", DialogDrawings.Wood, () => options.Show(advanced));
+        Entry(start, "Online", ref y, "OPTIONS_ONLINE", DialogDrawings.Wood, () => options.Show(online));
         Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", DialogDrawings.Go, links.openFacebook);
         Entry(start, "Discord", ref y, "OPTIONS_DISCORD", DialogDrawings.Go, links.openDiscord);
         var mascot = ShellUi.Image(ShellUi.Centered(start, "Mascot", new Vector2(0, y + 10), new Vector2(260, 190)), Sprites.Get(OrcHeadDrawing.Name), Color.White);
@@ -56,7 +58,7 @@ public static class OptionsContent
 
     private static void Entry(RectTransform page, string name, ref float y, string key, Color color, Action onClick)
     {
-        SharedUi.Button(page, name, new Vector2(0, y), new Vector2(700, 160), key, color, onClick);
-        y -= 200;
+        SharedUi.Button(page, name, new Vector2(0, y), new Vector2(700, 150), key, color, onClick);
+        y -= 175;
     }
 }

@@ -8,6 +8,7 @@ public static class SharedContent
     public static void Register(SceneRegistry registry)
     {
         registry.Register("PopUpOverlay", scene => PopUpOverlayContent.Build(scene));
+        registry.Register("Chat", scene => ChatContent.Build(scene));
         registry.Register("Options", scene => OptionsContent.Build(scene));
         registry.Register(GrindBossContent.SceneName, scene => GrindBossContent.Build(scene));
         registry.Register("MercSelect", _ => Squad.MercSelectContent.Build());

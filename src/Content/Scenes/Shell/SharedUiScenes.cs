@@ -11,7 +11,7 @@ public static class SharedUiScenes
 {
     public static void Register(SceneRegistry registry)
     {
-        foreach (var name in new[] { "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect" })
+        foreach (var name in new[] { "Options", "Shop", "GrindBoss_Interface", "MercSelect" })
             registry.Register(name, _ => new GameObject(name));
         Shared.SharedContent.Register(registry);
     }

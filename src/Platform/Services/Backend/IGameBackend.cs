@@ -13,6 +13,9 @@ public interface IGameBackend
     /// <summary>Re-opens the connection; a player who was logged in before is authenticated again.</summary>
     void Reconnect();
 
+    /// <summary>The connection is open again after it was lost (or after <see cref="Reconnect"/>); on the main thread.</summary>
+    event Action? Reconnected;
+
     void ConnectWithPlatform(PlatformConnectRequest request, Action<BackendReply> reply);
 
     void LogEvent(string eventKey, IReadOnlyDictionary<string, object> attributes, Action<BackendReply> reply);

@@ -36,6 +36,8 @@ public sealed class LocalGameBackend : IGameBackend
     public bool IsAuthenticated { get; private set; }
     public Action<BackendMessage>? MessageListener { get; private set; }
 
+    public event Action? Reconnected;
+
     private string TimeText => clock.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
     /// <summary>Drops the connection, as a lost network would.</summary>
@@ -44,7 +46,11 @@ public sealed class LocalGameBackend : IGameBackend
     public void Reconnect()
     {
         if (!IsAvailable || account is null) return;
-        Faults.Answer(dispatcher, ReconnectOperation, () => IsAuthenticated = true, () => { });
+        Faults.Answer(dispatcher, ReconnectOperation, () =>
+        {
+            IsAuthenticated = true;
+            Reconnected?.Invoke();
+        }, () => { });
     }
 
     public void ConnectWithPlatform(PlatformConnectRequest request, Action<BackendReply> reply)

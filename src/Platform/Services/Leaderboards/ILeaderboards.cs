@@ -8,4 +8,10 @@ public interface ILeaderboards
 
     /// <summary>Loads the player's own entry: the best score (0 without one), or null when the load failed.</summary>
     void LoadPlayerScore(string board, Action<long?> done);
+
+    /// <summary>Loads the player's rank and best score, or null when the load failed.</summary>
+    void LoadStanding(string board, Action<LeaderboardStanding?> done);
+
+    /// <summary>Loads the board's best entries, best first, or null when the load failed.</summary>
+    void LoadTop(string board, Action<IReadOnlyList<LeaderboardRow>?> done);
 }

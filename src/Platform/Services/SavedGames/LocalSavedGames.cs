@@ -22,6 +22,17 @@ public sealed class LocalSavedGames(ServiceDispatcher dispatcher, ISaveStore sto
     public void Open(string name, Action<SavedGame?> done) =>
         Faults.Answer(dispatcher, OpenOperation, () => done(Read(name)), () => done(null));
 
+    public void Delete(string name, Action<bool> done) =>
+        Faults.Answer(dispatcher, CommitOperation, () => done(Remove(name)), () => done(false));
+
+    private bool Remove(string name)
+    {
+        var key = name + Suffix;
+        if (!store.Exists(key)) return false;
+        store.Delete(key);
+        return true;
+    }
+
     private bool Write(string name, SavedGame game)
     {
         try

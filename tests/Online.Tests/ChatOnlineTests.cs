@@ -1,0 +1,55 @@
+using System.Globalization;
+using Brakka.Platform.Scenes;
+
+namespace Brakka.Online.Tests;
+
+/// <summary>Two games in two cultures and time zones chat through the server; what one types arrives inert at the other.</summary>
+public sealed class ChatOnlineTests : IAsyncLifetime
+{
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    private LoopbackServer server = null!;
+
+    public async Task InitializeAsync() => server = await LoopbackServer.StartAsync();
+
+    public async Task DisposeAsync()
+    {
+        CultureInfo.CurrentCulture = culture;
+        await server.DisposeAsync();
+    }
+
+    [Fact]
+    public void A_message_crosses_with_the_time_on_the_readers_clock_and_its_markup_inert()
+    {
+        using var grok = new OnlineGame(server.Address);
+        using var urza = new OnlineGame(server.Address);
+        grok.Run.Host.Clock.UtcOffset = TimeSpan.FromMinutes(60);
+        urza.Run.Host.Clock.UtcOffset = TimeSpan.FromMinutes(-300);
+        grok.SignIn("[b]Grok[/b]");
+        var grokChat = grok.OpenChat();
+        urza.SignIn("Urza");
+        var urzaChat = urza.OpenChat();
+
+        const string typed = "<b>bold</b> <color=red>red</color> <sprite name=BADGE_OWNER>";
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        grok.Run.Host.Engine.MakeCurrent();
+        // Both games share the process's game state: the id is the last login's.
+        globalVariables.playerID = grok.PlayerId;
+        grokChat.SendChatMessage(typed);
+        Assert.True(grok.Until(() => grokChat.Channels.TryGetValue("Global", out var own) && own.Count == 1), "the sender did not see its message: " + string.Join(" / ", grok.Run.Logged.TakeLast(8)));
+
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Assert.True(urza.Until(() => urzaChat.Channels.TryGetValue("Global", out var log) && log.Count == 1), "the message did not arrive");
+        var fields = urzaChat.Channels["Global"].Messages.Single().Message;
+        var sentLocal = DateTime.ParseExact(fields[2], "o", CultureInfo.InvariantCulture);
+        var expected = sentLocal.AddMinutes(-60 - 300).ToString("t", CultureInfo.GetCultureInfo("en-US"));
+        Assert.Equal("60", fields[3]);
+
+        urza.Run.Host.Step();
+        var header = urzaChat.headers[0];
+        var text = urzaChat.texts[0];
+        Assert.Equal($"[{expected}] [b]Grok[/b]  BADGE_ROOKIE", header.Text);
+        Assert.Equal(typed, text.Text);
+        Assert.False(header.RichText);
+        Assert.False(text.RichText);
+    }
+}

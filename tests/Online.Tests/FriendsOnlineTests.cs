@@ -1,0 +1,52 @@
+namespace Brakka.Online.Tests;
+
+/// <summary>Two games on one server become allies through the pushed request and its popup.</summary>
+public sealed class FriendsOnlineTests : IAsyncLifetime
+{
+    private LoopbackServer server = null!;
+
+    public async Task InitializeAsync() => server = await LoopbackServer.StartAsync();
+
+    public async Task DisposeAsync() => await server.DisposeAsync();
+
+    [Fact]
+    public void A_request_is_pushed_popped_up_and_accepted_and_both_lists_show_the_other()
+    {
+        using var grok = new OnlineGame(server.Address);
+        using var urza = new OnlineGame(server.Address);
+        grok.SignIn("Grok");
+        urza.SignIn("Urza");
+        // Allies need a tribe of quest level 14 or more, as the server reads it from the newest save.
+        foreach (var game in new[] { grok, urza }) game.UploadSave(questLevel: 20);
+        var grokId = grok.PlayerId;
+        var urzaId = urza.PlayerId;
+
+        var events = new List<string>();
+        GameSparksHandler.AddFriend added = (id, name, status) => events.Add($"add {id} {name} {status}");
+        GameSparksHandler.UpdateFriend updated = (id, status) => events.Add($"update {id} {status}");
+        GameSparksHandler.OnAddFriend += added;
+        GameSparksHandler.OnUpdateFriend += updated;
+        try
+        {
+            grok.Run.Host.Engine.MakeCurrent();
+            GameSparksHandler.AddFriendRequest(urzaId, "Urza");
+            Assert.True(grok.Until(() => events.Contains($"add {urzaId} Urza sent")));
+
+            var popup = urza.Find<ConfirmationPopup>(p => p.confirmFunc is not null);
+            Assert.Contains($"add {grokId} Grok pending", events);
+            popup.Confirm();
+            Assert.True(urza.Until(() => events.Contains($"update {grokId} accepted")));
+
+            Assert.True(grok.Until(() => events.Contains($"update {urzaId} accepted")), string.Join("; ", events));
+            Assert.True(grok.Until(() => grok.Run.Shown<InformationPopup>()), "the accepted request shows no popup");
+        }
+        finally
+        {
+            GameSparksHandler.OnAddFriend -= added;
+            GameSparksHandler.OnUpdateFriend -= updated;
+        }
+
+        Assert.Equal(("Urza", "accepted"), grok.FriendList()[urzaId]);
+        Assert.Equal(("Grok", "accepted"), urza.FriendList()[grokId]);
+    }
+}

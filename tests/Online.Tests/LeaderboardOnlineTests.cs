@@ -1,0 +1,52 @@
+namespace Brakka.Online.Tests;
+
+/// <summary>Scores submitted by two games rank them on the server's main board.</summary>
+public sealed class LeaderboardOnlineTests : IAsyncLifetime
+{
+    private LoopbackServer server = null!;
+
+    public async Task InitializeAsync() => server = await LoopbackServer.StartAsync();
+
+    public async Task DisposeAsync() => await server.DisposeAsync();
+
+    [Fact]
+    public void A_submitted_score_comes_back_as_a_rank_behind_a_better_chief()
+    {
+        using var better = new OnlineGame(server.Address);
+        better.SignIn("Grok");
+        Assert.Equal(1, SubmitAndRank(better, new BrakkaSaveGame { HousesLvl = 40, QuestsLvl = 10 }));
+
+        using var second = new OnlineGame(server.Address);
+        second.SignIn("Urza");
+        Assert.Equal(2, SubmitAndRank(second, new BrakkaSaveGame { HousesLvl = 5 }));
+
+        second.Run.Host.Engine.MakeCurrent();
+        IReadOnlyList<Brakka.Platform.Services.Leaderboards.LeaderboardRow>? top = null;
+        LeaderBoards.LoadTop(0, rows => top = rows);
+        Assert.True(second.Until(() => top is not null));
+        Assert.Equal(["Grok", "Urza"], top!.Select(r => r.DisplayName));
+    }
+
+    private static int SubmitAndRank(OnlineGame game, BrakkaSaveGame save)
+    {
+        game.Run.Host.Engine.MakeCurrent();
+        globalVariables.save = save;
+        var scored = 0;
+        LeaderBoards.Score record = _ => scored++;
+        LeaderBoards.OnScore += record;
+        try
+        {
+            // The sign-in's read came first; the rotation's next turn submits the better score and reads it back.
+            Assert.True(game.Until(() => LeaderBoards.GetRank() != 0 || scored > 0));
+            scored = 0;
+            LeaderBoards.RefreshRank(false);
+            Assert.True(game.Until(() => scored > 0));
+        }
+        finally
+        {
+            LeaderBoards.OnScore -= record;
+        }
+        Assert.Equal(globalVariables.GetScore(), LeaderBoards.GetCachedScore(0));
+        return LeaderBoards.GetRank();
+    }
+}

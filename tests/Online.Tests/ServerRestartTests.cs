@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using Brakka.Platform.Services.Network;
+
+namespace Brakka.Online.Tests;
+
+/// <summary>The server goes away mid-play and comes back: the game plays on, reconnects, and its progress reaches the server.</summary>
+public sealed class ServerRestartTests : IAsyncLifetime
+{
+    private LoopbackServer server = null!;
+
+    public async Task InitializeAsync() => server = await LoopbackServer.StartAsync();
+
+    public async Task DisposeAsync() => await server.DisposeAsync();
+
+    [Fact]
+    public async Task The_game_keeps_running_reconnects_and_loses_nothing()
+    {
+        using var game = new OnlineGame(server.Address);
+        game.SignIn("Grok");
+        globalVariables.save = new BrakkaSaveGame { HousesLvl = 6, Wood = 100 };
+        game.UploadSave(questLevel: 3);
+
+        await server.StopAsync();
+        game.Run.Host.Engine.MakeCurrent();
+        globalVariables.save.HousesLvl = 9;
+        globalVariables.save.Wood = 9999;
+        var saved = new List<bool>();
+        GoogleCloudHandler.Saved record = saved.Add;
+        GoogleCloudHandler.OnSaved += record;
+        try
+        {
+            GoogleCloudHandler.SaveSave();
+            var frames = game.Run.Host.Engine.Clock.FrameCount;
+            Assert.True(game.Until(() => saved.Count > 0, 20), "the cloud write was never answered");
+            game.Until(() => false, 1);
+            Assert.True(game.Run.Host.Engine.Clock.FrameCount > frames + 30, "frames stopped while the server was away");
+        }
+        finally
+        {
+            GoogleCloudHandler.OnSaved -= record;
+        }
+        Assert.Equal([false], saved);
+        Assert.False(GameSparksHandler.IsAuthenticated);
+
+        await server.StartAgainAsync();
+        game.Run.Host.Engine.MakeCurrent();
+        Assert.True(game.Until(() => GameSparksHandler.IsAuthenticated, 60), "the game did not reconnect");
+        JsonObject? copy = null;
+        Assert.True(game.Until(() =>
+        {
+            if (copy?["Wood"]?.GetValue<double>() == 9999) return true;
+            game.Run.Services.Backend.LogEvent("SGG", new Dictionary<string, object>(), reply =>
+                copy = reply.ScriptData?["savegame"]?.GetValue<string>() is { } text ? JsonNode.Parse(text)?.AsObject() : null);
+            return false;
+        }, 20), "the progress made while the server was away did not reach it");
+        Assert.Equal(9, copy!["HousesLvl"]!.GetValue<int>());
+        Assert.IsType<NetworkGameBackend>(game.Run.Services.Backend);
+    }
+}
