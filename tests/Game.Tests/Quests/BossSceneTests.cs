@@ -39,14 +39,14 @@ public sealed class BossSceneTests
     [Fact]
     public void The_elf_king_of_quest_36_taunts_then_at_the_end_of_his_fight_flees_past_the_hero_and_the_hero_walks_to_the_flag()
     {
-        using var scene = Assumed(36);
+        using var scene = StrongHero(36);
         var king = scene.FindAll<KnightEnemy>().Single(knight => knight.isElvKing);
         var hero = scene.Find<OrcWarrior>();
         Assert.True(scene.RunUntil(() => king.animator!.GetBool("isTaunting") || hero.currentHealth < 1, 300));
         Assert.True(hero.currentHealth > 0);
 
         Assert.True(scene.RunUntil(() => king.currentHealth <= 0 || hero.currentHealth < 1, 300));
-        Assert.True(hero.currentHealth > 0, "the assumed hero beats the elf king");
+        Assert.True(hero.currentHealth > 0, "the hero beats the elf king");
         var fled = king.Transform.Position.X;
         scene.RunFor(3);
         Assert.True(king.animator!.GetBool("isRunning"));
@@ -166,7 +166,7 @@ public sealed class BossSceneTests
     [Fact]
     public void The_dog_is_seen_in_quest_38_and_runs_off_ahead_of_the_hero_who_never_fights_it()
     {
-        using var scene = Assumed(38);
+        using var scene = StrongHero(38);
         var dog = scene.Find<DoggyBoss>();
         var hero = scene.Find<OrcWarrior>();
         var stands = dog.Transform.Position.X;
