@@ -66,8 +66,10 @@ public class BadgeTests
         { "explorationRank=50", [BADGE_ZEPPELINRANK50, BADGE_ZEPPELINRANK100] },
         { "explorationRank=7", [BADGE_ZEPPELINRANK10, BADGE_ZEPPELINRANK50, BADGE_ZEPPELINRANK100] },
         { "dragonRank=-1", [] },
-        { "dragonRank=99", [BADGE_DRAGONRANK100] },
-        { "dragonRank=3", [BADGE_DRAGONRANK10, BADGE_DRAGONRANK50, BADGE_DRAGONRANK100] },
+        { "ShenshortMaxDamage=1000 dragonRank=99", [BADGE_DRAGONRANK100] },
+        { "ShenshortMaxDamage=1000 dragonRank=3", [BADGE_DRAGONRANK10, BADGE_DRAGONRANK50, BADGE_DRAGONRANK100] },
+        // Without damage dealt to the dragon there is no rank on its board, whatever was cached.
+        { "dragonRank=3", [] },
     };
 
     [Theory]
@@ -182,6 +184,9 @@ public class BadgeTests
                     globalVariables.AllyScore = value;
                     break;
                 case "rank" or "explorationRank" or "dragonRank":
+                    break;
+                case "ShenshortMaxDamage":
+                    save.ShenshortMaxDamage = value;
                     break;
                 default:
                     Assert.True(SaveFields.Set(save, name, value), name);

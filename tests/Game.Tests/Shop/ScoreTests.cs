@@ -44,12 +44,12 @@ public class ScoreTests
         using var run = new AchievementRun();
         var score = Widget(run);
         LeaderBoards.rank = rank;
-        LeaderBoards.LoadScore();
+        score.ScoreUpdateNetwork(true);
         run.Village.Step(3);
         Assert.Equal(shown, score.rankTxt!.Text);
         run.Village.Finger.Click(score.rankTxt.GameObject);
         run.Village.Step(2);
-        Assert.Contains(run.Village.Shell.Logged, line => line == "Opening the leaderboard Score");
+        Assert.Contains(run.Village.Shell.Logged, line => line == "Opening the leaderboard " + LeaderBoards.MainBoard);
     }
 
     [Fact]
