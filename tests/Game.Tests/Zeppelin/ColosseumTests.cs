@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.Village;
+using Brakka.Platform.UI;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Zeppelin;
@@ -116,6 +117,8 @@ public sealed class ColosseumTests : IDisposable
         squad.StartQuest();
         Assert.Equal(1, run.Save.ShenshortAttempts);
         Assert.True(run.Shell.RunUntilScene(MercSelectPopup.DragonQuest, 20));
+        run.Step(2);
+        Assert.Equal("Colosseum", GameObject.Find("QuestTitle")!.GetComponent<Label>()!.Text);
         var dragon = run.Find<ShenshortBoss>();
         var hero = run.Find<OrcWarrior>();
         Assert.True(dragon.isInvulnerable);
