@@ -54,6 +54,18 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize((int)minimum.X, (int)minimum.Y);
         if (size.X > size.Y == wantsLandscape) return;
         Raylib.SetWindowSize((int)size.Y, (int)size.X);
+        KeepOnMonitor(new Vector2(size.Y, size.X));
+    }
+
+    // A portrait window centred on the screen, turned on the spot, would reach past the screen's edge.
+    private static void KeepOnMonitor(Vector2 size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var area = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (area.X <= 0 || area.Y <= 0) return;
+        var position = Raylib.GetWindowPosition();
+        var kept = WindowPlacement.KeptOnMonitor(position, size, Raylib.GetMonitorPosition(monitor), area);
+        if (kept != position) Raylib.SetWindowPosition((int)kept.X, (int)kept.Y);
     }
 
     /// <summary>Shrinks the window, keeping its shape, when the monitor is too small for it.</summary>
