@@ -43,6 +43,19 @@ public sealed class ColosseumTests : IDisposable
         Assert.Equal((1, 0, 0, 0d), (run!.Save.ColloseumBuilding, run.Save.DRAGON_CUBE_1, run.Save.Harz, run.Save.Wood));
     }
 
+    [Fact]
+    public void After_buying_a_rank_the_panel_opened_again_no_longer_says_upgrade_while_the_next_rank_is_short()
+    {
+        var popup = Open(save => (save.DRAGON_CUBE_1, save.Harz, save.Wood) = (1, 5, 1e12));
+        Assert.Equal("Upgrade", popup.progressTitle!.textfield!.Text);
+        popup.UpgradeButtonPressed();
+        run!.Step(10);
+        run.Find<PopupHolder>().Open(popup);
+        run.Step(10);
+        Assert.Equal("Level 1 / 7", popup.lvlTextText!.Text);
+        Assert.Equal("", popup.progressTitle.textfield.Text);
+    }
+
     [Theory]
     [InlineData(0, "DRAGON_CUBE_1 0 / 1|Wood 1T|Harz 0 / 5")]
     [InlineData(4, "DRAGON_CUBE_5 0 / 1|Wood 256T|Harz 0 / 10")]
