@@ -10,5 +10,10 @@ public sealed class QuestTitleText : Behaviour
     public int number;
     public string key = NumberedKey;
 
-    protected override void Start() => GetComponent<LocalizedString>()?.SetText(key, key == NumberedKey ? number.ToString() : "", "", "");
+    protected override void Start()
+    {
+        var title = GetComponent<LocalizedString>();
+        if (key == NumberedKey) title?.SetText(NumberedKey, number.ToString(), "", "");
+        else title?.SetText(key, "", "", "");
+    }
 }
