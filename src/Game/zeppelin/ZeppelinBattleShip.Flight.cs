@@ -52,7 +52,7 @@ public partial class ZeppelinBattleShip
                 break;
             case Encounters.QUESTISLAND_DRAGON:
                 globalVariables.save.ShenshortDiscovered = true;
-                TextPopup.instance?.ShowConfirmationPopup("POPUP_ZEPPELIN_BLOCKED_TITLE", "POPUP_ZEPPELIN_BLOCKED_DESCR", EnterTargetQuest, Retreat, "", "", 0);
+                TextPopup.instance?.ShowConfirmationPopup(DragonIslandTitleKey, "POPUP_ZEPPELIN_BLOCKED_DESCR", EnterTargetQuest, Retreat, "", "", 0);
                 break;
             default:
                 if (Island is ZeppelinEnemyIsland enemy)

@@ -15,6 +15,8 @@ namespace Brakka;
 /// </summary>
 public partial class ZeppelinBattleShip : Behaviour
 {
+    public const string DragonIslandTitleKey = "POPUP_ZEPPELIN_BLOCKED_TITLE";
+
     public enum Encounters
     {
         EXPLORE, ENEMYISLAND_HUMANS, ENEMYISLAND_UNDEAD, ENEMYISLAND_ELVES, LOOTISLAND,

@@ -47,6 +47,25 @@ public sealed class SceneBootTests
         Assert.Empty(warnings);
     }
 
+    [Theory]
+    [InlineData("Exploration")]
+    [InlineData("Quest_22")]
+    public void A_landscape_scene_started_on_its_own_turns_the_screen(string scene)
+    {
+        var host = Boot(scene);
+        try
+        {
+            host.Engine.Scenes.LoadScene(InitScene.Name);
+            Assert.True(host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == scene, 60), $"The game did not reach {scene}.");
+            host.RunFor(1);
+            Assert.Equal(ScreenOrientation.LandscapeLeft, host.Engine.Screen.Orientation);
+        }
+        finally
+        {
+            QuestRun.TearDown(host);
+        }
+    }
+
     private static GameHost Boot(string scene)
     {
         globalVariables.save = new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };

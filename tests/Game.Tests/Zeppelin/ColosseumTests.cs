@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.Village;
+using Brakka.Platform.UI;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Zeppelin;
@@ -40,6 +41,19 @@ public sealed class ColosseumTests : IDisposable
         Assert.True(popup.canUpgrade);
         popup.UpgradeButtonPressed();
         Assert.Equal((1, 0, 0, 0d), (run!.Save.ColloseumBuilding, run.Save.DRAGON_CUBE_1, run.Save.Harz, run.Save.Wood));
+    }
+
+    [Fact]
+    public void After_buying_a_rank_the_panel_opened_again_no_longer_says_upgrade_while_the_next_rank_is_short()
+    {
+        var popup = Open(save => (save.DRAGON_CUBE_1, save.Harz, save.Wood) = (1, 5, 1e12));
+        Assert.Equal("Upgrade", popup.progressTitle!.textfield!.Text);
+        popup.UpgradeButtonPressed();
+        run!.Step(10);
+        run.Find<PopupHolder>().Open(popup);
+        run.Step(10);
+        Assert.Equal("Level 1 / 7", popup.lvlTextText!.Text);
+        Assert.Equal("", popup.progressTitle.textfield.Text);
     }
 
     [Theory]
@@ -116,6 +130,8 @@ public sealed class ColosseumTests : IDisposable
         squad.StartQuest();
         Assert.Equal(1, run.Save.ShenshortAttempts);
         Assert.True(run.Shell.RunUntilScene(MercSelectPopup.DragonQuest, 20));
+        run.Step(2);
+        Assert.Equal("Colosseum", GameObject.Find("QuestTitle")!.GetComponent<Label>()!.Text);
         var dragon = run.Find<ShenshortBoss>();
         var hero = run.Find<OrcWarrior>();
         Assert.True(dragon.isInvulnerable);

@@ -1,4 +1,5 @@
 using Brakka.Platform.Objects;
+using Brakka.Platform.UI;
 using Brakka.Platform.Timing;
 using Encounters = Brakka.ZeppelinBattleShip.Encounters;
 
@@ -111,6 +112,8 @@ public sealed class ExplorationPlayTests : IDisposable
         Assert.Equal(0, run.Save.ZeppelinCachedEncounter);
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(run.Village.Shell.RunUntilScene(ZeppelinQuestDragonIsland.Quest, 20));
+        run.Village.Step(2);
+        Assert.Equal("A dragon's island!", GameObject.Find("QuestTitle")!.GetComponent<Label>()!.Text);
     }
 
     [Fact]

@@ -23,7 +23,12 @@ public static class BattleOverlay
     private static readonly Vector2 TopRight = new(1, 1);
     private static readonly Color DiscBack = Color.FromHex("#3B2A20");
 
-    public static RectTransform Build(int questNumber)
+    public static RectTransform Build(int questNumber) => Build(new QuestTitleText { number = questNumber });
+
+    /// <summary>The battle screen of a fight outside the chain, titled with the text of that key.</summary>
+    public static RectTransform Build(string titleKey) => Build(new QuestTitleText { key = titleKey });
+
+    private static RectTransform Build(QuestTitleText titleText)
     {
         var canvas = UiParts.Canvas("BattleUI", SortOrder);
         canvas.GameObject.Tag = BaseQuest.BattleUITag;
@@ -33,7 +38,7 @@ public static class BattleOverlay
 
         var title = UiParts.Text(canvas, "QuestTitle", new Vector2(0, 880), new Vector2(700, 80), 56, Palette.Ink);
         UiParts.Localized(title);
-        title.GameObject.Add(new QuestTitleText { number = questNumber });
+        title.GameObject.Add(titleText);
         canvas.GameObject.Add(new BattleUI { battleText = title });
 
         var fullScreen = UiParts.Text(canvas, "FullScreenText", new Vector2(0, 300), new Vector2(1000, 260), 80, Palette.Cream);

@@ -27,7 +27,7 @@ public static class DragonCloudScene
         const float flagX = DragonX + 14;
         var camera = QuestScenes.Camera(0, QuestBackdrops.Clouds, new QuestShenshort { questIdentifier = -1, onlyWarrior = true });
         QuestBackdrops.Build(QuestBackdrops.Clouds, -6, flagX + 6);
-        BattleOverlay.Build(0);
+        BattleOverlay.Build(ZeppelinBattleShip.DragonIslandTitleKey);
         var hero = QuestFighters.Hero(0);
         var cinematic = camera.GetComponent<CameraCinematic>()!;
         cinematic.Started += hero.CinematicStarted;

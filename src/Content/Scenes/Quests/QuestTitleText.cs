@@ -2,10 +2,18 @@ using Brakka.Platform.Objects;
 
 namespace Brakka.Content.Quests;
 
-/// <summary>Shows "Quest N" in the player's language on the battle screen.</summary>
+/// <summary>Shows "Quest N" in the player's language on the battle screen, or the name of a fight outside the chain.</summary>
 public sealed class QuestTitleText : Behaviour
 {
-    public int number;
+    public const string NumberedKey = "QUEST_TITLE";
 
-    protected override void Start() => GetComponent<LocalizedString>()?.SetText("QUEST_TITLE", number.ToString(), "", "");
+    public int number;
+    public string key = NumberedKey;
+
+    protected override void Start()
+    {
+        var title = GetComponent<LocalizedString>();
+        if (key == NumberedKey) title?.SetText(NumberedKey, number.ToString(), "", "");
+        else title?.SetText(key, "", "", "");
+    }
 }

@@ -23,7 +23,7 @@ public static class ColosseumFightScene
         QuestScenes.IgnoreLevelCollisions();
         var camera = QuestScenes.Camera(0, QuestBackdrops.Clouds, new QuestShenshort { questIdentifier = -1 });
         QuestBackdrops.Build(QuestBackdrops.Clouds, -6, DragonX + 8);
-        BattleOverlay.Build(0);
+        BattleOverlay.Build(ColosseumPanel.TitleKey);
         var hero = QuestFighters.Hero(0);
         hero.getsRewardOnDeath = true;
         var cinematic = camera.GetComponent<CameraCinematic>()!;

@@ -7,9 +7,11 @@ namespace Brakka.Content.Zeppelin;
 /// <summary>The colosseum's panel: its picture and rank, the three requirement slots, the bar, the buy button and the fight button.</summary>
 internal static class ColosseumPanel
 {
+    public const string TitleKey = "PANEL_TITLE_COLOSSEUM";
+
     public static ColloseumPopup Build(RectTransform canvas, PopupHolder holder)
     {
-        var rect = PanelFrame.Build(canvas, "ColloseumPopup", "PANEL_TITLE_COLOSSEUM", ColosseumDrawings.Champion, holder, tall: true);
+        var rect = PanelFrame.Build(canvas, "ColloseumPopup", TitleKey, ColosseumDrawings.Champion, holder, tall: true);
         float top = PanelFrame.TallHeight / 2;
         var popup = new ColloseumPopup { popupholder = holder };
         popup.levelText = PanelUi.Line(rect, "Level", new Vector2(160, top - 250), new Vector2(640, 76), 58, bold: true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Content.Quests;
 using Brakka.Platform.Animation;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
@@ -29,6 +30,8 @@ public static class ExplorationScene
 
     public static void Build()
     {
+        // Reached from the village the scene changer turns the screen; started on its own the scene turns it.
+        Screen.Orientation = ScreenOrientation.LandscapeLeft;
         var ship = Ship();
         var camera = new GameObject("Main Camera") { Tag = Tags.MainCamera };
         camera.Transform.Position = new Vector3(8, ShipHeight + 1, -10);

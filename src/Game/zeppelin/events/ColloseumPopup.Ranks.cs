@@ -90,6 +90,8 @@ public partial class ColloseumPopup
                 progressBar.FillAmount = 1;
             }
         }
+        // The next rank is short of something: no "Upgrade" left over from the rank just bought.
+        else progressTitle?.SetText("", "", "", "");
         RequirementView.HideSlots(material1Image, material2Image, material3Image);
     }
 
