@@ -1,15 +1,6 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Brakka.Content;
-using Brakka.Content.Localization;
 using Brakka.Platform.Hosting;
-using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Services;
-using Brakka.Platform.Services.Backend;
-using Brakka.Platform.Services.Device;
-using Brakka.Platform.Services.Links;
-using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Bench;
 
@@ -34,15 +25,7 @@ public class ExplorationBench
         {
             HousesLvl = 19, ZeppelinLvl = 60, ZeppelinExplorationLvl = 20, ZeppelinCurrentMaxExploration = 100_000, ZEPPELIN_RESPEED = 100,
         };
-        host = new GameHost(GameContent.CreateRegistry(), strict: false);
-        var preferences = new PreferenceStore();
-        preferences.SetInt("EULA", 1);
-        var saves = new MemorySaveStore();
-        saves.SaveText("FirstTime", "False");
-        saves.SaveText(globalVariables.SaveFileName, Convert.ToBase64String(SaveGameJson.ToUtf8(globalVariables.save)));
-        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
-            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
-            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        host = BenchGame.Boot(Convert.ToBase64String(SaveGameJson.ToUtf8(globalVariables.save)));
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == "Island1", 30))
             throw new InvalidOperationException("The village did not open.");
@@ -65,12 +48,5 @@ public class ExplorationBench
         host.Step();
         DisplayListBuilder.Build(host.Engine, list);
         return list.Count;
-    }
-
-    private sealed class NoLinks : ILinkOpener
-    {
-        public void Open(string url, Action failed)
-        {
-        }
     }
 }

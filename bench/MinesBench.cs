@@ -1,15 +1,7 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Brakka.Content;
-using Brakka.Content.Localization;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Services;
-using Brakka.Platform.Services.Backend;
-using Brakka.Platform.Services.Device;
-using Brakka.Platform.Services.Links;
-using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Bench;
 
@@ -37,15 +29,7 @@ public class MinesBench
     {
         if (host is not null) return;
         globalVariables.save = new BrakkaSaveGame();
-        host = new GameHost(GameContent.CreateRegistry(), strict: false);
-        var preferences = new PreferenceStore();
-        preferences.SetInt("EULA", 1);
-        var saves = new MemorySaveStore();
-        saves.SaveText("FirstTime", "False");
-        saves.SaveText(globalVariables.SaveFileName, PreparedSave(View == "DigMode" ? "drilling" : "elevator"));
-        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
-            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
-            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        host = BenchGame.Boot(PreparedSave(View == "DigMode" ? "drilling" : "elevator"));
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == "Island1", 30)) throw new InvalidOperationException("The village did not open.");
         host.RunFor(2);
@@ -90,12 +74,5 @@ public class MinesBench
         // A drill that has run out of energy only buzzes, as it does for a player who keeps tapping.
         if (digger is not null && ++frame % FramesPerTap == 0) digger.OnClick();
         host.Step();
-    }
-
-    private sealed class NoLinks : ILinkOpener
-    {
-        public void Open(string url, Action failed)
-        {
-        }
     }
 }

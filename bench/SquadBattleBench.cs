@@ -1,15 +1,7 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Brakka.Content;
-using Brakka.Content.Localization;
 using Brakka.Content.Squad;
 using Brakka.Platform.Hosting;
-using Brakka.Platform.Persistence;
-using Brakka.Platform.Services;
-using Brakka.Platform.Services.Backend;
-using Brakka.Platform.Services.Device;
-using Brakka.Platform.Services.Links;
-using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Bench;
 
@@ -34,15 +26,7 @@ public class SquadBattleBench
         var save = new BrakkaSaveGame { HousesLvl = 7, MAX_MERCS = 0, EngineerLvl = 3, ShamanLvl = 3, OgerLvl = 2, ArcherLvl = 8, WarriorLvl = 12 };
         globalVariables.save = new BrakkaSaveGame();
         globalVariables.forceLoadScene = SquadArena.Name;
-        host = new GameHost(GameContent.CreateRegistry(), strict: false);
-        var preferences = new PreferenceStore();
-        preferences.SetInt("EULA", 1);
-        var saves = new MemorySaveStore();
-        saves.SaveText("FirstTime", "False");
-        saves.SaveText(globalVariables.SaveFileName, Convert.ToBase64String(SaveGameJson.ToUtf8(save)));
-        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
-            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
-            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        host = BenchGame.Boot(Convert.ToBase64String(SaveGameJson.ToUtf8(save)));
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == SquadArena.Name && EasyObjectPool.instance?.GetPool(ArcherArrow.Pool) is { } arrows && arrows.AvailableCount < arrows.Size, 60))
             throw new InvalidOperationException("The arena did not open.");
@@ -69,12 +53,5 @@ public class SquadBattleBench
         var arrows = pool.GetPool(ArcherArrow.Pool)!;
         for (var i = arrows.Size - arrows.AvailableCount; i < SquadArena.Volley && arrows.AvailableCount > 0; i++) SquadArena.ArenaStart.Fire(i);
         host.Step();
-    }
-
-    private sealed class NoLinks : ILinkOpener
-    {
-        public void Open(string url, Action failed)
-        {
-        }
     }
 }

@@ -1,15 +1,7 @@
-using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Brakka.Content;
-using Brakka.Content.Localization;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Services;
-using Brakka.Platform.Services.Backend;
-using Brakka.Platform.Services.Device;
-using Brakka.Platform.Services.Links;
-using Brakka.Platform.Services.SignIn;
 
 namespace Brakka.Bench;
 
@@ -39,15 +31,7 @@ public class VillageBench
     {
         if (host is not null) return;
         globalVariables.save = new BrakkaSaveGame();
-        host = new GameHost(GameContent.CreateRegistry(), strict: false);
-        var preferences = new PreferenceStore();
-        preferences.SetInt("EULA", 1);
-        var saves = new MemorySaveStore();
-        saves.SaveText("FirstTime", "False");
-        if (Houses > 1) saves.SaveText(globalVariables.SaveFileName, PreparedSave(Houses));
-        LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
-            new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "bench"),
-            new LocalAccount("bench", "Bench"), new BackendStore(), new NoLinks());
+        host = BenchGame.Boot(Houses > 1 ? PreparedSave(Houses) : null);
         globalVariables.save.SysTimeD = host.Clock.UtcNow;
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == "Island1", 30))
@@ -101,12 +85,5 @@ public class VillageBench
                 break;
         }
         host.Step();
-    }
-
-    private sealed class NoLinks : ILinkOpener
-    {
-        public void Open(string url, Action failed)
-        {
-        }
     }
 }
