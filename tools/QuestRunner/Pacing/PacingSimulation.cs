@@ -23,7 +23,9 @@ public sealed class PacingSimulation
     public IReadOnlyDictionary<int, int> DaysToQuests()
     {
         var previous = globalVariables.save;
-        globalVariables.save = save;
+        // The run's own values are a new player's too, whatever the process ran before: no VIP, no allies, no tap boost.
+        var (vip, vipScore, allyScore, tapMultiplier) = (globalVariables.vip, globalVariables.VipScore, globalVariables.AllyScore, globalVariables.tapMultiplier);
+        (globalVariables.save, globalVariables.vip, globalVariables.VipScore, globalVariables.AllyScore, globalVariables.tapMultiplier) = (save, false, 0, 0, 1);
         try
         {
             var won = new Dictionary<int, int>();
@@ -47,7 +49,8 @@ public sealed class PacingSimulation
         }
         finally
         {
-            globalVariables.save = previous;
+            (globalVariables.save, globalVariables.vip, globalVariables.VipScore, globalVariables.AllyScore, globalVariables.tapMultiplier) =
+                (previous, vip, vipScore, allyScore, tapMultiplier);
         }
     }
 
