@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.State;
 using Brakka.Platform.Rendering;
 using Brakka.QuestRunner;
 

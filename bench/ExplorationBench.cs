@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using Brakka.Game.Expedition;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 
@@ -23,7 +25,11 @@ public class ExplorationBench
         if (host is not null) return;
         globalVariables.save = new BrakkaSaveGame
         {
-            HousesLvl = 19, ZeppelinLvl = 60, ZeppelinExplorationLvl = 20, ZeppelinCurrentMaxExploration = 100_000, ZEPPELIN_RESPEED = 100,
+            HousesLvl = 19,
+            ZeppelinLvl = 60,
+            ZeppelinExplorationLvl = 20,
+            ZeppelinCurrentMaxExploration = 100_000,
+            ZEPPELIN_RESPEED = 100,
         };
         host = BenchGame.Boot(Convert.ToBase64String(SaveGameJson.ToUtf8(globalVariables.save)));
         host.Engine.Scenes.LoadScene("Init");

@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;

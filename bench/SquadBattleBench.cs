@@ -1,6 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using Brakka.Content;
-using Brakka.Content.Squad;
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Bench;

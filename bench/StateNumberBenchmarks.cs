@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Brakka.Game.State;
 
 namespace Brakka.Bench;
 

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
 
 namespace Brakka.Bench;
 

@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Brakka.Bench.DisplayListAsBefore;
+using Brakka.Game.State;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;

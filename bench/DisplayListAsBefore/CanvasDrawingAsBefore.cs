@@ -4,7 +4,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>
 /// A canvas drawn as before: laid out again first, then its elements walked with a component lookup for each

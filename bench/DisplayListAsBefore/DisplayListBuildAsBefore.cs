@@ -2,7 +2,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>
 /// The display list build as it was before world matrices were kept, renderers kept in drawing order and

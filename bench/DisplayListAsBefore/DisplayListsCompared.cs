@@ -1,6 +1,6 @@
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>Checks that the build and the old build made the same items, field for field, in the same order.</summary>
 internal static class DisplayListsCompared

@@ -3,7 +3,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>The UI graphics' items as they made them before, each placed on the world matrix of that time.</summary>
 internal static class GraphicsAsBefore

@@ -5,7 +5,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>The world renderers' items as they made them before, on the world matrices of that time.</summary>
 internal static class RenderersAsBefore

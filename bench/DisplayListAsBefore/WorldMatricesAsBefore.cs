@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Bench;
+namespace Brakka.Bench.DisplayListAsBefore;
 
 /// <summary>World matrices and positions as they were worked out before they were kept: from the root down, every time.</summary>
 internal static class WorldMatricesAsBefore

@@ -1,3 +1,10 @@
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Drawings.RedOrcs;
+using Brakka.Content.Scenes;
+using Brakka.Content.Scenes.Test;
+using Brakka.Content.Sounds;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
@@ -15,16 +22,16 @@ public static class GameContent
         registry.Register(InitScene.Name, InitScene.Build);
         registry.Register(FxShowcaseScene.Name, FxShowcaseScene.Build);
         registry.Register(UiShowcaseScene.Name, UiShowcaseScene.Build);
-        Shell.ShellScenes.Register(registry);
-        Shop.ShopMenuContent.Register(registry);
-        Village.VillageScene.Register(registry);
-        Mines.CrystalMinesScene.Register(registry);
-        Rooms.RoomsScene.Register(registry);
-        Quests.QuestScenes.Register(registry);
-        Platformer.PlatformerContent.Register(registry);
-        Battle.EnemyShowcase.Register(registry);
-        Squad.SquadArena.Register(registry);
-        Zeppelin.ExplorationScene.Register(registry);
+        Scenes.Shell.ShellScenes.Register(registry);
+        Scenes.Shop.ShopMenuContent.Register(registry);
+        Scenes.Village.VillageScene.Register(registry);
+        Scenes.Mines.CrystalMinesScene.Register(registry);
+        Scenes.Rooms.RoomsScene.Register(registry);
+        Scenes.Quests.QuestScenes.Register(registry);
+        Scenes.Platformer.PlatformerContent.Register(registry);
+        Scenes.Battle.EnemyShowcase.Register(registry);
+        Scenes.Squad.SquadArena.Register(registry);
+        Scenes.Zeppelin.ExplorationScene.Register(registry);
         return registry;
     }
 
@@ -34,8 +41,8 @@ public static class GameContent
         Sprites.Register(TreeDrawing.Create());
         foreach (var drawing in SceneryDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in RedOrcsDrawings.Create()) Sprites.Register(drawing);
-        Platformer.PlatformerContent.RegisterSprites();
+        Scenes.Platformer.PlatformerContent.RegisterSprites();
         EnemySprites.Register();
-        Shop.ShopContent.RegisterSprites();
+        Scenes.Shop.ShopContent.RegisterSprites();
     }
 }

@@ -1,3 +1,4 @@
 using Brakka.Desktop.Hosting;
 
+
 return DesktopProgram.Run(args, Console.Out, Console.Error);

@@ -1,7 +1,7 @@
 using Brakka.Desktop.Hosting;
+using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
-using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Network;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brakka.Platform.Scenes;
+using Brakka.Game.State;
 
 namespace Brakka.Online.Tests;
 

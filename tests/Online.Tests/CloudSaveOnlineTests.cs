@@ -1,3 +1,7 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+
 namespace Brakka.Online.Tests;
 
 /// <summary>A village moves from one computer to another through the server's cloud save, under the score guard.</summary>

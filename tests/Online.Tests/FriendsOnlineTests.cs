@@ -1,3 +1,6 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
+
 namespace Brakka.Online.Tests;
 
 /// <summary>Two games on one server become allies through the pushed request and its popup.</summary>

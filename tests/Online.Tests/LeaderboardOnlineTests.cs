@@ -1,3 +1,6 @@
+using Brakka.Game.Online;
+using Brakka.Game.State;
+
 namespace Brakka.Online.Tests;
 
 /// <summary>Scores submitted by two games rank them on the server's main board.</summary>

@@ -1,4 +1,8 @@
 using Brakka.Content.Localization;
+using Brakka.Game.Online;
+using Brakka.Game.Online.Chat;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Network;

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Brakka.Game.Online;
+using Brakka.Game.State;
 using Brakka.Platform.Services.Network;
 
 namespace Brakka.Online.Tests;

@@ -33,7 +33,10 @@ public static class CrashProfile
                     var save = SaveProfile.SaveText(p.Id, round, 4096).Replace("\"QuestsLvl\":14", "\"QuestsLvl\":30");
                     var (status, body, _) = await p.EventAsync("SG", new JsonObject
                     {
-                        ["savegame"] = save, ["score"] = round, ["hash"] = TextHash.Md5Base64(save), ["baseVersion"] = p.SaveVersion,
+                        ["savegame"] = save,
+                        ["score"] = round,
+                        ["hash"] = TextHash.Md5Base64(save),
+                        ["baseVersion"] = p.SaveVersion,
                     });
                     if (status == 200)
                     {

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
 namespace Brakka.QuestRunner;

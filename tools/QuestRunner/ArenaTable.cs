@@ -1,4 +1,6 @@
-using Brakka.Content.Battle;
+
+
+using Brakka.Content.Scenes.Battle;
 
 namespace Brakka.QuestRunner;
 

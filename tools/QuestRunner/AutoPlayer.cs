@@ -1,3 +1,7 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Doggy;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
 namespace Brakka.QuestRunner;

@@ -1,4 +1,8 @@
-using Brakka.Content.Quests;
+
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
 
 namespace Brakka.QuestRunner;
 

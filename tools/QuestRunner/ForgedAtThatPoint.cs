@@ -1,6 +1,10 @@
-using Brakka.Content.Quests;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Smithy;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.QuestRunner;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;

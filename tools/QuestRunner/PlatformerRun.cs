@@ -1,3 +1,7 @@
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Persistence;

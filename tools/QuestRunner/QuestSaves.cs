@@ -1,3 +1,5 @@
+using Brakka.Game.State;
+
 namespace Brakka.QuestRunner;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Brakka.Game.Quests;
+using Brakka.Game.State;
+
 namespace Brakka.QuestRunner;
 
 /// <summary>

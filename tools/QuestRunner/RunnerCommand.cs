@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Brakka.Content.Battle;
-using Brakka.Content.Platformer;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Content.Scenes.Platformer;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.State;
 using Brakka.QuestRunner.Pacing;
 
 namespace Brakka.QuestRunner;

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Scenes.Shell;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes;
 
 /// <summary>The boot scene: a camera behind the closed doors, and the objects that live for the whole run.</summary>
 public static class InitScene

@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>The battle's blows for the "BattleSounds" group: swords, shields, flesh, bows, the spider's hiss and the tank's iron.</summary>
 internal static class EnemyBlowSounds

@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>The sound groups of the game, registered in the sound bank at start-up.</summary>
 public static class GameSounds

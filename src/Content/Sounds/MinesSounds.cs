@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>
 /// The digger's and the elevator's sounds: the grinding drill, its single bites, the flat buzz of an empty
@@ -14,7 +14,8 @@ public static class MinesSounds
     {
         Extend("Objects",
             new SoundVariation(Strokes("DrillDigging", 0.07f, 1.4f,
-                new SoundPart(Waveform.Saw, 140, 0.07f) { EndFrequency = 115, Volume = 0.35f, Envelope = new Envelope(0.005f, 0.02f, 0.8f, 0.02f) })) { Loop = true },
+                new SoundPart(Waveform.Saw, 140, 0.07f) { EndFrequency = 115, Volume = 0.35f, Envelope = new Envelope(0.005f, 0.02f, 0.8f, 0.02f) }))
+            { Loop = true },
             new SoundRecipe("DrillSingleDighit",
                 new SoundPart(Waveform.Noise, 1800, 0.09f) { EndFrequency = 700, Volume = 0.45f, Envelope = Envelope.Pluck(0.08f) },
                 new SoundPart(Waveform.Square, 260, 0.08f) { EndFrequency = 170, Volume = 0.3f, Envelope = Envelope.Pluck(0.07f) }),

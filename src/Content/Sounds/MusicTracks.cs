@@ -1,6 +1,6 @@
 using Brakka.Platform.Audio;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>The looping tracks of the "MainTheme" group: a lead, a bass and a drum line each.</summary>
 internal static class MusicTracks

@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>The "Objects" group: things in the village that creak, saw, clink and fly.</summary>
 internal static class ObjectSounds

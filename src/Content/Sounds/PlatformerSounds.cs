@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>The sounds of the platformer levels: the bow and its arrows, the creatures, and the castle door.</summary>
 internal static class PlatformerSounds

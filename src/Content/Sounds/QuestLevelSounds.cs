@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>
 /// The sounds of the quest levels' hazards, pickups, chests and doors, of the grind runs and of the quests' own

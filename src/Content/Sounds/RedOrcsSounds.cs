@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>
 /// The red orcs' sounds: a letter flying into the mailbox and one torn open, and in the spooky castle the door

@@ -1,6 +1,6 @@
 using Brakka.Platform.Audio;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>Small builders for the game's synthesised sounds.</summary>
 internal static class SoundKit
@@ -72,7 +72,9 @@ internal static class SoundKit
         var missing = added.Where(variation => existing.Find(variation.Name) is null);
         SoundBank.Register(new SoundGroup(group, existing.Bus, existing.Variations.Concat(missing).ToArray())
         {
-            Volume = existing.Volume, Loop = existing.Loop, MaxVoices = existing.MaxVoices,
+            Volume = existing.Volume,
+            Loop = existing.Loop,
+            MaxVoices = existing.MaxVoices,
         });
     }
 

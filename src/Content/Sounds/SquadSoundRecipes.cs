@@ -1,7 +1,7 @@
 using Brakka.Platform.Audio;
-using static Brakka.Content.SoundKit;
+using static Brakka.Content.Sounds.SoundKit;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Sounds;
 
 /// <summary>
 /// The squad's sounds: bow, arrows and bullets, the spear, the oger's blow and the shaman's shock in "BattleSounds",

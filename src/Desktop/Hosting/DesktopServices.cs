@@ -1,4 +1,5 @@
 using Brakka.Content.Localization;
+using Brakka.Game.Shop;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;

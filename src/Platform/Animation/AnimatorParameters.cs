@@ -1,5 +1,3 @@
-using Brakka.Platform.Diagnostics;
-
 namespace Brakka.Platform.Animation;
 
 // Parameter access by name or by StringToHash id. An unknown name or a wrong type is reported once and ignored.

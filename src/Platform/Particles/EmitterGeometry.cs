@@ -10,17 +10,17 @@ internal static class EmitterGeometry
         switch (shape)
         {
             case EmitterShape.Circle:
-            {
-                var direction = RandomDirection(random);
-                var distance = fromEdge ? radius : radius * MathF.Sqrt((float)random.NextDouble());
-                return (direction * distance, direction);
-            }
+                {
+                    var direction = RandomDirection(random);
+                    var distance = fromEdge ? radius : radius * MathF.Sqrt((float)random.NextDouble());
+                    return (direction * distance, direction);
+                }
             case EmitterShape.Cone:
-            {
-                var spread = (float)(random.NextDouble() * 2 - 1) * coneAngle * MathF.PI / 180;
-                var across = (float)(random.NextDouble() * 2 - 1) * radius;
-                return (new Vector2(across, 0), new Vector2(-MathF.Sin(spread), MathF.Cos(spread)));
-            }
+                {
+                    var spread = (float)(random.NextDouble() * 2 - 1) * coneAngle * MathF.PI / 180;
+                    var across = (float)(random.NextDouble() * 2 - 1) * radius;
+                    return (new Vector2(across, 0), new Vector2(-MathF.Sin(spread), MathF.Cos(spread)));
+                }
             default:
                 return (Vector2.Zero, RandomDirection(random));
         }

@@ -118,7 +118,10 @@ public sealed class LightningBolt : Behaviour, IRenderable
         var place = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) * Matrix3x2.CreateTranslation(a);
         list.Add(new DrawItem
         {
-            Kind = DrawKind.Rect, Rect = new UI.Rect(0, -width / 2, length, width), Transform = place * worldToScreen, Tint = tint,
+            Kind = DrawKind.Rect,
+            Rect = new UI.Rect(0, -width / 2, length, width),
+            Transform = place * worldToScreen,
+            Tint = tint,
             Source = GameObject,
         });
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Timing;
 
 namespace Brakka.Platform.Particles;
 

@@ -1,7 +1,6 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
-using NVector2 = System.Numerics.Vector2;
 
 namespace Brakka.Platform.Physics;
 

@@ -50,7 +50,11 @@ public sealed class LineRenderer : Behaviour, IRenderable
         var place = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) * Matrix3x2.CreateTranslation(a);
         list.Add(new DrawItem
         {
-            Kind = DrawKind.Rect, Rect = new UI.Rect(0, -width / 2, length, width), Transform = place * worldToScreen, Tint = tint, Source = GameObject,
+            Kind = DrawKind.Rect,
+            Rect = new UI.Rect(0, -width / 2, length, width),
+            Transform = place * worldToScreen,
+            Tint = tint,
+            Source = GameObject,
         });
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
 using Brakka.Server.Accounts;
-using Microsoft.AspNetCore.RateLimiting;
 
 namespace Brakka.Server.Hosting;
 

@@ -1,4 +1,5 @@
-using Brakka.Content.Battle;
+
+using Brakka.Content.Scenes.Battle;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Balance;

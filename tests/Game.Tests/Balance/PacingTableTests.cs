@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.QuestRunner.Pacing;
 
 namespace Brakka.Game.Tests.Balance;

@@ -1,4 +1,5 @@
-using Brakka.Content.Quests;
+
+using Brakka.Content.Scenes.Quests;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Balance;

@@ -1,5 +1,9 @@
-using Brakka.Content.Battle;
-using Brakka.Content.Quests;
+
+
+
+using Brakka.Content.Scenes.Battle;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
 
 namespace Brakka.Game.Tests.Battle;
 

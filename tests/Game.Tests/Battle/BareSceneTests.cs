@@ -1,8 +1,14 @@
 using System.Numerics;
 using Brakka.Content;
-using Brakka.Content.Quests;
-using Brakka.Content.Village;
-using Brakka.Game.Tests.Village2;
+
+
+
+
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Battle;
 

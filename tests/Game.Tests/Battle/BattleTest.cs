@@ -1,9 +1,12 @@
 using System.Numerics;
 using Brakka.Content;
-using Brakka.Content.Quests;
-using Brakka.Content.Village;
-using Brakka.Game.Tests.Village2;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Battle;
 

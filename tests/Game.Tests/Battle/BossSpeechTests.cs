@@ -1,5 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+
+
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle.Dialogue;
+using Brakka.Game.Battle.Dragon;
+using Brakka.Game.Battle.WiseTree;
 
 namespace Brakka.Game.Tests.Battle;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 

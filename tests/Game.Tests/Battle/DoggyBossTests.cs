@@ -1,7 +1,9 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Doggy;
+using Brakka.Game.Battle.Squad;
 using Brakka.Platform.Objects;
-using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Battle;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle.Dragon;
+using Brakka.Game.State;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Tests.Battle;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Dialogue;
+using Brakka.Game.Quests;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 
@@ -47,7 +50,7 @@ public sealed class EnemySceneHookTests : EnemyTest
     [Fact]
     public void Zombies_sleep_wake_and_stand_when_the_scene_tells_them()
     {
-        var zombie = Make(() => KnightFighters.Knight(Brakka.Content.KnightLook.Zombie, new Vector3(At, 0, 0), 50, 5));
+        var zombie = Make(() => KnightFighters.Knight(Brakka.Content.Drawings.Enemies.KnightLook.Zombie, new Vector3(At, 0, 0), 50, 5));
         zombie.ZombieNothing();
         Host.Step(2);
         Assert.Equal("Nothing", State(zombie));
@@ -60,7 +63,7 @@ public sealed class EnemySceneHookTests : EnemyTest
     [Fact]
     public void The_king_taunts_with_his_voice_and_runs_off_to_the_right_and_is_gone()
     {
-        var king = Make(() => KnightFighters.Knight(Brakka.Content.KnightLook.King, new Vector3(At, 0, 0), 50, 5));
+        var king = Make(() => KnightFighters.Knight(Brakka.Content.Drawings.Enemies.KnightLook.King, new Vector3(At, 0, 0), 50, 5));
         TakeSounds();
         king.KingTaunt();
         Assert.Contains("kingIntro", TakeSounds());

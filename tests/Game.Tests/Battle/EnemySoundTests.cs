@@ -1,4 +1,4 @@
-using Brakka.Content;
+using Brakka.Content.Sounds;
 using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Tests.Battle;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.Shell.Boot;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 

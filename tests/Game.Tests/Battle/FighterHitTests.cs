@@ -1,3 +1,5 @@
+using Brakka.Game.Battle;
+using Brakka.Game.State;
 using Brakka.Platform.Physics;
 
 namespace Brakka.Game.Tests.Battle;

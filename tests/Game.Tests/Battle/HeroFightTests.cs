@@ -1,3 +1,5 @@
+using Brakka.Game.Battle;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Battle;

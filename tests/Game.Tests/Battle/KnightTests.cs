@@ -1,7 +1,9 @@
-using Brakka.Content;
-using Brakka.Content.Battle;
-using Brakka.Platform.Objects;
 using System.Numerics;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Battle;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Enemies;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 

@@ -1,3 +1,4 @@
+using Brakka.Game.Battle;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Tests.Battle;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Battle.WiseTree;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 

@@ -1,4 +1,5 @@
-using Brakka.Content.Village;
+
+using Brakka.Content.Scenes.Village;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

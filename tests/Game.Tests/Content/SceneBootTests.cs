@@ -1,6 +1,8 @@
 using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
+using Brakka.Content.Scenes;
+using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;

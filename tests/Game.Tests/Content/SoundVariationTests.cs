@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using Brakka.Content;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Quests;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 
@@ -136,8 +138,8 @@ public sealed partial class SoundVariationTests
             // A name held in a field or a variable is checked where it is set, by the other tests.
             if (groups.Count == 0 || variations.Count == 0) continue;
             foreach (var group in groups)
-            foreach (var name in variations)
-                yield return (group, name);
+                foreach (var name in variations)
+                    yield return (group, name);
         }
     }
 

@@ -1,4 +1,4 @@
-using Brakka.Content;
+using Brakka.Content.Drawings.Squad;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Content;

@@ -1,4 +1,10 @@
 using Brakka.Content.Localization;
+using Brakka.Game.Battle.Dialogue;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Shop;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Localization;
@@ -272,12 +278,12 @@ public sealed class TextFitTests
         foreach (var (kind, keys) in worldTexts)
         {
             var before = Platform.Objects.EngineObject.FindObjectsOfType<Platform.Rendering.TextRenderer>(includeInactive: true);
-            var fighter = Brakka.Content.Battle.EnemyKinds.Get(kind).Build(middle, 100, 1);
+            var fighter = Brakka.Content.Scenes.Battle.EnemyKinds.Get(kind).Build(middle, 100, 1);
             run.Host.Step(1);
             var text = Platform.Objects.EngineObject.FindObjectsOfType<Platform.Rendering.TextRenderer>(includeInactive: true).Except(before).Single();
             foreach (var key in keys)
             {
-                var shown = text.GetComponent<Brakka.Content.Battle.WorldText>() is null ? Speech.Wrap(table.Get(key)) : table.Get(key);
+                var shown = text.GetComponent<Brakka.Content.Scenes.Battle.WorldText>() is null ? Speech.Wrap(table.Get(key)) : table.Get(key);
                 var half = shown.Split('\n').Max(line => line.Sum(c => Platform.Text.Fonts.Regular.AdvanceEm(c))) * text.FontSize / 2;
                 var x = text.Transform.Position.X - middle.X;
                 if (x - half < -camera.HalfWidth || x + half > camera.HalfWidth) misfits.Add($"{key} on {kind}: {x - half:0.0} to {x + half:0.0} of ±{camera.HalfWidth:0.0}");
@@ -302,7 +308,7 @@ public sealed class TextFitTests
             Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
         using (var rooms = new Rooms.RoomsRun())
             Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
-        using (var exploration = new Zeppelin.ExplorationRun())
+        using (var exploration = new Expedition.ExplorationRun())
             Measure(exploration.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("ExplorationScreen/"));
         using (var battle = new QuestRunner.QuestRun(1, new BrakkaSaveGame()))
         {
@@ -320,9 +326,9 @@ public sealed class TextFitTests
             if (label.GetComponent<LocalizedString>() is { snippet.Length: > 0 } fixedKey)
                 cases.Add((fixedKey.snippet, path, TextBoxes.Misfit(label, Text(table, fixedKey.snippet))));
         foreach (var (pattern, keys) in placed)
-        foreach (var (path, label) in boxes.Matching(pattern))
-        foreach (var key in keys)
-            cases.Add((key, path, TextBoxes.Misfit(label, Text(table, key))));
+            foreach (var (path, label) in boxes.Matching(pattern))
+                foreach (var key in keys)
+                    cases.Add((key, path, TextBoxes.Misfit(label, Text(table, key))));
     }
 
     private static string Text(LocalizationTable table, string key)

@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using Brakka.Content.Localization;
-using Brakka;
-using Brakka.Content.Quests;
-using Brakka.Content.Shared;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Content.Scenes.Shared;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Tests.Content;
@@ -78,8 +79,8 @@ public sealed partial class TextKeyTests
             var arguments = SourceScan.Arguments(source, call.Index + call.Length);
             var keyed = call.Groups["popup"].Success ? 2 : 1;
             foreach (var argument in arguments.Take(keyed))
-            foreach (var key in SourceScan.Literals(argument, constants).Where(name => KeyName().IsMatch(name)))
-                yield return key;
+                foreach (var key in SourceScan.Literals(argument, constants).Where(name => KeyName().IsMatch(name)))
+                    yield return key;
         }
     }
 
@@ -108,8 +109,8 @@ public sealed partial class TextKeyTests
             if (!keyed.TryGetValue(call.Groups["name"].Value, out var indices)) continue;
             var arguments = SourceScan.Arguments(source, call.Index + call.Length);
             foreach (var index in indices.Where(index => index < arguments.Count))
-            foreach (var key in SourceScan.Literals(arguments[index], constants).Where(name => KeyName().IsMatch(name)))
-                yield return key;
+                foreach (var key in SourceScan.Literals(arguments[index], constants).Where(name => KeyName().IsMatch(name)))
+                    yield return key;
         }
     }
 

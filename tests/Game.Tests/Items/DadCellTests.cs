@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Game.Troops.Items.Cells;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;

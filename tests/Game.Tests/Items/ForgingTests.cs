@@ -1,6 +1,8 @@
-using Brakka.Platform.Diagnostics;
-using MATS = Brakka.ItemsAndMaterials.MATS;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Smithy;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,4 +1,7 @@
-using Brakka.Game.Tests.Shell2;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;

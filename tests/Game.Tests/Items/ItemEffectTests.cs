@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.State;
+using Brakka.Game.Troops.Smithy;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,7 +1,9 @@
+using Brakka.Game.State;
 using Brakka.Game.Tests.State;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
-using MATS = Brakka.ItemsAndMaterials.MATS;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Items;
 
@@ -59,14 +61,31 @@ public sealed class ItemModelTests : StateTest
     {
         var direct = new Dictionary<MATS, Func<BrakkaSaveGame, int>>
         {
-            [MATS.GRUBEK_PANTS] = s => s.GRUBEK_PANTS, [MATS.WOODNAIL] = s => s.WOODNAIL, [MATS.DIRTY_RAT] = s => s.DIRTY_RAT,
-            [MATS.THIRD_WHEEL] = s => s.THIRD_WHEEL, [MATS.OLD_BROOM] = s => s.OLD_BROOM, [MATS.BACK_HAIRS] = s => s.BACK_HAIRS,
-            [MATS.PILLOW] = s => s.PILLOW, [MATS.TWOHORN] = s => s.TWOHORN, [MATS.TITANIC] = s => s.TITANIC, [MATS.FLUBBER] = s => s.FLUBBER,
-            [MATS.Harz] = s => s.Harz, [MATS.RELIC_COMMON] = s => s.RELIC_COMMON, [MATS.RELIC_UNCOMMON] = s => s.RELIC_UNCOMMON,
-            [MATS.RELIC_RARE] = s => s.RELIC_RARE, [MATS.RELIC_EPIC] = s => s.RELIC_EPIC, [MATS.RELIC_LEGENDARY] = s => s.RELIC_LEGENDARY,
-            [MATS.BOMB_SACK] = s => s.BOMB_SACK, [MATS.WATER_MELON] = s => s.WATER_MELON, [MATS.SNAIL] = s => s.SNAIL,
-            [MATS.LUCKY_LEAF] = s => s.LUCKY_LEAF, [MATS.ENGINEER_PAPER] = s => s.ENGINEER_PAPER, [MATS.SHAMAN_TOTEM] = s => s.SHAMAN_TOTEM,
-            [MATS.MUSHROOM_JUICE] = s => s.MUSHROOM_JUICE, [MATS.GOLEM_RUNE1] = s => s.GOLEM_RUNE1, [MATS.GOLEM_RUNE2] = s => s.GOLEM_RUNE2,
+            [MATS.GRUBEK_PANTS] = s => s.GRUBEK_PANTS,
+            [MATS.WOODNAIL] = s => s.WOODNAIL,
+            [MATS.DIRTY_RAT] = s => s.DIRTY_RAT,
+            [MATS.THIRD_WHEEL] = s => s.THIRD_WHEEL,
+            [MATS.OLD_BROOM] = s => s.OLD_BROOM,
+            [MATS.BACK_HAIRS] = s => s.BACK_HAIRS,
+            [MATS.PILLOW] = s => s.PILLOW,
+            [MATS.TWOHORN] = s => s.TWOHORN,
+            [MATS.TITANIC] = s => s.TITANIC,
+            [MATS.FLUBBER] = s => s.FLUBBER,
+            [MATS.Harz] = s => s.Harz,
+            [MATS.RELIC_COMMON] = s => s.RELIC_COMMON,
+            [MATS.RELIC_UNCOMMON] = s => s.RELIC_UNCOMMON,
+            [MATS.RELIC_RARE] = s => s.RELIC_RARE,
+            [MATS.RELIC_EPIC] = s => s.RELIC_EPIC,
+            [MATS.RELIC_LEGENDARY] = s => s.RELIC_LEGENDARY,
+            [MATS.BOMB_SACK] = s => s.BOMB_SACK,
+            [MATS.WATER_MELON] = s => s.WATER_MELON,
+            [MATS.SNAIL] = s => s.SNAIL,
+            [MATS.LUCKY_LEAF] = s => s.LUCKY_LEAF,
+            [MATS.ENGINEER_PAPER] = s => s.ENGINEER_PAPER,
+            [MATS.SHAMAN_TOTEM] = s => s.SHAMAN_TOTEM,
+            [MATS.MUSHROOM_JUICE] = s => s.MUSHROOM_JUICE,
+            [MATS.GOLEM_RUNE1] = s => s.GOLEM_RUNE1,
+            [MATS.GOLEM_RUNE2] = s => s.GOLEM_RUNE2,
             [MATS.GOLEM_RUNE3] = s => s.GOLEM_RUNE3,
         };
         var counted = Enum.GetValues<MATS>().Where(m => !withoutField.Contains(m) && m is not (MATS.Wood or MATS.Rubble or MATS.Crystals));
@@ -91,14 +110,22 @@ public sealed class ItemModelTests : StateTest
     {
         var direct = new Dictionary<ITEM, Action<BrakkaSaveGame, int>>
         {
-            [ITEM.WARRIOR_SHIELD] = (s, v) => s.WARRIOR_SHIELD = v, [ITEM.ARCHER_BOOTS] = (s, v) => s.ARCHER_BOOTS = v,
-            [ITEM.WARRIOR_SWORD] = (s, v) => s.WARRIOR_SWORD = v, [ITEM.ARCHER_BOW] = (s, v) => s.ARCHER_BOW = v,
-            [ITEM.SPEARLADY_SPEAR] = (s, v) => s.SPEARLADY_SPEAR = v, [ITEM.DOGGY_SNOUT] = (s, v) => s.DOGGY_SNOUT = v,
-            [ITEM.SPEARLADY_HELMET] = (s, v) => s.SPEARLADY_HELMET = v, [ITEM.WARRIOR_ARMOR] = (s, v) => s.WARRIOR_ARMOR = v,
-            [ITEM.ZEPPELIN_WEAPON] = (s, v) => s.ZEPPELIN_WEAPON = v, [ITEM.ZEPPELIN_ROOF] = (s, v) => s.ZEPPELIN_ROOF = v,
-            [ITEM.ZEPPELIN_TURBO] = (s, v) => s.ZEPPELIN_TURBO = v, [ITEM.ZEPPELIN_FLAG] = (s, v) => s.ZEPPELIN_FLAG = v,
-            [ITEM.WARRIOR_GLOVES] = (s, v) => s.WARRIOR_GLOVES = v, [ITEM.WARRIOR_SHOES] = (s, v) => s.WARRIOR_SHOES = v,
-            [ITEM.VILLAGE_WALL] = (s, v) => s.VILLAGE_WALL = v, [ITEM.WATCHTOWER] = (s, v) => s.WATCHTOWER = v,
+            [ITEM.WARRIOR_SHIELD] = (s, v) => s.WARRIOR_SHIELD = v,
+            [ITEM.ARCHER_BOOTS] = (s, v) => s.ARCHER_BOOTS = v,
+            [ITEM.WARRIOR_SWORD] = (s, v) => s.WARRIOR_SWORD = v,
+            [ITEM.ARCHER_BOW] = (s, v) => s.ARCHER_BOW = v,
+            [ITEM.SPEARLADY_SPEAR] = (s, v) => s.SPEARLADY_SPEAR = v,
+            [ITEM.DOGGY_SNOUT] = (s, v) => s.DOGGY_SNOUT = v,
+            [ITEM.SPEARLADY_HELMET] = (s, v) => s.SPEARLADY_HELMET = v,
+            [ITEM.WARRIOR_ARMOR] = (s, v) => s.WARRIOR_ARMOR = v,
+            [ITEM.ZEPPELIN_WEAPON] = (s, v) => s.ZEPPELIN_WEAPON = v,
+            [ITEM.ZEPPELIN_ROOF] = (s, v) => s.ZEPPELIN_ROOF = v,
+            [ITEM.ZEPPELIN_TURBO] = (s, v) => s.ZEPPELIN_TURBO = v,
+            [ITEM.ZEPPELIN_FLAG] = (s, v) => s.ZEPPELIN_FLAG = v,
+            [ITEM.WARRIOR_GLOVES] = (s, v) => s.WARRIOR_GLOVES = v,
+            [ITEM.WARRIOR_SHOES] = (s, v) => s.WARRIOR_SHOES = v,
+            [ITEM.VILLAGE_WALL] = (s, v) => s.VILLAGE_WALL = v,
+            [ITEM.WATCHTOWER] = (s, v) => s.WATCHTOWER = v,
         };
         Assert.Equal(Enum.GetValues<ITEM>(), direct.Keys.Order());
         foreach (var (item, write) in direct)

@@ -1,8 +1,11 @@
-using Brakka.Game.Tests.Shell2;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using static Brakka.ItemLoot;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using static Brakka.Game.Troops.Items.Loot.ItemLoot;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.Tests.State;
-using static Brakka.ItemLoot;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using static Brakka.Game.Troops.Items.Loot.ItemLoot;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,4 +1,6 @@
-using Brakka.Game.Tests.Shell2;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;

@@ -1,5 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using Brakka.Game.State;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Items;
 

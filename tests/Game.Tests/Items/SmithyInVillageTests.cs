@@ -1,6 +1,8 @@
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Objects;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,7 +1,9 @@
+using Brakka.Game.State;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,7 +1,11 @@
-using Brakka.Content.Village2;
-using Brakka.Game.Tests.Shell2;
-using Brakka.Platform.UI;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+
+
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
+using Brakka.Game.Troops.Smithy;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 
 namespace Brakka.Game.Tests.Items;
 

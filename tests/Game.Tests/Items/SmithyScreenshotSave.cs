@@ -1,5 +1,4 @@
-using Brakka.Game.Tests.Village2;
-using Brakka.Platform.Persistence;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,4 +1,5 @@
 using Brakka.Game.Tests.State;
+using Brakka.Game.Troops.Items.Stacks;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,4 +1,9 @@
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Village.Producers;
 
 namespace Brakka.Game.Tests.Mines;
 

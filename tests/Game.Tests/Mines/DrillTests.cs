@@ -1,3 +1,6 @@
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Mines;

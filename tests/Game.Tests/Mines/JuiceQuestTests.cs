@@ -1,3 +1,8 @@
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Mines;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Mines;

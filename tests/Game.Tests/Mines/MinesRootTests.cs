@@ -1,3 +1,7 @@
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Tests.Village;
 

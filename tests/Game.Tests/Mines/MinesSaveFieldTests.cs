@@ -1,3 +1,5 @@
+using Brakka.Game.Mines;
+using Brakka.Game.State;
 using Brakka.Game.Tests.State;
 
 namespace Brakka.Game.Tests.Mines;

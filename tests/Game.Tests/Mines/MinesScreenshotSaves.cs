@@ -1,4 +1,6 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.Mines;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Village;
 
 namespace Brakka.Game.Tests.Mines;
 

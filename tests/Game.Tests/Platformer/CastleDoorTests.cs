@@ -1,5 +1,9 @@
 using System.Numerics;
-using Brakka.Content.Platformer;
+using Brakka.Content.Scenes.Platformer;
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Quests;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.UI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Platformer;
 using Brakka.QuestRunner;

@@ -80,7 +80,7 @@ public sealed class HeroInputTests
     {
         var stage = new PlatformerStage();
         var hero = stage.Hero(new System.Numerics.Vector2(0, 0));
-        var pad = new GameObject("Right").AddComponent(new Brakka.Content.Platformer.ControlPad { Button = ControlButton.Right }) as Brakka.Content.Platformer.ControlPad;
+        var pad = new GameObject("Right").AddComponent(new Brakka.Content.Scenes.Platformer.ControlPad { Button = ControlButton.Right }) as Brakka.Content.Scenes.Platformer.ControlPad;
         pad!.OnPointerDown(stage.Input.Primary);
         stage.Host.RunFor(0.5);
         var walked = hero.Transform.Position.X;

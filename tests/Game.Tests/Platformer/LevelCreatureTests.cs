@@ -1,5 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Platformer;
+using Brakka.Content.Scenes.Platformer;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;

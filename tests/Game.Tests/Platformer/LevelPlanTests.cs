@@ -1,4 +1,6 @@
-using Brakka.Content.Platformer;
+
+
+using Brakka.Content.Scenes.Platformer;
 
 namespace Brakka.Game.Tests.Platformer;
 

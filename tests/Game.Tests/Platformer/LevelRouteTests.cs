@@ -1,3 +1,6 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.QuestRunner;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Brakka.Content.Platformer;
+using Brakka.Content.Scenes.Platformer;
+using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 

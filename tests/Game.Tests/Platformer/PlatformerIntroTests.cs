@@ -1,3 +1,6 @@
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests;
+using Brakka.Game.State;
 using Brakka.Platform.Platformer;
 using Brakka.QuestRunner;
 

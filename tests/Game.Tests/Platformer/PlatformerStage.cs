@@ -1,11 +1,11 @@
 using System.Numerics;
 using Brakka.Content;
-using Brakka.Content.Platformer;
+using Brakka.Content.Scenes.Platformer;
+using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
-using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Platformer;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brakka.Content.Platformer;
+using Brakka.Content.Scenes.Platformer;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Platformer;

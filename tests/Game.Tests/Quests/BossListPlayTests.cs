@@ -1,7 +1,11 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Quests;
 
@@ -62,7 +66,7 @@ public sealed class BossListPlayTests : IDisposable
         Assert.Equal(MATS.BACK_HAIRS, delegated.item);
         run.RunFor(3);
         Assert.StartsWith("00:00:19:5", clock.Text);
-        Assert.StartsWith("V2Carrier", picture.Sprite?.Name);
+        Assert.StartsWith("TownCarrier", picture.Sprite?.Name);
     }
 
     [Fact]

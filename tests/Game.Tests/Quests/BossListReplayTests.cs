@@ -1,4 +1,10 @@
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;

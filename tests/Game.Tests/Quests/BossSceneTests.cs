@@ -1,6 +1,16 @@
-using Brakka.Content.Quests;
-using Brakka.Platform.Services;
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Bosses;
+using Brakka.Game.Battle.Dialogue;
+using Brakka.Game.Battle.Doggy;
+using Brakka.Game.Battle.Dragon;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Battle.WiseTree;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Services;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Quests;
@@ -126,7 +136,7 @@ public sealed class BossSceneTests
         var tree = scene.Find<WiseTreeBoss>();
         scene.RunFor(1);
         Assert.False(tree.animator!.GetBool("isTalking"));
-        Assert.Empty(scene.FindAll<Brakka.Content.Battle.BossSpeechPost>());
+        Assert.Empty(scene.FindAll<Brakka.Content.Scenes.Battle.BossSpeechPost>());
         Assert.True(scene.RunUntil(() => tree.currentHealth < tree.maxHealth, 120));
         Assert.Equal("", tree.speech!.Text);
     }
@@ -140,7 +150,7 @@ public sealed class BossSceneTests
         var dragon = scene.Find<ShenshortBoss>();
         var first = AppServices.Current.Localization.Get("DRAGON_SPEECH_1");
         Assert.Equal(speaks, scene.RunUntil(() => dragon.speech!.Text == first, 40));
-        Assert.Equal(speaks, scene.FindAll<Brakka.Content.Battle.BossSpeechPost>().Count == 1);
+        Assert.Equal(speaks, scene.FindAll<Brakka.Content.Scenes.Battle.BossSpeechPost>().Count == 1);
     }
 
     [Fact]

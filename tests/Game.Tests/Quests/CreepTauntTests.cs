@@ -1,3 +1,4 @@
+using Brakka.Game.Battle;
 using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Tests.Quests;

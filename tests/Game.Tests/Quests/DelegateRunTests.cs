@@ -1,6 +1,8 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Quests;
 

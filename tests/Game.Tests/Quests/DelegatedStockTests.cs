@@ -1,4 +1,10 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Quests;

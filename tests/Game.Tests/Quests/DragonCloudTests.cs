@@ -1,7 +1,14 @@
 using Brakka.Content;
-using Brakka.Content.Quests;
-using Brakka.Content.Village;
-using Brakka.Game.Tests.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 

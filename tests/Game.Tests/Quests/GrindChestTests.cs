@@ -1,6 +1,10 @@
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Timing;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Quests;
 
@@ -54,7 +58,7 @@ public sealed class GrindChestTests : QuestLevelTest
         Save.QuestsLvl = questsWon;
         MakeQuest(4, grindable: true);
         var hero = MakeHero();
-        globalVariables.lootTable["GRUBEK_PANTS"] = Platform.Rendering.Sprites.Get(Brakka.Content.QuestLevelDrawings.GrindChestLid);
+        globalVariables.lootTable["GRUBEK_PANTS"] = Platform.Rendering.Sprites.Get(Brakka.Content.Drawings.Quests.QuestLevelDrawings.GrindChestLid);
         var chest = Place(new GrindChest { loot = MATS.GRUBEK_PANTS });
         chest.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
         chest.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
@@ -73,9 +77,9 @@ public sealed class GrindChestTests : QuestLevelTest
         Save.QuestsLvl = questsWon;
         MakeQuest(4, grindable: true);
         var hero = MakeHero();
-        globalVariables.lootTable["GRUBEK_PANTS"] = Platform.Rendering.Sprites.Get(Brakka.Content.QuestLevelDrawings.GrindChestLid);
+        globalVariables.lootTable["GRUBEK_PANTS"] = Platform.Rendering.Sprites.Get(Brakka.Content.Drawings.Quests.QuestLevelDrawings.GrindChestLid);
         GrindChest chest = null!;
-        Build(() => (chest = Brakka.Content.Quests.QuestLevelObjects.GrindChest(20, MATS.GRUBEK_PANTS)).GameObject);
+        Build(() => (chest = Brakka.Content.Scenes.Quests.QuestLevelObjects.GrindChest(20, MATS.GRUBEK_PANTS)).GameObject);
         Host.Step(2);
         chest.OnTriggerEnter2D(hero.GetComponent<Collider2D>()!);
         Host.RunFor(10);

@@ -1,4 +1,7 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 

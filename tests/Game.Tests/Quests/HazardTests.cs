@@ -1,3 +1,7 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Level;
 using Brakka.Platform.Physics;
 
 namespace Brakka.Game.Tests.Quests;

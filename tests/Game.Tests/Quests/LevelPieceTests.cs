@@ -1,4 +1,8 @@
-using Brakka.Content.Quests;
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.QuestRunner;
 

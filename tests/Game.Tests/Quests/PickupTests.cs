@@ -1,7 +1,14 @@
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.UI;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Tests.Quests;
 

@@ -1,3 +1,6 @@
+using Brakka.Game.Battle.Doggy;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.State;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Quests;

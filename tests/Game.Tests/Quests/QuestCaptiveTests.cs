@@ -1,3 +1,9 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;

@@ -1,3 +1,7 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.QuestRunner;

@@ -1,4 +1,6 @@
-using Brakka.Content.Quests;
+
+
+using Brakka.Content.Scenes.Quests;
 
 namespace Brakka.Game.Tests.Quests;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Boot;
 using Brakka.Game.Tests.Battle;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;

@@ -1,3 +1,9 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 

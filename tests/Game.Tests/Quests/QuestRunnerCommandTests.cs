@@ -1,4 +1,5 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell.Saves;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Quests;

@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Quests;

@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.QuestRunner;
 

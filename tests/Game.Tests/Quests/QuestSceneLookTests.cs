@@ -1,4 +1,12 @@
-using Brakka.Content.Quests;
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Doggy;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.State;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.QuestRunner;

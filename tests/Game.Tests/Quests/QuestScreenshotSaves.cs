@@ -1,5 +1,5 @@
-using Brakka.Game.Tests.Village2;
-using Brakka.Platform.Persistence;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Tests.Village;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Quests;

@@ -1,3 +1,7 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Quests.Scripts;
+
 namespace Brakka.Game.Tests.Quests;
 
 /// <summary>The scene objects the quest scripts of quests 6, 15, 27 and 38 work on, met as a player meets them.</summary>

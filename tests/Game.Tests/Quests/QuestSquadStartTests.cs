@@ -1,4 +1,10 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Items.Cells;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 

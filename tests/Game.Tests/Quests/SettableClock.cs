@@ -1,3 +1,5 @@
+using Brakka.Game.State;
+
 namespace Brakka.Game.Tests.Quests;
 
 /// <summary>A game clock whose time and connection the test sets.</summary>

@@ -1,4 +1,5 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.Quests;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Quests;

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Brakka.Content;
-using Brakka.Content.Battle;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.Quests;
 

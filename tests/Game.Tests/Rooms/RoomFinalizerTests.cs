@@ -1,5 +1,7 @@
-using Brakka.Content.Rooms;
-using static Brakka.Content.Rooms.RoomResources;
+
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 
@@ -97,8 +99,8 @@ public sealed class RoomFinalizerTests
     [Fact]
     public void A_finalizer_that_gives_only_village_resources_keeps_its_ready_pulse_after_use()
     {
-        var set = RoomSets.Define("Gift", new RoomPlan("TEST_GIFT", 5, 0, Brakka.Content.RoomDrawings.CellarWall, [Wood, Resin],
-            [new FinalizerPlan("ROOM_FIN_CASK", Brakka.Content.RoomStationDrawings.Chest, new(0, -4.4f), 1, [(Wood, 1)], [(Resin, 2.7)])]));
+        var set = RoomSets.Define("Gift", new RoomPlan("TEST_GIFT", 5, 0, Brakka.Content.Drawings.Rooms.RoomDrawings.CellarWall, [Wood, Resin],
+            [new FinalizerPlan("ROOM_FIN_CASK", Brakka.Content.Drawings.Rooms.RoomStationDrawings.Chest, new(0, -4.4f), 1, [(Wood, 1)], [(Resin, 2.7)])]));
         using var run = new RoomsRun(prepare: RoomFixtures.Unlocked("TEST_GIFT"), ownSet: set);
         run.Save.Harz = 0;
         var finalizer = run.Object<RoomFinalizer>("ROOM_FIN_CASK");

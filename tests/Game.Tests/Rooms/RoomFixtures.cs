@@ -1,7 +1,10 @@
 using System.Numerics;
-using Brakka.Content;
-using Brakka.Content.Rooms;
-using static Brakka.Content.Rooms.RoomResources;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 

@@ -1,4 +1,8 @@
-using Brakka.Content.Rooms;
+
+
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.Shell.Lifecycle;
 
 namespace Brakka.Game.Tests.Rooms;
 

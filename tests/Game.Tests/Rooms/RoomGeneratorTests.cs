@@ -1,7 +1,6 @@
-using Brakka.Game.Tests.Quests;
-using Brakka.Platform.Animation;
-using Brakka.Platform.Materials;
-using static Brakka.Content.Rooms.RoomResources;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 

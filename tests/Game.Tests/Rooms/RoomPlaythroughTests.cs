@@ -1,4 +1,7 @@
-using Brakka.Content.Rooms;
+
+
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
 
 namespace Brakka.Game.Tests.Rooms;
 

@@ -1,5 +1,8 @@
-using Brakka.Content.Rooms;
-using static Brakka.Content.Rooms.RoomResources;
+
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 

@@ -1,4 +1,6 @@
-using Brakka.Content.Rooms;
+
+
+using Brakka.Content.Scenes.Rooms;
 
 namespace Brakka.Game.Tests.Rooms;
 

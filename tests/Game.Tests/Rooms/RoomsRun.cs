@@ -1,8 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Rooms;
+using Brakka.Content.Scenes.Rooms;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Rooms;

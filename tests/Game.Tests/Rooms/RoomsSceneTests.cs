@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -41,7 +43,7 @@ public sealed class RoomsSceneTests
     public void An_input_row_turns_from_red_to_white_with_a_bounce_when_a_generator_delivers_enough()
     {
         using var run = new RoomsRun(prepare: RoomFixtures.Unlocked(), ownSet: RoomFixtures.Workshop(10, inputs: [],
-            outputs: [(Brakka.Content.Rooms.RoomResources.Wood, 5)], finishInputs: [(Brakka.Content.Rooms.RoomResources.Wood, 5)]));
+            outputs: [(Brakka.Content.Scenes.Rooms.RoomResources.Wood, 5)], finishInputs: [(Brakka.Content.Scenes.Rooms.RoomResources.Wood, 5)]));
         run.Save.Wood = 4;
         run.Tap(run.Object<RoomGenerator>("ROOM_GEN_FURNACE"));
         run.Action(run.GeneratorPopUp);

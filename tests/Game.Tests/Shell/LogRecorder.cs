@@ -1,6 +1,6 @@
 using Brakka.Platform.Diagnostics;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell;
 
 /// <summary>Collects the log lines written while it is alive.</summary>
 public sealed class LogRecorder : IDisposable

@@ -1,11 +1,11 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell;
 
 /// <summary>A headless game with the popup overlay loaded, a finger and the back key.</summary>
 public sealed class OverlayRun : IDisposable

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell;
 
 /// <summary>A scene's panel holder with two building panels, each with a bar, laid out and hidden as a scene starts them.</summary>
 public sealed class PanelRun : IDisposable

@@ -7,7 +7,7 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell;
 
 /// <summary>A headless engine whose text tables hold a few English and German test texts.</summary>
 public sealed class TextRun

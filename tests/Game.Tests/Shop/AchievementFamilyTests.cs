@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brakka.Game.Shop.Achievement;
 
 namespace Brakka.Game.Tests.Shop;
 

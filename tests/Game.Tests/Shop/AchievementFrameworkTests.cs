@@ -1,3 +1,7 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shop.Achievement;
+using Brakka.Game.State;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Tests.Shop;

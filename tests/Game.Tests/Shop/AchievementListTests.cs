@@ -1,3 +1,4 @@
+using Brakka.Game.Shop.Achievement;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 

@@ -1,3 +1,5 @@
+using Brakka.Game.Shop.Achievement;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Services.Achievements;
 

@@ -1,3 +1,6 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;

@@ -1,5 +1,8 @@
-using Brakka.Platform.Objects;
-using static Brakka.Badge.BADGENAME;
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
+using Brakka.Game.State;
+using static Brakka.Game.Shop.Badge.BADGENAME;
 
 namespace Brakka.Game.Tests.Shop;
 

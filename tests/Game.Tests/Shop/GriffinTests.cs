@@ -1,4 +1,9 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Services.Ads;
 
 namespace Brakka.Game.Tests.Shop;

@@ -1,5 +1,6 @@
-using static Brakka.RewardGriffin.RewardType;
-using M = Brakka.RewardMushroom.RewardType;
+using Brakka.Game.Shop;
+using static Brakka.Game.Shop.RewardGriffin.RewardType;
+using M = Brakka.Game.Shop.RewardMushroom.RewardType;
 
 namespace Brakka.Game.Tests.Shop;
 

@@ -1,4 +1,7 @@
-using Brakka.Platform.Objects;
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.Shop;
 

@@ -1,4 +1,5 @@
 using Brakka.Content.Localization;
+using Brakka.Game.Shop;
 using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Tests.Shop;

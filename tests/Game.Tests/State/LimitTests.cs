@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Tests.State;

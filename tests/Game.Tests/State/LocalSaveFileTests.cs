@@ -1,4 +1,6 @@
 using System.Text;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;

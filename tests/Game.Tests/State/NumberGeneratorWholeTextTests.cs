@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.State;
 
@@ -12,11 +13,11 @@ public class NumberGeneratorWholeTextTests
     public void Edge_values_match_the_whole_text()
     {
         foreach (var value in EdgeValues().Where(double.IsFinite))
-        foreach (var signed in (double[])[value, -value])
-        {
-            AssertMatches(signed, false);
-            AssertMatches(signed, true);
-        }
+            foreach (var signed in (double[])[value, -value])
+            {
+                AssertMatches(signed, false);
+                AssertMatches(signed, true);
+            }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brakka.Game.State;
+
 namespace Brakka.Game.Tests.State;
 
 public class PriceTests : StateTest

@@ -1,3 +1,6 @@
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
+
 namespace Brakka.Game.Tests.State;
 
 public class SaveFieldsTests

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,3 +1,6 @@
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+
 namespace Brakka.Game.Tests.State;
 
 /// <summary>A record with a value other than its default in fields of every type.</summary>

@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.State;
 

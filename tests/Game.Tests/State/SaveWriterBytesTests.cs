@@ -1,3 +1,6 @@
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+
 namespace Brakka.Game.Tests.State;
 
 /// <summary>The save writer gives the very bytes the writer as it was gave, over records of every kind of value.</summary>

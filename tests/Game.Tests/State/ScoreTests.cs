@@ -1,3 +1,6 @@
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State;
+
 namespace Brakka.Game.Tests.State;
 
 public class ScoreTests : StateTest

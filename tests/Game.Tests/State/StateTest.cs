@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brakka.Content.Localization;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
@@ -9,6 +11,7 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
+using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Tests.State;
 

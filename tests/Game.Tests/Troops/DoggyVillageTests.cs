@@ -1,7 +1,8 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Popups;
 using Brakka.Platform.Input;
-using Brakka.Platform.Objects;
-using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Troops;
 

@@ -1,4 +1,9 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Popups;
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Input;
 
 namespace Brakka.Game.Tests.Troops;

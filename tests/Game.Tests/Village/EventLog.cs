@@ -1,4 +1,6 @@
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Village;
 
 /// <summary>Writes down the level and balance events of the village in the order they are raised, until disposed.</summary>
 public sealed class EventLog : IDisposable

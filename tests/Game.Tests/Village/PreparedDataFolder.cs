@@ -1,6 +1,7 @@
+using Brakka.Game.State;
 using Brakka.Platform.Persistence;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// Writes a data folder the desktop can start from with --data-dir: the save, the accepted terms and a device

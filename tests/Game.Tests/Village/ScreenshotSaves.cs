@@ -1,6 +1,7 @@
-using Brakka.Platform.Persistence;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// Writes data folders for looking at the village by houses level: a save of that level with what a player

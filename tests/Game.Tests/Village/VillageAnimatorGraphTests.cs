@@ -14,7 +14,7 @@ public sealed class VillageAnimatorGraphTests
     {
         using var run = new VillageRun(save =>
         {
-            var prepared = Village2.ScreenshotSaves.Progressed(houses);
+            var prepared = ScreenshotSaves.Progressed(houses);
             (save.HousesLvl, save.QuestsLvl, save.OrcsUpgradeLvl, save.AxeUpgradeLvl) =
                 (prepared.HousesLvl, prepared.QuestsLvl, prepared.OrcsUpgradeLvl, prepared.AxeUpgradeLvl);
         });

@@ -1,11 +1,14 @@
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Tapping;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// A new game played headless through the village's own screen: the finger taps the tree, opens the panels with

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Input;

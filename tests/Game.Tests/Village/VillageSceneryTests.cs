@@ -1,4 +1,8 @@
 using System.Numerics;
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.Input;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
@@ -29,7 +33,9 @@ public sealed class VillageSceneryTests : IDisposable
 
         var shares = new Dictionary<ParallaxLayer.Position, float>
         {
-            [ParallaxLayer.Position.STARS] = 0.7f, [ParallaxLayer.Position.VERY_BEHIND] = 0.3f, [ParallaxLayer.Position.BEHIND] = 0.1f,
+            [ParallaxLayer.Position.STARS] = 0.7f,
+            [ParallaxLayer.Position.VERY_BEHIND] = 0.3f,
+            [ParallaxLayer.Position.BEHIND] = 0.1f,
         };
         Assert.InRange(camera.Position.X, 4, 5.5f);
         foreach (var layer in layers)

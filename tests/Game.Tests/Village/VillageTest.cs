@@ -1,7 +1,11 @@
 using System.Globalization;
-using Brakka.Content;
+using Brakka.Content.Drawings;
 using Brakka.Content.Localization;
-using Brakka.Content.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Sounds;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
@@ -13,7 +17,7 @@ using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// A new game in a headless engine with the local services, the game's texts and sounds. Objects are built

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
 namespace Brakka.Platform.Tests.UI;

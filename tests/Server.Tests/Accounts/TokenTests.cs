@@ -61,8 +61,13 @@ public sealed class TokenTests : ServerFixture
 
         var answer = await owner.EventAsync("SG", new JsonObject
         {
-            ["savegame"] = save, ["score"] = 7, ["hash"] = Player.TextHashOf(save), ["baseVersion"] = 0,
-            ["id"] = other.Id, ["playerId"] = other.Id, ["userId"] = other.Id,
+            ["savegame"] = save,
+            ["score"] = 7,
+            ["hash"] = Player.TextHashOf(save),
+            ["baseVersion"] = 0,
+            ["id"] = other.Id,
+            ["playerId"] = other.Id,
+            ["userId"] = other.Id,
         });
 
         Assert.Equal(HttpStatusCode.OK, answer.Status);

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Brakka.Server.Data;
 using Microsoft.EntityFrameworkCore;
 
 namespace Brakka.Server.Tests.Friends;

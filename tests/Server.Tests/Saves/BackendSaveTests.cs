@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Brakka.Server.Data;
 using Microsoft.EntityFrameworkCore;
 
 namespace Brakka.Server.Tests.Saves;
@@ -9,7 +8,10 @@ public sealed class BackendSaveTests : ServerFixture
 {
     private static JsonObject Upload(string save, int score, long baseVersion, string? hash = null) => new()
     {
-        ["savegame"] = save, ["score"] = score, ["hash"] = hash ?? Player.TextHashOf(save), ["baseVersion"] = baseVersion,
+        ["savegame"] = save,
+        ["score"] = score,
+        ["hash"] = hash ?? Player.TextHashOf(save),
+        ["baseVersion"] = baseVersion,
     };
 
     [Fact]

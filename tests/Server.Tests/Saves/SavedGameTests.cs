@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Brakka.Server.Data;
 using Microsoft.EntityFrameworkCore;
 
 namespace Brakka.Server.Tests.Saves;
@@ -9,7 +8,11 @@ public sealed class SavedGameTests : ServerFixture
 {
     private static JsonObject Commit(string data, long baseVersion, long progress = 0) => new()
     {
-        ["data"] = data, ["baseVersion"] = baseVersion, ["description"] = "Savegame", ["playedTimeMs"] = 10000, ["progressValue"] = progress,
+        ["data"] = data,
+        ["baseVersion"] = baseVersion,
+        ["description"] = "Savegame",
+        ["playedTimeMs"] = 10000,
+        ["progressValue"] = progress,
     };
 
     [Fact]

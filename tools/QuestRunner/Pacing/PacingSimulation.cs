@@ -1,4 +1,9 @@
-using Brakka.Content.Quests;
+
+
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Items.Loot;
 
 namespace Brakka.QuestRunner.Pacing;
 

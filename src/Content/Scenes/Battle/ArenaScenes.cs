@@ -1,7 +1,7 @@
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// One test arena per opponent kind ("Arena_" + kind): the hero, the opponent a few steps ahead with its own health
@@ -16,7 +16,8 @@ public static class ArenaScenes
     public static string SceneName(string kind) => Prefix + kind;
 
     public static QuestLayout Layout(EnemyKind kind) => new(1, 0, QuestBackdrops.Names[0], BattleTracks.Names[0],
-        [new Enemies(FoeX, kind.Name, kind.Health, Math.Max(kind.Damage, 0)), new Flag(FlagX)]) { IntroTour = false };
+        [new Enemies(FoeX, kind.Name, kind.Health, Math.Max(kind.Damage, 0)), new Flag(FlagX)])
+    { IntroTour = false };
 
     public static void Register(SceneRegistry registry)
     {

@@ -1,9 +1,11 @@
-using Brakka.Content.Village2;
-using System.Numerics;
-using Brakka.Content.Quests;
-using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Battle;
+using System.Numerics;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.Bosses;
+
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// The spider, the tank and the elf golem. The spider and the golem strike with two limbs: the first switched on by

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.Dialogue;
+using Brakka.Game.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// Where the hero stops in front of a talking boss on his first meeting with it: the boss speaks its introduction

@@ -1,7 +1,8 @@
+using Brakka.Game.Battle.Dragon;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Particles;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>The dragon's breath clip showing its fire: the flames pour from the mouth while the breath's ticks run.</summary>
 public sealed class BreathFlames : StateBehaviour

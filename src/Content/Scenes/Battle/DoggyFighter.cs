@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.Doggy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// The dog boss. It is drawn facing right and mirrored to face the hero (its flights turn it away), so its parts are
@@ -57,8 +61,15 @@ public static class DoggyFighter
             regPerTick = 1,
             dmgParticles = sparks.Add(new ParticleSystem
             {
-                Looping = false, PlayOnAwake = false, RateOverTime = 0, StartSpeed = new MinMax(2, 4), StartLifetime = new MinMax(0.3f, 0.6f),
-                StartSize = new MinMax(0.15f, 0.3f), StartColor = Color.FromHex("#C77DFF"), Look = ParticleLook.Star, SortingOrder = 31,
+                Looping = false,
+                PlayOnAwake = false,
+                RateOverTime = 0,
+                StartSpeed = new MinMax(2, 4),
+                StartLifetime = new MinMax(0.3f, 0.6f),
+                StartSize = new MinMax(0.15f, 0.3f),
+                StartColor = Color.FromHex("#C77DFF"),
+                Look = ParticleLook.Star,
+                SortingOrder = 31,
             }),
         });
         demon.SetActive(false);

@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.Dragon;
+using Brakka.Game.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// The dragon with its claw, the fire that pours from its mouth while it breathes, the lava field it summons under
@@ -52,17 +56,38 @@ public static class DragonFighter
     /// <summary>Sparks rising from the lava field.</summary>
     internal static ParticleSystem Embers() => new()
     {
-        Shape = EmitterShape.Cone, ConeAngle = 20, ShapeRadius = 1.8f, RateOverTime = 14, StartLifetime = new MinMax(0.6f, 1.2f),
-        StartSpeed = new MinMax(0.6f, 1.6f), StartSize = new MinMax(0.1f, 0.22f), StartColor = FireYellow, StartColorAlternative = FireOrange,
-        ColorOverLifetime = Color.FromHex("#7A2A10").WithAlpha(0), GravityModifier = -0.1f, SortingOrder = 13, Look = ParticleLook.Circle,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 20,
+        ShapeRadius = 1.8f,
+        RateOverTime = 14,
+        StartLifetime = new MinMax(0.6f, 1.2f),
+        StartSpeed = new MinMax(0.6f, 1.6f),
+        StartSize = new MinMax(0.1f, 0.22f),
+        StartColor = FireYellow,
+        StartColorAlternative = FireOrange,
+        ColorOverLifetime = Color.FromHex("#7A2A10").WithAlpha(0),
+        GravityModifier = -0.1f,
+        SortingOrder = 13,
+        Look = ParticleLook.Circle,
     };
 
     /// <summary>The fire of the breath, pouring along the emitter's up axis (turned to face the hero).</summary>
     internal static ParticleSystem Flames() => new()
     {
-        Shape = EmitterShape.Cone, ConeAngle = 14, ShapeRadius = 0.15f, RateOverTime = 70, StartLifetime = new MinMax(0.35f, 0.6f),
-        StartSpeed = new MinMax(6, 9), StartSize = new MinMax(0.3f, 0.6f), StartColor = FireYellow, StartColorAlternative = FireOrange,
-        ColorOverLifetime = Color.FromHex("#B02A10").WithAlpha(0), SizeOverLifetimeEnd = 2.2f, SortingOrder = 26, PlayOnAwake = false,
-        SimulationSpace = SimulationSpace.World, MaxParticles = 120,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 14,
+        ShapeRadius = 0.15f,
+        RateOverTime = 70,
+        StartLifetime = new MinMax(0.35f, 0.6f),
+        StartSpeed = new MinMax(6, 9),
+        StartSize = new MinMax(0.3f, 0.6f),
+        StartColor = FireYellow,
+        StartColorAlternative = FireOrange,
+        ColorOverLifetime = Color.FromHex("#B02A10").WithAlpha(0),
+        SizeOverLifetimeEnd = 2.2f,
+        SortingOrder = 26,
+        PlayOnAwake = false,
+        SimulationSpace = SimulationSpace.World,
+        MaxParticles = 120,
     };
 }

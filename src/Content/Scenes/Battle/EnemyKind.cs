@@ -1,6 +1,7 @@
 using System.Numerics;
+using Brakka.Game.Battle;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// An opponent a quest's layout may name beside the creeps: how it is built, and the health and damage it is given

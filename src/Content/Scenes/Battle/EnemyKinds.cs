@@ -1,4 +1,6 @@
-namespace Brakka.Content.Battle;
+using Brakka.Content.Drawings.Enemies;
+
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>The knights, the archer and the bosses by the names a quest's layout and the quest runner's arena use.</summary>
 public static class EnemyKinds

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>Two scenes to look the battle's opponents over: every knight and the archer in their poses, and every boss in
 /// its poses; and the arenas that try each of them against the hero.</summary>

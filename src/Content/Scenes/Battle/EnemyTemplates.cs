@@ -1,6 +1,8 @@
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>The object templates of the opponents' pools: the archer's arrow.</summary>
 public static class EnemyTemplates

@@ -1,11 +1,13 @@
-using Brakka.Content.Village2;
+
 using System.Numerics;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// The build every opponent shares, as the creeps have it: a fighter on the fighters' layer whose own box is its stop

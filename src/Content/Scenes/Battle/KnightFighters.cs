@@ -1,10 +1,15 @@
-using Brakka.Content.Village2;
+
 using System.Numerics;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Enemies;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>The knights of every look and the enemy archer with its attack trigger, ready to stand in a quest's level.</summary>
 public static class KnightFighters

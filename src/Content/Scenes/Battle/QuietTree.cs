@@ -1,6 +1,7 @@
+using Brakka.Game.Battle.WiseTree;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>Ends the wise tree's talking pose as the scene starts, where no speech is bound to end it.</summary>
 public sealed class QuietTree : Behaviour

@@ -1,7 +1,7 @@
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>The wise tree's attack clip bringing its roots up under the hero for the middle of the swing; otherwise they stay underground.</summary>
 public sealed class RootBurst : StateBehaviour

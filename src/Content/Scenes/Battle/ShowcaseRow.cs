@@ -1,8 +1,9 @@
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Test;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>One row of a showcase: the frames side by side, their scale, and what else a cell gets (particles).</summary>
 internal sealed record ShowcaseRow(IReadOnlyList<string> Frames, float Scale = 1f, Action<GameObject, int>? Extra = null)

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Scenes.Buildings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>A boss's speech bubble: a world text above it that its speech fills line by line.</summary>
 internal static class SpeechBubble

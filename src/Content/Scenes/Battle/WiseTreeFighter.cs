@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.WiseTree;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>
 /// The wise tree with its speech bubble and three roots underground, which its attack brings up where the hero stands

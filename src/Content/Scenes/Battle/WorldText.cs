@@ -2,7 +2,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle;
 
 /// <summary>Shows the text of a key in the world text on its object, in the current language.</summary>
 public sealed class WorldText : Behaviour

@@ -1,6 +1,6 @@
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>Adds a configured component and hands it back as its own type.</summary>
 internal static class Adding

@@ -1,6 +1,10 @@
+using Brakka.Content.Scenes.Mines;
+using Brakka.Content.Scenes.Test;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// The village's buildings and their panels, its growth by level and deed, and its life, added to the village

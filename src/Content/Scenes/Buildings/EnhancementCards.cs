@@ -1,12 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Village.Enhancements;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Enhancement = Brakka.EnhancementDisplay.Enhancement;
-using Currency = Brakka.EnhancementDisplay.Currency;
+using Currency = Brakka.Game.Village.Enhancements.EnhancementDisplay.Currency;
+using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The enhancement cards: a picture, the name and what it does, the value now and after the next step, the
 /// bar of the balance against the step's price, and the buy button with the currency and price.</summary>

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The round buttons along the bottom of the screen that open the buildings' panels; those of the level
 /// panels carry a bar that fills towards the next level.</summary>

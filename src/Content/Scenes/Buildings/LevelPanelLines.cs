@@ -1,8 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The lines of a level panel beside its picture: level, gain, store cap, price, the bar and the buy button.</summary>
 internal sealed record LevelPanelLines(RectTransform Panel, LocalizedString Level, LocalizedString Gain, LocalizedString Cap, LocalizedString Price, Image Bar,

@@ -1,6 +1,10 @@
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Troops;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The five level panels and the diplomacy build panel, each on its frame with its lines wired in.</summary>
 public static class LevelPanels

@@ -1,7 +1,7 @@
 using Brakka.Platform.Animation;
-using Figures = Brakka.Content.FigureDrawings;
+using Figures = Brakka.Content.Drawings.Figures.FigureDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>An idle orc's animator: it rests until "randomAnimation" names one of its four acts, plays that act once
 /// and calls Reset at its end, which sends it back to rest.</summary>

@@ -1,7 +1,8 @@
-using Brakka.Content.Village;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The canvas the building panels slide on, with the scene's panel holder on it.</summary>
 public static class PanelCanvas

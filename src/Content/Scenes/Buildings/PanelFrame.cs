@@ -1,10 +1,12 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// The slide-up board every building panel sits on: parchment with a wooden title board, a close button and the

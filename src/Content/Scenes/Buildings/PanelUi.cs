@@ -1,11 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The pieces of the building panels: localized lines, the bar with its shine, buttons, all in canvas units.</summary>
 internal static class PanelUi

@@ -1,10 +1,20 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Enhancements;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The quest panel: progress and meat on top, the boss list's line, the next quest's wall or price, the bar and the start button, and its button along the bottom.</summary>
 public static class QuestPanel

@@ -1,10 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Enhancements;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Enhancement = Brakka.EnhancementDisplay.Enhancement;
+using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The ship wreck's panel: the resin and rubble (or wood) amounts over a scrolling list of enhancement cards.</summary>
 public static class ShipWreckPanel

@@ -1,13 +1,17 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Smiths = Brakka.Content.SmithDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Smiths = Brakka.Content.Drawings.Figures.SmithDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// The smithy east of the town from houses level 6: tapping it or its button opens the smithy's panel; the smith
@@ -35,18 +39,29 @@ internal static class SmithyBuilding
         sparks.Transform.LocalPosition = new Vector3(1.25f, 1.0f, 0);
         var particles = new GameObject("HammerSparks", sparks.Transform).Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.1f, StartSpeed = new MinMax(2, 4.5f), StartLifetime = new MinMax(0.2f, 0.5f),
-            StartSize = new MinMax(0.08f, 0.18f), StartColor = Palette.Sun, StartColorAlternative = Platform.Rendering.Color.FromHex("#FF7A1A"), Look = ParticleLook.Star,
-            RateOverTime = 0, PlayOnAwake = false, Looping = false, GravityModifier = 1.2f, SimulationSpace = SimulationSpace.World,
-            SortingOrder = 15, MaxParticles = 60,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.1f,
+            StartSpeed = new MinMax(2, 4.5f),
+            StartLifetime = new MinMax(0.2f, 0.5f),
+            StartSize = new MinMax(0.08f, 0.18f),
+            StartColor = Palette.Sun,
+            StartColorAlternative = Platform.Rendering.Color.FromHex("#FF7A1A"),
+            Look = ParticleLook.Star,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            Looping = false,
+            GravityModifier = 1.2f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 15,
+            MaxParticles = 60,
         });
         smith.Add(new Smith { particle = particles });
         smith.Add(new Animator
         {
             Graph = AnimatorGraph.Build("Smith", graph =>
             {
-                graph.State("Start", 0.2f, state => state.Frames(5, Smiths.Smith(0)).Event(1, nameof(global::Brakka.Smith.Activate)));
-                graph.State("Hammer", 0.8f, state => state.Loop().Frames(2.5f, Smiths.Smith(0), Smiths.Smith(1)).Event(0.55f, nameof(global::Brakka.Smith.HammerEffect)))
+                graph.State("Start", 0.2f, state => state.Frames(5, Smiths.Smith(0)).Event(1, nameof(global::Brakka.Game.Troops.Smithy.Smith.Activate)));
+                graph.State("Hammer", 0.8f, state => state.Loop().Frames(2.5f, Smiths.Smith(0), Smiths.Smith(1)).Event(0.55f, nameof(global::Brakka.Game.Troops.Smithy.Smith.HammerEffect)))
                     .Transition("Start", "Hammer", transition => transition.ExitTime());
             }),
         });

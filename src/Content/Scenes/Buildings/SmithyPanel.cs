@@ -1,12 +1,19 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Shop.Achievement;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// The smithy's panel: a grid of the sixteen item tiles (the hero's pieces first, the wall, the tower and the
@@ -39,7 +46,10 @@ public static class SmithyPanel
         var grid = UiParts.Element(list.Transform, "Grid", UiParts.Centre, Vector2.Zero, new Vector2(960, 480));
         grid.GameObject.Add(new GridLayoutGroup
         {
-            CellSize = new Vector2(TileSize, TileSize), Spacing = new Vector2(12, 12), Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 6,
+            CellSize = new Vector2(TileSize, TileSize),
+            Spacing = new Vector2(12, 12),
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 6,
             ChildAlignment = ChildAlignment.MiddleCenter,
         });
         // The tiles stay square and fill the row's width, never larger than drawn.

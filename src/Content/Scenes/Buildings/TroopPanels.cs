@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Troops.Popups;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// The seven troop panels on the building panels' canvas, each with its lines wired in, and the barracks panel

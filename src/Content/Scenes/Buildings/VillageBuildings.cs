@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Troops;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
-using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>The buildings that stand from the first day, each opening its panel when tapped or through its button:
 /// the axe smithy, the woodcutters' hut and the chieftain's hall.</summary>
@@ -44,10 +48,21 @@ internal static class VillageBuildings
         sparks.Transform.LocalPosition = new Vector3(0, 2, 0);
         sparks.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 1.2f, StartSpeed = new MinMax(2, 5), StartLifetime = new MinMax(0.6f, 1.2f),
-            StartSize = new MinMax(0.3f, 0.6f), StartColor = Palette.Sun, StartColorAlternative = Palette.Cream, Look = ParticleLook.Star,
-            RateOverTime = 0, PlayOnAwake = false, Looping = false, GravityModifier = 0.6f, SimulationSpace = SimulationSpace.World,
-            SortingOrder = 61, MaxParticles = 60,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 1.2f,
+            StartSpeed = new MinMax(2, 5),
+            StartLifetime = new MinMax(0.6f, 1.2f),
+            StartSize = new MinMax(0.3f, 0.6f),
+            StartColor = Palette.Sun,
+            StartColorAlternative = Palette.Cream,
+            Look = ParticleLook.Star,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            Looping = false,
+            GravityModifier = 0.6f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 61,
+            MaxParticles = 60,
         });
         return building.Add(new LvlUpEffect());
     }

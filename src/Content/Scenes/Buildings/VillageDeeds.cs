@@ -1,10 +1,13 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Landmark = Brakka.Content.LandmarkDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Landmark = Brakka.Content.Drawings.Buildings.LandmarkDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// What the village gains from the player's other deeds: a sharper axe, more woodcutters, won quests,

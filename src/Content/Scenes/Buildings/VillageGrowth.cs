@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Town = Brakka.Content.TownDrawings;
-using Landmark = Brakka.Content.LandmarkDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Landmark = Brakka.Content.Drawings.Buildings.LandmarkDrawings;
+using Town = Brakka.Content.Drawings.Buildings.TownDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// What each houses level adds to the village. In the middle, where the camera starts, the camp of tents and a

@@ -1,13 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Figures = Brakka.Content.FigureDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Figures = Brakka.Content.Drawings.Figures.FigureDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>What makes the village look lived in: orcs that carry logs across it, idle orcs, and the apartment houses.</summary>
 public static class VillageLife
@@ -82,8 +87,12 @@ public static class VillageLife
         light.SetActive(false);
         var apartment = house.Add(new OccupiedApartment
         {
-            listener = listener, listenerValue = value, holder = holder, apartmentPopup = free,
-            targetBackground = Sprites.Get(TownDrawings.ApartmentTaken), attachedObjects = [light],
+            listener = listener,
+            listenerValue = value,
+            holder = holder,
+            apartmentPopup = free,
+            targetBackground = Sprites.Get(TownDrawings.ApartmentTaken),
+            attachedObjects = [light],
         });
         WorldObjects.Tap(house.Transform, new Vector2(3.4f, 5), new Vector2(0, 2.4f), tap ?? apartment.OnClick);
     }

@@ -1,12 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>Makers of the village's world objects: unlockable pieces with their build dust, and tappable places.</summary>
 internal static class WorldObjects
@@ -20,7 +22,11 @@ internal static class WorldObjects
         BuildDust(renderer.Transform, scale);
         return renderer.GameObject.Add(new WorldUnlockable
         {
-            basedOn = source, progressValue = from, untilValue = until, basedOnuntilOverride = end, isCameraAttensionGrabber = grab,
+            basedOn = source,
+            progressValue = from,
+            untilValue = until,
+            basedOnuntilOverride = end,
+            isCameraAttensionGrabber = grab,
         });
     }
 
@@ -40,10 +46,22 @@ internal static class WorldObjects
         dust.Transform.LocalPosition = new Vector3(0, 1, 0);
         return dust.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 1.4f, StartSpeed = new MinMax(1.5f, 4), StartLifetime = new MinMax(0.5f, 1.1f),
-            StartSize = new MinMax(0.25f, 0.6f) , StartColor = Palette.Cream, StartColorAlternative = Palette.Bark, SizeOverLifetimeEnd = 0.3f,
-            Look = ParticleLook.Circle, RateOverTime = 0, PlayOnAwake = false, Looping = false, GravityModifier = -0.4f,
-            SimulationSpace = SimulationSpace.World, SortingOrder = 60, MaxParticles = 60,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 1.4f,
+            StartSpeed = new MinMax(1.5f, 4),
+            StartLifetime = new MinMax(0.5f, 1.1f),
+            StartSize = new MinMax(0.25f, 0.6f),
+            StartColor = Palette.Cream,
+            StartColorAlternative = Palette.Bark,
+            SizeOverLifetimeEnd = 0.3f,
+            Look = ParticleLook.Circle,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            Looping = false,
+            GravityModifier = -0.4f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 60,
+            MaxParticles = 60,
         });
     }
 

@@ -1,10 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The item converter on the mines' panel canvas: the crafter's name, what it does and a line of lore, up to four
@@ -28,7 +34,10 @@ internal static class ConverterPanel
         var row = UiParts.Element(panel, "Requirements", UiParts.Centre, new Vector2(0, 110), new Vector2(Slots * (SlotWidth + 10), SlotHeight));
         row.GameObject.Add(new GridLayoutGroup
         {
-            CellSize = new Vector2(SlotWidth, SlotHeight), Spacing = new Vector2(10, 0), Constraint = GridConstraint.FixedRowCount, ConstraintCount = 1,
+            CellSize = new Vector2(SlotWidth, SlotHeight),
+            Spacing = new Vector2(10, 0),
+            Constraint = GridConstraint.FixedRowCount,
+            ConstraintCount = 1,
             ChildAlignment = ChildAlignment.MiddleCenter,
         });
         for (var i = 0; i < Slots; i++) popup.itemIcons.Add(Slot(row, "Requirement" + (i + 1), Vector2.Zero));

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Brakka.Platform.Animation;
+using Brakka.Game.Mines;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// How a crafter shows its state: chained while locked, puffing and rocking while it works, faded once a one-time

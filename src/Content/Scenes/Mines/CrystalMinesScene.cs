@@ -1,5 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Scenes.Village;
+using Brakka.Content.Sounds;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Cameras;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Counters;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Animation;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
@@ -9,7 +19,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// "CrystalMines" as far as the village economy reaches into it: the crystal the player taps, the cave orcs' crystal
@@ -65,7 +75,7 @@ public static class CrystalMinesScene
         new GameObject("Pools").AddComponent(new EasyObjectPool { poolInfo = VillageTemplates.Pools() });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([crystalPile.Activate, silo.Activate]);
-        Village2.BuildingsContent.BuildMines();
+        Buildings.BuildingsContent.BuildMines();
         Root(scene);
     }
 
@@ -88,8 +98,8 @@ public static class CrystalMinesScene
         });
         var root = (CrystalMines)new GameObject("MinesRoot").AddComponent(new CrystalMines { redOrcAnimator = redOrcAnimator });
         if (DiggerSite.Root(scene, "BuildingButtons")?.Transform is not RectTransform hud) return;
-        Village2.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
-        Village2.HudButtons.Add(hud, "CraftersButton", CrafterDrawings.Crafter(0), new Vector2(-250, 330), ToCraftersAndBack);
+        Buildings.HudButtons.Add(hud, "BackToVillage", CrafterDrawings.WayUp, new Vector2(430, 330), root.TriggerIsland1);
+        Buildings.HudButtons.Add(hud, "CraftersButton", CrafterDrawings.Crafter(0), new Vector2(-250, 330), ToCraftersAndBack);
     }
 
     // The crafters stand west of the crystal, out of the first view: the button takes the camera there and back.
@@ -116,13 +126,26 @@ public static class CrystalMinesScene
         shards.Transform.LocalPosition = new Vector3(0.3f, 2.2f, 0);
         var spritz = (ParticleSystem)shards.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.3f, StartSpeed = new MinMax(3, 7), StartLifetime = new MinMax(0.3f, 0.7f),
-            StartSize = new MinMax(0.15f, 0.3f), StartColor = Color.FromHex("#C7F3FF"), StartColorAlternative = Color.FromHex("#6FD6F2"),
-            Look = ParticleLook.Star, GravityModifier = 1.6f, RateOverTime = 0, PlayOnAwake = false, SimulationSpace = SimulationSpace.World, SortingOrder = 30,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.3f,
+            StartSpeed = new MinMax(3, 7),
+            StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.15f, 0.3f),
+            StartColor = Color.FromHex("#C7F3FF"),
+            StartColorAlternative = Color.FromHex("#6FD6F2"),
+            Look = ParticleLook.Star,
+            GravityModifier = 1.6f,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 30,
         });
         var source = new TappingForResources
         {
-            resourceType = TappingForResources.ResourceType.Crystals, animTree = animator, treeChopper = minerLook, woodSpritz = spritz,
+            resourceType = TappingForResources.ResourceType.Crystals,
+            animTree = animator,
+            treeChopper = minerLook,
+            woodSpritz = spritz,
         };
         foreach (var frames in new[] { source.treeChopperNormal, source.treeChopperGold, source.treeChopperPlatinum, source.treeChopperDiamond })
             frames.AddRange([Sprites.Get(CaveDrawings.Miner0), Sprites.Get(CaveDrawings.Miner1)]);

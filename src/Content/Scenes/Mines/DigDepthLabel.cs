@@ -1,6 +1,9 @@
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>The dig mode's line of how deep the drill is and which of the depth's three bars it is on.</summary>
 public sealed class DigDepthLabel : Behaviour

@@ -1,11 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The dig mode's interface: the drill's bar across the top, the energy gauge with the recharge time beside it,

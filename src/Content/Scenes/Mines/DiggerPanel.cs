@@ -1,12 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The digger's popup on the village's panel canvas: title, description and info, the level with its 30 built

@@ -1,15 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
-using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The digger at the village's east end: the tower that grows with its levels, the shaft
@@ -121,9 +124,22 @@ public static class DiggerSite
         var dust = new GameObject(name, parent);
         dust.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Cone, ConeAngle = 70, ShapeRadius = 0.4f, StartSpeed = new MinMax(2, 5), StartLifetime = new MinMax(0.3f, 0.7f),
-            StartSize = new MinMax(0.12f, 0.3f), StartColor = color, StartColorAlternative = alternative, Look = shape, GravityModifier = 1.5f,
-            RateOverTime = 40, PlayOnAwake = true, Looping = true, SimulationSpace = SimulationSpace.World, SortingOrder = 30, MaxParticles = 80,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 70,
+            ShapeRadius = 0.4f,
+            StartSpeed = new MinMax(2, 5),
+            StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.12f, 0.3f),
+            StartColor = color,
+            StartColorAlternative = alternative,
+            Look = shape,
+            GravityModifier = 1.5f,
+            RateOverTime = 40,
+            PlayOnAwake = true,
+            Looping = true,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 30,
+            MaxParticles = 80,
         });
         return dust;
     }

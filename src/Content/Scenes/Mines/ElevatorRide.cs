@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The ride's motion: while the elevator's animator plays its ride, the cabin sinks from the surface down the

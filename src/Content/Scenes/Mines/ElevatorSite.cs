@@ -1,12 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The elevator that the tower becomes at the bottom: two wheels atop the tower and two at the bottom, the cabin
@@ -32,10 +36,14 @@ internal static class ElevatorSite
         var lower = new[] { Wheel(-WheelsApart, bottom - 0.9f), Wheel(WheelsApart, bottom - 0.9f) };
         var elevator = new Elevator
         {
-            upperChainWheels = upper, lowerChainWheels = lower, follow = cabin,
-            leftLineRenderer = Chain(ride.Transform, "LeftChain"), rightLineRenderer = Chain(ride.Transform, "RightChain"),
+            upperChainWheels = upper,
+            lowerChainWheels = lower,
+            follow = cabin,
+            leftLineRenderer = Chain(ride.Transform, "LeftChain"),
+            rightLineRenderer = Chain(ride.Transform, "RightChain"),
             affectedVisibleUI = furtherUi,
-            leftLineTargets = [upper[0].GameObject, Anchor(cabin, -WheelsApart)], rightLineTargets = [upper[1].GameObject, Anchor(cabin, WheelsApart)],
+            leftLineTargets = [upper[0].GameObject, Anchor(cabin, -WheelsApart)],
+            rightLineTargets = [upper[1].GameObject, Anchor(cabin, WheelsApart)],
         };
         if (hud is not null)
         {

@@ -1,9 +1,14 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Animation;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Cave = Brakka.Content.CaveGrowthDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Cave = Brakka.Content.Drawings.Mines.CaveGrowthDrawings;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The crystal mines' buildings with their panels: the crystal forge, the cave orcs' camp and the cave's ship wreck

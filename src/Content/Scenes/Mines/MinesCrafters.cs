@@ -1,13 +1,17 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
-using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// The crafters' gallery west of the big crystal: nine machines in a row on rock ledges above the cave floor, each with its timer,
@@ -41,7 +45,13 @@ public static class MinesCrafters
         var timer = place.Add(new ItemConverterTimer { popup = popup, buttonImage = popup.convertProgress, buttonText = popup.btnText });
         var crafter = new MaterialCrafter
         {
-            id = recipe.Id, timer = timer, unlockCosts = recipe.UnlockResin, oneTimeOnly = recipe.OneTime, anim = anim, time = recipe.Seconds, popup = popup,
+            id = recipe.Id,
+            timer = timer,
+            unlockCosts = recipe.UnlockResin,
+            oneTimeOnly = recipe.OneTime,
+            anim = anim,
+            time = recipe.Seconds,
+            popup = popup,
             resultItems = new ItemConverterPopup.ItemRequirements { mats = recipe.Makes, amount = recipe.Amount },
             particlesOnReady = Sparkle(place.Transform),
         };
@@ -63,9 +73,21 @@ public static class MinesCrafters
         sparkle.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
         sparkle.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 1.2f, StartSpeed = new MinMax(0.3f, 1.2f), StartLifetime = new MinMax(0.6f, 1.2f),
-            StartSize = new MinMax(0.15f, 0.35f), StartColor = Palette.Eye, StartColorAlternative = CaveDrawings.GemLight, Look = ParticleLook.Star,
-            GravityModifier = -0.2f, RateOverTime = 14, PlayOnAwake = true, Looping = true, SimulationSpace = SimulationSpace.World, SortingOrder = 30, MaxParticles = 40,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 1.2f,
+            StartSpeed = new MinMax(0.3f, 1.2f),
+            StartLifetime = new MinMax(0.6f, 1.2f),
+            StartSize = new MinMax(0.15f, 0.35f),
+            StartColor = Palette.Eye,
+            StartColorAlternative = CaveDrawings.GemLight,
+            Look = ParticleLook.Star,
+            GravityModifier = -0.2f,
+            RateOverTime = 14,
+            PlayOnAwake = true,
+            Looping = true,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 30,
+            MaxParticles = 40,
         });
         sparkle.SetActive(false);
         return sparkle;

@@ -1,6 +1,7 @@
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>Keeps objects without a sprite of their own, like the elevator's chains, hidden until the drill reaches a depth.</summary>
 public sealed class ShownFromDepth : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>
 /// Stretches its sprite, drawn one unit tall hanging from its origin, from a top height down to a moving transform:

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Mines;
+namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>Turns a chain wheel as fast, and in the direction, that its texture mover scrolls.</summary>
 public sealed class WheelSpin : Behaviour

@@ -1,8 +1,9 @@
+using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Hides the rival archer's nocked arrow when he shoots and shows it again once he has a new one.</summary>
 public sealed class ArcherArrowShow : Behaviour

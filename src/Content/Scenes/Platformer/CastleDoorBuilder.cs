@@ -1,12 +1,13 @@
 using System.Numerics;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Quests;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
-using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Looks = Brakka.Content.PlatformerWorldDrawings;
+using Looks = Brakka.Content.Drawings.PlatformerWorldDrawings;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The spooky missions' castle door and the red orcs around it: the door orc waits near the start and, once the
@@ -51,8 +52,15 @@ internal static class CastleDoorBuilder
 
         var smasher = (RedOrcDoorSmasherAnimator)orc.AddComponent(new RedOrcDoorSmasherAnimator
         {
-            bar = bar, anim = orcAnim, redOrcKing = kingAnim, doorX = standAt, walkSeconds = walkSeconds, door = closed, brokenDoor = broken,
-            spawner1 = Nest(door + new Vector2(2.5f, 2.2f), batsEvery), spawner2 = Nest(door + new Vector2(4.5f, 3.5f), batsEvery * 1.3f),
+            bar = bar,
+            anim = orcAnim,
+            redOrcKing = kingAnim,
+            doorX = standAt,
+            walkSeconds = walkSeconds,
+            door = closed,
+            brokenDoor = broken,
+            spawner1 = Nest(door + new Vector2(2.5f, 2.2f), batsEvery),
+            spawner2 = Nest(door + new Vector2(4.5f, 3.5f), batsEvery * 1.3f),
         });
         var entry = doorway.AddComponent<BoxCollider2D>();
         entry.Size = new Vector2(1.6f, 2.6f);

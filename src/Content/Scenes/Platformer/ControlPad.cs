@@ -3,7 +3,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>An on-screen control button: held while the finger is on it.</summary>
 public sealed class ControlPad : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler

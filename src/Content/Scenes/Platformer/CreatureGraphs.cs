@@ -1,6 +1,7 @@
+using Brakka.Content.Drawings;
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>The animator graphs of the platformer creatures.</summary>
 public static class CreatureGraphs
@@ -18,8 +19,8 @@ public static class CreatureGraphs
     public static AnimatorGraph SpitSpider() => AnimatorGraph.Build("SpitSpider", graph =>
     {
         graph.Bool("isDead")
-            .State("Hang", CreatureTemplates.SpitSeconds, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpider).Event(0.6f, nameof(Brakka.SpitSpider.Attack)).Default())
-            .State("Dead", 1, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpiderDead).Event(0.4f, nameof(Brakka.SpitSpider.DestroySpiderString)))
+            .State("Hang", CreatureTemplates.SpitSeconds, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpider).Event(0.6f, nameof(Brakka.Game.Battle.Platformer.SpitSpider.Attack)).Default())
+            .State("Dead", 1, s => s.Loop().Frames(1, PlatformerCreatureDrawings.SpitSpiderDead).Event(0.4f, nameof(Brakka.Game.Battle.Platformer.SpitSpider.DestroySpiderString)))
             .AnyState("Dead", t => t.When("isDead"));
     });
 }

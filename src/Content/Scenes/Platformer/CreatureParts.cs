@@ -4,7 +4,7 @@ using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>The parts every creature of the platformer levels is built from: body, looks, touch damage, walking and shooting.</summary>
 internal static class CreatureParts

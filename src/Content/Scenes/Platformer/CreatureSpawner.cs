@@ -1,7 +1,6 @@
-using System.Numerics;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Brings a creature into the level once the hero comes within reach of its place, and not before.</summary>
 public sealed class CreatureSpawner : Behaviour

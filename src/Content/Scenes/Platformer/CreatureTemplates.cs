@@ -1,12 +1,16 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Quests.Level;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Timing;
-using static Brakka.Content.Platformer.CreatureParts;
+using static Brakka.Content.Scenes.Platformer.CreatureParts;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The creatures of the platformer levels. Bats fly at the hero and die to one arrow; skull casters stand and cast
@@ -164,7 +168,7 @@ public static class CreatureTemplates
         joint.Anchor = new Vector2(0, ThreadLength);
         var animator = new Animator { Graph = CreatureGraphs.SpitSpider(), Renderer = look };
         spider.AddComponent(animator);
-        var spitter = (Brakka.SpitSpider)spider.AddComponent(new Brakka.SpitSpider { _spiderString = thread, _animator = animator, _joint = joint, _rb = body, _circleCollider = circle, _projectile = SpiderSpit });
+        var spitter = (Brakka.Game.Battle.Platformer.SpitSpider)spider.AddComponent(new Brakka.Game.Battle.Platformer.SpitSpider { _spiderString = thread, _animator = animator, _joint = joint, _rb = body, _circleCollider = circle, _projectile = SpiderSpit });
         var health = (Health)spider.AddComponent(new Health { InitialHealth = 1, MaximumHealth = 1, DelayBeforeDestruction = 3, CollisionsOffOnDeath = false, DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" } });
         health.OnDeath += spitter.Die;
         cutEvent.AddListener(health.Kill);

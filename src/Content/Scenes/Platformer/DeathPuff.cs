@@ -1,10 +1,12 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>A puff of smoke where a creature dies, and a few bones that lie a while and blink away.</summary>
 public sealed class DeathPuff : Behaviour

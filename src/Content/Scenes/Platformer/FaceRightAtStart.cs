@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Turns a character to the right when it starts, whichever way its drawings look.</summary>
 public sealed class FaceRightAtStart : Behaviour

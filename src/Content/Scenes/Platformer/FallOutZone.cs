@@ -2,7 +2,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The bottom of a pit. A creature that falls in dies there; the hero loses one heart and is put back where he last

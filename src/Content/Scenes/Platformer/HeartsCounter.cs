@@ -2,7 +2,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>The hero's hearts and the level's points in the corners of the screen.</summary>
 public sealed class HeartsCounter : Behaviour

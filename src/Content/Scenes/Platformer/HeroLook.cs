@@ -1,9 +1,10 @@
+using Brakka.Content.Drawings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Shows the hero's drawing for what he does: standing, running steps, in the air, or drawing the bow.</summary>
 public sealed class HeroLook : Behaviour

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The hero of the platformer levels and his arrow. He runs 7 units a second, jumps 3.4 units high and draws the

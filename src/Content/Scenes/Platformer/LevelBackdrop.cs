@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>What stands far behind a level: hills and the sun over the meadows, the moon and towers over the castle.</summary>
 internal static class LevelBackdrop

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Battle.Platformer;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Quests;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -6,9 +11,8 @@ using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
-using Brakka.Platform.UI;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Builds a platformer level from its plan: ground, creatures, pickups, the goal, the camera and the screen.</summary>
 internal static class LevelBuilder
@@ -37,30 +41,30 @@ internal static class LevelBuilder
         PlatformerHud.Build(hasArcher, out var doorBar, hasDoor);
 
         for (var row = 0; row < plan.Height; row++)
-        for (var column = 0; column < plan.Width; column++)
-        {
-            var foot = new Vector2(column + 0.5f, row);
-            switch (plan.At(column, row))
+            for (var column = 0; column < plan.Width; column++)
             {
-                case 'P': spawn = foot; break;
-                case 'F': goal = foot; Goal(foot); break;
-                case 'G': goal = foot; break;
-                case 'R': smasher = foot; break;
-                case 'B': Spawner(CreatureTemplates.Bat, foot + new Vector2(0, 0.5f)); break;
-                case 'S': Spawner(CreatureTemplates.SkullCaster, foot); break;
-                case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
-                case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
-                case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
-                case 'X': Spawner(CreatureTemplates.SpitSpider, foot + new Vector2(0, SpiderHangs)); break;
-                case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
-                case >= '1' and <= '9': StoryTrap(plan.At(column, row) - '0', foot); break;
-                case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
-                case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
-                case 'W': Place(Decor(PlatformerWorldDrawings.Wagon, 1f, 4), foot); break;
-                case 'C': BossChest(plan.BossLoot, foot); break;
-                case 'T': Place(Decor(plan.Castle ? PlatformerWorldDrawings.Tower : PlatformerWorldDrawings.Pine, 1f, 2), foot); break;
+                var foot = new Vector2(column + 0.5f, row);
+                switch (plan.At(column, row))
+                {
+                    case 'P': spawn = foot; break;
+                    case 'F': goal = foot; Goal(foot); break;
+                    case 'G': goal = foot; break;
+                    case 'R': smasher = foot; break;
+                    case 'B': Spawner(CreatureTemplates.Bat, foot + new Vector2(0, 0.5f)); break;
+                    case 'S': Spawner(CreatureTemplates.SkullCaster, foot); break;
+                    case 'A': Spawner(CreatureTemplates.OrcArcher, foot); break;
+                    case 'D': Spawner(CreatureTemplates.Doggy, foot); break;
+                    case 'E': Spawner(CreatureTemplates.Beetle, foot); break;
+                    case 'X': Spawner(CreatureTemplates.SpitSpider, foot + new Vector2(0, SpiderHangs)); break;
+                    case '^': Place(Templates.Instantiate(PickupTemplates.Spikes), foot); break;
+                    case >= '1' and <= '9': StoryTrap(plan.At(column, row) - '0', foot); break;
+                    case 'M': Place(Templates.Instantiate(PickupTemplates.Meat), foot); break;
+                    case 'o': Place(Templates.Instantiate(PickupTemplates.Mushroom), foot); break;
+                    case 'W': Place(Decor(PlatformerWorldDrawings.Wagon, 1f, 4), foot); break;
+                    case 'C': BossChest(plan.BossLoot, foot); break;
+                    case 'T': Place(Decor(plan.Castle ? PlatformerWorldDrawings.Tower : PlatformerWorldDrawings.Pine, 1f, 2), foot); break;
+                }
             }
-        }
         if (hasDoor) CastleDoorBuilder.Build(goal, smasher, doorBar, plan.BatsEvery, Decor);
 
         var manager = new GameObject("LevelManager");
@@ -78,7 +82,14 @@ internal static class LevelBuilder
         camera.AddComponent(new Camera { OrthographicSize = ViewSize, BackgroundColor = plan.Sky });
         camera.AddComponent(new CameraBoundaries
         {
-            UseLeft = true, Left = 0, UseRight = true, Right = plan.Width, UseBottom = true, Bottom = -1.5f, UseTop = true, Top = Math.Max(plan.Height + 2, ViewSize * 2 - 1.5f),
+            UseLeft = true,
+            Left = 0,
+            UseRight = true,
+            Right = plan.Width,
+            UseBottom = true,
+            Bottom = -1.5f,
+            UseTop = true,
+            Top = Math.Max(plan.Height + 2, ViewSize * 2 - 1.5f),
         });
         return (CameraController2D)camera.AddComponent(new CameraController2D { Smoothness = 0.12f, Offset = new Vector2(2.5f, 1.5f) });
     }

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Turns a level's ground and planks into as few colliders as it can, each drawn as one block.</summary>
 internal static class LevelGeometry
@@ -14,26 +15,26 @@ internal static class LevelGeometry
     {
         var claimed = new bool[plan.Width, plan.Height];
         for (var row = plan.Height - 1; row >= 0; row--)
-        for (var column = 0; column < plan.Width; column++)
-        {
-            if (claimed[column, row] || plan.At(column, row) != '#') continue;
-            var end = column;
-            while (plan.At(end + 1, row) == '#' && !claimed[end + 1, row]) end++;
-            var bottom = row;
-            while (bottom > 0 && SameRun(plan, claimed, column, end, bottom - 1)) bottom--;
-            for (var x = column; x <= end; x++)
-            for (var y = bottom; y <= row; y++) claimed[x, y] = true;
-            var open = new string(Enumerable.Range(column, end - column + 1).Select(x => plan.At(x, row + 1) == '#' ? '#' : '.').ToArray());
-            Ground(plan, column, end, bottom, row, open);
-        }
+            for (var column = 0; column < plan.Width; column++)
+            {
+                if (claimed[column, row] || plan.At(column, row) != '#') continue;
+                var end = column;
+                while (plan.At(end + 1, row) == '#' && !claimed[end + 1, row]) end++;
+                var bottom = row;
+                while (bottom > 0 && SameRun(plan, claimed, column, end, bottom - 1)) bottom--;
+                for (var x = column; x <= end; x++)
+                    for (var y = bottom; y <= row; y++) claimed[x, y] = true;
+                var open = new string(Enumerable.Range(column, end - column + 1).Select(x => plan.At(x, row + 1) == '#' ? '#' : '.').ToArray());
+                Ground(plan, column, end, bottom, row, open);
+            }
         for (var row = 0; row < plan.Height; row++)
-        for (var column = 0; column < plan.Width; column++)
-        {
-            if (plan.At(column, row) != '=' || plan.At(column - 1, row) == '=') continue;
-            var end = column;
-            while (plan.At(end + 1, row) == '=') end++;
-            Planks(column, end, row);
-        }
+            for (var column = 0; column < plan.Width; column++)
+            {
+                if (plan.At(column, row) != '=' || plan.At(column - 1, row) == '=') continue;
+                var end = column;
+                while (plan.At(end + 1, row) == '=') end++;
+                Planks(column, end, row);
+            }
         Edge(-0.5f, plan.Height);
         Edge(plan.Width + 0.5f, plan.Height);
     }

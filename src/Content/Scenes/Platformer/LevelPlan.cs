@@ -1,6 +1,8 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// One platformer level: its scene name, its quest object, its look and its map. The map is drawn in rows from

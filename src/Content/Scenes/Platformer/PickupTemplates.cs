@@ -1,11 +1,12 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Pickups and hazards of the platformer levels: meat heals one heart, a mushroom is worth ten points, spikes hurt.</summary>
 public static class PickupTemplates

@@ -1,7 +1,8 @@
+using Brakka.Content.Drawings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>The drawings, templates and levels of the platformer quests.</summary>
 public static class PlatformerContent

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Scenes.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The screen of a platformer level, in landscape: hearts and points at the top, walk buttons at the bottom left,
@@ -48,7 +49,13 @@ internal static class PlatformerHud
         var rect = UiParts.Element(canvas, name, anchor, position, new Vector2(600, 90), anchor);
         return (Label)rect.GameObject.AddComponent(new Label
         {
-            FontSize = 72, Alignment = alignment, VerticalAlignment = VerticalAlignment.Middle, Bold = true, Wrap = false, Color = colour, RaycastTarget = false,
+            FontSize = 72,
+            Alignment = alignment,
+            VerticalAlignment = VerticalAlignment.Middle,
+            Bold = true,
+            Wrap = false,
+            Color = colour,
+            RaycastTarget = false,
         });
     }
 

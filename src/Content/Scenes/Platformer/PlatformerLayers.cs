@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>The layers of the platformer levels: solid ground, one-way ground, arrows, the hero and the creatures.</summary>
 public static class PlatformerLayers

@@ -1,6 +1,8 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Troops.Items;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// The platformer levels: quests 22 to 25 in the meadows (beetles, dogs, skull casters, then the rival archer), the

@@ -3,7 +3,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Something the hero picks up by touching it: health back, points, or both.</summary>
 public sealed class PlatformerPickup : Behaviour, ITriggerEnter2D

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>Where the hero last stood on solid ground, so that a fall into a pit puts him back there.</summary>
 public sealed class SafeGround : Behaviour

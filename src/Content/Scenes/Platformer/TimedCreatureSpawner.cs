@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Platformer;
 
-namespace Brakka.Content.Platformer;
+namespace Brakka.Content.Scenes.Platformer;
 
 /// <summary>
 /// Sends a creature every <see cref="Interval"/> seconds while the hero is within reach, with no more than

@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The battle screen over a quest: the skill buttons along the bottom (raged swing, shield wall, meat with its
@@ -103,7 +107,9 @@ public static class BattleOverlay
         var counter = UiParts.Text(button.Transform, "MeatAmount", new Vector2(0, -SkillSize / 2 - 30), new Vector2(260, 60), 46, Palette.Cream);
         var skill = button.GameObject.Add(new MeatSkill
         {
-            meatAmountNumber = counter, cooldown = cooldown, icon = icon,
+            meatAmountNumber = counter,
+            cooldown = cooldown,
+            icon = icon,
             imageStates = [Sprites.Get(QuestPropDrawings.MeatIcon), Sprites.Get(QuestPropDrawings.MeatIcon)],
         });
         button.OnClick.AddListener(skill.Click);
@@ -126,7 +132,11 @@ public static class BattleOverlay
         var right = UiParts.Image(prompt, "RightArrow", UiParts.Centre, new Vector2(150, 0), new Vector2(90, 90), QuestPropDrawings.Arrow, Color.White);
         var bash = holder.GameObject.Add(new ShieldBash
         {
-            obj = prompt, leftArrow = left.RectTransform, rightArrow = right.RectTransform, img = shield, progress = progress,
+            obj = prompt,
+            leftArrow = left.RectTransform,
+            rightArrow = right.RectTransform,
+            img = shield,
+            progress = progress,
         });
         back.GameObject.Add(new Button()).OnClick.AddListener(bash.OnClick);
         prompt.GameObject.SetActive(false);

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The music a quest's layout may name: tracks of the "MainTheme" group made for battles, or silence for a quest

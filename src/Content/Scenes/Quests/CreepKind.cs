@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// How one kind of enemy looks and moves: its drawings, its size, the length of its swing (which sets the fight's

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>The enemy kinds a quest's layout may name.</summary>
 public static class CreepKinds

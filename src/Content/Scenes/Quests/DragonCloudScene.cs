@@ -1,11 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Game.Battle.Dragon;
+using Brakka.Game.Expedition;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.State;
 using Brakka.Platform.CameraControl;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// "ZeppelinQuest_Dragon", the quest of the dragon's island: the hero alone on the clouds against the dragon,

@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village2;
-using Brakka.Content.Battle;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Bosses;
 using Brakka.Platform.Animation;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The elf king watching from the far end of the golem's glade: when the golem falls for the first time, the

@@ -1,7 +1,9 @@
+using Brakka.Content.Drawings.Quests;
+using Brakka.Game.Battle;
 using Brakka.Platform.Animation;
-using Looks = Brakka.Content.HeroDrawings;
+using Looks = Brakka.Content.Drawings.Quests.HeroDrawings;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The animator graphs of the fighters. Each action state plays its clip once; the clip lengths set the rhythm of a

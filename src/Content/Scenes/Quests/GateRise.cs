@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>A gate's opening: its bars rise out of the way, called by the gate's animation when it is told to open.</summary>
 public sealed class GateRise : Behaviour

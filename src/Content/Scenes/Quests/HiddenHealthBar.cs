@@ -1,6 +1,7 @@
+using Brakka.Game.Battle;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>Hides the health bar of a figure that stands in a level without being fought there.</summary>
 public sealed class HiddenHealthBar : Behaviour

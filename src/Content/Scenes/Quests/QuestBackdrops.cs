@@ -1,8 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Village;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// What a quest is fought in front of, laid from the left end of the level to the right end: the sky colour, far

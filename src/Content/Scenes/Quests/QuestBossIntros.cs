@@ -1,11 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle.Bosses;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// What a boss does before the hero reaches it: the tank fires a warning spear over his head, and the dog of the

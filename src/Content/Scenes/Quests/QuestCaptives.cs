@@ -1,12 +1,21 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Quests.Scripts;
 using Brakka.Platform.Animation;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The captives a quest level places for its script: the spear lady in the graveyard cage with the two spots that
@@ -28,7 +37,7 @@ public static class QuestCaptives
     /// The graveyard's second cinematic: on a first run, as she wakes, the camera leaves the hero standing and looks
     /// closer at the cage while she speaks, then comes back and he walks on.
     /// </summary>
-    public static CameraCinematic LadyCinematic(float cageX, OrcWarrior hero, Brakka.Quest10 graveyard)
+    public static CameraCinematic LadyCinematic(float cageX, OrcWarrior hero, Brakka.Game.Quests.Scripts.Quest10 graveyard)
     {
         var cinematic = new GameObject("LadyCinematic").Add(new CameraCinematic { EndDuration = 0.8f });
         cinematic.Shots.Add(new CinematicShot(new Vector2(cageX, LadyShotHeight), 1.2f, 3.2f) { OrthographicSize = LadyShotSize });
@@ -57,7 +66,7 @@ public static class QuestCaptives
         var script = cage.Add(new ZombiesQuest { spearLady = lady, cageAnimator = animator });
         var wake = Spot("WakeSpot", x - wakeDistance).triggerFunctins;
         wake.AddListener(script.SpearLadyAwake);
-        if (quest is Brakka.Quest10 graveyard)
+        if (quest is Brakka.Game.Quests.Scripts.Quest10 graveyard)
         {
             graveyard.spearlady = lady;
             var cinematic = LadyCinematic(x, hero, graveyard);
@@ -109,7 +118,7 @@ public static class QuestCaptives
                 legs[soldier * 2 + leg] = part.Transform;
             }
         }
-        if (quest is Brakka.Quest5 march)
+        if (quest is Brakka.Game.Quests.Scripts.Quest5 march)
         {
             march.SpearCarrier = carrier.Transform;
             march.upper = upper.Transform;

@@ -1,12 +1,20 @@
-using Brakka.Content.Village2;
+
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The fighters of a quest scene. The hero's trigger meets a creep's stop area a little in front of the creep, where
@@ -126,9 +134,20 @@ public static class QuestFighters
         holder.Transform.LocalPosition = new Vector3(at, 0);
         var particles = holder.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.5f, StartSpeed = new MinMax(1, 3), StartLifetime = new MinMax(0.3f, 0.7f),
-            StartSize = new MinMax(0.12f, 0.28f), StartColor = color, Look = ParticleLook.Star, RateOverTime = looping ? 25 : 0,
-            Looping = looping, PlayOnAwake = false, GravityModifier = -0.5f, SimulationSpace = SimulationSpace.World, SortingOrder = 30, MaxParticles = 80,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.5f,
+            StartSpeed = new MinMax(1, 3),
+            StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.12f, 0.28f),
+            StartColor = color,
+            Look = ParticleLook.Star,
+            RateOverTime = looping ? 25 : 0,
+            Looping = looping,
+            PlayOnAwake = false,
+            GravityModifier = -0.5f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 30,
+            MaxParticles = 80,
         });
         holder.SetActive(false);
         return particles;

@@ -1,6 +1,7 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using Brakka.Game.Quests;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// One chain quest's scene, read from left to right: where the hero starts, what stands in his way, and the flag at

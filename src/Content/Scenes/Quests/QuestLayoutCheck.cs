@@ -1,4 +1,7 @@
-namespace Brakka.Content.Quests;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.Troops.Items;
+
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// Checks a quest's layout when its scene is built, so that a slip in a table is reported by quest and entry

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The chain quests built from layout tables, by number: 1 to 40 from the village, 41 to 48 from the crystal mines.

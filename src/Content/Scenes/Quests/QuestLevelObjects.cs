@@ -1,21 +1,29 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Quests.Scripts;
+using Brakka.Game.Shell.Input;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>The hazards, pickups, chests and the treasure goblin as a quest level places them, standing on the ground.</summary>
 public static class QuestLevelObjects
 {
     private static readonly AnimatorGraph grindChestGraph = AnimatorGraph.Build("GrindChest", graph => graph.Bool("isOpen")
         .State("Closed", 1, s => s.Loop().Frames(1, QuestLevelDrawings.GrindChestClosed).Default())
-        .State("Open", 0.6f, s => s.Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.GrindChest.GetLoot)))
+        .State("Open", 0.6f, s => s.Frames(1, QuestLevelDrawings.GrindChestOpen).Event(0.5f, nameof(Brakka.Game.Quests.Grind.GrindChest.GetLoot)))
         .Transition("Closed", "Open", t => t.When("isOpen")));
 
     private static readonly AnimatorGraph meatChestGraph = AnimatorGraph.Build("MeatChest", graph => graph.Bool("isOpen")
@@ -89,9 +97,19 @@ public static class QuestLevelObjects
         sparkle.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
         var particles = sparkle.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.6f, StartSpeed = new MinMax(1, 2.5f), StartLifetime = new MinMax(0.4f, 0.8f),
-            StartSize = new MinMax(0.1f, 0.22f), StartColor = Palette.Sun, Look = ParticleLook.Star, RateOverTime = 0,
-            Bursts = { new ParticleBurst(0, 24) }, Looping = false, PlayOnAwake = false, GravityModifier = -0.3f, SortingOrder = 30,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.6f,
+            StartSpeed = new MinMax(1, 2.5f),
+            StartLifetime = new MinMax(0.4f, 0.8f),
+            StartSize = new MinMax(0.1f, 0.22f),
+            StartColor = Palette.Sun,
+            Look = ParticleLook.Star,
+            RateOverTime = 0,
+            Bursts = { new ParticleBurst(0, 24) },
+            Looping = false,
+            PlayOnAwake = false,
+            GravityModifier = -0.3f,
+            SortingOrder = 30,
         });
         return chest.Add(new GrindChest { loot = loot, chestTop = lid, particles = particles });
     }

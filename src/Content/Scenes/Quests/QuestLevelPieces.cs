@@ -1,11 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Quests.Level;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>The pieces of a level that the hero works by walking into them: a barricade, a sinking door, a lever and its gate.</summary>
 public static class QuestLevelPieces

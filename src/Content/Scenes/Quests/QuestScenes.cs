@@ -1,12 +1,19 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Bosses;
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Battle.WiseTree;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Scripts;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// Builds the chain quests' scenes from their layouts: the camera with the quest and its intro tour, the backdrop,
@@ -26,7 +33,7 @@ public static class QuestScenes
     {
         QuestSprites.Register();
         QuestTemplates.Register();
-        registry.Register(Village2.DrawingGallery.QuestsName, Village2.DrawingGallery.BuildQuests);
+        registry.Register(Test.DrawingGallery.QuestsName, Test.DrawingGallery.BuildQuests);
         foreach (var layout in QuestLayouts.All)
         {
             QuestLayoutCheck.Check(layout);

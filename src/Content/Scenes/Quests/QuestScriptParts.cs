@@ -1,10 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle;
+using Brakka.Game.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The scene objects a quest's own script works on, built beside the level and handed to the script: the spear that
@@ -26,17 +30,17 @@ internal static class QuestScriptParts
     {
         switch (quest)
         {
-            case global::Brakka.Quest6 spearQuest:
+            case global::Brakka.Game.Quests.Scripts.Quest6 spearQuest:
                 spearQuest.spear = FlyingSpear(layout.HeroStart);
                 spearQuest.player = hero.Transform;
                 break;
-            case global::Brakka.Quest27 arrowQuest:
+            case global::Brakka.Game.Quests.Scripts.Quest27 arrowQuest:
                 arrowQuest.soundTarget = StruckTree(layout.HeroStart + 6);
                 break;
-            case global::Brakka.Quest38 climb:
+            case global::Brakka.Game.Quests.Scripts.Quest38 climb:
                 climb.container = RisingScenery(layout.HeroStart - 6, layout.Entries[^1].X + 6);
                 break;
-            case global::Brakka.Quest15 chestQuest:
+            case global::Brakka.Game.Quests.Scripts.Quest15 chestQuest:
                 var chest = layout.Entries.OfType<MeatCrate>().First();
                 QuestLevelObjects.TriggerZone("MeatChestHint", chest.X - HintReach).triggerFunctins.AddListener(chestQuest.ShowMeatChestText);
                 QuestLevelObjects.TriggerZone("MeatChestHintEnd", chest.X + HintReach).triggerFunctins.AddListener(chestQuest.HideMeatChestText);

@@ -1,12 +1,20 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Level;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>The object templates of a quest scene's pools: the health and rage bars, the stun stars, the meat and its flying icon.</summary>
 public static class QuestTemplates
@@ -67,7 +75,7 @@ public static class QuestTemplates
         new() { poolName = BaseCharacter.StunPool, template = Stun, poolSize = 4 },
         new() { poolName = BaseCharacter.MeatPool, template = Meat, poolSize = 6 },
         new() { poolName = ItemPickUpUI.PoolName, template = ItemIcon, poolSize = 4, ui = true },
-        new() { poolName = Brakka.LootItem.PoolName, template = LootItem, poolSize = 2 },
+        new() { poolName = Brakka.Game.Quests.Level.LootItem.PoolName, template = LootItem, poolSize = 2 },
         new() { poolName = BaseCharacter.TextSpawnPool, template = VillageTemplates.Number, poolSize = 24 },
     ];
 

@@ -1,6 +1,7 @@
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>Shows "Quest N" in the player's language on the battle screen, or the name of a fight outside the chain.</summary>
 public sealed class QuestTitleText : Behaviour

@@ -1,7 +1,8 @@
+using Brakka.Content.Drawings.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>Keeps the hero's separate shield sprite on the shield of the pose his body shows.</summary>
 public sealed class ShieldLook : Behaviour

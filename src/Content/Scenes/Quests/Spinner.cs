@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>Turns the stun stars round over a stunned fighter, once a second.</summary>
 public sealed class Spinner : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Quests;
+namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>
 /// The creep's swing clip moving its weapon: held back while it winds up, thrust forward for the strike, and drawn

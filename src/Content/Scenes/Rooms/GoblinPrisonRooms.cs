@@ -1,8 +1,9 @@
 using System.Numerics;
-using static Brakka.Content.Rooms.RoomResources;
-using static Brakka.Content.RoomStationDrawings;
+using Brakka.Content.Drawings.Rooms;
+using static Brakka.Content.Drawings.Rooms.RoomStationDrawings;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// The goblin prison, the first set: the goblins caught raiding the wood pile sit in its cells, and each cell is worked

@@ -1,8 +1,9 @@
 using System.Numerics;
-using static Brakka.Content.Rooms.RoomResources;
-using static Brakka.Content.RoomStationDrawings;
+using Brakka.Content.Drawings.Rooms;
+using static Brakka.Content.Drawings.Rooms.RoomStationDrawings;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// Grubek's mushroom cellar, the second set: mushrooms are grown and brewed, and each cellar is sealed with its brew.

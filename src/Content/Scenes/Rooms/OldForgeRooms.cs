@@ -1,8 +1,9 @@
 using System.Numerics;
-using static Brakka.Content.Rooms.RoomResources;
-using static Brakka.Content.RoomStationDrawings;
+using Brakka.Content.Drawings.Rooms;
+using static Brakka.Content.Drawings.Rooms.RoomStationDrawings;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// The old forge, the third set: ore is dug and smelted into ingots, and each hall is marked with the smith's sign.

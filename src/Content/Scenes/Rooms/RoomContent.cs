@@ -1,12 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>Builds a room's content from its plan: its wall, its caged goblins and its objects, each tappable.</summary>
 public static class RoomContent
@@ -45,8 +47,12 @@ public static class RoomContent
         padlock.AddComponent(new SpriteRenderer { Sprite = Sprites.Get(RoomDrawings.Padlock), SortingOrder = look.SortingOrder + 2 });
         var generator = (RoomGenerator)station.AddComponent(new RoomGenerator
         {
-            generatorConfig = plan.Config(), mainSprite = look, lockSymbol = padlock,
-            baseTint = Color.White, readyTint = ReadyTint, finishedTint = FinishedTint,
+            generatorConfig = plan.Config(),
+            mainSprite = look,
+            lockSymbol = padlock,
+            baseTint = Color.White,
+            readyTint = ReadyTint,
+            finishedTint = FinishedTint,
         });
         OnTap(station, generator.Interact);
     }
@@ -56,7 +62,10 @@ public static class RoomContent
         var (station, look) = Station(room, plan, RoomGraphs.Finalizer(plan.Station));
         var finalizer = (RoomFinalizer)station.AddComponent(new RoomFinalizer
         {
-            finalizerConfig = plan.Config(), mainSprite = look, baseTint = Color.White, readyTint = ReadyTint,
+            finalizerConfig = plan.Config(),
+            mainSprite = look,
+            baseTint = Color.White,
+            readyTint = ReadyTint,
         });
         OnTap(station, finalizer.Interact);
     }

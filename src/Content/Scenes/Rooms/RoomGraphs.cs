@@ -1,7 +1,9 @@
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Animation;
-using static Brakka.Content.RoomStationDrawings;
+using static Brakka.Content.Drawings.Rooms.RoomStationDrawings;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>The animators of the room objects: a generator's three looks by "state", a finalizer's two by "unlocked",
 /// and a caged goblin that picks a pose at the end of each idle spell.</summary>

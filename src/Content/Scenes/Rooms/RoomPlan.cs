@@ -1,6 +1,7 @@
 using System.Numerics;
+using Brakka.Game.Mines.Rooms;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// A hand-made room as its designer writes it down: name, worth, resin price, wall, its own resources and the objects
@@ -27,7 +28,11 @@ public sealed record GeneratorPlan(string Key, string Station, Vector2 Foot, flo
 {
     public RoomGeneratorConfig Config() => new()
     {
-        titleTxt = Key, price = Price, duration = Duration, inputMaterials = Amounts(Inputs), outputMaterials = Amounts(Outputs),
+        titleTxt = Key,
+        price = Price,
+        duration = Duration,
+        inputMaterials = Amounts(Inputs),
+        outputMaterials = Amounts(Outputs),
     };
 }
 
@@ -39,6 +44,9 @@ public sealed record FinalizerPlan(string Key, string Station, Vector2 Foot, flo
 
     public RoomFinalizerConfig Config() => new()
     {
-        titleTxt = Key, finishTxt = FinishKey, inputMaterials = Amounts(Inputs), outputMaterials = Amounts(Outputs),
+        titleTxt = Key,
+        finishTxt = FinishKey,
+        inputMaterials = Amounts(Inputs),
+        outputMaterials = Amounts(Outputs),
     };
 }

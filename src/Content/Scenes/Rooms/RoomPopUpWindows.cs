@@ -1,11 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// The two object popups: the tapped object framed by the focus camera in the middle of the screen, its name above,

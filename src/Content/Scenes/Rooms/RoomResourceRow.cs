@@ -1,11 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>The row template of the rooms' resource lists: icon, amount and name on a small card.</summary>
 internal static class RoomResourceRow

@@ -1,7 +1,10 @@
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Rendering;
-using static Brakka.ItemsAndMaterials;
+using static Brakka.Game.Troops.Items.ItemsAndMaterials;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>The resources the rooms know: the village's wood, resin and crystals, and the rooms' own goods.</summary>
 public static class RoomResources

@@ -1,6 +1,7 @@
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>The authored room sets, in the order of the stockade's gates, and the templates of their rooms.</summary>
 public static class RoomSets

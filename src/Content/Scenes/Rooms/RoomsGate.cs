@@ -1,9 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>
 /// The old goblin stockade between the market stall and the red orcs' camp, in reach from the eighth house level: its three gates lead to

@@ -1,6 +1,8 @@
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Rooms;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>Registers the rooms' drawings and the village icons their resources use.</summary>
 internal static class RoomsSprites

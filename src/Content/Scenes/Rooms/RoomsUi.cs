@@ -1,13 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Rooms;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Mines.Rooms;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Rooms;
+namespace Brakka.Content.Scenes.Rooms;
 
 /// <summary>The small pieces the rooms' screens are made of, in canvas units.</summary>
 internal static class RoomsUi

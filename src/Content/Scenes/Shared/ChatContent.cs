@@ -1,10 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Online.Chat;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
 /// The content of "Chat": the chat overlay on its own canvas, kept across scenes and closed until the scene changer

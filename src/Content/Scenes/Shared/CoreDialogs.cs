@@ -1,8 +1,9 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The hub's answer dialogs: information, confirmation, rating and the score breakdown.</summary>
 internal static class CoreDialogs

@@ -1,13 +1,22 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
 /// The content of "GrindBoss_Interface": the boss list on its own canvas, closed until a quest popup opens it. One

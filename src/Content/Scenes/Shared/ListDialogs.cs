@@ -1,10 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Troops.Items.Loot;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The dialogs that lay out a grid of things: an expedition's loot and the inventory.</summary>
 internal static class ListDialogs

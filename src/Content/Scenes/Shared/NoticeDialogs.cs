@@ -1,9 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.RedOrcs;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The hub's notices: the red orcs' letter, the new version, diplomacy and the two advert stand-ins.</summary>
 internal static class NoticeDialogs

@@ -1,9 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Input;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The advanced page: six options, each a row of icon and title that switches on a tap.</summary>
 internal static class OptionsAdvancedPage

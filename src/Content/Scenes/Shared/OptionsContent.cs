@@ -1,11 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Shell;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
 /// The content of "Options": the options menu on its own canvas, closed until the village's options button

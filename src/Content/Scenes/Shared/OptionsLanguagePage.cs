@@ -1,10 +1,13 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Localization;
-using Brakka.Content.Shell;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The language page: the current language's flag large, and a flag button for every listed language.</summary>
 internal static class OptionsLanguagePage

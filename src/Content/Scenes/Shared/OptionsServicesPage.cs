@@ -1,9 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The online page: the sign-in button, the cloud and server-copy buttons shown while signed in, and the server address.</summary>
 internal static class OptionsServicesPage

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>A test scene: the options menu open over a village landscape, in the language chosen last.</summary>
 public static class OptionsShowcaseScene

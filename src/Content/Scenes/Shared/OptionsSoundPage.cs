@@ -1,9 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The sound page: the music and sound sliders and the two credits links.</summary>
 internal static class OptionsSoundPage

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The card of another player with its ally button.</summary>
 internal static class PlayerCardDialog

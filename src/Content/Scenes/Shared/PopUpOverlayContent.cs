@@ -1,10 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
 /// The content of "PopUpOverlay": the popup hub on its own canvas above every scene, the twelve dialogs under it

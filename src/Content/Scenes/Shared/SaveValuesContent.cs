@@ -1,12 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Shell;
-using Brakka.Platform.Input;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>The developer save editor's scene: a scrolling list of rows with minus and plus buttons, closed until opened.</summary>
 public static class SaveValuesContent

@@ -1,6 +1,7 @@
+using Brakka.Game.State;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>Registers the content of the shared overlay and options scenes, the save editor and the options showcase.</summary>
 public static class SharedContent

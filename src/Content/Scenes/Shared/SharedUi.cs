@@ -1,10 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Shell;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Scenes.Shell;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shared;
+namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>Builders for the shared dialogs and menus, in canvas units of the portrait reference size.</summary>
 internal static class SharedUi
@@ -58,7 +59,7 @@ internal static class SharedUi
     /// <summary>The button plate of a colour, drawn once.</summary>
     public static SpriteDrawing Plate(Color color)
     {
-        var plateName = "Shell2Button" + color.ToHex();
+        var plateName = "DialogButton" + color.ToHex();
         if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = DialogDrawings.Button(plateName, color);
         return plate;
     }

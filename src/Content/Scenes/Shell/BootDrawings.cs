@@ -1,7 +1,8 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The drawings of the boot screen: the wooden doors, the iron chains, the lock, the spinner and the panels.</summary>
 internal static class BootDrawings

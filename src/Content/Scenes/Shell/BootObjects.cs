@@ -1,10 +1,15 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Cameras;
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.Lifecycle;
 using Brakka.Platform.Materials;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>
 /// The objects of the boot scene that live for the whole run: the scene transition with its UI camera, dissolve

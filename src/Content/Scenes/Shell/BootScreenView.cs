@@ -1,11 +1,11 @@
 using System.Numerics;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.Boot;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>
 /// The door panel of the boot: two wooden doors held shut by two chains and a lock, the status line, the version,
@@ -34,9 +34,18 @@ internal static class BootScreenView
         var particles = ShellUi.Centered(panel, "Burst", new Vector2(0, -40), new Vector2(10, 10));
         screen.particles = (ParticleSystem)particles.GameObject.AddComponent(new ParticleSystem
         {
-            PlayOnAwake = false, Looping = false, Duration = 1, StartLifetime = new MinMax(0.6f, 1.2f), StartSpeed = new MinMax(400, 1100),
-            StartSize = new MinMax(14, 34), StartColor = Color.FromHex("#FFD25A"), StartColorAlternative = Color.FromHex("#E8702A"),
-            ColorOverLifetime = Color.FromHex("#E8702A") with { A = 0 }, GravityModifier = 60, MaxParticles = 200, RateOverTime = 0,
+            PlayOnAwake = false,
+            Looping = false,
+            Duration = 1,
+            StartLifetime = new MinMax(0.6f, 1.2f),
+            StartSpeed = new MinMax(400, 1100),
+            StartSize = new MinMax(14, 34),
+            StartColor = Color.FromHex("#FFD25A"),
+            StartColorAlternative = Color.FromHex("#E8702A"),
+            ColorOverLifetime = Color.FromHex("#E8702A") with { A = 0 },
+            GravityModifier = 60,
+            MaxParticles = 200,
+            RateOverTime = 0,
         });
         particles.GameObject.AddComponent<UiParticles>();
 

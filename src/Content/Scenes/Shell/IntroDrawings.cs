@@ -1,7 +1,8 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The drawings of the intro's storm: the sea, the orc boat, clouds, breaking waves and the rock.</summary>
 internal static class IntroDrawings

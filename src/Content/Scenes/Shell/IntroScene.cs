@@ -1,11 +1,13 @@
 using System.Numerics;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Cameras;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The first start's cut scene: a boat in a storm, on its way to a rock.</summary>
 public static class IntroScene
@@ -74,9 +76,17 @@ public static class IntroScene
         rain.Transform.LocalEulerAngles = new Vector3(0, 0, 170);
         rain.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Cone, ShapeRadius = 4.5f, ConeAngle = 4, StartSpeed = new MinMax(11, 14), StartLifetime = 1.1f,
-            StartSize = new MinMax(0.04f, 0.07f), StartColor = Color.FromHex("#A9C4D8") with { A = 0.7f }, RateOverTime = 90,
-            Look = ParticleLook.Square, MaxParticles = 160, SortingOrder = 50,
+            Shape = EmitterShape.Cone,
+            ShapeRadius = 4.5f,
+            ConeAngle = 4,
+            StartSpeed = new MinMax(11, 14),
+            StartLifetime = 1.1f,
+            StartSize = new MinMax(0.04f, 0.07f),
+            StartColor = Color.FromHex("#A9C4D8") with { A = 0.7f },
+            RateOverTime = 90,
+            Look = ParticleLook.Square,
+            MaxParticles = 160,
+            SortingOrder = 50,
         });
     }
 }

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>Whirls on the storm sea that spin along with the boat, shrink away and come again from behind.</summary>
 internal static class IntroSwirls

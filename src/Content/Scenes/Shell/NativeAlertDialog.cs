@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The window's stand-in for the phone's alert dialog: a title, a message and one button, over everything.</summary>
 internal static class NativeAlertDialog

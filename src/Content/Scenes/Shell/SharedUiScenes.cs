@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>
 /// The six UI scenes that start-up loads and unloads once. Each holds a root named after its scene; what it keeps

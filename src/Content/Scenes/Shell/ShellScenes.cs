@@ -1,6 +1,6 @@
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The scenes of the app shell: the intro and the six shared UI scenes.</summary>
 public static class ShellScenes

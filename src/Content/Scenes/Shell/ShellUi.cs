@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>Small builders for the shell's UI trees, in canvas units of the portrait reference size.</summary>
 internal static class ShellUi

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Game.Shell.Boot;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shell;
+namespace Brakka.Content.Scenes.Shell;
 
 /// <summary>The terms gate of the first start: the two links and the accept button.</summary>
 internal static class TermsGateView

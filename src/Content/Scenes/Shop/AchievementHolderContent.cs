@@ -1,10 +1,12 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shop.Achievement;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>
 /// The achievement holder: the toast board at the top left of the overlay, hidden beside the screen, carrying

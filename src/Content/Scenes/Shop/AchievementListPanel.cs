@@ -1,12 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop.Achievement;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The tall slide-up panel that lists the 24 achievements, one row each, in a scroll view.</summary>
 internal static class AchievementListPanel
@@ -47,7 +51,12 @@ internal static class AchievementListPanel
         var stars = AchievementHolderContent.StarRow(row.RectTransform, new Vector2(330, 40), 44);
         row.GameObject.AddComponent(new AchievementDisplay
         {
-            type = type, title = title, description = description, progress = progress, panel = row, stars = stars,
+            type = type,
+            title = title,
+            description = description,
+            progress = progress,
+            panel = row,
+            stars = stars,
         });
     }
 }

@@ -1,10 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shop;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The game's own advert, over everything: a poster of the gold axe, its countdown and a close button.</summary>
 internal static class AdCardContent

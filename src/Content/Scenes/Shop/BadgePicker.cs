@@ -1,10 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shop;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The chat badge picker: the chosen badge in the corner, and beside it, while open, a board of all 28 badges.</summary>
 internal static class BadgePicker

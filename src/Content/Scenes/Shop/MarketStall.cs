@@ -1,9 +1,12 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The village market: a stall whose tap slides up its panel, whose button opens the shop menu.</summary>
 internal static class MarketStall

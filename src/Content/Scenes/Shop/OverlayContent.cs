@@ -1,6 +1,6 @@
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>What the shared overlay holds of the shop's subsystem: the achievement holder with its toast, the advert card and the store's purchase sheet.</summary>
 public static class OverlayContent

@@ -1,11 +1,17 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shop;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The reward creatures placed in their scenes: the griffin in the village sky, the mushroom in the crystal mines.</summary>
 public static class RewardCreatures
@@ -27,15 +33,31 @@ public static class RewardCreatures
         var feathers = new GameObject("Feathers", griffin.Transform);
         var particles = (ParticleSystem)feathers.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.6f, StartSpeed = new MinMax(2, 6), StartLifetime = new MinMax(0.6f, 1.2f),
-            StartSize = new MinMax(0.2f, 0.4f), StartRotation = new MinMax(0, 360), RotationOverLifetime = 360, StartColor = Palette.Cream,
-            StartColorAlternative = Color.FromHex("#D9A441"), Look = ParticleLook.Square, GravityModifier = 0.8f, RateOverTime = 0,
-            PlayOnAwake = false, SimulationSpace = SimulationSpace.World, SortingOrder = 41, MaxParticles = 40,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.6f,
+            StartSpeed = new MinMax(2, 6),
+            StartLifetime = new MinMax(0.6f, 1.2f),
+            StartSize = new MinMax(0.2f, 0.4f),
+            StartRotation = new MinMax(0, 360),
+            RotationOverLifetime = 360,
+            StartColor = Palette.Cream,
+            StartColorAlternative = Color.FromHex("#D9A441"),
+            Look = ParticleLook.Square,
+            GravityModifier = 0.8f,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 41,
+            MaxParticles = 40,
         });
 
         return (RewardGriffin)griffin.AddComponent(new RewardGriffin
         {
-            tree = tree, woodPile = pile, popupHolder = holder, explosionLight = light, explosionParticels = particles,
+            tree = tree,
+            woodPile = pile,
+            popupHolder = holder,
+            explosionLight = light,
+            explosionParticels = particles,
         });
     }
 

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Shop;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The score and rank lines under the resource counter, each a button, and the developer's save-editor marker.</summary>
 internal static class ScoreWidget

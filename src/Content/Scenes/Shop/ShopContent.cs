@@ -1,6 +1,7 @@
+using Brakka.Content.Drawings.Shop;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>Registers the drawings of the shop, the rewards, the achievements and the badges.</summary>
 public static class ShopContent

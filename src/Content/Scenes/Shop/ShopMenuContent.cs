@@ -1,12 +1,16 @@
 using System.Numerics;
-using Brakka.Content.Shared;
-using Brakka.Content.Shell;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Shared;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Shop;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>
 /// The content of "Shop": the shop menu, closed until the village market opens it, with the seven products, the
@@ -70,8 +74,13 @@ public static class ShopMenuContent
         var loading = ShellUi.Text(ShellUi.Stretched(buy, "Loading"), "…", 48, Palette.Cream);
         var product = new InAppProduct
         {
-            products = payments, SKU = sku, description = description, price = price, btn = button,
-            loadingImage = loading.GameObject, productImage = price.GameObject,
+            products = payments,
+            SKU = sku,
+            description = description,
+            price = price,
+            btn = button,
+            loadingImage = loading.GameObject,
+            productImage = price.GameObject,
         };
         price.GameObject.SetActive(false);
         buy.GameObject.AddComponent(product);

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings.Shop;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>What the village gains of the shop's subsystem: the achievement list with its button, the score under the counter, the chat badge picker, the griffin and the market that opens the shop.</summary>
 public static class ShopVillageContent

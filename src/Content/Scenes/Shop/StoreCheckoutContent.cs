@@ -1,10 +1,12 @@
 using System.Numerics;
-using Brakka.Content.Shared;
-using Brakka.Content.Shell;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Scenes.Shared;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shop;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Shop;
+namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>The store's own purchase sheet over everything: the product, its price, and buy or cancel.</summary>
 internal static class StoreCheckoutContent

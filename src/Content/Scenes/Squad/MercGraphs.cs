@@ -1,7 +1,8 @@
+using Brakka.Game.Battle.Squad;
 using Brakka.Platform.Animation;
-using Looks = Brakka.Content.MercDrawings;
+using Looks = Brakka.Content.Drawings.Squad.MercDrawings;
 
-namespace Brakka.Content.Squad;
+namespace Brakka.Content.Scenes.Squad;
 
 /// <summary>
 /// The animator graphs of the six allies. The shooters draw, release and reload; the melee allies swing once per

@@ -1,11 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Shared;
-using Brakka.Content.Shell;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Dialogs;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Shared;
+using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Squad;
+namespace Brakka.Content.Scenes.Squad;
 
 /// <summary>
 /// The content of "MercSelect": the squad selection on its own canvas, closed until a quest start opens it. Four
@@ -43,8 +50,11 @@ public static class MercSelectContent
         // The open cells stand in the middle, however many there are.
         squad.GameObject.AddComponent(new GridLayoutGroup
         {
-            CellSize = new Vector2(CellSize, CellSize), Spacing = new Vector2(CellPitch - CellSize, 0),
-            Constraint = GridConstraint.FixedRowCount, ConstraintCount = 1, ChildAlignment = ChildAlignment.MiddleCenter,
+            CellSize = new Vector2(CellSize, CellSize),
+            Spacing = new Vector2(CellPitch - CellSize, 0),
+            Constraint = GridConstraint.FixedRowCount,
+            ConstraintCount = 1,
+            ChildAlignment = ChildAlignment.MiddleCenter,
         });
         popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
         popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
@@ -69,21 +79,21 @@ public static class MercSelectContent
     {
         var row = ShellUi.Centered(page, name, at, new Vector2(columns * CellPitch, rows * CellPitch));
         for (var r = 0; r < rows; r++)
-        for (var c = 0; c < columns; c++)
-        {
-            var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * CellPitch, ((rows - 1) / 2f - r) * CellPitch), new Vector2(CellSize, CellSize));
-            ShellUi.Image(cell, null, CellBack);
-            // The glow lies under the card, so only an empty cell shows it.
-            var glow = ShellUi.Image(ShellUi.Stretched(cell, "Frame"), null, DragGlow with { A = 0 });
-            glow.RaycastTarget = false;
-            var dad = cell.GameObject.AddComponent<DadCell>();
-            dad.empty = CellBack;
-            dad.full = CellFull;
-            var sort = cell.GameObject.AddComponent<SortCell>();
-            sort.allowedItemTypes = [MercSelectPopup.MercType];
-            (sort.highlight, sort.highlightImage, sort.highlightColor) = (glowWhileDragging, glow, DragGlow);
-            cell.GameObject.AddComponent<StackCell>();
-        }
+            for (var c = 0; c < columns; c++)
+            {
+                var cell = ShellUi.Centered(row, $"Cell{r * columns + c}", new Vector2((c - (columns - 1) / 2f) * CellPitch, ((rows - 1) / 2f - r) * CellPitch), new Vector2(CellSize, CellSize));
+                ShellUi.Image(cell, null, CellBack);
+                // The glow lies under the card, so only an empty cell shows it.
+                var glow = ShellUi.Image(ShellUi.Stretched(cell, "Frame"), null, DragGlow with { A = 0 });
+                glow.RaycastTarget = false;
+                var dad = cell.GameObject.AddComponent<DadCell>();
+                dad.empty = CellBack;
+                dad.full = CellFull;
+                var sort = cell.GameObject.AddComponent<SortCell>();
+                sort.allowedItemTypes = [MercSelectPopup.MercType];
+                (sort.highlight, sort.highlightImage, sort.highlightColor) = (glowWhileDragging, glow, DragGlow);
+                cell.GameObject.AddComponent<StackCell>();
+            }
         return row;
     }
 

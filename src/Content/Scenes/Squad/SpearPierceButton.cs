@@ -1,12 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Quests;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle.Squad;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Squad;
+namespace Brakka.Content.Scenes.Squad;
 
 /// <summary>The spear lady's charge button above the skill buttons: the spear, two swinging arrows, a time bar and the bonus.</summary>
 public static class SpearPierceButton
@@ -31,7 +33,13 @@ public static class SpearPierceButton
         bonus.Alignment = TextAlignment.Center;
         var pierce = holder.GameObject.Add(new SpearPierce
         {
-            obj = root, leftArrow = left.RectTransform, rightArrow = right.RectTransform, img = icon, progress = fill, bar = bar.GameObject, txt = bonus,
+            obj = root,
+            leftArrow = left.RectTransform,
+            rightArrow = right.RectTransform,
+            img = icon,
+            progress = fill,
+            bar = bar.GameObject,
+            txt = bonus,
         });
         back.GameObject.Add(new Button()).OnClick.AddListener(pierce.OnClick);
         root.GameObject.SetActive(false);

@@ -1,11 +1,18 @@
 using System.Numerics;
-using Brakka.Content.Quests;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Squad;
+namespace Brakka.Content.Scenes.Squad;
 
 /// <summary>
 /// A battle to look at the squad and to measure it: the hero with all six allies against a line of tough goblins,

@@ -1,13 +1,21 @@
 using System.Numerics;
-using Brakka.Content.Quests;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Squad;
+namespace Brakka.Content.Scenes.Squad;
 
 /// <summary>
 /// The object templates of the squad: the six allies the quest base spawns by name, and the pooled arrows, bullets,
@@ -42,8 +50,14 @@ public static class SquadTemplates
             ForgedSpear(ally);
             ally.Add(new SpearLady
             {
-                animator = animator, weapon = Weapon(ally, 3.2f), followRange = 0.6f, walkingSpeed = 4, attackRange = 1, timeBetweenAttacks = 0.5f,
-                tapParticle = Particles(ally, "TapParticles", Palette.Sun, false), persistParticle = Particles(ally, "PersistParticles", Fire, true),
+                animator = animator,
+                weapon = Weapon(ally, 3.2f),
+                followRange = 0.6f,
+                walkingSpeed = 4,
+                attackRange = 1,
+                timeBetweenAttacks = 0.5f,
+                tapParticle = Particles(ally, "TapParticles", Palette.Sun, false),
+                persistParticle = Particles(ally, "PersistParticles", Fire, true),
                 impactParticle = Particles(ally, "ImpactParticles", Palette.Cream, false),
             });
             return ally;
@@ -166,16 +180,39 @@ public static class SquadTemplates
         holder.Transform.LocalPosition = new Vector3(0, owner.Tag == MercenaryCharacter.MercTag ? 1.3f : 0, 0);
         return holder.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.3f, StartSpeed = new MinMax(0.5f, 2), StartLifetime = new MinMax(0.2f, 0.5f),
-            StartSize = new MinMax(0.1f, 0.22f), StartColor = color, Look = ParticleLook.Star, RateOverTime = looping ? 20 : 0,
-            Looping = looping, PlayOnAwake = false, GravityModifier = -0.3f, SimulationSpace = SimulationSpace.World, SortingOrder = 33, MaxParticles = 40,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.3f,
+            StartSpeed = new MinMax(0.5f, 2),
+            StartLifetime = new MinMax(0.2f, 0.5f),
+            StartSize = new MinMax(0.1f, 0.22f),
+            StartColor = color,
+            Look = ParticleLook.Star,
+            RateOverTime = looping ? 20 : 0,
+            Looping = looping,
+            PlayOnAwake = false,
+            GravityModifier = -0.3f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 33,
+            MaxParticles = 40,
         });
     }
 
     private static ParticleSystem FireBurst() => new()
     {
-        Shape = EmitterShape.Circle, ShapeRadius = 0.3f, StartSpeed = new MinMax(1, 3), StartLifetime = new MinMax(0.3f, 0.8f),
-        StartSize = new MinMax(0.15f, 0.35f), StartColor = Fire, Look = ParticleLook.Star, RateOverTime = 80, Duration = 0.25f, Looping = false, PlayOnAwake = false,
-        GravityModifier = -0.6f, SimulationSpace = SimulationSpace.World, SortingOrder = 34, MaxParticles = 30,
+        Shape = EmitterShape.Circle,
+        ShapeRadius = 0.3f,
+        StartSpeed = new MinMax(1, 3),
+        StartLifetime = new MinMax(0.3f, 0.8f),
+        StartSize = new MinMax(0.15f, 0.35f),
+        StartColor = Fire,
+        Look = ParticleLook.Star,
+        RateOverTime = 80,
+        Duration = 0.25f,
+        Looping = false,
+        PlayOnAwake = false,
+        GravityModifier = -0.6f,
+        SimulationSpace = SimulationSpace.World,
+        SortingOrder = 34,
+        MaxParticles = 30,
     };
 }

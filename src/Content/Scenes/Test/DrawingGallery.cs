@@ -1,9 +1,15 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Mines;
+using Brakka.Content.Drawings.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>Every drawing of the village's buildings, objects and figures side by side, to look them over; one of the materials, items and smiths; and one of the quest battles' fighters and props.</summary>
 public static class DrawingGallery

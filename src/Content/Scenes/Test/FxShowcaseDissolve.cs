@@ -3,7 +3,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>Swings its sprite's dissolve between nearly gone and whole, and flashes it at each turn.</summary>
 public sealed class FxShowcaseDissolve : Behaviour

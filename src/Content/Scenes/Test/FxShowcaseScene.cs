@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Figures;
 using Brakka.Platform.Lighting;
 using Brakka.Platform.Materials;
 using Brakka.Platform.Objects;
@@ -6,7 +8,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>
 /// A test scene for the effects: a dim night sun, a lamp-lit left half with a campfire and a dark right half,

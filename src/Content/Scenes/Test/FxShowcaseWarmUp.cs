@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>Runs its particle system a second ahead when the scene starts, so the effect is already going.</summary>
 public sealed class FxShowcaseWarmUp : Behaviour

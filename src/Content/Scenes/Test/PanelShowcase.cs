@@ -1,10 +1,15 @@
 using System.Collections;
-using Brakka.Content.Mines;
-using Brakka.Content.Village;
+using Brakka.Content.Scenes.Mines;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Village2;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>The village with one of its panels open, to look at it (the ship wreck's cards, the houses' panel, the
 /// diplomacy dialog or the squad selection), and the crystal mines as a save has them, which a run cannot start in directly.</summary>

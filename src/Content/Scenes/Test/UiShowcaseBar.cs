@@ -1,7 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>Sends its progress bar back and forth between a quarter and full, each time it arrives.</summary>
 public sealed class UiShowcaseBar : Behaviour

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>The drawings of the UI test scene: a log for inline prices and the panel and button plates.</summary>
 public static class UiShowcaseDrawings

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Figures;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>The scroll list of the UI test scene: rows stacked by a vertical layout behind a rect mask, scrolled part way.</summary>
 public static class UiShowcaseList

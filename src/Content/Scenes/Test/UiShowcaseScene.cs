@@ -1,11 +1,13 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Figures;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content;
+namespace Brakka.Content.Scenes.Test;
 
 /// <summary>
 /// A test scene for the UI layer: rich texts with colours and inline sprites, a plain text, filled and animated

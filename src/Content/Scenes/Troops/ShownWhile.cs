@@ -1,6 +1,6 @@
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Troops;
+namespace Brakka.Content.Scenes.Troops;
 
 /// <summary>Keeps a troop's figure in the village only while its troop is there: bought, or its land opened.</summary>
 public sealed class ShownWhile : Behaviour

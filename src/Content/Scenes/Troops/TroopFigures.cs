@@ -1,12 +1,21 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
+using Brakka.Game.Troops;
+using Brakka.Game.Troops.Figures;
+using Brakka.Game.Troops.Popups;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Troops;
+namespace Brakka.Content.Scenes.Troops;
 
 /// <summary>
 /// The troops standing in the village by their buildings, in their battle looks at the village's scale: each loops
@@ -117,9 +126,20 @@ public static class TroopFigures
         glow.Transform.LocalPosition = new Vector3(0, height, 0);
         return glow.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.5f, StartSpeed = new MinMax(0.4f, 1.2f), StartLifetime = new MinMax(0.8f, 1.4f),
-            StartSize = new MinMax(0.15f, 0.35f), StartColor = Color.FromHex("#7CFF5A"), StartColorAlternative = Palette.Sun, Look = ParticleLook.Star,
-            RateOverTime = 9, PlayOnAwake = false, Looping = true, GravityModifier = -0.2f, SortingOrder = Order + 1, MaxParticles = 40,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.5f,
+            StartSpeed = new MinMax(0.4f, 1.2f),
+            StartLifetime = new MinMax(0.8f, 1.4f),
+            StartSize = new MinMax(0.15f, 0.35f),
+            StartColor = Color.FromHex("#7CFF5A"),
+            StartColorAlternative = Palette.Sun,
+            Look = ParticleLook.Star,
+            RateOverTime = 9,
+            PlayOnAwake = false,
+            Looping = true,
+            GravityModifier = -0.2f,
+            SortingOrder = Order + 1,
+            MaxParticles = 40,
         });
     }
 

@@ -1,10 +1,12 @@
-using Brakka.Content.Battle;
+using Brakka.Content.Scenes.Battle.Graphs;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Troops.Figures;
 using Brakka.Platform.Animation;
-using Guide = Brakka.Content.QuestGuideDrawings;
-using Hero = Brakka.Content.HeroDrawings;
-using Looks = Brakka.Content.MercDrawings;
+using Guide = Brakka.Content.Drawings.Figures.QuestGuideDrawings;
+using Hero = Brakka.Content.Drawings.Quests.HeroDrawings;
+using Looks = Brakka.Content.Drawings.Squad.MercDrawings;
 
-namespace Brakka.Content.Troops;
+namespace Brakka.Content.Scenes.Troops;
 
 /// <summary>
 /// The animator graphs of the troops standing in the village, made of their battle poses: each rests in its idle

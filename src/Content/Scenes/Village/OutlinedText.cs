@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>Rings a world text with dark copies of itself that follow its text and its fading, so numbers read on any ground.</summary>
 public sealed class OutlinedText : Behaviour

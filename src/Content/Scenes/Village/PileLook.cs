@@ -1,6 +1,7 @@
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>Shows more of a pile's pieces as the resource grows: two more for every tenfold.</summary>
 public sealed class PileLook : Behaviour

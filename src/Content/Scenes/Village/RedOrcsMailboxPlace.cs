@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings.RedOrcs;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Animation;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
-using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// The red orcs' mailbox by the path in the village. While an unread letter waits, its flag is up and the red

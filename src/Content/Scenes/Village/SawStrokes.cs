@@ -1,7 +1,8 @@
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>The timber brothers' saw animation: the right and the left brother pull in turn.</summary>
 public sealed class SawStrokes : Behaviour

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>Makes its object flinch at every tap on a source, a short swing of its rotation that settles back.</summary>
 public sealed class TapWobble : Behaviour

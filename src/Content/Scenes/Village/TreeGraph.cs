@@ -1,6 +1,6 @@
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>A tappable source's animator: it flinches while a tap is held ("isHit") and stands straight again when let go.</summary>
 internal static class TreeGraph

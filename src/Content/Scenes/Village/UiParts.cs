@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>Small builders for the village's screen elements, placed by anchor in reference pixels.</summary>
 internal static class UiParts

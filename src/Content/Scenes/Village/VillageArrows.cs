@@ -1,11 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Squad;
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// What the village archer's arrows need: the squad's arrows and fire bursts in the village's pools, and a floor of

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// What the village stands in front of: the sun, far hills, the huts of the tribe and the grass. The sun, the hills

@@ -3,7 +3,7 @@ using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>The main camera of a main scene: 9.6 units up and down, following its pan target, with drag panning and shakes.</summary>
 internal static class VillageCameraRig

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Brakka.Platform.Objects;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>The screen over the village: the resource counter on its plank with its flames, the multiplier badge and the flash.</summary>
 internal static class VillageHud
@@ -22,14 +25,32 @@ internal static class VillageHud
         var counter = plank.RectTransform;
         var flames = Particles(counter, "FireWall", new Vector2(40, -62), new ParticleSystem
         {
-            Shape = EmitterShape.Circle, EmitFromEdge = true, ShapeRadius = 120, StartSpeed = new MinMax(40, 90), StartLifetime = new MinMax(0.35f, 0.6f),
-            StartSize = new MinMax(26, 44), StartColor = Flame, StartColorAlternative = FlameTip, SizeOverLifetimeEnd = 0.2f,
-            RateOverTime = 70, GravityModifier = -12, PlayOnAwake = false, MaxParticles = 120,
+            Shape = EmitterShape.Circle,
+            EmitFromEdge = true,
+            ShapeRadius = 120,
+            StartSpeed = new MinMax(40, 90),
+            StartLifetime = new MinMax(0.35f, 0.6f),
+            StartSize = new MinMax(26, 44),
+            StartColor = Flame,
+            StartColorAlternative = FlameTip,
+            SizeOverLifetimeEnd = 0.2f,
+            RateOverTime = 70,
+            GravityModifier = -12,
+            PlayOnAwake = false,
+            MaxParticles = 120,
         });
         var sparks = Particles(counter, "Sparks", new Vector2(0, 0), new ParticleSystem
         {
-            Shape = EmitterShape.Point, StartSpeed = new MinMax(300, 700), StartLifetime = new MinMax(0.3f, 0.6f), StartSize = new MinMax(10, 20),
-            StartColor = FlameTip, Look = ParticleLook.Star, RateOverTime = 0, PlayOnAwake = false, GravityModifier = 60, MaxParticles = 80,
+            Shape = EmitterShape.Point,
+            StartSpeed = new MinMax(300, 700),
+            StartLifetime = new MinMax(0.3f, 0.6f),
+            StartSize = new MinMax(10, 20),
+            StartColor = FlameTip,
+            Look = ParticleLook.Star,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            GravityModifier = 60,
+            MaxParticles = 80,
         });
         UiParts.Image(counter, "Icon", UiParts.Centre, new Vector2(-310, 4), new Vector2(150, 150), icon, Color.White);
         var total = UiParts.Text(counter, "Total", new Vector2(50, 28), new Vector2(600, 140), 112, TextSpawner.Resting);

@@ -1,9 +1,13 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// Lamp posts beside the huts: each lantern swings on its hook, and its flame burns at night. The lamps carry no
@@ -32,9 +36,19 @@ internal static class VillageLamps
         fire.Transform.LocalPosition = new Vector3(0, -0.85f, 0);
         fire.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Cone, ConeAngle = 10, ShapeRadius = 0.06f, StartSpeed = new MinMax(0.3f, 0.6f), StartLifetime = new MinMax(0.3f, 0.5f),
-            StartSize = new MinMax(0.1f, 0.18f), SizeOverLifetimeEnd = 0.2f, StartColor = Flame, StartColorAlternative = Palette.Sun,
-            RateOverTime = 16, MaxParticles = 12, PlayOnAwake = false, SortingOrder = -5,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 10,
+            ShapeRadius = 0.06f,
+            StartSpeed = new MinMax(0.3f, 0.6f),
+            StartLifetime = new MinMax(0.3f, 0.5f),
+            StartSize = new MinMax(0.1f, 0.18f),
+            SizeOverLifetimeEnd = 0.2f,
+            StartColor = Flame,
+            StartColorAlternative = Palette.Sun,
+            RateOverTime = 16,
+            MaxParticles = 12,
+            PlayOnAwake = false,
+            SortingOrder = -5,
         });
         var lamp = new GameObject("Lamp", lantern);
         lamp.Transform.LocalPosition = new Vector3(0, -0.72f, 0);

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// The village's options panel: the options menu in the top left corner and the inventory in the top right, beside

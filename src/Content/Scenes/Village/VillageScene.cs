@@ -1,4 +1,15 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Figures;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Drawings.Props;
+using Brakka.Content.Sounds;
+using Brakka.Game.Shell.Cameras;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Counters;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
@@ -6,7 +17,7 @@ using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>
 /// The village, "Island1": the tree the player chops, the orcs' wood pile with its resin gift, the meat pot, the timber
@@ -22,7 +33,7 @@ public static class VillageScene
         VillageSounds.Register();
         VillageTemplates.Register();
         registry.Register(Name, Build);
-        Village2.BuildingsContent.Register(registry);
+        Buildings.BuildingsContent.Register(registry);
     }
 
     public static void Build(Scene scene)
@@ -52,7 +63,7 @@ public static class VillageScene
         new GameObject("World").AddComponent(new World { SpearAttackerOfQuest5 = spear });
         var producing = new GameObject("Producers").AddComponent<StartsProducing>();
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
-        var holder = Village2.BuildingsContent.BuildVillage(pile);
+        var holder = Buildings.BuildingsContent.BuildVillage(pile);
         VillageOptionsPanel.Build(tree.Transform, holder);
         Mines.DiggerSite.Build(scene, holder);
         Shop.ShopVillageContent.Build(holder, tree, pile);
@@ -77,10 +88,23 @@ public static class VillageScene
         chips.Transform.LocalPosition = new Vector3(0.5f, 1.3f, 0);
         var spritz = (ParticleSystem)chips.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Cone, ConeAngle = 60, ShapeRadius = 0.2f, StartSpeed = new MinMax(4, 8), StartLifetime = new MinMax(0.4f, 0.8f),
-            StartSize = new MinMax(0.18f, 0.32f), StartRotation = new MinMax(0, 360), RotationOverLifetime = 540, StartColor = Palette.Cream,
-            StartColorAlternative = Palette.Bark, Look = ParticleLook.Square, GravityModifier = 2.2f, RateOverTime = 0, PlayOnAwake = false,
-            SimulationSpace = SimulationSpace.World, SortingOrder = 30, MaxParticles = 120,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 60,
+            ShapeRadius = 0.2f,
+            StartSpeed = new MinMax(4, 8),
+            StartLifetime = new MinMax(0.4f, 0.8f),
+            StartSize = new MinMax(0.18f, 0.32f),
+            StartRotation = new MinMax(0, 360),
+            RotationOverLifetime = 540,
+            StartColor = Palette.Cream,
+            StartColorAlternative = Palette.Bark,
+            Look = ParticleLook.Square,
+            GravityModifier = 2.2f,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 30,
+            MaxParticles = 120,
         });
         chips.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
 
@@ -92,7 +116,10 @@ public static class VillageScene
         var source = new TappingForResources
         {
             resourceType = TappingForResources.ResourceType.Wood,
-            animTree = animator, treeChopper = chopperLook, woodSpritz = spritz, tapStart = hint,
+            animTree = animator,
+            treeChopper = chopperLook,
+            woodSpritz = spritz,
+            tapStart = hint,
         };
         foreach (var (axe, frames) in new[]
                  {

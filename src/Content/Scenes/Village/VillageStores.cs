@@ -1,11 +1,17 @@
 using System.Numerics;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Props;
+using Brakka.Game.Shell.Input;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>The village's producers and stores as the scene places them, each tappable through its collider.</summary>
 internal static class VillageStores
@@ -79,9 +85,18 @@ internal static class VillageStores
         var burst = new GameObject("Impact", spear.Transform);
         var particle = (ParticleSystem)burst.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Point, StartSpeed = new MinMax(3, 9), StartLifetime = new MinMax(0.3f, 0.7f), StartSize = new MinMax(0.15f, 0.35f),
-            StartColor = Palette.Bark, StartColorAlternative = Palette.Cream, Look = ParticleLook.Square, RateOverTime = 0, PlayOnAwake = false,
-            GravityModifier = 1.5f, SimulationSpace = SimulationSpace.World, SortingOrder = 54,
+            Shape = EmitterShape.Point,
+            StartSpeed = new MinMax(3, 9),
+            StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.15f, 0.35f),
+            StartColor = Palette.Bark,
+            StartColorAlternative = Palette.Cream,
+            Look = ParticleLook.Square,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            GravityModifier = 1.5f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 54,
         });
         raid.AddComponent(new SpearAttacker { spear = spear.Transform, particle = particle });
         raid.SetActive(false);
@@ -98,8 +113,16 @@ internal static class VillageStores
         dust.Transform.LocalPosition = position;
         return (ParticleSystem)dust.AddComponent(new ParticleSystem
         {
-            Shape = EmitterShape.Cone, ConeAngle = 50, StartSpeed = new MinMax(1, 3), StartLifetime = new MinMax(0.3f, 0.6f),
-            StartSize = new MinMax(0.06f, 0.12f), StartColor = Palette.Cream, RateOverTime = 0, PlayOnAwake = false, GravityModifier = 0.8f, SortingOrder = 16,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 50,
+            StartSpeed = new MinMax(1, 3),
+            StartLifetime = new MinMax(0.3f, 0.6f),
+            StartSize = new MinMax(0.06f, 0.12f),
+            StartColor = Palette.Cream,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            GravityModifier = 0.8f,
+            SortingOrder = 16,
         });
     }
 

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Brakka.Content.Drawings.Props;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Content.Village;
+namespace Brakka.Content.Scenes.Village;
 
 /// <summary>The object templates of the village's pools: floating numbers, the max-multiplier burst and a piece of meat.</summary>
 public static class VillageTemplates

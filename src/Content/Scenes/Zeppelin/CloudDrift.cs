@@ -2,7 +2,7 @@ using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// A cloud of the expedition's sky: it drifts left on the wind and lags behind the camera by its depth, and wraps

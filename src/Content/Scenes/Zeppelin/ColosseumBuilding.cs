@@ -1,12 +1,17 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// The colosseum in the western lands: its building site is staked out once quest 38 is won, the arena stands

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Battle;
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Battle;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests.Scripts;
 using Brakka.Platform.CameraControl;
-using Brakka.Platform.Objects;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// "DragonQuestCloud", the colosseum's dragon fight: the hero and his squad on the clouds against the dragon that

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Expedition.Events;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>The colosseum's panel: its picture and rank, the three requirement slots, the bar, the buy button and the fight button.</summary>
 internal static class ColosseumPanel

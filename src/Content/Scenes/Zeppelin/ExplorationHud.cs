@@ -1,13 +1,19 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Expedition;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Troops.Items.Loot;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
-using ITEM = Brakka.ItemsAndMaterials.ITEM;
+using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// The expedition's screen in landscape: level and rubble top left, the rank and the reset top right, the ship's
@@ -75,7 +81,13 @@ internal static class ExplorationHud
         var rect = UiParts.Element(canvas, name, anchor, position, new Vector2(640, 80), anchor);
         var label = (Label)rect.GameObject.AddComponent(new Label
         {
-            FontSize = size, Alignment = alignment, VerticalAlignment = VerticalAlignment.Middle, Bold = true, Wrap = false, Color = Palette.Ink, RaycastTarget = false,
+            FontSize = size,
+            Alignment = alignment,
+            VerticalAlignment = VerticalAlignment.Middle,
+            Bold = true,
+            Wrap = false,
+            Color = Palette.Ink,
+            RaycastTarget = false,
         });
         return UiParts.Localized(label);
     }

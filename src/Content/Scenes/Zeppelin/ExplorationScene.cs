@@ -1,5 +1,9 @@
 using System.Numerics;
-using Brakka.Content.Quests;
+using Brakka.Content.Drawings.Quests;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Game.Expedition;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Animation;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
@@ -7,7 +11,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// "Exploration", in landscape: the zeppelin flies right over an endless evening sky from island to island, the
@@ -63,7 +67,8 @@ public static class ExplorationScene
         // keeps its pace and sweeps past.
         return (ZeppelinBattleShip)root.AddComponent(new ZeppelinBattleShip
         {
-            anim = anim, oneShotSpritz = marker,
+            anim = anim,
+            oneShotSpritz = marker,
             DistanceVersusSpeed = new((0, 1.2f), (0.3f, 3.2f), (0.9f, 3.2f), (1, 4)),
             DistanceVersusSpeedOneShotNoOneshot = new((0, 2.4f), (0.3f, 3.2f), (0.9f, 3.2f), (1, 4)),
             DistanceVersusSpeedNoOneShotOneshot = new((0, 1.2f), (0.3f, 3.5f), (1, 3.5f)),

@@ -1,13 +1,17 @@
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Game.Expedition;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
-using Encounters = Brakka.ZeppelinBattleShip.Encounters;
-using EnemyType = Brakka.ZeppelinEnemyIsland.EnemyType;
-using People = Brakka.Content.Zeppelin.IslandDrawings.People;
-using Pose = Brakka.Content.Zeppelin.IslandDrawings.Pose;
+using Encounters = Brakka.Game.Expedition.ZeppelinBattleShip.Encounters;
+using EnemyType = Brakka.Game.Expedition.ZeppelinEnemyIsland.EnemyType;
+using People = Brakka.Content.Drawings.Zeppelin.IslandDrawings.People;
+using Pose = Brakka.Content.Drawings.Zeppelin.IslandDrawings.Pose;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// The island templates named after the encounters, and the critical-hit burst of the "Crit" pool. An enemy's strike
@@ -107,10 +111,21 @@ public static class IslandTemplates
         var burst = new GameObject("Crit");
         var particles = new ParticleSystem
         {
-            Shape = EmitterShape.Circle, ShapeRadius = 0.4f, StartSpeed = new MinMax(3, 7), StartLifetime = new MinMax(0.3f, 0.7f),
-            StartSize = new MinMax(0.3f, 0.7f), StartColor = Palette.Sun, StartColorAlternative = Color.FromHex("#FF7A1A"), Look = ParticleLook.Star,
-            RateOverTime = 0, PlayOnAwake = false, Looping = false, GravityModifier = 0.3f, SimulationSpace = SimulationSpace.World,
-            SortingOrder = 40, MaxParticles = 40,
+            Shape = EmitterShape.Circle,
+            ShapeRadius = 0.4f,
+            StartSpeed = new MinMax(3, 7),
+            StartLifetime = new MinMax(0.3f, 0.7f),
+            StartSize = new MinMax(0.3f, 0.7f),
+            StartColor = Palette.Sun,
+            StartColorAlternative = Color.FromHex("#FF7A1A"),
+            Look = ParticleLook.Star,
+            RateOverTime = 0,
+            PlayOnAwake = false,
+            Looping = false,
+            GravityModifier = 0.3f,
+            SimulationSpace = SimulationSpace.World,
+            SortingOrder = 40,
+            MaxParticles = 40,
         };
         particles.Bursts.Add(new ParticleBurst(0, 24));
         burst.AddComponent(particles);

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>A row of three requirement slots: a material's icon over its fill bar and the amount held of needed.</summary>
 internal static class RequirementSlots

@@ -1,11 +1,14 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings;
+using Brakka.Content.Drawings.Panels;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Expedition;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>The reset choice: seven buttons, back to level 1 and to 100 … 600, each over what it pays.</summary>
 internal static class ResetPanel

@@ -1,11 +1,15 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Content.Scenes.Village;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// The zeppelin's dock in the eastern lands from houses level 16: tapping it or the zeppelin above opens the
@@ -30,11 +34,11 @@ internal static class ZeppelinBuilding
         var ship = WorldObjects.Unlockable(ZeppelinDrawings.Ship(cycle), DockPlace, 0.9f, 7, BasedON.ZeppelinLvl, 1);
         ship.GameObject.Name = "Zeppelin";
         ship.Transform.SetParent(anchor);
-        ship.Transform.LocalPosition = new Vector3(0, global::Brakka.Zeppelin.BobTop - 0.5f, 0);
+        ship.Transform.LocalPosition = new Vector3(0, global::Brakka.Game.Expedition.Zeppelin.BobTop - 0.5f, 0);
         var propeller = VillageBackdrop.Sprite(ZeppelinDrawings.Propeller(0), Vector3.Zero, 0.9f, 6, ship.Transform);
         propeller.Transform.LocalPosition = new Vector3(-3.2f, 1.6f, 0);
         propeller.GameObject.Add(ZeppelinLooks.Spinning());
         ship.linkedGameobject.Add(WorldObjects.Tap(ship.Transform, new Vector2(5.6f, 3.4f), new Vector2(0, 1.2f), () => holder.Open(popup)));
-        ship.GameObject.Add(new global::Brakka.Zeppelin { buildParticles = WorldObjects.BuildDust(ship.Transform, 0.9f) });
+        ship.GameObject.Add(new global::Brakka.Game.Expedition.Zeppelin { buildParticles = WorldObjects.BuildDust(ship.Transform, 0.9f) });
     }
 }

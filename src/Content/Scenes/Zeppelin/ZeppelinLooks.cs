@@ -1,6 +1,7 @@
+using Brakka.Content.Drawings.Zeppelin;
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>Animations the zeppelin's pieces share in the village and on the expedition.</summary>
 internal static class ZeppelinLooks

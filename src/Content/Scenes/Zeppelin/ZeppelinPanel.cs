@@ -1,11 +1,13 @@
 using System.Numerics;
-using Brakka.Content.Village;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Zeppelin;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Expedition;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Rendering;
-using Brakka.Platform.Text;
 using Brakka.Platform.UI;
 
-namespace Brakka.Content.Zeppelin;
+namespace Brakka.Content.Scenes.Zeppelin;
 
 /// <summary>
 /// The zeppelin's panel: its picture beside the level and the four stats, the three material slots, the build bar

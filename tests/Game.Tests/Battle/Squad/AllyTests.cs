@@ -1,4 +1,8 @@
 using System.Numerics;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Tests.Battle.Squad;

@@ -1,7 +1,11 @@
-using Brakka.Content;
-using Brakka.Content.Squad;
-using Brakka.Game.Tests.Village2;
 using System.Numerics;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.State;
 
 namespace Brakka.Game.Tests.Battle.Squad;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Shell.Pools;
 
 namespace Brakka.Game.Tests.Battle.Squad;
 

@@ -1,4 +1,7 @@
-using Brakka.Content;
+using Brakka.Content.Drawings.Icons;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Troops.Items;
+using Brakka.Game.Troops.Smithy;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Battle.Squad;

@@ -1,6 +1,8 @@
-using Brakka.Content.Squad;
-using Brakka.Game.Tests.Shell2;
-using Brakka.Platform.Diagnostics;
+
+
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Battle.Squad;

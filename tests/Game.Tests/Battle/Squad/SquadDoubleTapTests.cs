@@ -1,4 +1,10 @@
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Quests.Grind;
+using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Tests.Village;
+using Brakka.Game.Troops.Items.Cells;
+using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Battle.Squad;

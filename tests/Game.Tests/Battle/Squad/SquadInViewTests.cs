@@ -1,3 +1,4 @@
+using Brakka.Game.State;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -13,8 +14,18 @@ public sealed class SquadInViewTests
     {
         var save = new BrakkaSaveGame
         {
-            HousesLvl = 13, QuestsLvl = 18, MAX_MERCS = 4, SquadSlot1 = 0, SquadSlot2 = 4, SquadSlot3 = 3, SquadSlot4 = 5,
-            EngineerLvl = 3, ShamanLvl = 3, OgerLvl = 2, WarriorLvl = 12, ArcherLvl = 8,
+            HousesLvl = 13,
+            QuestsLvl = 18,
+            MAX_MERCS = 4,
+            SquadSlot1 = 0,
+            SquadSlot2 = 4,
+            SquadSlot3 = 3,
+            SquadSlot4 = 5,
+            EngineerLvl = 3,
+            ShamanLvl = 3,
+            OgerLvl = 2,
+            WarriorLvl = 12,
+            ArcherLvl = 8,
         };
         using var run = new QuestRun(19, save);
         run.Enter();

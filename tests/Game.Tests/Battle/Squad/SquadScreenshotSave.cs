@@ -1,4 +1,5 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Village;
 using Brakka.Platform.Persistence;
 
 namespace Brakka.Game.Tests.Battle.Squad;

@@ -1,4 +1,6 @@
-using Brakka.Content.Squad;
+
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.QuestRunner;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Brakka.Content.Quests;
-using Brakka.Content.Squad;
-using Brakka.Content.Village2;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Content.Scenes.Squad;
+using Brakka.Game.Battle;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 

@@ -1,3 +1,8 @@
+using Brakka.Game.Battle;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;

@@ -1,9 +1,13 @@
 using System.Text;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 /// <summary>
 /// Start-ups on a desktop data folder in which one file is damaged, in the way, or cannot be written: each reaches

@@ -1,4 +1,7 @@
-namespace Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Shell.Boot;
 
 /// <summary>A record that has never seen the village has no absence to pay for.</summary>
 public sealed class FirstArrivalTests : IDisposable

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 /// <summary>The whirls on the intro's sea, as a new player sees them on the way to the rock.</summary>
 public sealed class IntroSeaTests : IDisposable

@@ -1,8 +1,10 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Input;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 public sealed class SaveEditorSceneTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Brakka.Game.State;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 public sealed class SaveEditorTests
 {

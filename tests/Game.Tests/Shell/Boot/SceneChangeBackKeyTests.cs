@@ -1,9 +1,10 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 public sealed class SceneChangeBackKeyTests : IDisposable
 {

@@ -1,9 +1,14 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Leaderboards;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 public sealed class SceneChangeTests : IDisposable
 {

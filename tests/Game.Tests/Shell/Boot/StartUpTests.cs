@@ -1,8 +1,14 @@
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Boot;
 
 public class StartUpTests
 {

@@ -1,4 +1,6 @@
-namespace Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Lifecycle;
+
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 public class AppVersionsTests
 {

@@ -1,4 +1,7 @@
-namespace Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 /// <summary>
 /// The autosave of a village that is only watched, so one booted game serves every case: each case waits for the

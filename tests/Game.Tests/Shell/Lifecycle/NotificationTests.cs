@@ -1,6 +1,8 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 public sealed class NotificationTests : IDisposable
 {

@@ -1,6 +1,9 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 /// <summary>The offline time of the village, after a booted start with server time.</summary>
 public sealed class OfflineTimeTests : IDisposable

@@ -1,6 +1,8 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 /// <summary>The save that a quit or a pause writes, each in a game of its own.</summary>
 public sealed class QuitSaveTests : IDisposable

@@ -1,7 +1,11 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell.Boot;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services.Device;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 public class RatePromptOnArrivalTests
 {

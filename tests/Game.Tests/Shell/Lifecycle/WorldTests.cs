@@ -1,7 +1,9 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
-using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Lifecycle;
 
 public class WorldTests
 {

@@ -1,6 +1,7 @@
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Timing;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Popups;
 
 public sealed class ConfirmationTests : IDisposable
 {

@@ -1,10 +1,13 @@
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Tests.Shell.Boot;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Popups;
 
 /// <summary>The hub's dialogs on the landscape canvas of the platformer quests and back in the village.</summary>
 public sealed class DialogScreenFitTests : IDisposable

@@ -1,4 +1,7 @@
-namespace Brakka.Game.Tests.Shell2;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Shell.Popups;
 
 public sealed class DiplomacyDialogTests : IDisposable
 {

@@ -1,6 +1,8 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Popups;
 
 public sealed class InformationTests : IDisposable
 {

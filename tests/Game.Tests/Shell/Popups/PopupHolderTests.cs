@@ -1,6 +1,8 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Popups;
 
 public sealed class PopupHolderTests : IDisposable
 {

@@ -1,8 +1,9 @@
 using System.Text.Json;
-using Brakka.Platform.Persistence;
+using Brakka.Game.Online;
+using Brakka.Game.State;
 using Brakka.Platform.Services.Backend;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Saves;
 
 /// <summary>
 /// A backend that claims a higher score than the device's save: the newer of the two copies by their own scores is

@@ -1,7 +1,11 @@
 using System.Text;
+using Brakka.Game.Battle.Squad;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Persistence;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Saves;
 
 /// <summary>
 /// Start-ups on real save files that a device, an editor or a kill can leave behind: the player's progress is

@@ -1,8 +1,11 @@
 using System.Text;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Saves;
 
 /// <summary>A desktop data folder of a returning player, with helpers to write and read its save files as the game does.</summary>
 public sealed class SaveFolder : IDisposable

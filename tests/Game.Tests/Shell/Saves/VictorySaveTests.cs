@@ -1,4 +1,7 @@
-namespace Brakka.Game.Tests.Shell;
+using Brakka.Game.Quests;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Shell.Saves;
 
 /// <summary>A win is in the save file the moment the flag is reached, so a game killed before the village's first save keeps it.</summary>
 public sealed class VictorySaveTests : IDisposable

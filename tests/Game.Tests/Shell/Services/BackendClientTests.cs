@@ -1,10 +1,12 @@
-using System.Text.Json.Nodes;
-using Brakka.Platform.Hosting;
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 /// <summary>The game's backend client against the local backend, whose answers the tests bend.</summary>
 public sealed class BackendClientTests : IDisposable

@@ -1,9 +1,10 @@
+using Brakka.Game.Online;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.SignIn;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 /// <summary>The local backend and sign-in as the game sees them: answers a frame later, faults on demand.</summary>
 public class BackendStandInTests

@@ -1,7 +1,8 @@
 using System.Globalization;
+using Brakka.Game.Online.Chat;
 using Brakka.Platform.Services.Chat;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 public sealed class ChatMessageTests
 {

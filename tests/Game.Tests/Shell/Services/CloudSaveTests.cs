@@ -1,9 +1,12 @@
+using Brakka.Game.Online;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Shell.Boot;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SavedGames;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 /// <summary>The cloud save and the leaderboard of the desktop, answering as services that work.</summary>
 public sealed class CloudSaveTests

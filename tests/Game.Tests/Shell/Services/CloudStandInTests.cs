@@ -4,7 +4,7 @@ using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.SavedGames;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 /// <summary>The local saved games and leaderboards: answers a frame later, the player's best score, damaged snapshots.</summary>
 public class CloudStandInTests

@@ -1,11 +1,14 @@
-using Brakka.Platform.Hosting;
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Leaderboards;
 using Brakka.Platform.Services.SavedGames;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 /// <summary>The online client's answers where a naive one would lose progress, report a failure as success, or hang a caller.</summary>
 public sealed class OnlineFaultTests : IDisposable

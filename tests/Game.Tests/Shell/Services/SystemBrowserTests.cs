@@ -2,7 +2,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Links;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Services;
 
 public class SystemBrowserTests
 {

@@ -1,8 +1,9 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Boot;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Settings;
 
 /// <summary>A page the device cannot open is named to the player instead of failing without a word.</summary>
 public sealed class LinkTests

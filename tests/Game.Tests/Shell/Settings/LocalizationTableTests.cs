@@ -2,7 +2,7 @@ using Brakka.Content.Localization;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Persistence;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Settings;
 
 public class LocalizationTableTests
 {

@@ -1,7 +1,10 @@
+using Brakka.Game.Shell.Input;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Settings;
 
 public sealed class OptionsMenuTests : IDisposable
 {

@@ -1,7 +1,9 @@
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.Settings;
 
 public sealed class SettingsTests : IDisposable
 {

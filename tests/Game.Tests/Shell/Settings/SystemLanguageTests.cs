@@ -1,6 +1,7 @@
 using System.Globalization;
+using Brakka.Game.Shell.Settings;
 
-namespace Brakka.Game.Tests.Shell;
+namespace Brakka.Game.Tests.Shell.Settings;
 
 public class SystemLanguageTests
 {

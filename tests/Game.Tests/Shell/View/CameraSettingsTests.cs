@@ -1,9 +1,10 @@
-using Brakka.Game.Tests.Shell;
+using Brakka.Game.Shell.Cameras;
+using Brakka.Game.State;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class CameraSettingsTests : IDisposable
 {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Game.Shell.Input;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
@@ -6,7 +7,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class ClickRuleTests
 {

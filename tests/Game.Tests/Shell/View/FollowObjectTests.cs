@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class FollowObjectTests
 {

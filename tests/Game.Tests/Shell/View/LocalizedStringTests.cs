@@ -1,7 +1,9 @@
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class LocalizedStringTests
 {

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.Pools;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class PoolTests : IDisposable
 {

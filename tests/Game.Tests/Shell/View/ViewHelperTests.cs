@@ -1,9 +1,10 @@
+using Brakka.Game.Shell.View;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Shell2;
+namespace Brakka.Game.Tests.Shell.View;
 
 public sealed class ViewHelperTests
 {

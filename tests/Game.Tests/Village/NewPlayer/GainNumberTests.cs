@@ -1,4 +1,4 @@
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 

@@ -1,4 +1,5 @@
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 

@@ -1,4 +1,6 @@
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Village.NewPlayer;

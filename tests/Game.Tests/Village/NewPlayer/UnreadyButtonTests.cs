@@ -1,5 +1,10 @@
-using Brakka.Game.Tests.Village;
-using Brakka.Platform.Objects;
+using Brakka.Game.Quests;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Popups;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Producers;
 
 namespace Brakka.Game.Tests.Village.NewPlayer;
 
@@ -9,7 +14,7 @@ namespace Brakka.Game.Tests.Village.NewPlayer;
 /// </summary>
 public sealed class UnreadyButtonTests : IDisposable
 {
-    private const string Ready = "V2BuyButton";
+    private const string Ready = "TownBuyButton";
     private VillageRun? run;
 
     public void Dispose() => run?.Dispose();

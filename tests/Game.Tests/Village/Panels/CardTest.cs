@@ -1,7 +1,11 @@
-using Brakka.Content.Village2;
-using Enhancement = Brakka.EnhancementDisplay.Enhancement;
 
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.State;
+using Brakka.Game.Village.Enhancements;
+using Brakka.Game.Village.Panels;
+using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>A ship wreck panel with the given cards, started and opened.</summary>
 public abstract class CardTest : VillageTest

@@ -1,4 +1,6 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.Online.Chat;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>The chat overlay in a booted village, on the local stand-ins.</summary>
 public sealed class ChatOverlayTests

@@ -1,7 +1,10 @@
-using Brakka.Content.Village2;
-using Brakka.Game.Tests.Village;
 
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Unlockables;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class DiplomacyBuildTests : VillageTest
 {

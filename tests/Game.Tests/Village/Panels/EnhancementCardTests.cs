@@ -1,8 +1,11 @@
-using Brakka.Content.Village2;
-using Brakka.Platform.Rendering;
-using Enhancement = Brakka.EnhancementDisplay.Enhancement;
 
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
+using Brakka.Platform.Rendering;
+using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class EnhancementCardTests : CardTest
 {

@@ -1,7 +1,6 @@
-using Brakka.Content.Village2;
-using Enhancement = Brakka.EnhancementDisplay.Enhancement;
+using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class EnhancementCatalogueTests : CardTest
 {

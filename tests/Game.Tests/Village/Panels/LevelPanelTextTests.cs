@@ -1,7 +1,8 @@
-using Brakka.Content.Village2;
-using Brakka.Game.Tests.Village;
 
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.State;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class LevelPanelTextTests : VillageTest
 {

@@ -1,5 +1,6 @@
-using Brakka.Game.Tests.Village;
-namespace Brakka.Game.Tests.Village2;
+using Brakka.Game.Shell.Popups;
+
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class LevelPurchaseTests : VillageTest
 {

@@ -1,8 +1,12 @@
-using Brakka.Content.Village2;
+
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.State;
+using Brakka.Game.Tests.Village.Unlockables;
+using Brakka.Game.Troops;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class LvlUpEffectTests : UnlockableTest
 {

@@ -1,9 +1,13 @@
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Village.Enhancements;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>The crystal mines' panels as the player reaches them: the buttons at the bottom, the buy buttons and the cave's cards.</summary>
 public sealed class MinesPanelTests : IDisposable

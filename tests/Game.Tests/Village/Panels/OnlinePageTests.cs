@@ -1,8 +1,10 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Network;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>The options' online page in a booted village: sign-in, the cloud buttons and the server address.</summary>
 public sealed class OnlinePageTests

@@ -1,8 +1,11 @@
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.State;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>The village's options panel in a booted game: the options menu, the inventory and the two pan arrows.</summary>
 public sealed class OptionsPanelTests

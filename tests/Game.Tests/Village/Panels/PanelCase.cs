@@ -1,7 +1,10 @@
-using Brakka.Content.Village2;
+
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
 using Brakka.Platform.UI;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Panels;
 
 /// <summary>One of the five level panels as the tests drive it: how to build it, its level, price and balance.</summary>
 public sealed record PanelCase(string Name, Func<RectTransform, PopupHolder, BasePopup> Make, Func<int> Level, Action<int> SetLevel,

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Brakka.Game.Tests.Village;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using UpgradeType = Brakka.UpgradeButton.UpgradeType;
+using UpgradeType = Brakka.Game.Village.Panels.UpgradeButton.UpgradeType;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Panels;
 
 public sealed class UpgradeButtonTests : VillageTest
 {

@@ -1,4 +1,6 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.Village.Producers;
+
+namespace Brakka.Game.Tests.Village.Producers;
 
 public sealed class MeatPotTests : IDisposable
 {

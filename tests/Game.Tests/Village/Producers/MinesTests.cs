@@ -1,4 +1,10 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+using Brakka.Game.Village.Counters;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
+
+namespace Brakka.Game.Tests.Village.Producers;
 
 /// <summary>The crystal side of the economy, in the crystal mines.</summary>
 public sealed class MinesTests : IDisposable

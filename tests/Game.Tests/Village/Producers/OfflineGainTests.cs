@@ -1,6 +1,9 @@
 using System.Numerics;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+using Brakka.Game.Village.Producers;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Producers;
 
 /// <summary>What the producers pay for the time away, raised as the game clock raises it.</summary>
 public sealed class OfflineGainTests : IDisposable

@@ -1,4 +1,7 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.State;
+using Brakka.Game.Village.Producers;
+
+namespace Brakka.Game.Tests.Village.Producers;
 
 public sealed class ResinGiftTests
 {

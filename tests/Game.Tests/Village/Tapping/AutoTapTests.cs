@@ -1,6 +1,8 @@
 using System.Numerics;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Tapping;
 
 public sealed class AutoTapTests : IDisposable
 {

@@ -1,4 +1,8 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.State;
+using Brakka.Game.Village.Counters;
+using Brakka.Game.Village.Producers;
+
+namespace Brakka.Game.Tests.Village.Tapping;
 
 public sealed class CounterTests : IDisposable
 {

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Village.Counters;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Tapping;
 
 public sealed class FloatingNumberTests : IDisposable
 {

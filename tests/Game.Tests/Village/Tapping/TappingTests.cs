@@ -1,7 +1,11 @@
 using System.Numerics;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.State;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Tapping;
 
 public sealed class TappingTests : IDisposable
 {

@@ -1,4 +1,5 @@
-using Brakka.Game.Tests.Village2;
+using Brakka.Game.State;
+using Brakka.Game.Troops.Figures;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 

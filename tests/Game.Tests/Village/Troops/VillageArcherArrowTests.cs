@@ -1,4 +1,8 @@
 using System.Numerics;
+using Brakka.Game.Battle.Projectiles;
+using Brakka.Game.Shell.Pools;
+using Brakka.Game.Troops.Figures;
+using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Input;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
@@ -10,7 +14,7 @@ public sealed class VillageArcherArrowTests : IDisposable
 {
     private readonly VillageRun village = new(save =>
     {
-        var prepared = Village2.ScreenshotSaves.Progressed(5);
+        var prepared = ScreenshotSaves.Progressed(5);
         save.HousesLvl = prepared.HousesLvl;
         save.QuestsLvl = prepared.QuestsLvl;
     });

@@ -1,4 +1,9 @@
-using Brakka.Content;
+using Brakka.Content.Drawings.Squad;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
+using Brakka.Game.Troops;
+using Brakka.Game.Troops.Figures;
+using Brakka.Game.Troops.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
@@ -10,7 +15,7 @@ public sealed class VillageTroopFigureTests
 {
     private static VillageRun Village(int engineerLvl, double rubble, int ogerLvl = 0, double crystals = 0) => new(save =>
     {
-        var prepared = Village2.ScreenshotSaves.Progressed(15);
+        var prepared = ScreenshotSaves.Progressed(15);
         save.HousesLvl = prepared.HousesLvl;
         save.QuestsLvl = prepared.QuestsLvl;
         save.EngineerLvl = engineerLvl;

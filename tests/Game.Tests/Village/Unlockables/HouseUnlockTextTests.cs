@@ -1,9 +1,10 @@
-using Brakka.Content;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using BasedON = Brakka.WorldUnlockable.BasedON;
-using Town = Brakka.Content.TownDrawings;
-using Landmark = Brakka.Content.LandmarkDrawings;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
+using Landmark = Brakka.Content.Drawings.Buildings.LandmarkDrawings;
+using Town = Brakka.Content.Drawings.Buildings.TownDrawings;
 
 namespace Brakka.Game.Tests.Village.Unlockables;
 

@@ -1,8 +1,10 @@
-using Brakka.Platform.Animation;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Village;
+namespace Brakka.Game.Tests.Village.Unlockables;
 
 /// <summary>The idle orcs standing about the village and the mines, in a booted game.</summary>
 public sealed class IdleOrcTests

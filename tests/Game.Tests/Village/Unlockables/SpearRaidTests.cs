@@ -1,4 +1,8 @@
-namespace Brakka.Game.Tests.Village;
+using Brakka.Game.State;
+using Brakka.Game.Village.Producers;
+using Brakka.Game.Village.Unlockables;
+
+namespace Brakka.Game.Tests.Village.Unlockables;
 
 public sealed class SpearRaidTests
 {

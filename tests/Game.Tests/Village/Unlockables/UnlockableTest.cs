@@ -1,11 +1,12 @@
 using System.Numerics;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Unlockables;
 
 /// <summary>A village camera with its controller and pan target, and unlockable objects with a sprite, build
 /// particles, a linked and an opposite object and a counter of their actions.</summary>
@@ -37,15 +38,20 @@ public abstract class UnlockableTest : VillageTest
         {
             var go = new GameObject("Unlockable");
             go.Transform.Position = new Vector3(20, 0, 0);
-            go.AddComponent(new SpriteRenderer { Sprite = Sprites.Find("V2Close") });
+            go.AddComponent(new SpriteRenderer { Sprite = Sprites.Find("TownClose") });
             var particles = new GameObject("BuildParticles", go.Transform);
             particles.AddComponent(new ParticleSystem { PlayOnAwake = false, RateOverTime = 0, Looping = false });
             var linked = new GameObject("Linked", go.Transform);
             var opposite = new GameObject("Opposite", go.Transform);
             unlockable = (WorldUnlockable)go.AddComponent(new WorldUnlockable
             {
-                basedOn = basedOn, progressValue = progressValue, untilValue = untilValue, basedOnuntilOverride = end,
-                isCameraAttensionGrabber = grabber, linkedGameobject = [linked], oppositeLinkedGameobject = [opposite],
+                basedOn = basedOn,
+                progressValue = progressValue,
+                untilValue = untilValue,
+                basedOnuntilOverride = end,
+                isCameraAttensionGrabber = grabber,
+                linkedGameobject = [linked],
+                oppositeLinkedGameobject = [opposite],
                 activateFunctions = [() => Activations++],
             });
             return go;

@@ -1,11 +1,14 @@
-using System.Numerics;
-using Brakka.Content;
-using Brakka.Content.Village2;
+using Brakka.Content.Drawings.Buildings;
+using Brakka.Content.Scenes.Buildings;
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
+using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Unlockables;
 
 public sealed class VillagePropTests : VillageTest
 {
@@ -73,8 +76,13 @@ public sealed class VillagePropTests : VillageTest
             lamp.SetActive(false);
             go.AddComponent(new OccupiedApartment
             {
-                listener = listener, listenerValue = value, holder = Holder, apartmentPopup = popup, targetPopup = occupied,
-                targetBackground = Sprites.Get(TownDrawings.ApartmentTaken), attachedObjects = [lamp],
+                listener = listener,
+                listenerValue = value,
+                holder = Holder,
+                apartmentPopup = popup,
+                targetPopup = occupied,
+                targetBackground = Sprites.Get(TownDrawings.ApartmentTaken),
+                attachedObjects = [lamp],
             });
             return go;
         });

@@ -1,6 +1,8 @@
-using BasedON = Brakka.WorldUnlockable.BasedON;
+using Brakka.Game.State;
+using Brakka.Game.Village.Unlockables;
+using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
 
-namespace Brakka.Game.Tests.Village2;
+namespace Brakka.Game.Tests.Village.Unlockables;
 
 public sealed class WorldUnlockableTests : UnlockableTest
 {

@@ -1,7 +1,8 @@
+using Brakka.Game.Battle.Enemies;
 using Brakka.Platform.Animation;
-using Frames = Brakka.Content.ArcherDrawings;
+using Frames = Brakka.Content.Drawings.Enemies.ArcherDrawings;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>The archer's animator (the elves' archer's has the same states and timing over its own frames): idle, the shot (bow drawn, then the arrow leaves through "Shoot") and dead.</summary>
 internal static class ArcherGraph

@@ -1,7 +1,9 @@
-using Brakka.Content.Quests;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Bosses;
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>
 /// The spider's and the elf golem's animator: idle, the strike, whose clip switches the weapon collider on for its

@@ -1,7 +1,8 @@
+using Brakka.Game.Battle.Doggy;
 using Brakka.Platform.Animation;
-using Frames = Brakka.Content.DoggyBossDrawings;
+using Frames = Brakka.Content.Drawings.Enemies.DoggyBossDrawings;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>The dog boss's animator: idle, walk (its flights), bite, guard and dead; and the demon's: rising (which
 /// ends with "SetActive"), hovering and bursting (which ends with "OnRippasch").</summary>

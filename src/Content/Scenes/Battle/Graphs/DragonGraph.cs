@@ -1,8 +1,9 @@
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Dragon;
 using Brakka.Platform.Animation;
-using Frames = Brakka.Content.DragonDrawings;
+using Frames = Brakka.Content.Drawings.Enemies.DragonDrawings;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>
 /// The dragon's animator: idle, the claw strike, the fire breath (long enough for a whole breath of 19 ticks, which

@@ -1,6 +1,6 @@
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>
 /// The shape every fighter's animator shares: an idle loop, actions entered from idle while their bool is set and left

@@ -1,7 +1,9 @@
-using Brakka.Content.Quests;
+using Brakka.Content.Drawings.Enemies;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Enemies;
 using Brakka.Platform.Animation;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>
 /// A knight's animator: idle, walk, swing (wind-up then strike), block and dead, the taunt whose clip ends with

@@ -1,8 +1,9 @@
-using Brakka.Content.Quests;
+using Brakka.Content.Scenes.Quests;
+using Brakka.Game.Battle.Bosses;
 using Brakka.Platform.Animation;
-using Frames = Brakka.Content.TankDrawings;
+using Frames = Brakka.Content.Drawings.Enemies.TankDrawings;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>The tank's animator: idle, the hammer blow (raised in the first half, down in the second), the spear shot
 /// ("isFiring", whose clip ends with "ResetTransitionsAnimator") and the wreck.</summary>

@@ -1,7 +1,8 @@
+using Brakka.Game.Battle.WiseTree;
 using Brakka.Platform.Animation;
-using Frames = Brakka.Content.WiseTreeDrawings;
+using Frames = Brakka.Content.Drawings.Enemies.WiseTreeDrawings;
 
-namespace Brakka.Content.Battle;
+namespace Brakka.Content.Scenes.Battle.Graphs;
 
 /// <summary>The wise tree's animator: talking from the start, idle (whose played share gates its attacks), the root
 /// attack, the awakening that ends with "Idle", and dead.</summary>

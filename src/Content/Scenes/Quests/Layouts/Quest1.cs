@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The first fight: two goblins on the meadow behind the village, a short rest, a piece of meat in the grass, and a third goblin by the flag.</summary>
 public static class Quest1
@@ -10,5 +10,6 @@ public static class Quest1
         new MeatPiece(25),
         new Enemies(30, "Goblin", Health: 4, Damage: 1),
         new Flag(40),
-    ]) { Script = () => new global::Brakka.Quest1() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest1() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The graveyard where the spear lady is kept in a cage by the dead.</summary>
 public static class Quest10
@@ -11,5 +11,6 @@ public static class Quest10
         new BladeTrap(57, Seconds: 4),
         new CagedSpearLady(62),
         new Flag(68),
-    ]) { Script = () => new global::Brakka.Quest10() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest10() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Graves and archers: the dead shoot from behind their stones.</summary>
 public static class Quest11
@@ -10,5 +10,6 @@ public static class Quest11
         new BladeTrap(44, Seconds: 4),
         new Enemies(51, "Zombie", Health: 28, Damage: 40, Count: 2, Spacing: 7),
         new Flag(72),
-    ]) { Script = () => new global::Brakka.Quest11() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest11() };
 }

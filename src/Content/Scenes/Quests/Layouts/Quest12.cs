@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Death waits at the bottom of the dungeon.</summary>
 public static class Quest12
@@ -13,5 +13,6 @@ public static class Quest12
         new Enemies(60, "Death", Health: 104, Damage: 46),
         new BossChest(65, MATS.DIRTY_RAT),
         new Flag(76),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest12() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest12() };
 }

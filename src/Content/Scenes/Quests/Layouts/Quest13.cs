@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Lava halls: zombies between the pools, archers at the end.</summary>
 public static class Quest13
@@ -12,5 +12,6 @@ public static class Quest13
         new Enemies(62, "Archer", Health: 27, Damage: 50, Count: 2, Spacing: 7),
         new WoodBundle(79),
         new Flag(88),
-    ]) { Script = () => new global::Brakka.Quest13() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest13() };
 }

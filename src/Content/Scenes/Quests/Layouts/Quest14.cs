@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The snowfields of the north, with wolves and a knights' patrol in the wind.</summary>
 public static class Quest14
@@ -11,5 +11,6 @@ public static class Quest14
         new Enemies(59, "Wolf", Health: 32, Damage: 36, Count: 2, Spacing: 7),
         new ResinDrop(76),
         new Flag(85),
-    ]) { Script = () => new global::Brakka.Quest14() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest14() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>A meat chest among the graves, for a hero who knows to tap it.</summary>
 public static class Quest15
@@ -10,5 +10,6 @@ public static class Quest15
         new Enemies(40, "Archer", Health: 32, Damage: 40, Count: 2, Spacing: 7),
         new Enemies(57, "Zombie", Health: 40, Damage: 40, Count: 2, Spacing: 7),
         new Flag(78),
-    ]) { Script = () => new global::Brakka.Quest15() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest15() };
 }

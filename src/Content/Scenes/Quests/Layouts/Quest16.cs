@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The catacombs' spider mother, fat on the dead.</summary>
 public static class Quest16
@@ -14,5 +14,6 @@ public static class Quest16
         new Enemies(68, "SpiderQueen", Health: 154, Damage: 40),
         new BossChest(73, MATS.PILLOW),
         new Flag(84),
-    ]) { Grindable = true };
+    ])
+    { Grindable = true };
 }

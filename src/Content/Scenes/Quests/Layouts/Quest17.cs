@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The last of the graves: the dead in numbers, then the crypt door sinks open on its blades.</summary>
 public static class Quest17
@@ -11,5 +11,6 @@ public static class Quest17
         new Enemies(48, "Archer", Health: 37, Damage: 46, Count: 2, Spacing: 7),
         new Enemies(65, "Zombie", Health: 46, Damage: 46, Count: 2, Spacing: 7),
         new Flag(86),
-    ]) { Script = () => new global::Brakka.Quest17() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest17() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Back in the knights' land: Grubek the brute holds the bridge.</summary>
 public static class Quest18
@@ -10,5 +10,6 @@ public static class Quest18
         new WoodBundle(44),
         new Enemies(49, "Grubek", Health: 144, Damage: 63),
         new Flag(61),
-    ]) { Script = () => new global::Brakka.Quest18() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest18() };
 }

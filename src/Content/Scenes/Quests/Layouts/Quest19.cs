@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The siege tank rolls out of the woods behind its escort.</summary>
 public static class Quest19
@@ -13,5 +13,6 @@ public static class Quest19
         new Enemies(56, "Tank", Health: 156, Damage: 73),
         new BossChest(61, MATS.TITANIC),
         new Flag(72),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest19() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest19() };
 }

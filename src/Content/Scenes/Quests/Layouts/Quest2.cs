@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Spiders at the edge of the woods: quicker than goblins, in a pair and a trio.</summary>
 public static class Quest2
@@ -8,5 +8,6 @@ public static class Quest2
         new Enemies(10, "Spider", Health: 4, Damage: 3, Count: 2, Spacing: 7),
         new Enemies(28, "Spider", Health: 4, Damage: 3, Count: 3, Spacing: 6),
         new Flag(50),
-    ]) { Script = () => new global::Brakka.Quest2() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest2() };
 }

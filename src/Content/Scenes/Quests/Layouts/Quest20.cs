@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The knights' border fort and its captain.</summary>
 public static class Quest20
@@ -11,5 +11,6 @@ public static class Quest20
         new Enemies(56, "Knight", Health: 56, Damage: 85, Count: 2, Spacing: 7),
         new Enemies(73, "Captain", Health: 140, Damage: 100),
         new Flag(85),
-    ]) { Script = () => new global::Brakka.Quest2ß() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest2ß() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The last meadow before the sea: goblins, wolves and a patrol.</summary>
 public static class Quest21

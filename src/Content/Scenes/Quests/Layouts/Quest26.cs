@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The elves' wood: their archers in the trees, their guards on the path.</summary>
 public static class Quest26
@@ -9,5 +9,6 @@ public static class Quest26
         new WoodBundle(34),
         new Enemies(39, "Knight", Health: 72, Damage: 110, Count: 2, Spacing: 7),
         new Flag(60),
-    ]) { Script = () => new global::Brakka.Quest26() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest26() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>An elf arrow in the dark, then the ambush.</summary>
 public static class Quest27
@@ -10,5 +10,6 @@ public static class Quest27
         new Enemies(35, "Archer", Health: 61, Damage: 76, Count: 3, Spacing: 7),
         new Enemies(59, "Knight", Health: 76, Damage: 76, Count: 2, Spacing: 7),
         new Flag(80),
-    ]) { Script = () => new global::Brakka.Quest27() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest27() };
 }

@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The elves' golem wakes in its glade.</summary>
 public static class Quest29
@@ -13,5 +13,6 @@ public static class Quest29
         new Enemies(49, "ElvGolem", Health: 308, Damage: 122),
         new BossChest(54, MATS.FLUBBER),
         new Flag(65),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest29() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest29() };
 }

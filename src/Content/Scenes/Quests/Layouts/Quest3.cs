@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>A goblin band and their wolf in the woods.</summary>
 public static class Quest3
@@ -10,5 +10,6 @@ public static class Quest3
         new Enemies(30, "Wolf", Health: 10, Damage: 10),
         new Enemies(40, "Goblin", Health: 6, Damage: 7, Count: 2, Spacing: 7),
         new Flag(60),
-    ]) { Script = () => new global::Brakka.Quest3() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest3() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Elf guards in ranks, and their thorn barricade.</summary>
 public static class Quest30

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Spiders the elves keep at their border.</summary>
 public static class Quest31

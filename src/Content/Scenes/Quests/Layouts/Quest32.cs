@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Wolves and knights in the woods outside the elves' wood.</summary>
 public static class Quest32

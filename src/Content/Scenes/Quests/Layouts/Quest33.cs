@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The elves' lava springs, behind a gate opened by a lever.</summary>
 public static class Quest33

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Archers by the dozen before the king's hall.</summary>
 public static class Quest35

@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The elf king in his hall.</summary>
 public static class Quest36
@@ -13,5 +13,6 @@ public static class Quest36
         new Enemies(56, "ElvKing", Health: 364, Damage: 235),
         new BossChest(61, MATS.TWOHORN),
         new Flag(72),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest36() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest36() };
 }

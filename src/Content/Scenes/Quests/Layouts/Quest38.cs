@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The climb out of the elves' valley, where the dog is first seen.</summary>
 public static class Quest38
@@ -11,5 +11,6 @@ public static class Quest38
         // The dog that waits possessed at the edge of the village's lands is seen here first, and runs.
         new FleeingDog(61),
         new Flag(67),
-    ]) { Script = () => new global::Brakka.Quest38() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest38() };
 }

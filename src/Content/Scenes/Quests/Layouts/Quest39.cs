@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The wise tree of the old forest speaks, and then it fights.</summary>
 public static class Quest39
@@ -10,5 +10,6 @@ public static class Quest39
         new WoodBundle(44),
         new Enemies(49, "WiseTree", Health: 448, Damage: 250),
         new Flag(61),
-    ]) { Script = () => new global::Brakka.Quest39() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest39() };
 }

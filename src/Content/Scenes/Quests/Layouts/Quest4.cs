@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The wolf pack on the dusky hills, and Grubek the brute who keeps them.</summary>
 public static class Quest4
@@ -14,5 +14,6 @@ public static class Quest4
         new Enemies(58, "Grubek", Health: 22, Damage: 10),
         new BossChest(63, MATS.GRUBEK_PANTS),
         new Flag(72),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest4() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest4() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The possessed dog at the edge of the village's lands.</summary>
 public static class Quest40
@@ -11,5 +11,6 @@ public static class Quest40
         new Enemies(49, "PossessedDoggy", Health: 464, Damage: 260),
         // The dog flees 9 and then 36.75 units before it gives in; the flag waits beyond its last stand.
         new Flag(104),
-    ]) { Script = () => new global::Brakka.Quest40() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest40() };
 }

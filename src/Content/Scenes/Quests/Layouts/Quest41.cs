@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The first tunnels of the crystal mines: spiders and the dead.</summary>
 public static class Quest41
@@ -9,5 +11,6 @@ public static class Quest41
         new WoodBundle(34),
         new Enemies(39, "Zombie", Health: 118, Damage: 203, Count: 2, Spacing: 7),
         new Flag(60),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Lava under the crystals.</summary>
 public static class Quest42
@@ -9,5 +11,6 @@ public static class Quest42
         new LavaPit(35, Width: 4),
         new Enemies(43, "Spider", Health: 96, Damage: 270, Count: 2, Spacing: 7),
         new Flag(64),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

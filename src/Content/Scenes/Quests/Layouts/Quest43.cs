@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Knights who came for the crystals.</summary>
 public static class Quest43
@@ -10,5 +12,6 @@ public static class Quest43
         new Enemies(43, "Archer", Health: 99, Damage: 278, Count: 2, Spacing: 7),
         new ResinDrop(60),
         new Flag(69),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Grubek again, now the mines' foreman.</summary>
 public static class Quest44
@@ -9,5 +11,6 @@ public static class Quest44
         new BladeTrap(34, Seconds: 4),
         new Enemies(41, "Grubek", Health: 448, Damage: 178),
         new Flag(53),
-    ]) { Script = () => new CrystalQuest { boosMusic = true } };
+    ])
+    { Script = () => new CrystalQuest { boosMusic = true } };
 }

@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The deep tunnels: spiders and lava.</summary>
 public static class Quest45
@@ -9,5 +11,6 @@ public static class Quest45
         new LavaPit(42, Width: 4),
         new Enemies(50, "Zombie", Health: 130, Damage: 129, Count: 3, Spacing: 7),
         new Flag(78),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The crystal halls' archers and guards.</summary>
 public static class Quest46
@@ -10,5 +12,6 @@ public static class Quest46
         new Enemies(41, "Knight", Health: 132, Damage: 200, Count: 3, Spacing: 7),
         new WoodBundle(65),
         new Flag(74),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

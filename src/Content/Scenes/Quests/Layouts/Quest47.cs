@@ -1,4 +1,6 @@
-namespace Brakka.Content.Quests.Layouts;
+using Brakka.Game.Quests.Scripts;
+
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>Death followed the hero into the mines.</summary>
 public static class Quest47
@@ -9,5 +11,6 @@ public static class Quest47
         new ResinDrop(34),
         new Enemies(39, "Death", Health: 476, Damage: 201),
         new Flag(51),
-    ]) { Script = () => new CrystalQuest() };
+    ])
+    { Script = () => new CrystalQuest() };
 }

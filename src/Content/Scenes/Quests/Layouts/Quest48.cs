@@ -1,6 +1,7 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using Brakka.Game.Quests.Scripts;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The crystal golem at the heart of the mines.</summary>
 public static class Quest48
@@ -13,5 +14,6 @@ public static class Quest48
         new Enemies(60, "ElvGolem", Health: 595, Damage: 218),
         new BossChest(65, MATS.SNAIL),
         new Flag(76),
-    ]) { Grindable = true, Script = () => new CrystalQuest { boosMusic = true } };
+    ])
+    { Grindable = true, Script = () => new CrystalQuest { boosMusic = true } };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The troll who sent the spear raider, behind his goblins; his soldiers carry the spear raider off across the field.</summary>
 public static class Quest5
@@ -10,5 +10,6 @@ public static class Quest5
         new Wait(32, Seconds: 1.5f),
         new Enemies(42, "Troll", Health: 30, Damage: 13),
         new Flag(56),
-    ]) { Script = () => new global::Brakka.Quest5() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest5() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The knights' outpost in the pines: their captain sends a spear flying before he stands.</summary>
 public static class Quest6
@@ -11,5 +11,6 @@ public static class Quest6
         new WoodBundle(52),
         new Enemies(57, "Captain", Health: 30, Damage: 20),
         new Flag(69),
-    ]) { Script = () => new global::Brakka.Quest6() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest6() };
 }

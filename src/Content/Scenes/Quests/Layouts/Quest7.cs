@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The spider queen's hollow: webs across the path and her brood before her.</summary>
 public static class Quest7
@@ -14,5 +14,6 @@ public static class Quest7
         new Enemies(65, "SpiderQueen", Health: 48, Damage: 20),
         new BossChest(70, MATS.BACK_HAIRS),
         new Flag(81),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest7() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest7() };
 }

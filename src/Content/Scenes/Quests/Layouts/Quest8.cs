@@ -1,6 +1,6 @@
-using MATS = Brakka.ItemsAndMaterials.MATS;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The king's road at dusk: his guard, his captain, and the king himself.</summary>
 public static class Quest8
@@ -14,5 +14,6 @@ public static class Quest8
         new Enemies(57, "King", Health: 65, Damage: 26),
         new BossChest(62, MATS.WOODNAIL),
         new Flag(73),
-    ]) { Grindable = true, Script = () => new global::Brakka.Quest8() };
+    ])
+    { Grindable = true, Script = () => new global::Brakka.Game.Quests.Scripts.Quest8() };
 }

@@ -1,4 +1,4 @@
-namespace Brakka.Content.Quests.Layouts;
+namespace Brakka.Content.Scenes.Quests.Layouts;
 
 /// <summary>The dungeon under the castle opens, and the dead walk out of it.</summary>
 public static class Quest9
@@ -10,5 +10,6 @@ public static class Quest9
         new Enemies(35, "Zombie", Health: 22, Damage: 23, Count: 3, Spacing: 7),
         new ResinDrop(59),
         new Flag(68),
-    ]) { Script = () => new global::Brakka.Quest9() };
+    ])
+    { Script = () => new global::Brakka.Game.Quests.Scripts.Quest9() };
 }

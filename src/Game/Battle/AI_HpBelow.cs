@@ -1,0 +1,20 @@
+using Brakka.Platform.Objects;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Battle;
+
+/// <summary>Raises its scene event on each call while the creep's health is above the threshold, and once more when it falls to it.</summary>
+public class AI_HpBelow : Behaviour
+{
+    public int HpThreshold;
+    public UiEvent? _event;
+    public BaseCreep? _baseCreep;
+    public bool finished;
+
+    public void On_HpBelow()
+    {
+        if (finished) return;
+        if (_baseCreep is not null && _baseCreep.currentHealth <= HpThreshold) finished = true;
+        _event?.Invoke();
+    }
+}

@@ -1,0 +1,9 @@
+using Brakka.Platform.Animation;
+
+namespace Brakka.Game.Battle.Bosses;
+
+/// <summary>The dead pose; it does nothing.</summary>
+public class SpiderBossDead : StateBehaviour
+{
+    public SpiderBoss? myself;
+}

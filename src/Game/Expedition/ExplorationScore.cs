@@ -1,0 +1,33 @@
+using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Expedition;
+
+/// <summary>The player's rank on the exploration board, which its button opens.</summary>
+public class ExplorationScore : Behaviour
+{
+    public LocalizedString? rank;
+    public bool isConnected;
+
+    protected override void OnEnable() => LeaderBoards.OnExplorationScore += ScoreUpdateNetwork;
+
+    protected override void OnDisable() => LeaderBoards.OnExplorationScore -= ScoreUpdateNetwork;
+
+    protected override void Start() => ScoreUpdateNetwork(PlatformLogin.IsConnected());
+
+    public void ScoreUpdateNetwork(bool connected)
+    {
+        isConnected = connected;
+        if (!connected) rank?.SetText("<u>???</u>", "", "", "");
+        else if (LeaderBoards.explorationRank <= 0) rank?.SetText("???", "", "", "");
+        else rank?.SetText("RANK_TXT", LeaderBoards.explorationRank.ToString(), "", "");
+    }
+
+    public void ShowInfo()
+    {
+        if (isConnected) LeaderBoards.OpenExplorationLeaderBoard();
+        else TextPopup.instance?.ShowInformationPopup("???", "LOADING_TIP13", null, "", "");
+    }
+}

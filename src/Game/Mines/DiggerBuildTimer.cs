@@ -1,0 +1,32 @@
+using Brakka.Game.State;
+
+using Timer = Brakka.Game.State.Timer;
+
+namespace Brakka.Game.Mines;
+
+/// <summary>The wait between two digger levels; the elevator's levels, bought in the same popup, have none.</summary>
+public class DiggerBuildTimer : Timer
+{
+    public const string SaveName = "DiggerTimerD";
+
+    protected override void Awake()
+    {
+        base.Awake();
+        resetTimerSaveName = SaveName;
+    }
+
+    public override double UpgradeTime() => globalVariables.save.DiggingDepth > 10 ? 0 : globalVariables.GetDiggerUpgradeTime();
+
+    public override string GetReadySnippet()
+    {
+        var save = globalVariables.save;
+        if (save.DiggingDepth > 10) return save.ElevatorLvl < 10 ? "WARRIOR_UPGRADE_TEXT" : "";
+        return save.DiggerLvl < 30 ? "WARRIOR_UPGRADE_TEXT" : "";
+    }
+
+    public override void Enable()
+    {
+        resetTimerSaveName = SaveName;
+        base.Enable();
+    }
+}

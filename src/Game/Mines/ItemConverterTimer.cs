@@ -1,0 +1,19 @@
+using Timer = Brakka.Game.State.Timer;
+
+namespace Brakka.Game.Mines;
+
+/// <summary>A crafter's own run time, stored under its own save field; it drives the converter's button while its crafter is shown.</summary>
+public class ItemConverterTimer : Timer
+{
+    public ItemConverterPopup? popup;
+    public MaterialCrafter? crafter;
+    public double time = 10;
+
+    public override double UpgradeTime() => time;
+
+    public override string GetReadySnippet() => crafter?.GetState() == MaterialCrafter.Ready ? "GEN_BUTTON_PICKUP" : "GEN_BUTTON_TRANSFORM";
+
+    public override bool CanMakeButtonGreen() => popup?.canConvert ?? false;
+
+    public void SetTime(double t) => time = t;
+}

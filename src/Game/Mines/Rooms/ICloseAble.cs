@@ -1,0 +1,6 @@
+namespace Brakka.Game.Mines.Rooms;
+
+public interface ICloseAble
+{
+    void Close();
+}

@@ -1,0 +1,6 @@
+namespace Brakka.Game.Mines.Rooms;
+
+public class RoomFinalizerData
+{
+    public bool unlocked;
+}

@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using Brakka.Game.State;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Services;
+using Brakka.Platform.Services.Leaderboards;
+
+namespace Brakka.Game.Online;
+
+/// <summary>
+/// The player's standing on the four boards: main score, exploration, VIP score and dragon damage. One board is
+/// served every 30 seconds in turn (a better value is submitted, else the entry is read back); the scene change
+/// waits for the next read of the main board.
+/// </summary>
+public static partial class LeaderBoards
+{
+    public const string MainBoard = "main";
+    public const string ExplorationBoard = "exploration";
+    public const string VipBoard = "vip";
+    public const string DragonBoard = "dragon";
+    public const double RefreshSeconds = 30;
+
+    public delegate void Score(bool val);
+    public delegate void ExplorationScore(bool val);
+    public delegate void VIPScore(bool val);
+    public delegate void ShenshortScore(bool val);
+
+    public static event Score? OnScore;
+    public static event ExplorationScore? OnExplorationScore;
+    public static event VIPScore? OnVIPScore;
+    public static event ShenshortScore? OnShenshortScore;
+
+    private static readonly string[] boards = [MainBoard, ExplorationBoard, VipBoard, DragonBoard];
+    private static readonly ConditionalWeakTable<ILeaderboards, Standing> standings = new();
+
+    private static AppServices Services => AppServices.Current;
+    private static ILeaderboards Boards => Services.Leaderboards;
+    private static Standing State => standings.GetValue(Boards, static _ => new Standing());
+
+    public static int GetRank() => State.ranks[0];
+    public static int GetExplorationRank() => State.ranks[1];
+    public static int GetVIPRank() => State.ranks[2];
+    public static int GetShenshortRank() => globalVariables.save.ShenshortMaxDamage <= 0 ? -1 : State.ranks[3];
+
+    /// <summary>The cached rank on the main board: 0 while none is known, -1 after a failed read.</summary>
+    public static int rank { get => State.ranks[0]; set => State.ranks[0] = value; }
+
+    /// <summary>The cached rank on the exploration board: 0 while none is known, -1 after a failed read.</summary>
+    public static int explorationRank { get => State.ranks[1]; set => State.ranks[1] = value; }
+
+    public static void SetShenshortRank(int value) => State.ranks[3] = value;
+
+    /// <summary>The board's own view belongs to the platform; only its request is logged here.</summary>
+    public static void OpenLeaderBoard() => Log.Info("Opening the leaderboard " + MainBoard);
+
+    /// <summary>The cached score of a board (by rotation position), -1 after a failed read.</summary>
+    public static long GetCachedScore(int board) => State.scores[board];
+
+    /// <summary>The rotation position the next refresh serves.</summary>
+    public static int BoardToLoad => State.leaderboardToLoad;
+
+    /// <summary>Starts (again) after a sign-in: reads the current board without submitting and restarts the loop.</summary>
+    public static void ReCatchLeaderboards() => RefreshRank(true);
+
+    public static void CancelLeaderboardRefresh() => State.refreshGeneration++;
+
+    /// <summary>Serves the board at the rotation position and arms the next refresh.</summary>
+    public static void RefreshRank(bool forceNoScoreSubmit)
+    {
+        var state = State;
+        if (PlatformLogin.IsConnected())
+        {
+            int board = state.leaderboardToLoad;
+            long value = ValueOf(board);
+            if (state.scores[board] < value && !forceNoScoreSubmit && value > 0)
+                Boards.SubmitScore(boards[board], value, ok =>
+                {
+                    if (ok) RefreshRank(true);
+                    else Log.Info("Failed to Submit Score Immediate " + boards[board]);
+                });
+            else GetLeaderboardInfo(board);
+        }
+        int generation = ++state.refreshGeneration;
+        Services.Dispatcher.Post(() =>
+        {
+            if (state.refreshGeneration == generation) RefreshDelayed();
+        }, RefreshSeconds);
+    }
+
+    /// <summary>Moves the rotation on, past the boards with nothing on them yet, and serves the next board.</summary>
+    public static void RefreshDelayed()
+    {
+        var state = State;
+        if (state.leaderboardToLoad > 2) state.leaderboardToLoad = 0;
+        else
+        {
+            state.leaderboardToLoad++;
+            if (state.leaderboardToLoad == 1 && globalVariables.save.ZeppelinCurrentMaxExploration <= 1) state.leaderboardToLoad++;
+            if (state.leaderboardToLoad == 3 && globalVariables.save.ShenshortMaxDamage <= 1) state.leaderboardToLoad = 0;
+        }
+        RefreshRank(false);
+    }
+
+    /// <summary>Once per run, after the first read: the exploration and dragon entries at once.</summary>
+    public static void PreloadRanks()
+    {
+        var state = State;
+        if (!state.firstLoad) return;
+        state.firstLoad = false;
+        state.leaderboardToLoad++;
+        if (state.leaderboardToLoad == 1 && globalVariables.save.ZeppelinCurrentMaxExploration > 0) GetLeaderboardInfo(1);
+        state.leaderboardToLoad += 2;
+        if (state.leaderboardToLoad == 3 && globalVariables.save.ShenshortMaxDamage > 0) GetLeaderboardInfo(3);
+    }
+
+    /// <summary>Submits the score to the main board and reads the player's entry back.</summary>
+    public static void ReportScore(long score) => Boards.SubmitScore(MainBoard, score, _ => GetLeaderboardInfo(0));
+
+    /// <summary>Reads the player's entry on the main board.</summary>
+    public static void LoadScore() => GetLeaderboardInfo(0);
+
+    /// <summary>Loads a board's best entries for the board view; null when that failed.</summary>
+    public static void LoadTop(int board, Action<IReadOnlyList<LeaderboardRow>?> done) => Boards.LoadTop(boards[board], done);
+
+    private static void GetLeaderboardInfo(int board) => Boards.LoadStanding(boards[board], standing =>
+    {
+        var state = State;
+        if (standing is null)
+        {
+            (state.ranks[board], state.scores[board]) = (-1, -1);
+            Log.Info("Failed to Load Top Scores " + boards[board]);
+            return;
+        }
+        (state.ranks[board], state.scores[board]) = (standing.Rank, standing.Score);
+        switch (board)
+        {
+            case 0:
+                CheckRankBadge();
+                OnScore?.Invoke(true);
+                break;
+            case 1:
+                CheckZeppelinRankBadge();
+                OnExplorationScore?.Invoke(true);
+                break;
+            case 2:
+                OnVIPScore?.Invoke(true);
+                break;
+            default:
+                CheckShenshortRankBadge();
+                OnShenshortScore?.Invoke(true);
+                break;
+        }
+        PreloadRanks();
+    });
+
+    private static long ValueOf(int board) => board switch
+    {
+        0 => globalVariables.GetScore(),
+        1 => globalVariables.save.ZeppelinCurrentMaxExploration,
+        2 => globalVariables.GetVipScore(),
+        _ => globalVariables.save.ShenshortMaxDamage,
+    };
+
+    private sealed class Standing
+    {
+        public readonly int[] ranks = new int[4];
+        public readonly long[] scores = new long[4];
+        public int leaderboardToLoad;
+        public bool firstLoad = true;
+        public int refreshGeneration;
+    }
+}

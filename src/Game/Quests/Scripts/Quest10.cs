@@ -1,0 +1,27 @@
+using Brakka.Game.Battle.Squad;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>The graveyard where the dead keep the spear lady caged: the spooky theme, and her lines in the second cinematic.</summary>
+public class Quest10 : MusicQuest
+{
+    public SpearLady? spearlady;
+
+    protected override string StartTrack => QuestTracks.Spooky;
+
+    protected override void Start()
+    {
+        base.Start();
+        spearlady?.SetCagedMode();
+    }
+
+    public void Cinematic2Started()
+    {
+        var at = Camera.Main?.Transform.Position ?? Transform.Position;
+        Audio.PlayAt("QuestMix3D", at, "spearLadyIntro1", delay: 1.2f);
+        Audio.PlayAt("QuestMix3D", at, "spearLadyIntro2", delay: 15);
+    }
+}

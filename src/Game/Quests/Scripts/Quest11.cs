@@ -1,0 +1,7 @@
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>A quest of the spooky chapter: its theme from the start.</summary>
+public class Quest11 : MusicQuest
+{
+    protected override string StartTrack => QuestTracks.Spooky;
+}

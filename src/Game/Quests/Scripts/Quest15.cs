@@ -1,0 +1,11 @@
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>The spooky theme; the meat chest's hint shows while the hero stands near it.</summary>
+public class Quest15 : MusicQuest
+{
+    protected override string StartTrack => QuestTracks.Spooky;
+
+    public void ShowMeatChestText() => ShowText("QUEST15_TEXT1");
+
+    public void HideMeatChestText() => ShowText("");
+}

@@ -1,0 +1,11 @@
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>A quest of the spooky chapter: its theme from the start.</summary>
+public class Quest17 : MusicQuest
+{
+    protected override string StartTrack => QuestTracks.Spooky;
+
+    public void Cinematic2Started()
+    {
+    }
+}

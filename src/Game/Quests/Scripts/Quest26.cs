@@ -1,0 +1,7 @@
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>The elves' wood: their theme from the start.</summary>
+public class Quest26 : MusicQuest
+{
+    protected override string StartTrack => QuestTracks.Elves;
+}

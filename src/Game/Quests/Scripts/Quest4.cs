@@ -1,0 +1,7 @@
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>A boss quest: the boss's music from the start.</summary>
+public class Quest4 : MusicQuest
+{
+    protected override string StartTrack => QuestTracks.Boss;
+}

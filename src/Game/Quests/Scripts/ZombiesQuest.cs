@@ -1,0 +1,40 @@
+using Brakka.Game.Battle.Enemies;
+using Brakka.Game.Battle.Squad;
+using Brakka.Platform.Animation;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Quests.Scripts;
+
+/// <summary>The zombie knights around the spear lady's cage, and the cage itself: bound to the scene's events.</summary>
+public class ZombiesQuest : Behaviour
+{
+    public KnightEnemy[] zombies = [];
+    public SpearLady? spearLady;
+    public Animator? cageAnimator;
+
+    public void NothingZombies()
+    {
+        foreach (var zombie in zombies) zombie?.ZombieNothing();
+    }
+
+    public void AwakeZombies()
+    {
+        foreach (var zombie in zombies) zombie?.ZombieAwake();
+        Audio.PlayAt("QuestMix3D", Transform.Position, "ZombieSuffers1");
+    }
+
+    public void IdleZombies()
+    {
+        foreach (var zombie in zombies) zombie?.ResetToIdle();
+    }
+
+    public void SpearLadyAwake() => spearLady?.SetAwakeMode();
+
+    public void SprengCage()
+    {
+        cageAnimator?.SetBool("isOpen", true);
+        spearLady?.ResetToIdle();
+        spearLady?.ApplySquad(false);
+    }
+}

@@ -1,0 +1,80 @@
+using Brakka.Game.Shell.DayCycle;
+using Brakka.Game.Shell.Lifecycle;
+using Brakka.Platform.Audio;
+using Brakka.Platform.CameraControl;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Timing;
+
+namespace Brakka.Game.Shell.Boot;
+
+/// <summary>
+/// The cut scene of the first start: an orc boat crosses a storm, lightning flashes, the boat hits a rock,
+/// and the game changes to the village.
+/// </summary>
+public partial class Intro : Behaviour
+{
+    public Transform? water;
+    public Transform? boat;
+    public CameraCinematic? cinematic;
+    public Transform? clouds;
+    public Transform? highWaves;
+    public SpriteRenderer? lightflash;
+
+    private readonly List<Transform> transformers = new();
+    private SoundHandle rain;
+    private bool sentThroughBoot;
+
+    protected override void Awake()
+    {
+        sentThroughBoot = BootFallback.SendThroughBoot(GameObject.Scene.Name);
+        if (sentThroughBoot && lightflash is not null) lightflash.Color = Color.Black;
+    }
+
+    protected override void Start()
+    {
+        if (sentThroughBoot) return;
+        Audio.Play("MainTheme", "BossMusic");
+        rain = Audio.Play("Ambient", "rainLoop");
+        StartCrossing();
+        cinematic?.Play();
+        Delayed.Call(this, 1.5f, LightningFlash);
+        Delayed.Call(this, 4.7f, LightningFlash);
+        Delayed.Call(this, 16.8f, TransitionToGame);
+        Audio.Play("Intro", "IntroPhrase1", delay: 2);
+        Audio.Play("Intro", "IntroPhrase3", delay: 6);
+        Audio.Play("Intro", "IntroPhrase2", delay: 1);
+        Audio.Play("Intro", "IntroPhrase4", delay: 8.5f);
+        Audio.Play("Intro", "IntroPhrase5", delay: 10.5f);
+    }
+
+    protected override void OnDestroy() => StopMotions();
+
+    public void OnRockCollision()
+    {
+        Audio.Play("Interface", "explosion");
+        Audio.Play("Interface", "Success", delay: 0.5f);
+        Audio.Play("Intro", "IntroPhrase6", delay: 0.6f);
+        Audio.Play("Intro", "IntroPhrase4", delay: 2);
+    }
+
+    public void LightningFlash()
+    {
+        Audio.Play("QuestSpecific", "lightning");
+        Flash(Color.White);
+    }
+
+    public void TransitionToGame()
+    {
+        SceneChanger.OnTransitionExitDone += TransitionExitEnded;
+        SceneChanger.instance?.LoadScene(StartQuitHandler.Village, ScreenOrientation.Portrait);
+    }
+
+    public void TransitionExitEnded()
+    {
+        SceneChanger.OnTransitionExitDone -= TransitionExitEnded;
+        rain.Stop();
+        DayNight.instance?.Init();
+    }
+}

@@ -1,0 +1,69 @@
+using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Materials;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Tweening;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Boot;
+
+// What the change shows: the dissolve overlays, the doors, the loading tip and the orientation.
+public partial class SceneChanger
+{
+    private const int LoadingTips = 13;
+
+    public SpriteRenderer? circleCanvas;
+    public SpriteRenderer? sqaureCanvas;
+    public Material? circleTransitionMaterial;
+    public Material? squareTransitionMaterial;
+    public LocalizedString? loadingHint;
+
+    public void ShowCinematic(float delay)
+    {
+        SetAlpha(sqaureCanvas, 1);
+        TweenDissolve(squareTransitionMaterial, -1.1f, -0.8f, delay, null);
+    }
+
+    public void HideCinematic() => TweenDissolve(squareTransitionMaterial, -0.8f, -1.1f, 0, () => SetAlpha(sqaureCanvas, 0));
+
+    private void ResetDissolves()
+    {
+        squareTransitionMaterial?.SetFloat(MaterialProperty.Dissolve, -1.1f);
+        circleTransitionMaterial?.SetFloat(MaterialProperty.Dissolve, -1);
+    }
+
+    private void SetCircleAlpha(float alpha) => SetAlpha(circleCanvas, alpha);
+
+    private void TweenCircleDissolve(float from, float to, float delay, Action onComplete) =>
+        TweenDissolve(circleTransitionMaterial, from, to, delay, onComplete);
+
+    private void TweenDissolve(Material? material, float from, float to, float delay, Action? onComplete)
+    {
+        var tween = Tweens.Value(this, from, to, 1, v => material?.SetFloat(MaterialProperty.Dissolve, v)).SetDelay(delay);
+        if (onComplete is not null) tween.OnComplete(onComplete);
+    }
+
+    private void SlideDoor(RectTransform? door, float x)
+    {
+        if (door is null) return;
+        Tweens.To(door, () => door.AnchoredPosition.X, v => door.AnchoredPosition = door.AnchoredPosition with { X = v }, x, 0.5f)
+            .SetEase(Ease.InQuad)
+            .OnComplete(() => HideDoor(door.GameObject));
+    }
+
+    private void SetRandomLoadingHint() => loadingHint?.SetText("LOADING_TIP" + Rand.Range(1, LoadingTips + 1), "", "", "");
+
+    private void ClearLoadingHint() => loadingHint?.SetText("", "", "", "");
+
+    private static void SwitchOrientation(ScreenOrientation orientation)
+    {
+        var reference = orientation == ScreenOrientation.Portrait ? CanvasScaler.Portrait : CanvasScaler.Landscape;
+        foreach (var scaler in FindObjectsOfType<CanvasScaler>(includeInactive: true)) scaler.ReferenceResolution = reference;
+        Screen.Orientation = orientation;
+    }
+
+    private static void SetAlpha(SpriteRenderer? renderer, float alpha)
+    {
+        if (renderer is not null) renderer.Color = renderer.Color with { A = alpha };
+    }
+}

@@ -1,0 +1,59 @@
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
+using Brakka.Platform.Services;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Boot;
+
+/// <summary>
+/// Performs every change of scene: the first load at start-up with the shared UI scenes and the doors, and each
+/// later change behind the circular dissolve. It survives every scene load.
+/// </summary>
+public partial class SceneChanger : Behaviour
+{
+    public delegate void Progress(float val);
+    public delegate void LoadDone();
+    public delegate void DoorsOpened();
+    public delegate void TransitionExitDone();
+
+    public static event Progress? OnProgress;
+    public static event LoadDone? OnLoadDone;
+    public static event DoorsOpened? OnDoorsOpened;
+    public static event TransitionExitDone? OnTransitionExitDone;
+
+    public const string TagName = "SceneChanger";
+    public static readonly IReadOnlyList<string> SharedScenes = ["PopUpOverlay", "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect"];
+
+    private static SceneChanger? cached;
+
+    public GameObject? loadingIndicator;
+    public GameObject? loadingWheel;
+    public RectTransform? leftDoor;
+    public RectTransform? rightDoor;
+    public Camera? UICam;
+
+    private bool scoreDone;
+    private bool cloudDone;
+    private string sceneToLoad = "";
+    private ScreenOrientation orientation;
+    private bool comeFromIntro;
+    private double timeOut;
+    private bool changing;
+
+    /// <summary>A change was asked for and has not finished; a second one would be ignored.</summary>
+    public bool IsChanging => changing;
+
+    public static SceneChanger? instance => cached.Exists() ? cached : cached = FindObjectOfType<SceneChanger>();
+
+    private static AppServices Services => AppServices.Current;
+    private static SceneManager Scenes => Engine.Current.Scenes;
+    private static double DeviceSeconds => Engine.Current.DeviceClock.MonotonicSeconds;
+
+    protected override void Awake()
+    {
+        ResetDissolves();
+        DontDestroyOnLoad(GameObject);
+    }
+}

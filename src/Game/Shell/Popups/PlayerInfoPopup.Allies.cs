@@ -1,0 +1,69 @@
+using Brakka.Game.State;
+
+namespace Brakka.Game.Shell.Popups;
+
+// The ally button: locked below quest level 14, then driven by the status the backend reports.
+public partial class PlayerInfoPopup
+{
+    public const int AlliesFromQuestLevel = 14;
+
+    private static bool AlliesLocked => globalVariables.save.QuestsLvl < AlliesFromQuestLevel;
+
+    public void FriendInteraction()
+    {
+        if (AlliesLocked)
+        {
+            Hide();
+            return;
+        }
+        switch (friendStatus)
+        {
+            case "open" or "you declined":
+                AddAlly();
+                break;
+            case "pending":
+                acceptFunc?.Invoke();
+                break;
+            case "accepted":
+                removeFunc?.Invoke();
+                break;
+            case "sent" or "declined" or "myself":
+                break;
+            default:
+                return;
+        }
+        Hide();
+    }
+
+    private void ShowAllyRow()
+    {
+        if (friendInfoText is null) return;
+        var row = friendInfoText.Transform.Parent?.GameObject;
+        row?.SetActive(true);
+        if (AlliesLocked)
+        {
+            friendInfoText.SetText("LOCKED", "", "", "");
+            return;
+        }
+        switch (friendStatus)
+        {
+            case "open" or "you declined": friendInfoText.SetText("ALLIES_ADD", "", "", ""); break;
+            case "sent": friendInfoText.SetText("ALLIES_PENDING", "", "", ""); break;
+            case "pending": friendInfoText.SetText("ALLIES_ACCEPT", "", "", ""); break;
+            case "accepted": friendInfoText.SetText("ALLIES_REMOVE", "", "", ""); break;
+            case "declined": friendInfoText.SetText("ALLIES_DENIED", "", "", ""); break;
+            case "myself": row?.SetActive(false); break;
+        }
+    }
+
+    private void AddAlly()
+    {
+        if (globalVariables.currentFriendCount >= globalVariables.GetMaximumFriends())
+            Inform("FRIEND_LIMIT_REACHED_TITLE", "FRIEND_LIMIT_REACHED_DESCR");
+        else if (friends < maxFriends) addFunc?.Invoke();
+        else if (maxFriends <= 0) Inform("FRIEND_ALLY_LOCKED_TITLE", "FRIEND_ALLY_LOCKED_DESCR");
+        else Inform("FRIEND_ALLY_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LIMIT_REACHED_DESCR");
+    }
+
+    private static void Inform(string header, string text) => TextPopup.instance?.ShowInformationPopup(header, text, null, "", "");
+}

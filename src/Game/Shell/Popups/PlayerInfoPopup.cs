@@ -1,0 +1,57 @@
+using Brakka.Game.Shell.View;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Popups;
+
+/// <summary>
+/// The card of another player: their name in the header, their texts as typed, and the ally button, whose label
+/// and action follow the ally status between the two players.
+/// </summary>
+public partial class PlayerInfoPopup : StandardPopup
+{
+    public delegate void Close(PlayerInfoPopup popup);
+
+    public static event Close? OnClose;
+
+    public Label? headerText;
+    public Label? descriptionText;
+    public Label? infoText;
+    public LocalizedString? friendInfoText;
+    public LocalizedString? localizedHeader;
+    public string friendStatus = "";
+    public int friends;
+    public int maxFriends;
+    public Action? func;
+    public Action? addFunc;
+    public Action? removeFunc;
+    public Action? acceptFunc;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        localizedHeader = headerText?.GetComponent<LocalizedString>();
+        // Another player's texts show exactly as they were typed.
+        if (descriptionText is not null) descriptionText.RichText = false;
+        if (infoText is not null) infoText.RichText = false;
+    }
+
+    public void Show(string header, string description, string infoDescription, Action? closeFunc, Action? add, Action? remove, Action? accept,
+        string friend, int friendCount, int maxFriendsCount, string headerReplace)
+    {
+        localizedHeader?.SetText(header, Literal(headerReplace), "", "");
+        if (descriptionText is not null) descriptionText.Text = description;
+        if (infoText is not null) infoText.Text = infoDescription;
+        (func, addFunc, removeFunc, acceptFunc) = (closeFunc, add, remove, accept);
+        (friendStatus, friends, maxFriends) = (friend, friendCount, maxFriendsCount);
+        ShowAllyRow();
+        Appear();
+        RegisterHide();
+    }
+
+    public override void Hide()
+    {
+        OnClose?.Invoke(this);
+        Vanish();
+        RunOnce(ref func);
+    }
+}

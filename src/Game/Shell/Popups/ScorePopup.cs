@@ -1,0 +1,41 @@
+using Brakka.Game.Shell.View;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Popups;
+
+/// <summary>The score breakdown: a header by key and the description and score texts as given.</summary>
+public class ScorePopup : StandardPopup
+{
+    public delegate void Close(ScorePopup popup);
+
+    public static event Close? OnClose;
+
+    public Label? headerText;
+    public Label? descriptionText;
+    public Label? scoreText;
+    public LocalizedString? localizedHeader;
+    public Action? closeFunc;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        localizedHeader = headerText?.GetComponent<LocalizedString>();
+    }
+
+    public void Show(string header, string description, string scoreDescription, Action? closeFunc, string headerReplace)
+    {
+        localizedHeader?.SetText(header, headerReplace, "", "");
+        if (descriptionText is not null) descriptionText.Text = description;
+        if (scoreText is not null) scoreText.Text = scoreDescription;
+        this.closeFunc = closeFunc;
+        Appear();
+        RegisterHide();
+    }
+
+    public override void Hide()
+    {
+        OnClose?.Invoke(this);
+        Vanish();
+        RunOnce(ref closeFunc);
+    }
+}

@@ -1,0 +1,106 @@
+using Brakka.Game.Shell.Boot;
+using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
+using Brakka.Platform.Services;
+
+namespace Brakka.Game.Shell.Popups;
+
+/// <summary>
+/// The hub of the shared dialogs; it lives in "PopUpOverlay" and survives every scene change. Showing a dialog
+/// that is open already first closes it, which runs its pending close or deny action, so each dialog shows
+/// one request at a time.
+/// </summary>
+public partial class TextPopup : Behaviour
+{
+    private static TextPopup? cached;
+
+    public InformationPopup? informationPopup;
+    public ConfirmationPopup? confirmationPopup;
+    public RatePopup? ratePopup;
+    public ScorePopup? scorePopup;
+    public ExplorationPopup? explorationPopup;
+    public RedOrcsPopup? redOrcsPopup;
+    public ItemInventoryPopup? itemInventoryPopup;
+    public PlayerInfoPopup? playerInfoPopup;
+    public NewUpdatePopup? newUpdatePopup;
+    public DiplomacyPopup? diplomacyPopup;
+    public AdPopup? adPopup;
+    public AdLoadingPopup? adLoadingPopup;
+
+    // Requests made before the hub existed, during start-up; shown once it has started.
+    private static readonly List<Action<TextPopup>> waiting = new();
+
+    private SceneManager? scenes;
+
+    public static TextPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<TextPopup>();
+
+    /// <summary>Shows a dialog through the hub now, or as soon as the hub has started when it does not exist yet.</summary>
+    public static void ShowWhenReady(Action<TextPopup> show)
+    {
+        if (instance is { } hub) show(hub);
+        else waiting.Add(show);
+    }
+
+    /// <summary>Forgets the requests that wait for a hub, as a new run of the game starts without them.</summary>
+    public static void ForgetWaiting() => waiting.Clear();
+
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(GameObject);
+        scenes = Engine.Current.Scenes;
+        scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void Start()
+    {
+        var requests = waiting.ToList();
+        waiting.Clear();
+        foreach (var show in requests) show(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (scenes is not null) scenes.SceneLoaded -= OnSceneLoaded;
+    }
+
+    /// <summary>Open dialogs stay open across the load.</summary>
+    public void OnSceneLoaded(Scene scene, LoadSceneMode mode) => SharedUiCamera.Attach(GameObject);
+
+    public void HideAdLoadingPopup()
+    {
+        if (adLoadingPopup.Exists() && adLoadingPopup!.IsOpen) adLoadingPopup.Hide();
+    }
+
+    public bool isFakeAdShown() => adPopup.Exists() && adPopup!.IsOpen;
+
+    /// <summary>
+    /// Logs the request and closes the dialog when it is open. Without such a dialog in the overlay the request
+    /// counts as closed at once: <paramref name="unshown"/> runs and false comes back.
+    /// </summary>
+    private static bool Prepare(StandardPopup? dialog, string kind, string header, string text, Action? unshown)
+    {
+        Log.Info($"Popup {kind}: {header} | {text}");
+        if (!dialog.Exists())
+        {
+            Log.Warning($"The popup overlay has no {kind} dialog");
+            unshown?.Invoke();
+            return false;
+        }
+        if (dialog!.IsOpen) dialog.Hide();
+        return true;
+    }
+
+    /// <summary>A key's text with its values filled in, for the log.</summary>
+    private static string Text(string key, string replace = "", string replace2 = "")
+    {
+        if (key.Length == 0) return "";
+        var text = AppServices.Current.Localization.Get(key);
+        if (replace.Length == 0) return text;
+        text = text.Replace("$VALUE$", replace);
+        return replace2.Length == 0 ? text : text.Replace("$VALUE2$", replace2);
+    }
+
+    private static void Activate(StandardPopup dialog) => dialog.GameObject.SetActive(true);
+}

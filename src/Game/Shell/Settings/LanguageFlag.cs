@@ -1,0 +1,58 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Services;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Settings;
+
+/// <summary>A flag button of the language page: bright for the current language, greyed for the others.</summary>
+public class LanguageFlag : Behaviour
+{
+    public const string NotTranslatedHeader = "Not Translated";
+    public const string NotTranslatedText = "Language not translated yet, write us on facebook if you want to help us translating it";
+
+    public string language = "";
+    public Image? currentFlag;
+    public bool notImplemented;
+
+    /// <summary>The tint that greys a flag of another language.</summary>
+    public Color grey = new(0.42f, 0.42f, 0.42f);
+
+    public Image? flag;
+
+    private LocalizationTable? table;
+
+    protected override void Awake()
+    {
+        if (notImplemented && flag?.GetComponent<BumpyScript>() is { } bump) bump.Enabled = false;
+        table = AppServices.Current.Localization;
+        UpdateLanguageFlag();
+        table.LanguageChanged += UpdateLanguageFlag;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (table is not null) table.LanguageChanged -= UpdateLanguageFlag;
+    }
+
+    public void UpdateLanguageFlag()
+    {
+        if (flag is null || table is null) return;
+        if (table.CurrentLanguage != language)
+        {
+            flag.Color = grey;
+            return;
+        }
+        flag.Color = Color.White;
+        if (currentFlag is not null) currentFlag.Sprite = flag.Sprite;
+    }
+
+    public void ChangeLanguage()
+    {
+        if (notImplemented) TextPopup.instance?.ShowInformationPopup(NotTranslatedHeader, NotTranslatedText, null, "", "");
+        else LanguagePopup.Choose(language);
+    }
+}

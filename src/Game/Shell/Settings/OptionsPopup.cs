@@ -1,0 +1,23 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Shell.Settings;
+
+/// <summary>The options menu of the shared "Options" scene.</summary>
+public class OptionsPopup : GlobalPopup
+{
+    private static OptionsPopup? cached;
+
+    public GameObject? transText;
+
+    public static OptionsPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<OptionsPopup>(includeInactive: true);
+
+    public override void Init()
+    {
+        transText?.SetActive(false);
+        base.Init();
+    }
+
+    /// <summary>Shows the translators' credit; the language page turns it on.</summary>
+    public void ShowTranslationByText(bool val) => transText?.SetActive(val);
+}

@@ -1,0 +1,121 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
+using Brakka.Platform.Timing;
+
+namespace Brakka.Game.Shop;
+
+// The roll after the tap, the video offer within the daily limit, and the payouts.
+public partial class RewardMushroom
+{
+    /// <summary>The ally level from which every mushroom reward pays its high amount.</summary>
+    public const int HighAllyLevel = 10;
+
+    private static bool High => globalVariables.GetAllyLevel() >= HighAllyLevel;
+
+    public void Exploded()
+    {
+        var r = Rand.Value;
+        var high = High;
+        Audio.Play("IndependentBattle", "Success", delay: 0.5f);
+        var (reward, offer) = MushroomTable.Roll(r, CanWatchVideo(), globalVariables.save.CrystalOrcsUpgradeLvl);
+        var counter = fast.ToString();
+        currentReward = reward;
+        if (offer) Offer(reward, high, counter);
+        else GetReward();
+    }
+
+    private void Offer(RewardType reward, bool high, string counter)
+    {
+        var (key, value) = reward switch
+        {
+            RewardType.BIGCRYSTALPACK => ("BIGFIXCRYSTALS", RewardPopups.Short(globalVariables.GetCrystalPackMushroomBigBenefit())),
+            RewardType.BLOODLUST => ("BLOODLUST", globalVariables.GetMushroomBonusMultiplier().ToString()),
+            RewardType.BIGPASSIVECRYSTALBOOST => ("BIGCRYSTALSBOOST", high ? "75" : "50"),
+            _ => ("BIGAUTOTAP", high ? "15" : "10"),
+        };
+        TextPopup.instance?.ShowConfirmationPopup("POPUP_MUSHROOM_" + key + "_TITLE", "POPUP_MUSHROOM_" + key + "_DESCR", WatchVideo, Close, value,
+            counter, 0);
+    }
+
+    public bool CanWatchVideo() => RewardVideoCounter.Mushroom.CanWatchVideo(out watchedVideos, fast);
+
+    public void WatchVideo()
+    {
+        Respawn();
+        if (globalVariables.GetVipLevel(true) > 0 && globalVariables.save.GoldAxe >= 2) OnVideoSuccess();
+        else AdsManager.ShowRewardedVideo(OnVideoSuccess, OnVideoFailed);
+    }
+
+    public void Close() => Respawn();
+
+    public void OnVideoSuccess()
+    {
+        watchedVideos = RewardVideoCounter.Mushroom.CountVideo(watchedVideos);
+        GetReward();
+    }
+
+    public void OnVideoFailed()
+    {
+        TextPopup.instance?.ShowInformationPopup("ADS_ERROR_TITLE", "ADS_ERROR_DESCR", null, "", "");
+        Respawn();
+    }
+
+    public void GetReward()
+    {
+        var high = High;
+        switch (currentReward)
+        {
+            case RewardType.SMALLCRYSTALPACK:
+                PayCrystals("POPUP_MUSHROOM_MINORFIXCRYSTALS_TITLE", "POPUP_MUSHROOM_MINORFIXCRYSTALS_DESCR", globalVariables.GetCrystalPackMushroomSmallBenefit());
+                break;
+            case RewardType.BIGCRYSTALPACK:
+                PayCrystals("POPUP_MUSHROOM_REWARD_BIGCRYSTALS_TITLE", "POPUP_MUSHROOM_REWARD_BIGCRYSTALS_DESCR", globalVariables.GetCrystalPackMushroomBigBenefit());
+                break;
+            case RewardType.BLOODLUST:
+                popupHolder?.Close();
+                if (crystal.Exists()) RewardPopups.PanTo(crystal!.Transform.Position.X);
+                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BLOODLUST_TITLE", "POPUP_MUSHROOM_REWARD_BLOODLUST_DESCR",
+                    globalVariables.GetMushroomBonusMultiplier().ToString(), ActivateBloodlust);
+                break;
+            case RewardType.SMALLPASSIVECRYSTALBOOST:
+                RewardPopups.Inform("POPUP_MUSHROOM_SMALLCRYSTALSBOOST_TITLE", "POPUP_MUSHROOM_SMALLCRYSTALSBOOST_DESCR", high ? "8" : "5");
+                crystalPile?.BoostCrystals(high ? 8 : 5);
+                break;
+            case RewardType.BIGPASSIVECRYSTALBOOST:
+                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_TITLE", "POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_DESCR", high ? "75" : "50");
+                crystalPile?.BoostCrystals(high ? 75 : 50);
+                break;
+            case RewardType.SMALLAUTOTAP:
+                RewardPopups.Inform("POPUP_MUSHROOM_SMALLAUTOTAP_TITLE", "POPUP_MUSHROOM_SMALLAUTOTAP_DESCR", high ? "5" : "3");
+                crystal?.AutoTap(high ? 5 : 3);
+                break;
+            case RewardType.BIGAUTOTAP:
+                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BIGAUTOTAP_TITLE", "POPUP_MUSHROOM_REWARD_BIGAUTOTAP_DESCR", high ? "15" : "10");
+                crystal?.AutoTap(high ? 15 : 10);
+                break;
+        }
+        RaiseLooted();
+        Respawn();
+    }
+
+    public void ActivateBloodlust() => crystal?.Bloodlust(globalVariables.GetMushroomBonusMultiplier());
+
+    public void ActivateCrystalBoost(float multiplier) => crystalPile?.BoostCrystals(multiplier);
+
+    public void ActivateAutoTap(int tapsPerSecond) => crystal?.AutoTap(tapsPerSecond);
+
+    private static void PayCrystals(string title, string text, double amount)
+    {
+        RewardPopups.Inform(title, text, RewardPopups.Short(amount));
+        globalVariables.ChangeCrystal(amount);
+    }
+
+    private void Respawn()
+    {
+        respawnTimer.Kill();
+        respawnTimer = Delayed.Call(this, respawnTime, Spawn);
+    }
+}

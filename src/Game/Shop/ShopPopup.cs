@@ -1,0 +1,20 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.View;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Shop;
+
+/// <summary>The shop menu: the products, the VIP page and the privacy and terms links; it survives scene changes.</summary>
+public class ShopPopup : GlobalPopup
+{
+    public const string PrivacyPolicyAddress = "https://www.halvenmoor.com/brakka/privacy";
+    public const string TermsAddress = "https://www.halvenmoor.com/brakka/terms";
+
+    private static ShopPopup? _instance;
+
+    public static ShopPopup? instance => _instance.Exists() ? _instance : _instance = FindObjectOfType<ShopPopup>(includeInactive: true);
+
+    public void OpenPolicy() => WebLinks.Open(PrivacyPolicyAddress);
+
+    public void OpenTerms() => WebLinks.Open(TermsAddress);
+}

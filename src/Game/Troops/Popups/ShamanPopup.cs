@@ -1,0 +1,19 @@
+using Brakka.Game.State;
+
+namespace Brakka.Game.Troops.Popups;
+
+/// <summary>The shaman's panel: recruited for 10^15 wood and 200 resin, then levelled with wood.</summary>
+public class ShamanPopup : TroopPopup
+{
+    protected override int Level => globalVariables.save.ShamanLvl;
+    protected override Currency PaidIn => Currency.Wood;
+    protected override double Price => globalVariables.GetShamanUpgradePrice();
+    protected override string PriceKey => "SPEARLADY_UPGRADE_PRICE";
+    protected override string StatsKey => "SPEARLADY_STATS_DAMAGE";
+    protected override string BenefitKey => "SHAMAN_PASSIVE";
+    protected override int RecruitResin => 200;
+
+    protected override void Raise() => globalVariables.ChangeShamanLevel();
+    protected override string StatsAt(int level) => Whole(globalVariables.GetShamanDamage(level));
+    protected override string BenefitAt(int level) => Passive(level * 5f);
+}

@@ -1,0 +1,48 @@
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Village.Counters;
+
+/// <summary>The wood counter: the total, the gains of the last second, and flames while the combo multiplier is up.</summary>
+public class DisplayWood : ResourceCounter
+{
+    public struct WoodHolder : ITimedGain
+    {
+        public float Time;
+        public double Wood;
+
+        readonly float ITimedGain.GainTime => Time;
+        readonly double ITimedGain.GainAmount => Wood;
+    }
+
+    public LocalizedString? woodText;
+    public Label? TotalWoodTextfield;
+    public double lastWoodincome = -1;
+    public List<WoodHolder> woodGain = new();
+
+    public DisplayWood() => updateFire = true;
+
+    protected override Label? TotalTextfield => TotalWoodTextfield;
+    protected override double LastIncome { get => lastWoodincome; set => lastWoodincome = value; }
+    protected override string PopSound => "GotWood";
+    protected override bool KeepsEveryLength => false;
+    protected override bool FlamesOut => fireWall is { IsPlaying: false };
+    protected override int GainCount => woodGain.Count;
+
+    protected override void Start() => lastWoodincome = 0;
+
+    public void OnWoodUpdate(double val, double amount)
+    {
+        woodText?.SetText("ON_SCREEN_TXT", TotalText(val));
+        if (amount > 0) woodGain.Add(new WoodHolder { Time = Platform.Timing.Time.TimeSinceLevelLoad, Wood = amount });
+    }
+
+    public void UpdateWoodPerSecond() => RateStep();
+
+    protected override void Subscribe() => globalVariables.OnWoodUpdated += OnWoodUpdate;
+    protected override void Unsubscribe() => globalVariables.OnWoodUpdated -= OnWoodUpdate;
+    protected override double SumLastSecond(float now) => RecentGains.SumLastSecond(woodGain, now);
+    protected override void LightFlames() => fireWall?.Play();
+    protected override void PutOutFlames() => fireWall?.Stop();
+}

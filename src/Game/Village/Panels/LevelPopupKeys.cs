@@ -1,0 +1,4 @@
+namespace Brakka.Game.Village.Panels;
+
+/// <summary>The localisation keys of a level panel's lines: the level, the upgrade button, the price and the gain.</summary>
+public readonly record struct LevelPopupKeys(string Level, string Button, string Price, string Gain);

@@ -1,0 +1,24 @@
+using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.Village.Panels;
+using Brakka.Platform.Objects;
+
+namespace Brakka.Game.Village.Unlockables;
+
+/// <summary>The village's ally building: before the diplomacy building stands a tap offers to build it; afterwards
+/// it opens the diplomacy dialog.</summary>
+public class AllyCentral : Behaviour
+{
+    public PopupHolder? popupHolder;
+    public DiplomacyBuildPopup? diplomacyBuildPopup;
+
+    public void Open()
+    {
+        if (globalVariables.save.DiplomacyBuilding == 0)
+        {
+            if (diplomacyBuildPopup is not null) popupHolder?.Open(diplomacyBuildPopup);
+            return;
+        }
+        TextPopup.instance?.ShowDiplomacyPopup();
+    }
+}

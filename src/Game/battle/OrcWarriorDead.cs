@@ -1,9 +1,0 @@
-using Brakka.Platform.Animation;
-
-namespace Brakka;
-
-/// <summary>The hero's dead pose; it holds nothing to do.</summary>
-public class OrcWarriorDead : StateBehaviour
-{
-    public OrcWarrior? orcWarrior;
-}

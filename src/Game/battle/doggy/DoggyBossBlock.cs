@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>The dog hunkers behind its guard: the same block as a knight's.</summary>
-public class DoggyBossBlock : KnightEnemyBlocking;

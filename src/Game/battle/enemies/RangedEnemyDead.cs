@@ -1,9 +1,0 @@
-using Brakka.Platform.Animation;
-
-namespace Brakka;
-
-/// <summary>The archer's dead pose; it does nothing.</summary>
-public class RangedEnemyDead : StateBehaviour
-{
-    public RangedEnemy? myself;
-}

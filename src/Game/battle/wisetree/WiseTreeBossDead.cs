@@ -1,9 +1,0 @@
-using Brakka.Platform.Animation;
-
-namespace Brakka;
-
-/// <summary>The tree's withered pose; it does nothing.</summary>
-public class WiseTreeBossDead : StateBehaviour
-{
-    public WiseTreeBoss? myself;
-}

@@ -1,6 +1,0 @@
-namespace Brakka;
-
-public interface ICloseAble
-{
-    void Close();
-}

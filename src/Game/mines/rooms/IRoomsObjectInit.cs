@@ -1,7 +1,0 @@
-namespace Brakka;
-
-/// <summary>A room object that binds its saved state when the room is shown.</summary>
-public interface IRoomsObjectInit
-{
-    void Init();
-}

@@ -1,6 +1,0 @@
-namespace Brakka;
-
-public class RoomFinalizerData
-{
-    public bool unlocked;
-}

@@ -1,9 +1,0 @@
-namespace Brakka;
-
-/// <summary>A quest of the crystal mines: the boss music for its bosses, the spooky theme in its tunnels.</summary>
-public class CrystalQuest : MusicQuest
-{
-    public bool boosMusic;
-
-    protected override string StartTrack => boosMusic ? QuestTracks.Boss : QuestTracks.Spooky;
-}

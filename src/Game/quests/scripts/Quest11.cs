@@ -1,7 +1,0 @@
-namespace Brakka;
-
-/// <summary>A quest of the spooky chapter: its theme from the start.</summary>
-public class Quest11 : MusicQuest
-{
-    protected override string StartTrack => QuestTracks.Spooky;
-}

@@ -1,7 +1,0 @@
-namespace Brakka;
-
-/// <summary>A boss quest: the boss's music from the start.</summary>
-public class Quest19 : MusicQuest
-{
-    protected override string StartTrack => QuestTracks.Boss;
-}

@@ -1,6 +1,0 @@
-namespace Brakka;
-
-/// <summary>A quest that plays as the base does: its layout's music, intro and flag.</summary>
-public class Quest2 : BaseQuest
-{
-}

@@ -1,7 +1,0 @@
-namespace Brakka;
-
-/// <summary>The elves' wood: their theme from the start.</summary>
-public class Quest26 : MusicQuest
-{
-    protected override string StartTrack => QuestTracks.Elves;
-}

@@ -1,7 +1,0 @@
-namespace Brakka;
-
-/// <summary>A building's level-up show, played by the scene's <see cref="PopupHolder"/> when the open panel closes.</summary>
-public interface ILevelUpShow
-{
-    void PlaySoundAndEffect();
-}

@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>A zeppelin part: it multiplies the zeppelin's damage.</summary>
-public class ZeppelinAttackUpgrade() : ZeppelinPartUpgrade(ItemsAndMaterials.ITEM.ZEPPELIN_WEAPON, globalVariables.ChangeZeppelinWeapon, "SMITH_ZEPPELINATTACK_DESCR");

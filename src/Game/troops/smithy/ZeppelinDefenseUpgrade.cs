@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>A zeppelin part: it multiplies the zeppelin's defence.</summary>
-public class ZeppelinDefenseUpgrade() : ZeppelinPartUpgrade(ItemsAndMaterials.ITEM.ZEPPELIN_ROOF, globalVariables.ChangeZeppelinRoof, "SMITH_ZEPPELINDEFENSE_DESCR");

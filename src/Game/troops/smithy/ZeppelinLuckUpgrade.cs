@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>A zeppelin part: it multiplies the zeppelin's luck.</summary>
-public class ZeppelinLuckUpgrade() : ZeppelinPartUpgrade(ItemsAndMaterials.ITEM.ZEPPELIN_FLAG, globalVariables.ChangeZeppelinFlag, "SMITH_ZEPPELINLUCK_DESCR");

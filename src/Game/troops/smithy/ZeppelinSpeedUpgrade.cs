@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>A zeppelin part: it multiplies the zeppelin's speed.</summary>
-public class ZeppelinSpeedUpgrade() : ZeppelinPartUpgrade(ItemsAndMaterials.ITEM.ZEPPELIN_TURBO, globalVariables.ChangeZeppelinTurbo, "SMITH_ZEPPELINSPEED_DESCR");

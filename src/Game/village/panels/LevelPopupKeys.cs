@@ -1,4 +1,0 @@
-namespace Brakka;
-
-/// <summary>The localisation keys of a level panel's lines: the level, the upgrade button, the price and the gain.</summary>
-public readonly record struct LevelPopupKeys(string Level, string Button, string Price, string Gain);
