@@ -12,7 +12,6 @@ namespace Brakka.Game.Battle;
 // Taking a hit, being stunned and dying.
 public partial class BaseCharacter
 {
-    public const string BattleSounds = "BattleSounds";
     public const string BattleVoices = "BattleVoices";
 
     public virtual void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
@@ -20,7 +19,7 @@ public partial class BaseCharacter
         if (currentHealth <= 0) return;
         Flash();
         if (!invulnerable) CalculatePreRip(takenDamage);
-        Audio.PlayAt(BattleSounds, Transform.Position, "fleshimpact");
+        Audio.PlayAt(SoundNames.BattleSounds.fleshimpact, Transform.Position);
         if (stunable && currentHealth > 0) Stun();
         if (globalVariables.save.EngineerLvl > 0) ShowDamageNumber(takenDamage);
     }

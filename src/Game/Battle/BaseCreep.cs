@@ -47,10 +47,10 @@ public class BaseCreep : BaseCharacter
     {
         if (!Audio.Bus(BattleVoices).IsAnythingPlaying)
         {
-            if (currentHealth - takenDamage <= 0) Audio.PlayAt("SpiderDie", Transform.Position);
+            if (currentHealth - takenDamage <= 0) Audio.PlayAt(SoundNames.SpiderDie.Group, Transform.Position);
             else
             {
-                Audio.PlayAt("SpiderSuffer", Transform.Position);
+                Audio.PlayAt(SoundNames.SpiderSuffer.Group, Transform.Position);
                 _event_onHealthChanged?.Invoke();
             }
         }

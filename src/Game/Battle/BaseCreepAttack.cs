@@ -15,7 +15,7 @@ public class BaseCreepAttack : StateBehaviour
     {
         hit = false;
         var opponent = myself?.opponent;
-        if (opponent.Exists()) Audio.PlayAt(BaseCharacter.BattleSounds, opponent!.Transform.Position, "SpiderAttack");
+        if (opponent.Exists()) Audio.PlayAt(SoundNames.BattleSounds.SpiderAttack, opponent!.Transform.Position);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
@@ -36,7 +36,7 @@ public class BaseCreepAttack : StateBehaviour
         if (hit || myself.weapon is null || !myself.weapon.IsTouching(target)) return;
         hit = true;
         opponent!.TakeDamage(myself.damageIfEnemy, true, false, false, false);
-        Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "SwordImpact");
+        Audio.PlayAt(SoundNames.BattleSounds.SwordImpact, target.Transform.Position);
         if (opponent.currentHealth <= 0) myself.ResetTransitions(false);
     }
 

@@ -54,8 +54,8 @@ public class MeatSkill : Behaviour
         float shown = hero.healthBar?.DisplayedValue ?? (float)hero.currentHealth / hero.maxHealth;
         if (!(hero.maxHealth > shown * hero.maxHealth)) return;
         hero.Heal();
-        Audio.Play("Interface", "AbilityButtonPressed");
-        Audio.Play("Interface", "orceat", delay: 0.1f);
+        Audio.Play(SoundNames.Interface.AbilityButtonPressed);
+        Audio.Play(SoundNames.Interface.orceat, delay: 0.1f);
         globalVariables.ChangeMeat(-1);
         OnEat?.Invoke();
     }

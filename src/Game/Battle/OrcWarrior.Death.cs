@@ -65,11 +65,11 @@ public partial class OrcWarrior
             // Heaven is not built yet; until it is, the dragon fight returns to the village too.
             Action back = Engine.Current.Scenes.IsInBuild("Heaven") ? BackToHeaven : BackToIsland;
             if (popups is null) back();
-            else popups.ShowInformationPopup("POPUP_DAMAGEREWARD_SHENSHORT_TITLE", "POPUP_DAMAGEREWARD_SHENSHORT_DESCR", back,
+            else popups.ShowInformationPopup(TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_TITLE, TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_DESCR, back,
                 NumberGenerator.ConvertToShortNumber(damage, false), NumberGenerator.ConvertToShortNumber(reward, false));
             return;
         }
         if (popups is null) BackToIsland();
-        else popups.ShowInformationPopup("QUESTS_DEATH_TITLE", "QUESTS_DEATH_DESCR", BackToIsland, "", "");
+        else popups.ShowInformationPopup(TextKeys.QUESTS_DEATH_TITLE, TextKeys.QUESTS_DEATH_DESCR, BackToIsland, "", "");
     }
 }

@@ -31,7 +31,7 @@ public partial class OrcWarrior
     public void TakeLavaDamage(int takenDamage, bool spider)
     {
         if (currentHealth <= 0 || isInvulnerable) return;
-        if (!spider && !Audio.Bus(BattleVoices).IsAnythingPlaying) Audio.PlayAt("Warrior_lava_burn", Transform.Position);
+        if (!spider && !Audio.Bus(BattleVoices).IsAnythingPlaying) Audio.PlayAt(SoundNames.Warrior_lava_burn.Group, Transform.Position);
         HandleRageDamageReceive(takenDamage);
         base.TakeDamage(ShieldWallReduced(takenDamage), false, false, false, false);
     }
@@ -81,7 +81,7 @@ public partial class OrcWarrior
 
     private void Block()
     {
-        Audio.PlayAt(BattleSounds, Transform.Position, "ShieldBlock");
+        Audio.PlayAt(SoundNames.BattleSounds.ShieldBlock, Transform.Position);
         if (!isFlashing && shieldToFlash.Exists())
         {
             shieldFlashStep ??= FlashShield;

@@ -63,6 +63,6 @@ public partial class OrcWarrior
             animator.SetBool(globalVariables.animWalk, false);
             animator.SetBool(globalVariables.animShieldBash, true);
         }
-        Audio.Play("Interface", "actionbuttonTriggered");
+        Audio.Play(SoundNames.Interface.actionbuttonTriggered);
     }
 }

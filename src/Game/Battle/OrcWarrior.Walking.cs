@@ -46,7 +46,7 @@ public partial class OrcWarrior : ITriggerEnter2D
         isInvulnerable = false;
         isWaiting = false;
         isEngaged = true;
-        Audio.PlayFollowing(BattleSounds, Transform, "WarriorEngage", delay: 0.5f);
+        Audio.PlayFollowing(SoundNames.BattleSounds.WarriorEngage, Transform, delay: 0.5f);
         SetWalking(true);
     }
 

@@ -17,8 +17,8 @@ public class OrcWarriorAttack : StateBehaviour
         hit = false;
         if (orcWarrior is null) return;
         var at = orcWarrior.Transform.Position;
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "SwordInit");
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "Swing", delay: 0.45f);
+        Audio.PlayAt(SoundNames.BattleSounds.SwordInit, at);
+        Audio.PlayAt(SoundNames.BattleSounds.Swing, at, delay: 0.45f);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
@@ -41,10 +41,10 @@ public class OrcWarriorAttack : StateBehaviour
         if (hero.isRaging)
         {
             hero.impactParticles?.Emit(20);
-            if (!opponent.Exists() || opponent.currentHealth < before) Audio.PlayAt(BaseCharacter.BattleSounds, impactAt, "ChargedSwordImpact");
+            if (!opponent.Exists() || opponent.currentHealth < before) Audio.PlayAt(SoundNames.BattleSounds.ChargedSwordImpact, impactAt);
         }
         hero.isRaging = false;
-        Audio.PlayAt(BaseCharacter.BattleSounds, impactAt, "SwordImpact");
+        Audio.PlayAt(SoundNames.BattleSounds.SwordImpact, impactAt);
     }
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)

@@ -11,7 +11,7 @@ public class OrcWarriorBlock : StateBehaviour
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
-        if (orcWarrior is not null) Audio.PlayAt(BaseCharacter.BattleSounds, orcWarrior.Transform.Position, "ShieldUp");
+        if (orcWarrior is not null) Audio.PlayAt(SoundNames.BattleSounds.ShieldUp, orcWarrior.Transform.Position);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)

@@ -15,7 +15,7 @@ public class OrcWarriorShieldBash : StateBehaviour
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
         hit = false;
-        if (orcWarrior is not null) Audio.PlayAt(BaseCharacter.BattleSounds, orcWarrior.Transform.Position, "ShieldUp");
+        if (orcWarrior is not null) Audio.PlayAt(SoundNames.BattleSounds.ShieldUp, orcWarrior.Transform.Position);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
@@ -35,7 +35,7 @@ public class OrcWarriorShieldBash : StateBehaviour
         var save = globalVariables.save;
         int damage = globalVariables.GetWarriorDamage(save.WarriorLvl);
         damage += ItemEffects.ShieldBashBonus(damage);
-        Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "shieldbashHit");
+        Audio.PlayAt(SoundNames.BattleSounds.shieldbashHit, target.Transform.Position);
         opponent.TakeDamage(damage, false, false, false, false);
     }
 

@@ -15,7 +15,7 @@ public class OrcWarriorWalk : StateBehaviour
     {
         if (orcWarrior is null) return;
         StopWalkSound();
-        walkSound = Audio.PlayFollowing(BaseCharacter.BattleSounds, orcWarrior.Transform, "OrcWalk");
+        walkSound = Audio.PlayFollowing(SoundNames.BattleSounds.OrcWalk, orcWarrior.Transform);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -39,8 +40,8 @@ public abstract class RageSkill : Behaviour
 
     protected abstract int ItemRank { get; }
     protected abstract float Cost { get; }
-    protected abstract string SkillSound { get; }
-    protected abstract string LockedKey { get; }
+    protected abstract SoundName SkillSound { get; }
+    protected abstract TextKey LockedKey { get; }
     protected abstract bool IsActive(OrcWarrior hero);
     protected abstract void Use(OrcWarrior hero);
 
@@ -90,8 +91,8 @@ public abstract class RageSkill : Behaviour
         if (tween is { IsPlaying: true } || !hasEnoughRage || orcWarrior is null || IsActive(orcWarrior)) return;
         Use(orcWarrior);
         if (button is not null) button.Interactable = false;
-        Audio.Play("Interface", "AbilityButtonPressed");
-        Audio.Play("Interface", SkillSound, delay: 0.1f);
+        Audio.Play(SoundNames.Interface.AbilityButtonPressed);
+        Audio.Play(SkillSound, delay: 0.1f);
         cooldownOver ??= CooldownOver;
         if (cooldown is null)
         {

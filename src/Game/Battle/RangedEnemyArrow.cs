@@ -45,7 +45,7 @@ public class RangedEnemyArrow : Behaviour, ICollisionEnter2D
     {
         owner = ch;
         damage = dmg;
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Shot");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_Shot, Transform.Position);
         if (rigs.Length > 0)
         {
             var right = Transform.Right;
@@ -68,7 +68,7 @@ public class RangedEnemyArrow : Behaviour, ICollisionEnter2D
         var struck = collision.Rigidbody?.GameObject ?? collision.GameObject;
         if (isReflecting || struck.Tag != OrcWarrior.PlayerTag)
         {
-            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Sticks");
+            Audio.PlayAt(SoundNames.BattleSounds.Arrow_Sticks, Transform.Position);
             SetKinematic(true);
             return;
         }
@@ -76,11 +76,11 @@ public class RangedEnemyArrow : Behaviour, ICollisionEnter2D
         if (target is null) return;
         if (target.blocking)
         {
-            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Fail");
+            Audio.PlayAt(SoundNames.BattleSounds.Arrow_Fail, Transform.Position);
             Reflect();
             return;
         }
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Impact");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, Transform.Position);
         target.TakeDamage(damage, true, false, false, false);
         RemoveArrow();
         if (target.currentHealth <= 0 && owner.Exists() && owner!.opponent == target) owner.ResetTransitions(false);

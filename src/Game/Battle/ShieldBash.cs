@@ -49,7 +49,7 @@ public class ShieldBash : Behaviour
         minimize ??= Minimize;
         if (progress is not null) tweenProgress = progress.FillTo(0, stayTime * Time.TimeScale).SetEase(Ease.Linear).OnComplete(minimize);
         else tweenProgress = Tweens.Value(this, 1f, 0f, stayTime * Time.TimeScale, _ => { }).OnComplete(minimize);
-        Audio.Play("Interface", "actiobuttonappear");
+        Audio.Play(SoundNames.Interface.actiobuttonappear);
     }
 
     public void OnClick()

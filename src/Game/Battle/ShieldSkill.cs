@@ -1,4 +1,6 @@
 using Brakka.Game.State;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Battle;
 
@@ -7,8 +9,8 @@ public class ShieldSkill : RageSkill
 {
     protected override int ItemRank => globalVariables.save.WARRIOR_SHOES;
     protected override float Cost => OrcWarrior.ShieldWallCost;
-    protected override string SkillSound => "ShieldWall";
-    protected override string LockedKey => "SKILL_LOCKED_WALL";
+    protected override SoundName SkillSound => SoundNames.Interface.ShieldWall;
+    protected override TextKey LockedKey => TextKeys.SKILL_LOCKED_WALL;
     protected override bool IsActive(OrcWarrior hero) => hero.isShieldwalling;
     protected override void Use(OrcWarrior hero) => hero.ShieldWall();
 }

@@ -1,4 +1,6 @@
 using Brakka.Game.State;
+using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Battle;
 
@@ -7,8 +9,8 @@ public class SwordSkill : RageSkill
 {
     protected override int ItemRank => globalVariables.save.WARRIOR_SWORD;
     protected override float Cost => OrcWarrior.RageCost;
-    protected override string SkillSound => "ChargeSword";
-    protected override string LockedKey => "SKILL_LOCKED_SWORD";
+    protected override SoundName SkillSound => SoundNames.Interface.ChargeSword;
+    protected override TextKey LockedKey => TextKeys.SKILL_LOCKED_SWORD;
     protected override bool IsActive(OrcWarrior hero) => hero.isRaging;
     protected override void Use(OrcWarrior hero) => hero.Rage();
 }

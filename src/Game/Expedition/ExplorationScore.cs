@@ -1,6 +1,7 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Expedition;
@@ -20,14 +21,15 @@ public class ExplorationScore : Behaviour
     public void ScoreUpdateNetwork(bool connected)
     {
         isConnected = connected;
-        if (!connected) rank?.SetText("<u>???</u>", "", "", "");
-        else if (LeaderBoards.explorationRank <= 0) rank?.SetText("???", "", "", "");
-        else rank?.SetText("RANK_TXT", LeaderBoards.explorationRank.ToString(), "", "");
+        // Offline the rank shows as a marked placeholder, which no table holds, so it stands as written.
+        if (!connected) rank?.SetText(TextKey.Built("<u>???</u>"), "", "", "");
+        else if (LeaderBoards.explorationRank <= 0) rank?.SetText(TextKeys.___, "", "", "");
+        else rank?.SetText(TextKeys.RANK_TXT, LeaderBoards.explorationRank.ToString(), "", "");
     }
 
     public void ShowInfo()
     {
         if (isConnected) LeaderBoards.OpenExplorationLeaderBoard();
-        else TextPopup.instance?.ShowInformationPopup("???", "LOADING_TIP13", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.___, TextKeys.LOADING_TIP13, null, "", "");
     }
 }

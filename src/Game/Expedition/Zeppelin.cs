@@ -18,7 +18,7 @@ public class Zeppelin : Behaviour
 
     protected override void Start()
     {
-        if (globalVariables.save.ZeppelinLvl >= 9) sound = Audio.PlayAt("BattleSounds", Transform.Position, "ZeppelinLoop");
+        if (globalVariables.save.ZeppelinLvl >= 9) sound = Audio.PlayAt(SoundNames.BattleSounds.ZeppelinLoop, Transform.Position);
         bob = Transform.LocalMoveYTo(BobTop, 2).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         globalVariables.OnZeppelinLevelChanged += OnLevelChanged;
     }
@@ -33,6 +33,6 @@ public class Zeppelin : Behaviour
     private void OnLevelChanged(int level)
     {
         buildParticles?.Play();
-        if (level == ZeppelinPopup.EmbarkLevel) Audio.PlayAt("BattleSounds", Transform.Position, "ZeppelinLoop");
+        if (level == ZeppelinPopup.EmbarkLevel) Audio.PlayAt(SoundNames.BattleSounds.ZeppelinLoop, Transform.Position);
     }
 }

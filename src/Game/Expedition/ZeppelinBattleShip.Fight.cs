@@ -19,7 +19,7 @@ public partial class ZeppelinBattleShip
     public void AttackEnemy() => anim?.SetBool("isAttacking", true);
 
     /// <summary>The strike's impact frame.</summary>
-    public void PreAufsMaul() => Audio.PlayAt("BattleSounds", Transform.Position, "Arrow_Impact");
+    public void PreAufsMaul() => Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, Transform.Position);
 
     /// <summary>The zeppelin's strike lands (also straight from a one-shot flight).</summary>
     public void AttackDone()

@@ -54,7 +54,7 @@ public partial class ZeppelinBattleShip
                 break;
             case Encounters.QUESTISLAND_DRAGON:
                 globalVariables.save.ShenshortDiscovered = true;
-                TextPopup.instance?.ShowConfirmationPopup(DragonIslandTitleKey, "POPUP_ZEPPELIN_BLOCKED_DESCR", EnterTargetQuest, Retreat, "", "", 0);
+                TextPopup.instance?.ShowConfirmationPopup(DragonIslandTitleKey, TextKeys.POPUP_ZEPPELIN_BLOCKED_DESCR, EnterTargetQuest, Retreat, "", "", 0);
                 break;
             default:
                 if (Island is ZeppelinEnemyIsland enemy)
@@ -78,7 +78,7 @@ public partial class ZeppelinBattleShip
         isFlying = false;
         if (ZeppelinEncounterRoll.IsEnemy(currentEncounter))
         {
-            Audio.PlayAt("BattleSounds", Transform.Position, "Arrow_Impact");
+            Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, Transform.Position);
             AttackDone();
         }
         else if (currentEncounter == Encounters.LOOTISLAND && Island is ZeppelinLootIsland chest)

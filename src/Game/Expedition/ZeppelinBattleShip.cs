@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
@@ -16,7 +17,7 @@ namespace Brakka.Game.Expedition;
 /// </summary>
 public partial class ZeppelinBattleShip : Behaviour
 {
-    public const string DragonIslandTitleKey = "POPUP_ZEPPELIN_BLOCKED_TITLE";
+    public static TextKey DragonIslandTitleKey => TextKeys.POPUP_ZEPPELIN_BLOCKED_TITLE;
 
     public enum Encounters
     {
@@ -64,7 +65,7 @@ public partial class ZeppelinBattleShip : Behaviour
 
     protected override void Start()
     {
-        engine = Audio.PlayFollowing("BattleSounds", Transform, "ZeppelinLoop");
+        engine = Audio.PlayFollowing(SoundNames.BattleSounds.ZeppelinLoop, Transform);
         health = currentHealth = globalVariables.GetZeppelinDefense(Level) * 10;
         OnExploredPlayer?.Invoke(globalVariables.GetZeppelinDamage(Level), globalVariables.GetZeppelinDefense(Level), globalVariables.GetZeppelinSpeed(Level),
             globalVariables.GetZeppelinLuck(Level), currentHealth, health);

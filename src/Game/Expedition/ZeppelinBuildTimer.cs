@@ -1,5 +1,5 @@
 using Brakka.Game.State;
-
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Expedition;
@@ -20,8 +20,8 @@ public class ZeppelinBuildTimer : Timer
 
     public override double UpgradeTime() => globalVariables.GetZeppelinUpgradeTime();
 
-    public override string GetReadySnippet() =>
-        globalVariables.save.ZeppelinLvl >= globalVariables.save.ZeppelinCurrentLimit ? "REBUILD" : "WARRIOR_UPGRADE_TEXT";
+    public override TextKey GetReadySnippet() =>
+        globalVariables.save.ZeppelinLvl >= globalVariables.save.ZeppelinCurrentLimit ? TextKeys.REBUILD : TextKeys.WARRIOR_UPGRADE_TEXT;
 
     public override bool CanMakeButtonGreen()
     {

@@ -67,7 +67,7 @@ public class ZeppelinEnemyIsland : ZeppelinIsland
     public void AttackPlayer() => anim?.SetBool("isAttacking", true);
 
     /// <summary>The strike's impact frame.</summary>
-    public void PreAufsMaul() => Audio.PlayAt("BattleSounds", Transform.Position, "Arrow_Impact");
+    public void PreAufsMaul() => Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, Transform.Position);
 
     /// <summary>The strike lands on the zeppelin.</summary>
     public void DamagePlayer()
@@ -82,7 +82,7 @@ public class ZeppelinEnemyIsland : ZeppelinIsland
         if (crit)
         {
             EasyObjectPool.instance?.GetObjectFromPool("Crit", Transform.Position, System.Numerics.Quaternion.Identity, false)?.GetComponent<TempParticle>()?.Init(2);
-            Audio.PlayAt("BattleSounds", Transform.Position, "FireArrowExplodes");
+            Audio.PlayAt(SoundNames.BattleSounds.FireArrowExplodes, Transform.Position);
         }
         currentHealth -= ZeppelinStrike.Hit(dmg, defense);
         Transform.ShakePosition(0.5f, 0.3f, 10, 90, true);

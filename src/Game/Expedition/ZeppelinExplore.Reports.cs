@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Expedition;
@@ -18,7 +19,7 @@ public partial class ZeppelinExplore
 
     public void OnExploredEnemy(int damage, int defense, int speed, int luck, int health, int maxHealth)
     {
-        SetAction("ZEPPELIN_ATTACK");
+        SetAction(TextKeys.ZEPPELIN_ATTACK);
         enemyStats?.SetActive(true);
         ShowStats(enemyDamage, enemyDefense, enemySpeed, enemyLuck, damage, defense, speed, luck);
         currentMaxHealthEnemy = maxHealth;
@@ -28,7 +29,7 @@ public partial class ZeppelinExplore
 
     public void OnExploredLoot()
     {
-        SetAction("ZEPPELIN_LOOT");
+        SetAction(TextKeys.ZEPPELIN_LOOT);
         enemyStats?.SetActive(false);
         OnActionButtonClick();
     }
@@ -46,7 +47,7 @@ public partial class ZeppelinExplore
     public void OnExplored(bool battleLost)
     {
         ShowLevel();
-        SetAction("ZEPPELIN_EXPLORE");
+        SetAction(TextKeys.ZEPPELIN_EXPLORE);
         enemyStats?.SetActive(false);
         playerHealth?.SetValue(currentMaxHealthPlayer, currentMaxHealthPlayer);
         if (battleLost)
@@ -61,7 +62,7 @@ public partial class ZeppelinExplore
         OnActionButtonClick();
     }
 
-    private void SetAction(string key)
+    private void SetAction(TextKey key)
     {
         if (actionButton is not null) actionButton.Interactable = true;
         actionButtonText?.SetText(key, "", "", "");

@@ -9,10 +9,10 @@ namespace Brakka.Game.Expedition;
 // Paying past a lost island, the reset button and the reset's end.
 public partial class ZeppelinExplore
 {
-    public void ShowSkipPopup() => TextPopup.instance?.ShowConfirmationPopup("POPUP_ZEPPELIN_REENCOUNTER_TITLE", "POPUP_ZEPPELIN_REENCOUNTER2_DESCR",
+    public void ShowSkipPopup() => TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_ZEPPELIN_REENCOUNTER_TITLE, TextKeys.POPUP_ZEPPELIN_REENCOUNTER2_DESCR,
         SkipEnemy, null, SkipResin.ToString(), "", 0);
 
-    public void ShowRerollPopup() => TextPopup.instance?.ShowConfirmationPopup("POPUP_ZEPPELIN_REENCOUNTER_TITLE", "POPUP_ZEPPELIN_REENCOUNTER_DESCR",
+    public void ShowRerollPopup() => TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_ZEPPELIN_REENCOUNTER_TITLE, TextKeys.POPUP_ZEPPELIN_REENCOUNTER_DESCR,
         ReencounterEnemy, null, RerollResin.ToString(), "", 0);
 
     /// <summary>Flies past the island for five resin: the level rises as if it was won.</summary>
@@ -51,11 +51,11 @@ public partial class ZeppelinExplore
     {
         if (timer is null) return;
         if (timer.IsReady())
-            TextPopup.instance?.ShowConfirmationPopup("ZEPPELIN_RESET", "ZEPPELIN_RESET_DESCR", OnReset, null, "", "", 0);
+            TextPopup.instance?.ShowConfirmationPopup(TextKeys.ZEPPELIN_RESET, TextKeys.ZEPPELIN_RESET_DESCR, OnReset, null, "", "", 0);
         else if (GameClock.current is not { HasServerTime: true })
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
         else if (timer.IsTimerRunning())
-            TextPopup.instance?.ShowConfirmationPopup("ZEPPELIN_EXPLORE", "ZEPPELIN_RESET_SKIP", ResetReset, null, ResetSkipPrice().ToString(), "", 0);
+            TextPopup.instance?.ShowConfirmationPopup(TextKeys.ZEPPELIN_EXPLORE, TextKeys.ZEPPELIN_RESET_SKIP, ResetReset, null, ResetSkipPrice().ToString(), "", 0);
     }
 
     /// <summary>Ends the reset's cooldown for one resin per started hour.</summary>
@@ -94,5 +94,5 @@ public partial class ZeppelinExplore
     }
 
     private static void ResinShort() =>
-        TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
 }

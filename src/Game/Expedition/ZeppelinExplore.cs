@@ -55,12 +55,12 @@ public partial class ZeppelinExplore : Behaviour
         (lvlTxt, rubbleTxt) = (levelText?.textfield, rubbleText?.textfield);
         if (BootFallback.SendThroughBoot(Engine.Current.Scenes.ActiveScene.Name)) return;
         ShowLevel();
-        rubbleText?.SetText("RUBBLE_AMOUNT", NumberGenerator.ConvertToShortNumber(globalVariables.save.Rubble, false), "", "");
+        rubbleText?.SetText(TextKeys.RUBBLE_AMOUNT, NumberGenerator.ConvertToShortNumber(globalVariables.save.Rubble, false), "", "");
         if (rubbleTxt is not null) rubbleTxt.Text = "<size=70><sprite name=Rubble></size>" + rubbleTxt.Text;
         zeppelin ??= FindObjectOfType<ZeppelinBattleShip>();
         Subscribe(true);
         enemyStats?.SetActive(false);
-        actionButtonText?.SetText("ZEPPELIN_EXPLORE", "", "", "");
+        actionButtonText?.SetText(TextKeys.ZEPPELIN_EXPLORE, "", "", "");
     }
 
     protected override void Start()
@@ -71,7 +71,7 @@ public partial class ZeppelinExplore : Behaviour
         ZeppelinTimeScale.Apply(ZeppelinTimeScale.AtStart(save.ZeppelinExplorationLvl, save.ZeppelinCurrentMaxExploration, save.ZEPPELIN_RESPEED));
         DayNight.OnIntensity += OnColor;
         OnColor(DayNight.instance?.GetCurrentLightIntensity() ?? 0);
-        Audio.Play("MainTheme", "ZeppelinSong");
+        Audio.Play(SoundNames.MainTheme.ZeppelinSong);
         if (PlatformLogin.IsConnected()) LeaderBoards.ReportExplorationScore(save.ZeppelinCurrentMaxExploration);
     }
 
@@ -109,9 +109,9 @@ public partial class ZeppelinExplore : Behaviour
     }
 
     public void UpdateRubble(double total, double change) =>
-        rubbleText?.SetText("RUBBLE_AMOUNT", NumberGenerator.ConvertToShortNumber(globalVariables.save.Rubble, false), "", "");
+        rubbleText?.SetText(TextKeys.RUBBLE_AMOUNT, NumberGenerator.ConvertToShortNumber(globalVariables.save.Rubble, false), "", "");
 
-    private void ShowLevel() => levelText?.SetText("AXE_UPGRADE_LEVEL", globalVariables.save.ZeppelinExplorationLvl.ToString(), "", "");
+    private void ShowLevel() => levelText?.SetText(TextKeys.AXE_UPGRADE_LEVEL, globalVariables.save.ZeppelinExplorationLvl.ToString(), "", "");
 
     private void ShowHelp(bool shown)
     {

@@ -36,7 +36,7 @@ public class ZeppelinLootIsland : ZeppelinIsland
 
     public void OpenTreasure(bool isOneShot)
     {
-        Audio.Play("IndependentBattle", "GrindChestOpen");
+        Audio.Play(SoundNames.IndependentBattle.GrindChestOpen);
         anim?.SetBool(isOneShot ? "isSpritz" : "isAttacking", true);
     }
 
@@ -73,7 +73,7 @@ public class ZeppelinLootIsland : ZeppelinIsland
         Destroy(GameObject);
     }
 
-    public void DisplayEngineerFeedback() => TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "POPUP_ENGINEER_PAPER_DESCR", null, "", "");
+    public void DisplayEngineerFeedback() => TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.POPUP_ENGINEER_PAPER_DESCR, null, "", "");
 
-    public void DisplayShamanFeedback() => TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "POPUP_SHAMAN_TOTEM_DESCR", null, "", "");
+    public void DisplayShamanFeedback() => TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.POPUP_SHAMAN_TOTEM_DESCR, null, "", "");
 }

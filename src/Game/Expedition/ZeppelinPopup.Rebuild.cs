@@ -24,7 +24,7 @@ public partial class ZeppelinPopup
             save.ZeppelinCachedEnemyLuck = save.ZeppelinCachedEnemyHealth = -1;
         if (GameClock.current is { } clock) save.ZeppelinResetTimerD = clock.Now.AddDays(-1);
         globalVariables.ChangeZeppelinExplorationLevel(1);
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         IncrementTexts();
         popupholder?.Close();
         globalVariables.SaveProgress();

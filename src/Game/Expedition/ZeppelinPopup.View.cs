@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using static Brakka.Game.State.BalanceMath;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
@@ -61,9 +62,9 @@ public partial class ZeppelinPopup
         var save = globalVariables.save;
         int level = save.ZeppelinLvl;
         bool canEmbark = level >= EmbarkLevel;
-        if (canEmbark) buttonTitle?.SetText("ZEPPELIN_EMBARK", "", "", "");
-        else buttonTitle?.SetText("ZEPPELIN_EMBARK_REQUIREMENT", EmbarkLevel.ToString(), "", "");
-        buttonDescr?.SetText("", "", "", "");
+        if (canEmbark) buttonTitle?.SetText(TextKeys.ZEPPELIN_EMBARK, "", "", "");
+        else buttonTitle?.SetText(TextKeys.ZEPPELIN_EMBARK_REQUIREMENT, EmbarkLevel.ToString(), "", "");
+        buttonDescr?.SetText(default, "", "", "");
         if (buttonTitle?.textfield is { } title)
         {
             title.Alignment = TextAlignment.Center;
@@ -71,23 +72,23 @@ public partial class ZeppelinPopup
         }
         if (embarkProgress is not null) embarkProgress.Color = canEmbark ? RequirementView.Green : RequirementView.Grey;
 
-        levelText?.SetText("ARCHER_UPGRADE_LVL", GetReplaceString(level, ShownDigits), "", "");
+        levelText?.SetText(TextKeys.ARCHER_UPGRADE_LVL, GetReplaceString(level, ShownDigits), "", "");
         if (lvlTextText is not null) lvlTextText.Text += " / " + save.ZeppelinCurrentLimit;
-        StatLine(damageTxt, "ZEPPELIN_DAMAGE", 6, globalVariables.GetZeppelinDamage);
-        StatLine(defenseTxt, "ZEPPELIN_DEFENSE", 8, globalVariables.GetZeppelinDefense);
-        StatLine(speedTxt, "ZEPPELIN_SPEED", 1, globalVariables.GetZeppelinSpeed);
-        StatLine(lucktxt, "ZEPPELIN_LUCK", 3, globalVariables.GetZeppelinLuck);
+        StatLine(damageTxt, TextKeys.ZEPPELIN_DAMAGE, 6, globalVariables.GetZeppelinDamage);
+        StatLine(defenseTxt, TextKeys.ZEPPELIN_DEFENSE, 8, globalVariables.GetZeppelinDefense);
+        StatLine(speedTxt, TextKeys.ZEPPELIN_SPEED, 1, globalVariables.GetZeppelinSpeed);
+        StatLine(lucktxt, TextKeys.ZEPPELIN_LUCK, 3, globalVariables.GetZeppelinLuck);
     }
 
     /// <summary>The one loot icon of that name.</summary>
     public SpriteDrawing? GetSprite(string name) => globalVariables.lootTable.GetValueOrDefault(name);
 
-    private void StatLine(LocalizedString? line, string key, int fromLevel, Func<int, int> stat)
+    private void StatLine(LocalizedString? line, TextKey key, int fromLevel, Func<int, int> stat)
     {
         int level = globalVariables.save.ZeppelinLvl;
         if (level < fromLevel)
         {
-            line?.SetText("", "", "", "");
+            line?.SetText(default, "", "", "");
             return;
         }
         string now = GetReplaceString(stat(level), ShownDigits);
@@ -100,7 +101,7 @@ public partial class ZeppelinPopup
         if (canUpgrade && (timer?.IsReady() ?? false) && save.ZeppelinLvl < levelLimit)
         {
             if (progressBar is not null) progressBar.Color = RequirementView.Green;
-            progressTitle?.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+            progressTitle?.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
         }
         else if (save.ZeppelinLvl >= levelLimit && progressBar is not null)
         {

@@ -77,7 +77,7 @@ public partial class ZeppelinPopup : BasePopup
 
     public void Embark()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         if (globalVariables.save.ZeppelinLvl >= EmbarkLevel) SceneChanger.instance?.LoadScene(ExplorationScene, ScreenOrientation.LandscapeLeft);
     }
 
@@ -96,7 +96,7 @@ public partial class ZeppelinPopup : BasePopup
             ShowPanelUpdate(true);
             return;
         }
-        TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
     }
 
     public int SkipPrice() => (int)Math.Ceiling((timer?.GetRemainingSeconds() ?? 0) / 3600.0);
@@ -107,26 +107,26 @@ public partial class ZeppelinPopup : BasePopup
         if (canUpgrade && timer is not null && timer.TriggerAction(level < 7))
         {
             Upgrade();
-            Audio.Play("Interface", "Bought");
+            Audio.Play(SoundNames.Interface.Bought);
             IncrementTexts();
             if (!canUpgrade) popupholder?.Close();
             return;
         }
         if (GameClock.current is not { HasServerTime: true })
         {
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
             return;
         }
         if (!IsTimerRunning()) return;
-        TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, SkipPrice().ToString(), "", 1);
+        TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, FinishTimer, null, SkipPrice().ToString(), "", 1);
     }
 
     private void OfferRebuild(int level)
     {
         if (level == 100 && globalVariables.save.ENGINEER_PAPER <= 0)
-            TextPopup.instance?.ShowInformationPopup("POPUP_REBUILD_TITLE", "POPUP_REBUILD_FAIL", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_REBUILD_TITLE, TextKeys.POPUP_REBUILD_FAIL, null, "", "");
         else if (level is 100 or 110 or 120)
-            TextPopup.instance?.ShowConfirmationPopup("POPUP_REBUILD_TITLE", "POPUP_REBUILD_DESCR", RebuildZeppelin, null, "", "", 0);
+            TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_REBUILD_TITLE, TextKeys.POPUP_REBUILD_DESCR, RebuildZeppelin, null, "", "", 0);
     }
 
     private void Upgrade()
@@ -149,7 +149,7 @@ public partial class ZeppelinPopup : BasePopup
     private bool UpgradeRank()
     {
         globalVariables.ChangeZeppelinLevel();
-        Audio.Play("Interface", "UpgradeForged");
+        Audio.Play(SoundNames.Interface.UpgradeForged);
         return globalVariables.save.ZeppelinLvl < globalVariables.save.ZeppelinCurrentLimit;
     }
 

@@ -68,7 +68,7 @@ public class ZeppelinResetPopup : Behaviour
         var reset = ZeppelinResets.All[k];
         if (!ZeppelinResets.CanPay(reset, save.Wood, save.Harz))
         {
-            TextPopup.instance?.ShowInformationPopup("IN_APP_ERROR_TITLE", "GRINDABLE_CANCEL_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_ERROR_TITLE, TextKeys.GRINDABLE_CANCEL_DESCR, null, "", "");
             return;
         }
         if (!Accepted()) return;
@@ -85,8 +85,8 @@ public class ZeppelinResetPopup : Behaviour
     {
         if (explore?.timer is { } timer && timer.TriggerAction(true)) return true;
         if (GameClock.current is { HasServerTime: true })
-            TextPopup.instance?.ShowInformationPopup("IN_APP_ERROR_TITLE", "GRINDABLE_CANCEL_DESCR", null, "", "");
-        else TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_ERROR_TITLE, TextKeys.GRINDABLE_CANCEL_DESCR, null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
         return false;
     }
 }

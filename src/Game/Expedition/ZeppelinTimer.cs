@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Expedition;
@@ -16,7 +17,7 @@ public class ZeppelinTimer : Timer
 
     public override double UpgradeTime() => Duration;
 
-    public override string GetReadySnippet() => "ZEPPELIN_RESET";
+    public override TextKey GetReadySnippet() => TextKeys.ZEPPELIN_RESET;
 
     public override void Enable()
     {

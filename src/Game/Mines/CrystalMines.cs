@@ -48,7 +48,7 @@ public class CrystalMines : Behaviour
     {
         yield return WaitForEndOfFrame.Instance;
         globalVariables.TriggerAllCallbacks();
-        Audio.Play("MainTheme", "SpookyTheme");
+        Audio.Play(SoundNames.MainTheme.SpookyTheme);
     }
 
     public void StartRedOrcAnimation()
@@ -58,7 +58,7 @@ public class CrystalMines : Behaviour
     }
 
     public void TriggerIsland1() =>
-        TextPopup.instance?.ShowConfirmationPopup("BACK_TO_ISLAND1_TITLE", "BACK_TO_ISLAND1_DESCR", BackToIsland, null, "", "", 0);
+        TextPopup.instance?.ShowConfirmationPopup(TextKeys.BACK_TO_ISLAND1_TITLE, TextKeys.BACK_TO_ISLAND1_DESCR, BackToIsland, null, "", "", 0);
 
     public void BackToIsland() => SceneChanger.instance?.LoadScene(StartQuitHandler.Village, ScreenOrientation.Portrait);
 }

@@ -25,7 +25,7 @@ public partial class Digger
     {
         var save = globalVariables.save;
         if (Fill == 0) StartBar(save);
-        Audio.PlayAt("Objects", SoundPlace(), "DrillSingleDighit");
+        Audio.PlayAt(SoundNames.Objects.DrillSingleDighit, SoundPlace());
         VillageCamera.Shake(2);
         Fill += globalVariables.GetDiggerIncreaseValue();
         if (Fill < 1) return;
@@ -47,7 +47,7 @@ public partial class Digger
 
     private void StartBar(BrakkaSaveGame save)
     {
-        diggingSound = Audio.PlayAt("Objects", SoundPlace(), "DrillDigging");
+        diggingSound = Audio.PlayAt(SoundNames.Objects.DrillDigging, SoundPlace());
         progressTween = Delayed.Repeat(this, globalVariables.GetDiggerDecreaseTime(), DecreaseProgress, realTime: true);
         SetParticles(true);
         if (save.DiggingState == 0) save.DiggingState = 1;
@@ -60,8 +60,8 @@ public partial class Digger
         checkJumpmask = true;
         var local = Transform.LocalPosition;
         Transform.LocalJumpTo(new Vector3(local.X, -DepthHeight * Math.Min(depth, BottomDepth), -1), 5, 1, 1).OnComplete(JumpDone);
-        Audio.PlayAt("Objects", SoundPlace(), "platform_jump");
-        Audio.PlayAt("Objects", SoundPlace(), "DrillNewDiggingDepth", delay: 0.5f);
+        Audio.PlayAt(SoundNames.Objects.platform_jump, SoundPlace());
+        Audio.PlayAt(SoundNames.Objects.DrillNewDiggingDepth, SoundPlace(), delay: 0.5f);
     }
 
     public void DecreaseProgress()

@@ -95,7 +95,7 @@ public partial class Digger : Behaviour
         if (save.DiggerLvl < MaxLevel) return;
         if (save.DiggingDepth > BottomDepth || soundActivated) return;
         soundActivated = true;
-        diggerSound = Audio.PlayAt("BattleSounds", SoundPlace(), "ZeppelinLoop");
+        diggerSound = Audio.PlayAt(SoundNames.BattleSounds.ZeppelinLoop, SoundPlace());
     }
 
     public void OnClick()
@@ -115,7 +115,7 @@ public partial class Digger : Behaviour
         // Without a server time the energy cannot start recharging, so a bar drilled now would skip its wait.
         if (timer is not null && !timer.IsReady())
         {
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
             return;
         }
         DrillTap();
@@ -143,7 +143,7 @@ public partial class Digger : Behaviour
 
     private void NoEnergy()
     {
-        Audio.PlayAt("Objects", SoundPlace(), "DrillNoEnergy");
+        Audio.PlayAt(SoundNames.Objects.DrillNoEnergy, SoundPlace());
         if (energyUI is null || punchTween is { IsPlaying: true }) return;
         punchTween = energyUI.PunchScale(new Vector3(0.2f, 0.2f, 0.2f), 0.5f, 5, 1);
     }

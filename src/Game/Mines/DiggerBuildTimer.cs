@@ -1,5 +1,5 @@
 using Brakka.Game.State;
-
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Mines;
@@ -17,11 +17,11 @@ public class DiggerBuildTimer : Timer
 
     public override double UpgradeTime() => globalVariables.save.DiggingDepth > 10 ? 0 : globalVariables.GetDiggerUpgradeTime();
 
-    public override string GetReadySnippet()
+    public override TextKey GetReadySnippet()
     {
         var save = globalVariables.save;
-        if (save.DiggingDepth > 10) return save.ElevatorLvl < 10 ? "WARRIOR_UPGRADE_TEXT" : "";
-        return save.DiggerLvl < 30 ? "WARRIOR_UPGRADE_TEXT" : "";
+        if (save.DiggingDepth > 10) return save.ElevatorLvl < 10 ? TextKeys.WARRIOR_UPGRADE_TEXT : default;
+        return save.DiggerLvl < 30 ? TextKeys.WARRIOR_UPGRADE_TEXT : default;
     }
 
     public override void Enable()

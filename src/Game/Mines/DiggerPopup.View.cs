@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -37,7 +38,7 @@ public partial class DiggerPopup
         if (canUpgrade && ready && Level < Maximum)
         {
             if (progressBar is not null) progressBar.Color = Green;
-            progressTitle?.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+            progressTitle?.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
         }
         else if (Level >= Maximum) BarHolder()?.SetActive(false);
         material1Image?.Transform.Parent?.GameObject.SetActive(false);
@@ -73,14 +74,14 @@ public partial class DiggerPopup
         var save = globalVariables.save;
         if (save.DiggerLvl < Digger.MaxLevel)
         {
-            buttonTitle?.SetText("DIGGERCONSTRUCTION_REQUIREMENT", "30", "", "");
-            buttonDescr?.SetText("", "", "", "");
+            buttonTitle?.SetText(TextKeys.DIGGERCONSTRUCTION_REQUIREMENT, "30", "", "");
+            buttonDescr?.SetText(default, "", "", "");
             Paint(embarkProgress, Grey, null);
         }
         else if (ElevatorPhase)
         {
-            buttonTitle?.SetText("ELEVATOR_START_TITLE", "", "", "");
-            buttonDescr?.SetText("ELEVATOR_START_DESCR", "", "", "");
+            buttonTitle?.SetText(TextKeys.ELEVATOR_START_TITLE, "", "", "");
+            buttonDescr?.SetText(TextKeys.ELEVATOR_START_DESCR, "", "", "");
             Paint(embarkProgress, ButtonGreen, 1);
             BarHolder()?.SetActive(save.ElevatorLvl < ElevatorMaxLevel);
         }
@@ -88,14 +89,14 @@ public partial class DiggerPopup
         {
             BarHolder()?.SetActive(false);
             Paint(embarkProgress, ButtonGreen, 1);
-            buttonTitle?.SetText("DRILL_START_TITLE", "", "", "");
-            buttonDescr?.SetText("DRILL_START_DESCR", "", "", "");
+            buttonTitle?.SetText(TextKeys.DRILL_START_TITLE, "", "", "");
+            buttonDescr?.SetText(TextKeys.DRILL_START_DESCR, "", "", "");
         }
         var prefix = ElevatorPhase ? "ELEVATOR" : "DIGGERCONSTRUCTION";
-        mainTitle?.SetText(prefix + "_TITLE", "", "", "");
-        mainDescr?.SetText(prefix + "_DESCR", "", "", "");
-        mainInfo?.SetText(prefix + "_INFO", "", "", "");
-        levelText?.SetText("ARCHER_UPGRADE_LVL", GetReplaceString(Level, 9999), "", "");
+        mainTitle?.SetText(TextKey.Built(prefix + "_TITLE"), "", "", "");
+        mainDescr?.SetText(TextKey.Built(prefix + "_DESCR"), "", "", "");
+        mainInfo?.SetText(TextKey.Built(prefix + "_INFO"), "", "", "");
+        levelText?.SetText(TextKeys.ARCHER_UPGRADE_LVL, GetReplaceString(Level, 9999), "", "");
         if (lvlTextText is not null) lvlTextText.Text += " / " + Maximum;
     }
 

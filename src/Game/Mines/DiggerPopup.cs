@@ -97,7 +97,7 @@ public partial class DiggerPopup : BasePopup
             if (canUpgrade && timer is not null && timer.TriggerAction(save.DiggerLvl < Digger.MaxLevel - 1))
             {
                 Upgrade();
-                Audio.Play("Interface", "Bought");
+                Audio.Play(SoundNames.Interface.Bought);
                 IncrementTexts();
                 popupholder?.Close();
                 buildParticles?.Play();
@@ -111,7 +111,7 @@ public partial class DiggerPopup : BasePopup
             if (canUpgrade && timer is not null && timer.TriggerAction(save.ElevatorLvl < ElevatorMaxLevel))
             {
                 Upgrade();
-                Audio.Play("Interface", "Bought");
+                Audio.Play(SoundNames.Interface.Bought);
                 IncrementTexts();
                 ShowProgress();
                 base.UpgradeButtonPressed();
@@ -125,7 +125,7 @@ public partial class DiggerPopup : BasePopup
             return;
         }
         if (StartQuitHandler.instance is { } clock && !clock.HasInterneTime())
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
         else OfferResinSkip();
         base.UpgradeButtonPressed();
     }
@@ -145,7 +145,7 @@ public partial class DiggerPopup : BasePopup
     {
         if (ElevatorPhase) globalVariables.ChangeElevatorLevel();
         else globalVariables.ChangeDiggerLevel();
-        Audio.Play("Interface", "UpgradeForged");
+        Audio.Play(SoundNames.Interface.UpgradeForged);
         return Level < Maximum;
     }
 
@@ -157,13 +157,13 @@ public partial class DiggerPopup : BasePopup
             globalVariables.ChangeHarz(-ResinForSkip());
             timer.ResetTimer();
         }
-        else TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
     }
 
     /// <summary>The start button: dig mode while drilling, the ride down once the elevator stands.</summary>
     public void Embark()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         if (globalVariables.save.DiggerLvl < Digger.MaxLevel) return;
         if (!ElevatorPhase)
         {
@@ -181,7 +181,7 @@ public partial class DiggerPopup : BasePopup
     private void OfferResinSkip()
     {
         if (IsTimerRunning())
-            TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, ResinForSkip().ToString(), "", 1);
+            TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, FinishTimer, null, ResinForSkip().ToString(), "", 1);
     }
 
     private int ResinForSkip() => (int)Math.Ceiling((float)(timer?.GetRemainingSeconds() ?? 0) / 3600f);

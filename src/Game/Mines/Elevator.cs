@@ -89,10 +89,10 @@ public class Elevator : Behaviour
         updateChains = true;
         SetWheels(1);
         Delayed.Call(this, 1, FadeBGMusic, realTime: true);
-        if (follow is not null) elevatorChains = Audio.PlayFollowing("Objects", follow, "ElevatorChain");
+        if (follow is not null) elevatorChains = Audio.PlayFollowing(SoundNames.Objects.ElevatorChain, follow);
     }
 
-    public void FadeBGMusic() => Audio.FadeOutGroup("MainTheme", 2);
+    public void FadeBGMusic() => Audio.FadeOutGroup(SoundNames.MainTheme.Group, 2);
 
     public void ResetElevator()
     {
@@ -105,7 +105,7 @@ public class Elevator : Behaviour
         updateChains = false;
         SetWheels(0);
         elevatorChains?.Stop();
-        Audio.PlayAt("Objects", follow?.Position ?? Transform.Position, "ElevatorArrival");
+        Audio.PlayAt(SoundNames.Objects.ElevatorArrival, follow?.Position ?? Transform.Position);
     }
 
     public void FinishElevator() => SceneChanger.instance?.LoadScene(StartQuitHandler.CrystalMines, ScreenOrientation.Portrait);
@@ -115,7 +115,7 @@ public class Elevator : Behaviour
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            yield return Audio.PlayAt("Elevator", Transform.Position).Finished;
+            yield return Audio.PlayAt(SoundNames.Elevator.Group, Transform.Position).Finished;
         }
     }
 

@@ -35,7 +35,7 @@ public partial class ItemConverterPopup
             case MaterialCrafter.Locked:
                 int resin = Math.Min(globalVariables.save.Harz, shown.unlockCosts);
                 if (convertProgress is not null) convertProgress.FillAmount = resin / (float)shown.unlockCosts;
-                btnText?.SetText("GEN_BUTTON_UNLOCK", resin + "/" + shown.unlockCosts, "", "");
+                btnText?.SetText(TextKeys.GEN_BUTTON_UNLOCK, resin + "/" + shown.unlockCosts, "", "");
                 cachedProgress = overall;
                 break;
             default:

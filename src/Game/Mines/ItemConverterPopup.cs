@@ -6,6 +6,7 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timer;
@@ -84,9 +85,9 @@ public partial class ItemConverterPopup : BasePopup
         float overall = items.Count == 0 ? 1 : Math.Clamp(met / (float)items.Count, 0, 1);
         canConvert = overall >= 1;
         ShowState(c, overall);
-        titleText?.SetText("GEN_TITLE_" + id, "", "", "");
-        descrText?.SetText("GEN_DESCR_" + id, "", "", "");
-        flavourText?.SetText("GEN_FLAVOUR_" + id, "", "", "");
+        titleText?.SetText(TextKey.Built("GEN_TITLE_" + id), "", "", "");
+        descrText?.SetText(TextKey.Built("GEN_DESCR_" + id), "", "", "");
+        flavourText?.SetText(TextKey.Built("GEN_FLAVOUR_" + id), "", "", "");
         if (c.GetState() == MaterialCrafter.Idle && !t.IsTimerRunning()) t.SetRuntimeValues(c.TimerField, true);
         (holder ?? FindHolder())?.Open(this);
     }
@@ -97,7 +98,7 @@ public partial class ItemConverterPopup : BasePopup
         switch (crafter.GetState())
         {
             case MaterialCrafter.Ready:
-                btnText?.SetText("GEN_BUTTON_TRANSFORM", "", "", "");
+                btnText?.SetText(TextKeys.GEN_BUTTON_TRANSFORM, "", "", "");
                 crafter.Loot();
                 break;
             case MaterialCrafter.Locked:
@@ -105,7 +106,7 @@ public partial class ItemConverterPopup : BasePopup
                 {
                     globalVariables.ChangeHarz(-crafter.unlockCosts);
                     crafter.Unlock();
-                    btnText?.SetText("GEN_BUTTON_TRANSFORM", "", "", "");
+                    btnText?.SetText(TextKeys.GEN_BUTTON_TRANSFORM, "", "", "");
                     if (convertProgress is not null) convertProgress.FillAmount = cachedProgress;
                 }
                 break;
@@ -115,12 +116,12 @@ public partial class ItemConverterPopup : BasePopup
                 break;
             default:
                 if (StartQuitHandler.instance is { } clock && !clock.HasInterneTime())
-                    TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+                    TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
                 else if (timer.IsTimerRunning())
-                    TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, ResinForSkip().ToString(), "", 1);
+                    TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, FinishTimer, null, ResinForSkip().ToString(), "", 1);
                 break;
         }
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
     }
 
     /// <summary>
@@ -156,7 +157,7 @@ public partial class ItemConverterPopup : BasePopup
             globalVariables.ChangeHarz(-ResinForSkip());
             timer.ResetTimer();
         }
-        else TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
     }
 
     public void DeepClose() => crafter?.ClosePopup();

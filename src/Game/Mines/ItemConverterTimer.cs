@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Mines;
@@ -11,7 +12,7 @@ public class ItemConverterTimer : Timer
 
     public override double UpgradeTime() => time;
 
-    public override string GetReadySnippet() => crafter?.GetState() == MaterialCrafter.Ready ? "GEN_BUTTON_PICKUP" : "GEN_BUTTON_TRANSFORM";
+    public override TextKey GetReadySnippet() => crafter?.GetState() == MaterialCrafter.Ready ? TextKeys.GEN_BUTTON_PICKUP : TextKeys.GEN_BUTTON_TRANSFORM;
 
     public override bool CanMakeButtonGreen() => popup?.canConvert ?? false;
 

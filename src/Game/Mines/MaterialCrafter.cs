@@ -82,7 +82,7 @@ public class MaterialCrafter : Behaviour
         int factor = globalVariables.GetVipLevel(true) >= 8 ? 2 : 1;
         int granted = factor * (int)Math.Round(resultItems.amount, MidpointRounding.ToEven);
         SaveFields.Set(save, field, SaveFields.Get<int>(save, field) + granted);
-        if (!oneTimeOnly) TextPopup.instance?.ShowInformationPopup("POPUP_LOOT_TITLE", "POPUP_LOOT_DESCR", null, "", "");
+        if (!oneTimeOnly) TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_LOOT_TITLE, TextKeys.POPUP_LOOT_DESCR, null, "", "");
         if (anim is not null)
         {
             anim.SetInteger("state", oneTimeOnly ? Done : Idle);

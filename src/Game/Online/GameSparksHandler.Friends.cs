@@ -70,9 +70,9 @@ public static partial class GameSparksHandler
         var lastSeen = data["lastSeen"] is JsonValue seen && seen.TryGetValue(out double ms)
             ? DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(ms), DateTimeKind.Utc).ToLocalTime()
             : DateTime.UnixEpoch;
-        var description = Services.Localization.Get("PLAYERINFO_DESCR").Replace("\"", "\n");
+        var description = Services.Localization.Get(TextKeys.PLAYERINFO_DESCR).Replace("\"", "\n");
         var info = $"{name}\n\n{ReplyData.String(data, "country")}\n\n{(online ? "Online" : lastSeen.ToString(CultureInfo.CurrentCulture))}\n\n{score}";
-        TextPopup.ShowWhenReady(hub => hub.ShowPlayerInfoPopup("PLAYERINFO_TITLE", description, info, null, () => AddFriendRequest(id, name),
+        TextPopup.ShowWhenReady(hub => hub.ShowPlayerInfoPopup(TextKeys.PLAYERINFO_TITLE, description, info, null, () => AddFriendRequest(id, name),
             () => DeleteFriendRequest(id), () => AcceptFriendRequest(id), ReplyData.String(data, "friendStatus") ?? "open",
             ReplyData.Int(data, "friendCount") ?? 0, ReplyData.Int(data, "maxFriends") ?? 0, ""));
         OnUpdateFriendInfo?.Invoke(id, online, score);
@@ -96,25 +96,25 @@ public static partial class GameSparksHandler
         {
             case "friendOnlineMessage":
                 OnUpdateFriendInfo?.Invoke(sender, true, level);
-                Audio.Play("Interface", "Ally_Hello");
+                Audio.Play(SoundNames.Interface.Ally_Hello);
                 break;
             case "friendInfoMessage":
                 var online = data["online"] is JsonValue flag && flag.TryGetValue(out bool isOnline) && isOnline;
                 OnUpdateFriendInfo?.Invoke(sender, online, level);
-                if (!online) Audio.Play("Interface", "Ally_Bye");
+                if (!online) Audio.Play(SoundNames.Interface.Ally_Bye);
                 break;
             case "friendRequestMessage":
                 OnAddFriend?.Invoke(sender, name, "pending");
-                TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("FRIEND_REQUEST_TITLE", "FRIEND_REQUEST_DESCR",
+                TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.FRIEND_REQUEST_TITLE, TextKeys.FRIEND_REQUEST_DESCR,
                     () => AcceptFriendRequest(sender), () => DeclineFriendRequest(sender), name, "", 0));
                 break;
             case "friendAcceptedMessage":
                 OnUpdateFriend?.Invoke(sender, "accepted");
-                TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("FRIEND_ACCEPTED_TITLE", "FRIEND_ACCEPTED_DESCR", null, name, ""));
+                TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.FRIEND_ACCEPTED_TITLE, TextKeys.FRIEND_ACCEPTED_DESCR, null, name, ""));
                 break;
             case "friendRequestDeclined":
                 OnUpdateFriend?.Invoke(sender, "declined");
-                TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("FRIEND_DECLINED_TITLE", "FRIEND_DECLINED_DESCR", null, name, ""));
+                TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.FRIEND_DECLINED_TITLE, TextKeys.FRIEND_DECLINED_DESCR, null, name, ""));
                 break;
             case "friendDeletedMessage":
                 OnUpdateFriend?.Invoke(sender, "declined");

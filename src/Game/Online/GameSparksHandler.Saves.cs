@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Network;
 
@@ -25,8 +26,8 @@ public static partial class GameSparksHandler
         if (!IsAuthenticated) return;
         if (globalVariables.serverScore < globalVariables.GetScore() && !globalVariables.mogling)
         {
-            string text = $"Savegame on server is older -> click save: {globalVariables.GetScore()} {globalVariables.serverScore}";
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("Fail", text, null, "", ""));
+            var text = $"Savegame on server is older -> click save: {globalVariables.GetScore()} {globalVariables.serverScore}";
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKey.Built("Fail"), TextKey.Built(text), null, "", ""));
             return;
         }
         Backend.LogEvent("SGG", noAttributes, OnServerSave);
@@ -91,7 +92,7 @@ public static partial class GameSparksHandler
         {
             // The local save stays; the caller learns that nothing was loaded.
             Log.Warning("The server save could not be read: " + e.Message);
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("ERROR", "Savegame currupted", null, "", ""));
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.ERROR, TextKey.Built("Savegame currupted"), null, "", ""));
             OnLoaded?.Invoke(false);
             return;
         }

@@ -72,14 +72,14 @@ public static class GoogleCloudHandler
             PlatformLogin.Connect(_ => LoadSaveAsked(), _ => Log.Info("Failed to connect from Cloud Handler"), false);
             return;
         }
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_LOAD_TITLE", "CLOUD_SERVICE_LOAD_DESCR",
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_LOAD_TITLE, TextKeys.CLOUD_SERVICE_LOAD_DESCR,
             () => SavedGames.Open(SnapshotName, OnAskedOpen), null, "", "", 0));
     }
 
     /// <summary>Removes the snapshot; the popups tell how that went.</summary>
     public static void DeleteSavegame() => SavedGames.Delete(SnapshotName, ok =>
-        TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(ok ? "CLOUD_SERVICE_SAVE_SUCCESS_TITLE" : "CLOUD_SERVICE_SAVE_FAILED_TITLE",
-            ok ? "CLOUD_SERVICE_DELETE_SUCCESS_DESCR" : "CLOUD_SERVICE_DELETE_FAILED_DESCR", null, "", "")));
+        TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(ok ? TextKeys.CLOUD_SERVICE_SAVE_SUCCESS_TITLE : TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE,
+            ok ? TextKeys.CLOUD_SERVICE_DELETE_SUCCESS_DESCR : TextKeys.CLOUD_SERVICE_DELETE_FAILED_DESCR, null, "", "")));
 
     private static void OnAskedOpen(SavedGame? game)
     {
@@ -95,7 +95,7 @@ public static class GoogleCloudHandler
             Take(loaded);
             return;
         }
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_LOAD_OLDER_TITLE", "CLOUD_SERVICE_LOAD_OLDER_DESCR",
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_LOAD_OLDER_TITLE, TextKeys.CLOUD_SERVICE_LOAD_OLDER_DESCR,
             () => Take(loaded), () => OnFailed?.Invoke(), game.ProgressValue.ToString(System.Globalization.CultureInfo.InvariantCulture), "", 0));
     }
 

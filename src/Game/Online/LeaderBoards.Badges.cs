@@ -21,7 +21,7 @@ public static partial class LeaderBoards
             if (globalVariables.save.Badge != prefix + tier || (rank <= tier && rank >= 0)) continue;
             var kept = rank < 0 || rank > 100 ? "BADGE_ROOKIE" : rank <= 50 ? prefix + 50 : prefix + 100;
             globalVariables.ChangeBadgeIcon(kept);
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("CLOUD_SERVICE_SAVE_FAILED_TITLE", "RANK_DROP", null, "", ""));
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE, TextKeys.RANK_DROP, null, "", ""));
             return;
         }
     }

@@ -6,6 +6,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Network;
@@ -47,7 +48,7 @@ public class PlatformServices : Behaviour
     public void ClickCloudSave()
     {
         Click();
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_SAVE", "CLOUD_SERVICE_SAVE_DESCR", CloudSave, null, "", "", 0));
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_SAVE, TextKeys.CLOUD_SERVICE_SAVE_DESCR, CloudSave, null, "", "", 0));
     }
 
     public void CloudSave()
@@ -59,13 +60,13 @@ public class PlatformServices : Behaviour
             return;
         }
         var text = "Savegame on server is newer (" + globalVariables.serverScore.ToString(CultureInfo.InvariantCulture) + "). Load Server Savegame?";
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("Fail", text, GameSparksHandler.Load, null, "", "", 0));
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKey.Built("Fail"), TextKey.Built(text), GameSparksHandler.Load, null, "", "", 0));
     }
 
     public void OnCloudDataSaved(bool val)
     {
         GoogleCloudHandler.OnSaved -= OnCloudDataSaved;
-        Inform(val ? "CLOUD_SERVICE_SAVE_SUCCESS_TITLE" : "CLOUD_SERVICE_SAVE_FAILED_TITLE", val ? "CLOUD_SERVICE_SAVE_SUCCESS_DESCR" : "CLOUD_SERVICE_SAVE_FAILED_DESCR");
+        Inform(val ? TextKeys.CLOUD_SERVICE_SAVE_SUCCESS_TITLE : TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE, val ? TextKeys.CLOUD_SERVICE_SAVE_SUCCESS_DESCR : TextKeys.CLOUD_SERVICE_SAVE_FAILED_DESCR);
     }
 
     public void ClickCloudLoad()
@@ -79,19 +80,19 @@ public class PlatformServices : Behaviour
     public void OnCloudDataLoaded()
     {
         StopListeningToCloudLoad();
-        Inform("CLOUD_SERVICE_SUCCESS_TITLE", "CLOUD_SERVICE_SUCCESS_DESCR", Reload);
+        Inform(TextKeys.CLOUD_SERVICE_SUCCESS_TITLE, TextKeys.CLOUD_SERVICE_SUCCESS_DESCR, Reload);
     }
 
     public void OnCloudDataLoadedFail()
     {
         StopListeningToCloudLoad();
-        Inform("CLOUD_SERVICE_LOAD_FAILED_TITLE", "CLOUD_SERVICE_LOAD_FAILED_DESCR");
+        Inform(TextKeys.CLOUD_SERVICE_LOAD_FAILED_TITLE, TextKeys.CLOUD_SERVICE_LOAD_FAILED_DESCR);
     }
 
     public void ClickCloudDelete()
     {
         Click();
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_DELETE", "CLOUD_SERVICE_DELETE_DESCR", CloudDelete, null, "", "", 0));
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_DELETE, TextKeys.CLOUD_SERVICE_DELETE_DESCR, CloudDelete, null, "", "", 0));
     }
 
     /// <summary>Deletes the cloud copy; the player's settings and the accepted terms stay.</summary>
@@ -106,19 +107,19 @@ public class PlatformServices : Behaviour
         Click();
         if (!GameSparksHandler.IsAuthenticated)
         {
-            Inform("CLOUD_SERVICE_LOAD_FAILED_TITLE", "CLOUD_SERVICE_LOAD_FAILED_DESCR");
+            Inform(TextKeys.CLOUD_SERVICE_LOAD_FAILED_TITLE, TextKeys.CLOUD_SERVICE_LOAD_FAILED_DESCR);
             return;
         }
         GameSparksHandler.OnLoaded += OnGSLoaded;
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_LOAD_TITLE", "CLOUD_SERVICE_LOAD_DESCR", GameSparksHandler.Load,
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_LOAD_TITLE, TextKeys.CLOUD_SERVICE_LOAD_DESCR, GameSparksHandler.Load,
             () => GameSparksHandler.OnLoaded -= OnGSLoaded, "", "", 0));
     }
 
     public void OnGSLoaded(bool val)
     {
         GameSparksHandler.OnLoaded -= OnGSLoaded;
-        if (val) Inform("CLOUD_SERVICE_SUCCESS_TITLE", "CLOUD_SERVICE_SUCCESS_DESCR", Reload);
-        else Inform("CLOUD_SERVICE_LOAD_FAILED_TITLE", "CLOUD_SERVICE_LOAD_FAILED_DESCR");
+        if (val) Inform(TextKeys.CLOUD_SERVICE_SUCCESS_TITLE, TextKeys.CLOUD_SERVICE_SUCCESS_DESCR, Reload);
+        else Inform(TextKeys.CLOUD_SERVICE_LOAD_FAILED_TITLE, TextKeys.CLOUD_SERVICE_LOAD_FAILED_DESCR);
     }
 
     /// <summary>Keeps the server address typed in the entry; an empty one plays offline. Either takes effect at the next start.</summary>
@@ -128,16 +129,16 @@ public class PlatformServices : Behaviour
         if (typed.Trim().Length == 0)
         {
             preferences.DeleteKey(ServerAddress.PreferenceKey);
-            Inform("SERVER_ADDRESS_TITLE", "SERVER_ADDRESS_OFFLINE_DESCR");
+            Inform(TextKeys.SERVER_ADDRESS_TITLE, TextKeys.SERVER_ADDRESS_OFFLINE_DESCR);
             return;
         }
         if (ServerAddress.Parse(typed) is not { } address)
         {
-            Inform("SERVER_ADDRESS_TITLE", "SERVER_ADDRESS_INVALID_DESCR");
+            Inform(TextKeys.SERVER_ADDRESS_TITLE, TextKeys.SERVER_ADDRESS_INVALID_DESCR);
             return;
         }
         preferences.SetString(ServerAddress.PreferenceKey, address.AbsoluteUri);
-        Inform("SERVER_ADDRESS_TITLE", "SERVER_ADDRESS_SAVED_DESCR");
+        Inform(TextKeys.SERVER_ADDRESS_TITLE, TextKeys.SERVER_ADDRESS_SAVED_DESCR);
     }
 
     public void Reload() => SceneChanger.instance?.LoadScene(StartQuitHandler.Village, ScreenOrientation.Portrait);
@@ -145,7 +146,7 @@ public class PlatformServices : Behaviour
     private void ShowSignedIn(bool signedIn)
     {
         foreach (var go in cloudConnectedServicesGOs) go.SetActive(signedIn);
-        text?.SetText(signedIn ? "CLOUD_SERVICE_LOGOUT" : "CLOUD_SERVICE_LOGIN", "", "", "");
+        text?.SetText(signedIn ? TextKeys.CLOUD_SERVICE_LOGOUT : TextKeys.CLOUD_SERVICE_LOGIN, "", "", "");
     }
 
     private void StopListeningToCloudLoad()
@@ -154,8 +155,8 @@ public class PlatformServices : Behaviour
         GoogleCloudHandler.OnFailed -= OnCloudDataLoadedFail;
     }
 
-    private static void Inform(string header, string text, Action? closed = null) =>
+    private static void Inform(TextKey header, TextKey text, Action? closed = null) =>
         TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(header, text, closed, "", ""));
 
-    private static void Click() => Audio.Play("Interface", "InterfaceClick");
+    private static void Click() => Audio.Play(SoundNames.Interface.InterfaceClick);
 }

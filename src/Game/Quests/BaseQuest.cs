@@ -5,7 +5,9 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Smithy;
+using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -147,10 +149,10 @@ public class BaseQuest : Behaviour
     }
 
     /// <summary>Starts a track of the music group in place of the one playing.</summary>
-    protected static void PlayMusic(string track) => BattleMusic.Play(track);
+    protected static void PlayMusic(SoundName track) => BattleMusic.Play(track);
 
     /// <summary>Shows a key on the battle screen's full-screen text; the empty key clears it.</summary>
-    protected void ShowText(string key) => localized?.SetText(key, "", "", "");
+    protected void ShowText(TextKey key) => localized?.SetText(key, "", "", "");
 
     private void PlayIntro()
     {

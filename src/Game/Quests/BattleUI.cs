@@ -55,7 +55,7 @@ public class BattleUI : Behaviour
     public void Quit()
     {
         quit ??= LeaveToVillage;
-        if (TextPopup.instance is { } popups) popups.ShowConfirmationPopup("POPUP_QUITAPP_TITLE", "POPUP_QUITAPP_DESCR", quit, null, "", "", 1);
+        if (TextPopup.instance is { } popups) popups.ShowConfirmationPopup(TextKeys.POPUP_QUITAPP_TITLE, TextKeys.POPUP_QUITAPP_DESCR, quit, null, "", "", 1);
         else quit();
     }
 

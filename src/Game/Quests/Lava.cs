@@ -29,7 +29,7 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
 
     protected override void OnEnable()
     {
-        if (!IsSpiderTrap && !lavaSound.IsPlaying) lavaSound = Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "lava");
+        if (!IsSpiderTrap && !lavaSound.IsPlaying) lavaSound = Audio.PlayAt(SoundNames.BattleSounds.lava, Transform.Position);
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -77,7 +77,7 @@ public class Lava : Behaviour, ITriggerEnter2D, ITriggerExit2D
     public void DealDamage()
     {
         if (orc is null || orc.currentHealth < 1) return;
-        if (!IsSpiderTrap) Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Dmglava");
+        if (!IsSpiderTrap) Audio.PlayAt(SoundNames.BattleSounds.Dmglava, Transform.Position);
         orc.TakeLavaDamage((int)MathF.Ceiling(targetsOnLava * orc.maxHealth * DamageShare), IsSpiderTrap);
     }
 

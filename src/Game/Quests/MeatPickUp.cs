@@ -45,12 +45,12 @@ public class MeatPickUp : Behaviour, ITriggerEnter2D
         remove ??= Remove;
         if (globalVariables.save.MeatAmount >= globalVariables.GetMeatLimit())
         {
-            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "pickUpMeat", pitch: 0.5f);
+            Audio.PlayAt(SoundNames.BattleSounds.pickUpMeat, Transform.Position, pitch: 0.5f);
             var local = Transform.LocalPosition;
             Transform.LocalJumpTo(new Vector3(local.X, local.Y - 8, 0), 8, 1, 1).OnComplete(remove);
             return;
         }
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "pickUpMeat");
+        Audio.PlayAt(SoundNames.BattleSounds.pickUpMeat, Transform.Position);
         SendIcon();
         OnCollect?.Invoke();
         Remove();

@@ -24,7 +24,7 @@ public abstract class PlatformerQuest : BaseQuest
     private CameraCinematic? intro;
 
     /// <summary>The track of the "MainTheme" group the level plays.</summary>
-    protected abstract string Music { get; }
+    protected abstract SoundName Music { get; }
 
     /// <summary>Whether this run plays the intro and locks the hero for it.</summary>
     protected virtual bool PlaysIntro => true;
@@ -59,7 +59,7 @@ public abstract class PlatformerQuest : BaseQuest
         levelManager = FindObjectOfType<BrakkaLevelManager>();
         if (PlaysIntro) levelManager?.LockCharacter();
         HideChat();
-        Audio.Play("MainTheme", Music);
+        Audio.Play(Music);
     }
 
     public override void CinematicStarted()

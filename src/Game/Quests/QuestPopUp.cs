@@ -6,6 +6,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
@@ -55,18 +56,18 @@ public class QuestPopUp : BasePopup
     {
         var save = globalVariables.save;
         int end = globalVariables.questsCurrentLimit;
-        progressTxt?.SetText("QUESTS_PROGRESS", Math.Min(save.QuestsLvl, end).ToString(), end.ToString(), "");
-        meatTxt?.SetText("WARRIOR_STATS_MEAT", save.MeatAmount.ToString(), globalVariables.GetMeatLimit().ToString(), "");
+        progressTxt?.SetText(TextKeys.QUESTS_PROGRESS, Math.Min(save.QuestsLvl, end).ToString(), end.ToString(), "");
+        meatTxt?.SetText(TextKeys.WARRIOR_STATS_MEAT, save.MeatAmount.ToString(), globalVariables.GetMeatLimit().ToString(), "");
         if (save.QuestsLvl < end)
         {
-            buttonTitle?.SetText("QUESTS_UPGRADE_TEXT", "", "", "");
+            buttonTitle?.SetText(TextKeys.QUESTS_UPGRADE_TEXT, "", "", "");
             CheckSmithBuilt();
         }
         else if (!outOfQuestsShown)
         {
             outOfQuestsShown = true;
-            buttonTitle?.SetText("COMPLETED", "", "", "");
-            buttonDescr?.SetText("", "", "", "");
+            buttonTitle?.SetText(TextKeys.COMPLETED, "", "", "");
+            buttonDescr?.SetText(default, "", "", "");
             if (title is not null)
             {
                 title.Alignment = TextAlignment.Center;
@@ -76,8 +77,8 @@ public class QuestPopUp : BasePopup
         }
         bool bossesOpen = save.QuestsLvl >= globalVariables.grindBossRequirement;
         if (grindableBG is not null) grindableBG.Color = bossesOpen ? Green : Grey;
-        if (bossesOpen) grindableDescr?.SetText("GRINDBOSSES_DESCR", "", "", "");
-        else grindableDescr?.SetText("GRINDBOSSES_NOTUNLOCKED_DESCR", globalVariables.grindBossRequirement.ToString(), "", "");
+        if (bossesOpen) grindableDescr?.SetText(TextKeys.GRINDBOSSES_DESCR, "", "", "");
+        else grindableDescr?.SetText(TextKeys.GRINDBOSSES_NOTUNLOCKED_DESCR, globalVariables.grindBossRequirement.ToString(), "", "");
     }
 
     public void CheckSmithBuilt()
@@ -86,14 +87,14 @@ public class QuestPopUp : BasePopup
         int wall = globalVariables.GetQuestsBuildingLevelRequirement();
         if (save.HousesLvl < wall)
         {
-            buttonDescr?.SetText("QUESTS_UPGRADE_REQUIREMENT", wall.ToString(), "", "");
+            buttonDescr?.SetText(TextKeys.QUESTS_UPGRADE_REQUIREMENT, wall.ToString(), "", "");
             ColourBar(progressBarColorDenied, null);
             requirementMet = false;
             return;
         }
         if (save.QuestsLvl >= 37 && save.ZeppelinLvl < 8)
         {
-            buttonDescr?.SetText("QUESTS_UPGRADE_ZEPPELIN", "8", "", "");
+            buttonDescr?.SetText(TextKeys.QUESTS_UPGRADE_ZEPPELIN, "8", "", "");
             ColourBar(progressBarColorDenied, null);
             requirementMet = false;
             return;
@@ -101,25 +102,25 @@ public class QuestPopUp : BasePopup
         int resin = 0;
         double wood = globalVariables.GetQuestsUpgradePrice(ref resin);
         var price = NumberGenerator.ConvertToShortNumber(wood, false);
-        if (resin > 0) buttonDescr?.SetText("QUESTS_UPGRADE_PRICE2", price, Math.Min(resin, save.Harz) + " / " + resin, "");
-        else buttonDescr?.SetText("QUESTS_UPGRADE_PRICE", price, "", "");
+        if (resin > 0) buttonDescr?.SetText(TextKeys.QUESTS_UPGRADE_PRICE2, price, Math.Min(resin, save.Harz) + " / " + resin, "");
+        else buttonDescr?.SetText(TextKeys.QUESTS_UPGRADE_PRICE, price, "", "");
         ColourBar(progressBarColorNormal, null);
         requirementMet = true;
     }
 
     /// <summary>Whether a press would start the next quest now, or the text that says why not.</summary>
-    private (bool Ready, string Why, string Value) Readiness()
+    private (bool Ready, TextKey Why, string Value) Readiness()
     {
         var save = globalVariables.save;
-        if (save.QuestsLvl >= globalVariables.questsCurrentLimit) return (false, "", "");
+        if (save.QuestsLvl >= globalVariables.questsCurrentLimit) return (false, default, "");
         int wall = globalVariables.GetQuestsBuildingLevelRequirement();
-        if (save.HousesLvl < wall) return (false, "QUESTS_MISSING_HOUSES_DESCR", wall.ToString());
-        if (save.QuestsLvl >= 37 && save.ZeppelinLvl < 8) return (false, "QUESTS_MISSING_ZEPPELIN_DESCR", "8");
+        if (save.HousesLvl < wall) return (false, TextKeys.QUESTS_MISSING_HOUSES_DESCR, wall.ToString());
+        if (save.QuestsLvl >= 37 && save.ZeppelinLvl < 8) return (false, TextKeys.QUESTS_MISSING_ZEPPELIN_DESCR, "8");
         int resin = 0;
         double price = globalVariables.GetQuestsUpgradePrice(ref resin);
-        if (save.Wood < price) return (false, "QUESTS_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
-        if (save.Harz < resin) return (false, "QUESTS_MISSING_RESIN_DESCR", resin.ToString());
-        return (true, "", "");
+        if (save.Wood < price) return (false, TextKeys.QUESTS_MISSING_WOOD_DESCR, NumberGenerator.ConvertToShortNumber(price, false));
+        if (save.Harz < resin) return (false, TextKeys.QUESTS_MISSING_RESIN_DESCR, resin.ToString());
+        return (true, default, "");
     }
 
     public override void ProgressUpdate(double val, double amount)
@@ -157,7 +158,7 @@ public class QuestPopUp : BasePopup
     public override void UpgradeButtonPressed()
     {
         var save = globalVariables.save;
-        if (save.QuestsLvl >= globalVariables.questsCurrentLimit) Audio.Play("Interface", "InterfaceClick");
+        if (save.QuestsLvl >= globalVariables.questsCurrentLimit) Audio.Play(SoundNames.Interface.InterfaceClick);
         else if (Readiness() is { Ready: false, Why: var why, Value: var value }) SayWhy(why, value);
         else if (requirementMet && !ChangePending())
         {
@@ -167,7 +168,7 @@ public class QuestPopUp : BasePopup
             {
                 int level = globalVariables.GetRecommendationLevelForQuest(save.QuestsLvl + 1);
                 if (save.WarriorLvl < level)
-                    TextPopup.instance?.ShowConfirmationPopup("QUEST_RECOMMENDATION_TITLE", "QUEST_RECOMMENDATION_DESCR",
+                    TextPopup.instance?.ShowConfirmationPopup(TextKeys.QUEST_RECOMMENDATION_TITLE, TextKeys.QUEST_RECOMMENDATION_DESCR,
                         () => StartQuest(price, resin), null, level.ToString(), "", 0);
                 else
                 {
@@ -188,7 +189,7 @@ public class QuestPopUp : BasePopup
         if (save.HousesLvl >= SquadHousesLvl && OfferSquad(next, price, 0, resin, orientation)) return;
         globalVariables.ChangeWood(-price);
         if (resin > 0) globalVariables.ChangeHarz(-resin);
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         SceneChanger.instance?.LoadScene("Quest_" + next, orientation);
     }
 

@@ -29,25 +29,25 @@ public class QuestPopUpCrystalMines : QuestPopUp
     {
         var save = globalVariables.save;
         int start = globalVariables.questsCurrentLimit, end = globalVariables.questsCurrentLimitCrystalMines;
-        progressTxt?.SetText("QUESTS_PROGRESS", Math.Max(save.QuestsLvl - start, 0).ToString(), (end - start).ToString(), "");
-        meatTxt?.SetText("WARRIOR_STATS_MEAT", save.MeatAmount.ToString(), globalVariables.GetMeatLimit().ToString(), "");
+        progressTxt?.SetText(TextKeys.QUESTS_PROGRESS, Math.Max(save.QuestsLvl - start, 0).ToString(), (end - start).ToString(), "");
+        meatTxt?.SetText(TextKeys.WARRIOR_STATS_MEAT, save.MeatAmount.ToString(), globalVariables.GetMeatLimit().ToString(), "");
         if (save.QuestsLvl < end)
         {
-            buttonTitle?.SetText("QUESTS_UPGRADE_TEXT", "", "", "");
+            buttonTitle?.SetText(TextKeys.QUESTS_UPGRADE_TEXT, "", "", "");
             CheckConditions();
         }
         else if (!outOfQuestsShown)
         {
             outOfQuestsShown = true;
-            buttonTitle?.SetText("QUESTS_PROGRESS_LIMITREACHED_BUTTON_TITLE", "", "", "");
-            buttonDescr?.SetText("QUESTS_PROGRESS_LIMITREACHED_BUTTON_DESCR", "", "", "");
+            buttonTitle?.SetText(TextKeys.QUESTS_PROGRESS_LIMITREACHED_BUTTON_TITLE, "", "", "");
+            buttonDescr?.SetText(TextKeys.QUESTS_PROGRESS_LIMITREACHED_BUTTON_DESCR, "", "", "");
             AlignDescription(VerticalAlignment.Bottom);
             ColourBar(CompletedBar, 1);
         }
         bool bossesOpen = save.QuestsLvl >= globalVariables.grindBossRequirementCrystalMines;
         if (grindableBG is not null) grindableBG.Color = bossesOpen ? Green : Grey;
-        if (bossesOpen) grindableDescr?.SetText("GRINDBOSSES_DESCR", "", "", "");
-        else grindableDescr?.SetText("GRINDBOSSES_NOTUNLOCKED_DESCR", (end - start).ToString(), "", "");
+        if (bossesOpen) grindableDescr?.SetText(TextKeys.GRINDBOSSES_DESCR, "", "", "");
+        else grindableDescr?.SetText(TextKeys.GRINDBOSSES_NOTUNLOCKED_DESCR, (end - start).ToString(), "", "");
     }
 
     public void CheckConditions()
@@ -55,8 +55,8 @@ public class QuestPopUpCrystalMines : QuestPopUp
         var save = globalVariables.save;
         if (save.QuestsLvl < globalVariables.questsCurrentLimit)
         {
-            buttonTitle?.SetText("", "", "", "");
-            buttonDescr?.SetText("QUESTS_MISSING_REQUIREMENT", "", "", "");
+            buttonTitle?.SetText(default, "", "", "");
+            buttonDescr?.SetText(TextKeys.QUESTS_MISSING_REQUIREMENT, "", "", "");
             AlignDescription(VerticalAlignment.Middle);
             ColourBar(progressBarColorDenied, null);
             requirementMet = false;
@@ -64,7 +64,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
         }
         int resin = 0;
         int price = globalVariables.GetQuestsUpgradePriceCrystalMines(ref resin);
-        buttonDescr?.SetText("CRYSTALQUESTS_UPGRADE_PRICE", NumberGenerator.ConvertToShortNumber(price, false), "", "");
+        buttonDescr?.SetText(TextKeys.CRYSTALQUESTS_UPGRADE_PRICE, NumberGenerator.ConvertToShortNumber(price, false), "", "");
         AlignDescription(VerticalAlignment.Bottom);
         ColourBar(progressBarColorNormal, null);
         requirementMet = true;
@@ -73,7 +73,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
     public override void Enable(bool first)
     {
         IncrementTexts();
-        if (globalVariables.save.QuestsLvl >= globalVariables.questsCurrentLimitCrystalMines && !first) Audio.Play("Interface", "OutOfQuests");
+        if (globalVariables.save.QuestsLvl >= globalVariables.questsCurrentLimitCrystalMines && !first) Audio.Play(SoundNames.Interface.OutOfQuests);
         this.ShowCanvas(true);
         juiceChanged ??= ProgressUpdateInt;
         globalVariables.OnMushroomJuiceUpdated -= juiceChanged;
@@ -109,7 +109,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
         var save = globalVariables.save;
         if (save.QuestsLvl >= globalVariables.questsCurrentLimitCrystalMines)
         {
-            Audio.Play("Interface", "InterfaceClick");
+            Audio.Play(SoundNames.Interface.InterfaceClick);
             FBOpener.instance?.openFacebook();
         }
         else if (requirementMet && !ChangePending())
@@ -120,7 +120,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
             {
                 int level = globalVariables.GetRecommendationLevelForQuest(save.QuestsLvl + 1);
                 if (save.WarriorLvl < level)
-                    TextPopup.instance?.ShowConfirmationPopup("QUEST_RECOMMENDATION_TITLE", "QUEST_RECOMMENDATION_DESCR",
+                    TextPopup.instance?.ShowConfirmationPopup(TextKeys.QUEST_RECOMMENDATION_TITLE, TextKeys.QUEST_RECOMMENDATION_DESCR,
                         () => StartJuiceQuest(price, resin), null, level.ToString(), "", 0);
                 else
                 {
@@ -129,7 +129,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
                 }
             }
         }
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
     }
 
     /// <summary>Opens the squad selection for the quest, which charges the juice; a landscape quest is paid and loaded at once.</summary>
@@ -142,7 +142,7 @@ public class QuestPopUpCrystalMines : QuestPopUp
         if (OfferSquad(next, 0, price, resin, orientation)) return;
         globalVariables.ChangeMushroomJuice(-price);
         if (resin > 0) globalVariables.ChangeHarz(-resin);
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         SceneChanger.instance?.LoadScene("Quest_" + next, orientation);
     }
 

@@ -33,7 +33,7 @@ public class SpookyCastleDoor : Behaviour, ITriggerEnter2D
         finishing = true;
         globalVariables.save.RedOrcsRead = 0;
         globalVariables.save.RedOrcsDelivered = 0;
-        Audio.Play("Quest_win_voiceOvers");
+        Audio.Play(SoundNames.Quest_win_voiceOvers.Group);
         if (other.GameObject.GetComponent<BrakkaCharacter>() is { } hero)
         {
             hero.LockCharacter();

@@ -8,12 +8,12 @@ public class SpookyQuest1 : PlatformerQuest
 {
     private DelayedCall? jingle;
 
-    protected override string Music => "SpookyTheme";
+    protected override SoundName Music => SoundNames.MainTheme.SpookyTheme;
 
     public override void CinematicFinished()
     {
         base.CinematicFinished();
-        jingle = Delayed.Call(this, 1.5f, () => Audio.Play("QuestSpecific", "SpookyTheme"));
+        jingle = Delayed.Call(this, 1.5f, () => Audio.Play(SoundNames.QuestSpecific.SpookyTheme));
     }
 
     protected override void OnDisable()

@@ -69,18 +69,18 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         isTriggered = true;
         if (levelManager is not null)
         {
-            Audio.Play("Interface", "LvlUpSound");
+            Audio.Play(SoundNames.Interface.LvlUpSound);
             levelManager.ResetForce();
         }
         if (rig is not null) rig.GravityScale = 4;
         if (quest is { isGrindable: true }) OnBossKilled?.Invoke();
         if (quest is { isRedOrcsQuest: false } && questLevel > 0) globalVariables.ChangeQuestLvl(questLevel);
         if (quest is { isRedOrcsQuest: true }) WinRedOrcsMission();
-        else if (playVictorySound) Audio.Play("Quest_win_voiceOvers");
+        else if (playVictorySound) Audio.Play(SoundNames.Quest_win_voiceOvers.Group);
         if (quest is not null && questLevel > 0) PayOut(quest);
         // The win and its pay are kept at once, not only at the scene change seconds later.
         StartQuitHandler.instance?.SaveProgress();
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Swing");
+        Audio.PlayAt(SoundNames.BattleSounds.Swing, Transform.Position);
     }
 
     /// <summary>How long the landed flag stands with the run's pay shown before the scene goes home.</summary>
@@ -114,9 +114,9 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     private static void ShowPay(BaseQuest quest)
     {
         var wood = NumberGenerator.ConvertToShortNumber(Math.Max(quest.tempWood, 0), false);
-        if (quest.tempResin > 0) quest.localized?.SetText("QUEST_VICTORY_PAID2", wood, quest.tempResin.ToString(), "");
-        else if (quest.tempWood > 0) quest.localized?.SetText("QUEST_VICTORY_PAID", wood, "", "");
-        else quest.localized?.SetText("QUEST_VICTORY", "", "", "");
+        if (quest.tempResin > 0) quest.localized?.SetText(TextKeys.QUEST_VICTORY_PAID2, wood, quest.tempResin.ToString(), "");
+        else if (quest.tempWood > 0) quest.localized?.SetText(TextKeys.QUEST_VICTORY_PAID, wood, "", "");
+        else quest.localized?.SetText(TextKeys.QUEST_VICTORY, "", "", "");
     }
 
     public void SetVisible()
@@ -154,8 +154,8 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
         save.RedOrcsDelivered = 0;
         if (playVictorySound)
         {
-            Audio.Play("QuestSpecific", "TheMeat");
-            Audio.Play("QuestSpecific", "MeatWagonWon", delay: 1.236f);
+            Audio.Play(SoundNames.QuestSpecific.TheMeat);
+            Audio.Play(SoundNames.QuestSpecific.MeatWagonWon, delay: 1.236f);
         }
         Delayed.Call(this, 2, ShowVictorypopup);
     }

@@ -41,8 +41,8 @@ public class AdCardView : Behaviour
         }
         if (shown.SecondsLeft == shownSeconds) return;
         shownSeconds = shown.SecondsLeft;
-        if (shown.CountdownDone) countdown?.SetText(shown.Rewarded ? "AD_CARD_REWARDED" : "AD_CARD_DONE", "", "", "");
-        else countdown?.SetText("AD_CARD_COUNTDOWN", shownSeconds.ToString(), "", "");
+        if (shown.CountdownDone) countdown?.SetText(shown.Rewarded ? TextKeys.AD_CARD_REWARDED : TextKeys.AD_CARD_DONE, "", "", "");
+        else countdown?.SetText(TextKeys.AD_CARD_COUNTDOWN, shownSeconds.ToString(), "", "");
         rewardNote?.SetActive(shown.Rewarded && !shown.CountdownDone);
     }
 

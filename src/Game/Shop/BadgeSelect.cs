@@ -1,6 +1,7 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
@@ -56,7 +57,7 @@ public class BadgeSelect : Behaviour
     }
 
     public void ShowTooltipBadge(Badge.BADGENAME name) =>
-        TextPopup.instance?.ShowInformationPopup("POPUP_BADGE_TITLE", "POPUP_" + name + "_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_BADGE_TITLE, TextKey.Built("POPUP_" + name + "_DESCR"), null, "", "");
 
     public void CheckAvailableBadges()
     {

@@ -97,19 +97,19 @@ public class InAppProduct : Behaviour
         switch (SKU)
         {
             case PACKAGES.WOOD_S:
-                description?.SetText("IN_APP_WP1_DESCR", shortWood(globalVariables.GetWoodPack1Benefit()), "", "");
+                description?.SetText(TextKeys.IN_APP_WP1_DESCR, shortWood(globalVariables.GetWoodPack1Benefit()), "", "");
                 break;
             case PACKAGES.WOOD_B:
-                description?.SetText("IN_APP_WP2_DESCR", shortWood(globalVariables.GetWoodPack2Benefit()), "", "");
+                description?.SetText(TextKeys.IN_APP_WP2_DESCR, shortWood(globalVariables.GetWoodPack2Benefit()), "", "");
                 break;
             case PACKAGES.RESIN_S:
-                description?.SetText("IN_APP_RP1_DESCR", globalVariables.GetResinPack1Benefit().ToString(), "", "");
+                description?.SetText(TextKeys.IN_APP_RP1_DESCR, globalVariables.GetResinPack1Benefit().ToString(), "", "");
                 break;
             case PACKAGES.RESIN_B:
-                description?.SetText("IN_APP_RP2_DESCR", globalVariables.GetResinPack2Benefit().ToString(), "", "");
+                description?.SetText(TextKeys.IN_APP_RP2_DESCR, globalVariables.GetResinPack2Benefit().ToString(), "", "");
                 break;
             case PACKAGES.RESIN_L:
-                description?.SetText("IN_APP_RP3_DESCR", globalVariables.GetResinPack3Benefit().ToString(), "", "");
+                description?.SetText(TextKeys.IN_APP_RP3_DESCR, globalVariables.GetResinPack3Benefit().ToString(), "", "");
                 break;
             case PACKAGES.GOLDAXE:
                 RefreshGAText(globalVariables.save.GoldAxe);
@@ -125,14 +125,14 @@ public class InAppProduct : Behaviour
     public void RefreshGAText(int multiplier)
     {
         if (SKU != PACKAGES.GOLDAXE) return;
-        description?.SetText(multiplier >= 2 ? "IN_APP_GA_OWNED_DESCR" : "IN_APP_GA_DESCR", "", "", "");
+        description?.SetText(multiplier >= 2 ? TextKeys.IN_APP_GA_OWNED_DESCR : TextKeys.IN_APP_GA_DESCR, "", "", "");
         if (btn is not null) btn.Interactable = multiplier < 2;
     }
 
     public void RefreshVIPText(bool vip)
     {
         if (SKU != PACKAGES.VIP) return;
-        description?.SetText(vip ? "IN_APP_RE_OWNED_DESCR" : "IN_APP_RE_DESCR", "", "", "");
+        description?.SetText(vip ? TextKeys.IN_APP_RE_OWNED_DESCR : TextKeys.IN_APP_RE_DESCR, "", "", "");
         if (btn is not null) btn.Interactable = !vip;
     }
 }

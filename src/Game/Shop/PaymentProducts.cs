@@ -109,8 +109,8 @@ public class PaymentProducts : Behaviour
     {
         MarkGranted(purchase.Token);
         StoreCatalog.Grant(purchase.Id);
-        TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "IN_APP_SUCCESS_DESCR", null, "", "");
-        Audio.Play("Interface", "Success", delay: 0.5f);
+        TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.IN_APP_SUCCESS_DESCR, null, "", "");
+        Audio.Play(SoundNames.Interface.Success, delay: 0.5f);
         StartQuitHandler.instance?.SaveProgress();
         GameSparksHandler.Save();
         Log.Info("Purchase done");
@@ -126,7 +126,7 @@ public class PaymentProducts : Behaviour
         if (!succeeded) ShowError();
     }
 
-    private static void ShowError() => TextPopup.instance?.ShowInformationPopup("IN_APP_ERROR_TITLE", "IN_APP_ERROR_DESCR", null, "", "");
+    private static void ShowError() => TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_ERROR_TITLE, TextKeys.IN_APP_ERROR_DESCR, null, "", "");
 
     private static string GrantedTokens => globalVariables.save.GrantedPurchaseTokens ?? "";
 

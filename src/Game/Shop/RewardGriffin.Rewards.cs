@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
@@ -19,7 +20,7 @@ public partial class RewardGriffin
     {
         var r = Rand.Value;
         var high = High;
-        Audio.Play("IndependentBattle", "Success", delay: 0.5f);
+        Audio.Play(SoundNames.IndependentBattle.Success, delay: 0.5f);
         var save = globalVariables.save;
         var (reward, offer) = GriffinTable.Roll(r, CanWatchVideo(), save.RESIN_LOOT, save.OrcsUpgradeLvl);
         var counter = fast.ToString();
@@ -39,7 +40,7 @@ public partial class RewardGriffin
             RewardType.BIGPASSIVEWOODBOOST => ("BIGWOODBOOST", high ? "75" : "50"),
             _ => ("BIGAUTOTAP", high ? "15" : "10"),
         };
-        TextPopup.instance?.ShowConfirmationPopup("POPUP_GRIFFIN_" + key + "_TITLE", "POPUP_GRIFFIN_" + key + "_DESCR", WatchVideo, Close, value,
+        TextPopup.instance?.ShowConfirmationPopup(TextKey.Built("POPUP_GRIFFIN_" + key + "_TITLE"), TextKey.Built("POPUP_GRIFFIN_" + key + "_DESCR"), WatchVideo, Close, value,
             counter, 0);
     }
 
@@ -62,7 +63,7 @@ public partial class RewardGriffin
 
     public void OnVideoFailed()
     {
-        TextPopup.instance?.ShowInformationPopup("ADS_ERROR_TITLE", "ADS_ERROR_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.ADS_ERROR_TITLE, TextKeys.ADS_ERROR_DESCR, null, "", "");
         Respawn();
     }
 
@@ -72,35 +73,35 @@ public partial class RewardGriffin
         switch (currentReward)
         {
             case RewardType.SMALLWOODPACK:
-                PayWood("POPUP_GRIFFIN_MINORFIXWOOD_TITLE", "POPUP_GRIFFIN_MINORFIXWOOD_DESCR", globalVariables.GetWoodPackGriffinSmallBenefit());
+                PayWood(TextKeys.POPUP_GRIFFIN_MINORFIXWOOD_TITLE, TextKeys.POPUP_GRIFFIN_MINORFIXWOOD_DESCR, globalVariables.GetWoodPackGriffinSmallBenefit());
                 break;
             case RewardType.BIGWOODPACK:
-                PayWood("POPUP_GRIFFIN_REWARD_BIGWOOD_TITLE", "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", globalVariables.GetWoodPackGriffinBigBenefit());
+                PayWood(TextKeys.POPUP_GRIFFIN_REWARD_BIGWOOD_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR, globalVariables.GetWoodPackGriffinBigBenefit());
                 break;
             case RewardType.BLOODLUST:
                 popupHolder?.Close();
                 if (tree.Exists()) RewardPopups.PanTo(tree!.Transform.Position.X);
-                Inform("POPUP_GRIFFIN_REWARD_BLOODLUST_TITLE", "POPUP_GRIFFIN_REWARD_BLOODLUST_DESCR", globalVariables.GetGriffinBonusMultiplier().ToString(),
+                Inform(TextKeys.POPUP_GRIFFIN_REWARD_BLOODLUST_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_BLOODLUST_DESCR, globalVariables.GetGriffinBonusMultiplier().ToString(),
                     ActivateBloodlust);
                 break;
             case RewardType.SMALLPASSIVEWOODBOOST:
-                Inform("POPUP_GRIFFIN_SMALLWOODBOOST_TITLE", "POPUP_GRIFFIN_SMALLWOODBOOST_DESCR", high ? "8" : "5");
+                Inform(TextKeys.POPUP_GRIFFIN_SMALLWOODBOOST_TITLE, TextKeys.POPUP_GRIFFIN_SMALLWOODBOOST_DESCR, high ? "8" : "5");
                 woodPile?.BoostWood(high ? 8 : 5);
                 break;
             case RewardType.BIGPASSIVEWOODBOOST:
-                Inform("POPUP_GRIFFIN_REWARD_BIGWOODBOOST_TITLE", "POPUP_GRIFFIN_REWARD_BIGWOODBOOST_DESCR", high ? "75" : "50");
+                Inform(TextKeys.POPUP_GRIFFIN_REWARD_BIGWOODBOOST_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_BIGWOODBOOST_DESCR, high ? "75" : "50");
                 woodPile?.BoostWood(high ? 75 : 50);
                 break;
             case RewardType.SMALLAUTOTAP:
-                Inform("POPUP_GRIFFIN_SMALLAUTOTAP_TITLE", "POPUP_GRIFFIN_SMALLAUTOTAP_DESCR", high ? "5" : "3");
+                Inform(TextKeys.POPUP_GRIFFIN_SMALLAUTOTAP_TITLE, TextKeys.POPUP_GRIFFIN_SMALLAUTOTAP_DESCR, high ? "5" : "3");
                 tree?.AutoTap(high ? 5 : 3);
                 break;
             case RewardType.BIGAUTOTAP:
-                Inform("POPUP_GRIFFIN_REWARD_BIGAUTOTAP_TITLE", "POPUP_GRIFFIN_REWARD_BIGAUTOTAP_DESCR", high ? "15" : "10");
+                Inform(TextKeys.POPUP_GRIFFIN_REWARD_BIGAUTOTAP_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_BIGAUTOTAP_DESCR, high ? "15" : "10");
                 tree?.AutoTap(high ? 15 : 10);
                 break;
             case RewardType.HARZ:
-                Inform("POPUP_GRIFFIN_HARZ_TITLE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", high ? "2" : "1");
+                Inform(TextKeys.POPUP_GRIFFIN_HARZ_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_HARZ_DESCR, high ? "2" : "1");
                 globalVariables.ChangeHarz(high ? 2 : 1);
                 break;
         }
@@ -114,13 +115,13 @@ public partial class RewardGriffin
 
     public void ActivateAutoTap(int tapsPerSecond) => tree?.AutoTap(tapsPerSecond);
 
-    private static void PayWood(string title, string text, double amount)
+    private static void PayWood(TextKey title, TextKey text, double amount)
     {
         Inform(title, text, RewardPopups.Short(amount));
         globalVariables.ChangeWood(amount);
     }
 
-    private static void Inform(string title, string text, string value, Action? confirm = null) => RewardPopups.Inform(title, text, value, confirm);
+    private static void Inform(TextKey title, TextKey text, string value, Action? confirm = null) => RewardPopups.Inform(title, text, value, confirm);
 
     private void Respawn()
     {

@@ -141,8 +141,8 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
         explosionLight?.SetActive(true);
         explosionParticels?.Emit(20);
         StopSongs();
-        Audio.PlayAt("BattleSounds", Transform.Position, "FireArrow");
-        Audio.Play("Interface", "GriffinDeath");
+        Audio.PlayAt(SoundNames.BattleSounds.FireArrow, Transform.Position);
+        Audio.Play(SoundNames.Interface.GriffinDeath);
         anim?.SetBool(globalVariables.animWalk, false);
         isAlive = false;
     }
@@ -157,14 +157,14 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
     {
         StopRoutine(songLoop);
         songLoop = null;
-        Audio.StopGroup("GriffinRandomSongs");
+        Audio.StopGroup(SoundNames.GriffinRandomSongs.Group);
     }
 
     private IEnumerator Songs()
     {
         while (isAlive && !soundStopped)
         {
-            yield return Audio.PlayFollowing("GriffinRandomSongs", Transform);
+            yield return Audio.PlayFollowing(SoundNames.GriffinRandomSongs.Group, Transform);
             yield return new WaitForSeconds(1);
         }
     }

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 
@@ -19,7 +20,7 @@ public partial class RewardMushroom
     {
         var r = Rand.Value;
         var high = High;
-        Audio.Play("IndependentBattle", "Success", delay: 0.5f);
+        Audio.Play(SoundNames.IndependentBattle.Success, delay: 0.5f);
         var (reward, offer) = MushroomTable.Roll(r, CanWatchVideo(), globalVariables.save.CrystalOrcsUpgradeLvl);
         var counter = fast.ToString();
         currentReward = reward;
@@ -36,7 +37,7 @@ public partial class RewardMushroom
             RewardType.BIGPASSIVECRYSTALBOOST => ("BIGCRYSTALSBOOST", high ? "75" : "50"),
             _ => ("BIGAUTOTAP", high ? "15" : "10"),
         };
-        TextPopup.instance?.ShowConfirmationPopup("POPUP_MUSHROOM_" + key + "_TITLE", "POPUP_MUSHROOM_" + key + "_DESCR", WatchVideo, Close, value,
+        TextPopup.instance?.ShowConfirmationPopup(TextKey.Built("POPUP_MUSHROOM_" + key + "_TITLE"), TextKey.Built("POPUP_MUSHROOM_" + key + "_DESCR"), WatchVideo, Close, value,
             counter, 0);
     }
 
@@ -59,7 +60,7 @@ public partial class RewardMushroom
 
     public void OnVideoFailed()
     {
-        TextPopup.instance?.ShowInformationPopup("ADS_ERROR_TITLE", "ADS_ERROR_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.ADS_ERROR_TITLE, TextKeys.ADS_ERROR_DESCR, null, "", "");
         Respawn();
     }
 
@@ -69,31 +70,31 @@ public partial class RewardMushroom
         switch (currentReward)
         {
             case RewardType.SMALLCRYSTALPACK:
-                PayCrystals("POPUP_MUSHROOM_MINORFIXCRYSTALS_TITLE", "POPUP_MUSHROOM_MINORFIXCRYSTALS_DESCR", globalVariables.GetCrystalPackMushroomSmallBenefit());
+                PayCrystals(TextKeys.POPUP_MUSHROOM_MINORFIXCRYSTALS_TITLE, TextKeys.POPUP_MUSHROOM_MINORFIXCRYSTALS_DESCR, globalVariables.GetCrystalPackMushroomSmallBenefit());
                 break;
             case RewardType.BIGCRYSTALPACK:
-                PayCrystals("POPUP_MUSHROOM_REWARD_BIGCRYSTALS_TITLE", "POPUP_MUSHROOM_REWARD_BIGCRYSTALS_DESCR", globalVariables.GetCrystalPackMushroomBigBenefit());
+                PayCrystals(TextKeys.POPUP_MUSHROOM_REWARD_BIGCRYSTALS_TITLE, TextKeys.POPUP_MUSHROOM_REWARD_BIGCRYSTALS_DESCR, globalVariables.GetCrystalPackMushroomBigBenefit());
                 break;
             case RewardType.BLOODLUST:
                 popupHolder?.Close();
                 if (crystal.Exists()) RewardPopups.PanTo(crystal!.Transform.Position.X);
-                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BLOODLUST_TITLE", "POPUP_MUSHROOM_REWARD_BLOODLUST_DESCR",
+                RewardPopups.Inform(TextKeys.POPUP_MUSHROOM_REWARD_BLOODLUST_TITLE, TextKeys.POPUP_MUSHROOM_REWARD_BLOODLUST_DESCR,
                     globalVariables.GetMushroomBonusMultiplier().ToString(), ActivateBloodlust);
                 break;
             case RewardType.SMALLPASSIVECRYSTALBOOST:
-                RewardPopups.Inform("POPUP_MUSHROOM_SMALLCRYSTALSBOOST_TITLE", "POPUP_MUSHROOM_SMALLCRYSTALSBOOST_DESCR", high ? "8" : "5");
+                RewardPopups.Inform(TextKeys.POPUP_MUSHROOM_SMALLCRYSTALSBOOST_TITLE, TextKeys.POPUP_MUSHROOM_SMALLCRYSTALSBOOST_DESCR, high ? "8" : "5");
                 crystalPile?.BoostCrystals(high ? 8 : 5);
                 break;
             case RewardType.BIGPASSIVECRYSTALBOOST:
-                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_TITLE", "POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_DESCR", high ? "75" : "50");
+                RewardPopups.Inform(TextKeys.POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_TITLE, TextKeys.POPUP_MUSHROOM_REWARD_BIGCRYSTALSBOOST_DESCR, high ? "75" : "50");
                 crystalPile?.BoostCrystals(high ? 75 : 50);
                 break;
             case RewardType.SMALLAUTOTAP:
-                RewardPopups.Inform("POPUP_MUSHROOM_SMALLAUTOTAP_TITLE", "POPUP_MUSHROOM_SMALLAUTOTAP_DESCR", high ? "5" : "3");
+                RewardPopups.Inform(TextKeys.POPUP_MUSHROOM_SMALLAUTOTAP_TITLE, TextKeys.POPUP_MUSHROOM_SMALLAUTOTAP_DESCR, high ? "5" : "3");
                 crystal?.AutoTap(high ? 5 : 3);
                 break;
             case RewardType.BIGAUTOTAP:
-                RewardPopups.Inform("POPUP_MUSHROOM_REWARD_BIGAUTOTAP_TITLE", "POPUP_MUSHROOM_REWARD_BIGAUTOTAP_DESCR", high ? "15" : "10");
+                RewardPopups.Inform(TextKeys.POPUP_MUSHROOM_REWARD_BIGAUTOTAP_TITLE, TextKeys.POPUP_MUSHROOM_REWARD_BIGAUTOTAP_DESCR, high ? "15" : "10");
                 crystal?.AutoTap(high ? 15 : 10);
                 break;
         }
@@ -107,7 +108,7 @@ public partial class RewardMushroom
 
     public void ActivateAutoTap(int tapsPerSecond) => crystal?.AutoTap(tapsPerSecond);
 
-    private static void PayCrystals(string title, string text, double amount)
+    private static void PayCrystals(TextKey title, TextKey text, double amount)
     {
         RewardPopups.Inform(title, text, RewardPopups.Short(amount));
         globalVariables.ChangeCrystal(amount);

@@ -90,7 +90,7 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
     {
         if (!isAlive || tween is not { } bob) return;
         bob.Kill();
-        Audio.PlayAt("BattleSounds", Transform.Position, "FireArrow");
+        Audio.PlayAt(SoundNames.BattleSounds.FireArrow, Transform.Position);
         isAlive = false;
         tween = Transform.MoveYTo(HiddenY, 0.5f).SetEase(Ease.InOutQuad).OnComplete(Exploded);
     }

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Shop;
@@ -8,7 +9,7 @@ namespace Brakka.Game.Shop;
 /// <summary>What the griffin and the mushroom share of their payouts: the reward's information popup and the camera's turn to the source.</summary>
 public static class RewardPopups
 {
-    public static void Inform(string title, string text, string value, Action? confirm = null) =>
+    public static void Inform(TextKey title, TextKey text, string value, Action? confirm = null) =>
         TextPopup.instance?.ShowInformationPopup(title, text, confirm, value, "");
 
     public static string Short(double amount) => NumberGenerator.ConvertToShortNumber(amount, false);

@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
@@ -96,31 +97,31 @@ public class Score : Behaviour
         LeaderBoards.OnScore -= ScoreUpdateNetwork;
     }
 
-    public void ScoreUpdate(int value) => localize?.SetText("SCORE_TXT", globalVariables.stringFastCasual2.Clear().Append(globalVariables.GetScore()).ToString(), "", "");
+    public void ScoreUpdate(int value) => localize?.SetText(TextKeys.SCORE_TXT, globalVariables.stringFastCasual2.Clear().Append(globalVariables.GetScore()).ToString(), "", "");
 
     public void ScoreUpdate2(double value) => ScoreUpdate(0);
 
     public void ScoreUpdateNetwork(bool connected)
     {
         isConnected = connected;
-        if (connected && LeaderBoards.rank > 0) rank?.SetText("RANK_TXT", LeaderBoards.rank.ToString(), "", "");
+        if (connected && LeaderBoards.rank > 0) rank?.SetText(TextKeys.RANK_TXT, LeaderBoards.rank.ToString(), "", "");
         else if (rankTxt is not null) rankTxt.Text = connected ? "???" : "<u>???</u>";
     }
 
     public void ShowInfo()
     {
         if (isConnected) LeaderBoards.OpenLeaderBoard();
-        else TextPopup.instance?.ShowInformationPopup("???", "LOADING_TIP13", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.___, TextKeys.LOADING_TIP13, null, "", "");
     }
 
     public void ShowScorePopup()
     {
-        var description = AppServicesText("SCORE_DESCR").Replace('"', '\n');
-        TextPopup.instance?.ShowScorePopup("SCORE_TXT", description, ScoreBreakdown.Column(), null,
+        var description = AppServicesText(TextKeys.SCORE_DESCR).Replace('"', '\n');
+        TextPopup.instance?.ShowScorePopup(TextKeys.SCORE_TXT, description, ScoreBreakdown.Column(), null,
             "<color=yellow>" + globalVariables.GetScore() + "</color>");
     }
 
     public void OpenSaveEditor() => SaveValuesTest.instance?.Init();
 
-    private static string AppServicesText(string key) => Platform.Services.AppServices.Current.Localization.Get(key);
+    private static string AppServicesText(TextKey key) => Platform.Services.AppServices.Current.Localization.Get(key);
 }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Store;
 using Brakka.Platform.UI;
@@ -43,7 +44,7 @@ public class StoreCheckoutView : Behaviour
     private void OnCheckoutShown(StoreCheckout checkout)
     {
         shown = checkout;
-        product?.SetText("STORE_CHECKOUT_" + checkout.Product.Id.Split('.')[^1].ToUpperInvariant(), "", "", "");
+        product?.SetText(TextKey.Built("STORE_CHECKOUT_" + checkout.Product.Id.Split('.')[^1].ToUpperInvariant()), "", "", "");
         if (price is not null) price.Text = checkout.Product.Price;
         sheet?.SetActive(true);
     }

@@ -44,7 +44,7 @@ public class VIPBenefit : Behaviour
             if (bg is not null) bg.Color = Locked;
             return;
         }
-        pointsText?.SetText(globalVariables.vip ? "UNLOCKED" : "VIP_REQ", "", "", "");
+        pointsText?.SetText(globalVariables.vip ? TextKeys.UNLOCKED : TextKeys.VIP_REQ, "", "", "");
         if (bg is not null) bg.Color = globalVariables.vip ? Unlocked : NeedsMembership;
     }
 }

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -14,7 +15,7 @@ namespace Brakka.Game.State;
 /// </summary>
 public class Timer : Behaviour
 {
-    public const string NoInternetKey = "POPUP_NO_INTERNET_WOODPILE_TITLE";
+    public static TextKey NoInternetKey => TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE;
 
     public delegate void Ready();
 
@@ -41,7 +42,7 @@ public class Timer : Behaviour
 
     public virtual double UpgradeTime() => 0;
 
-    public virtual string GetReadySnippet() => "";
+    public virtual TextKey GetReadySnippet() => default;
 
     public virtual bool CanMakeButtonGreen() => true;
 
@@ -214,7 +215,7 @@ public class Timer : Behaviour
         else if (buttonText is not null && buttonTextTxt is not null && canUpdateVisual)
         {
             // The count is no text of the table; dropping the key keeps a language change from bringing it back.
-            buttonText.SetText("", "", "", "");
+            buttonText.SetText(default, "", "", "");
             buttonTextTxt.Text = GetTimeString(timer);
         }
     }
@@ -229,7 +230,7 @@ public class Timer : Behaviour
         if (buttonImage is not null && canUpdateVisual) buttonImage.FillAmount = amount;
     }
 
-    private void SetKey(string key)
+    private void SetKey(TextKey key)
     {
         if (buttonText is not null && canUpdateVisual) buttonText.SetText(key, "", "", "");
     }

@@ -17,9 +17,8 @@ public class LvlUpEffect : Behaviour, ILevelUpShow
 {
     private const int Particles = 30;
 
-    public string lvlUpSound = "LvlUpSound";
-    public string upgradeSound = "UpgradeForged";
-    public bool isSpearlady;
+    public SoundName lvlUpSound = SoundNames.Interface.LvlUpSound;
+    public SoundName upgradeSound = SoundNames.Interface.UpgradeForged;
 
     private ParticleSystem? particles;
     private CameraController2D? cam;
@@ -41,8 +40,8 @@ public class LvlUpEffect : Behaviour, ILevelUpShow
         CameraFocus.Take(controller, panning, Transform);
         show = Delayed.Call(this, 1, () =>
         {
-            Audio.Play(isSpearlady ? "SpearLadyVoices" : "Interface", lvlUpSound);
-            Audio.Play("Interface", upgradeSound, delay: 1);
+            Audio.Play(lvlUpSound);
+            Audio.Play(upgradeSound, delay: 1);
             particles?.Emit(Particles);
             show = Delayed.Call(this, 1, () =>
             {

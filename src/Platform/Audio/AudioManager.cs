@@ -60,42 +60,41 @@ public sealed class AudioManager : FrameSystem
     }
 
     /// <summary>Plays as <see cref="Play"/> does, for a caller that keeps no handle.</summary>
-    public void PlayOneShot(string group, string? variation = null, float volume = 1f, float pitch = 1f) =>
-        Start(group, variation, volume, pitch, 0f, null, null);
+    public void PlayOneShot(SoundName sound, float volume = 1f, float pitch = 1f) =>
+        Start(sound, volume, pitch, 0f, null, null);
 
-    /// <summary>Plays a variation of a group (a random one when none is named) without position.</summary>
-    public SoundHandle Play(string group, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
-        Start(group, variation, volume, pitch, delay, null, null);
+    /// <summary>Plays a sound without position (a random variation of its group when it names none).</summary>
+    public SoundHandle Play(SoundName sound, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(sound, volume, pitch, delay, null, null);
 
-    public SoundHandle PlayAt(string group, Vector3 position, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
-        Start(group, variation, volume, pitch, delay, position, null);
+    public SoundHandle PlayAt(SoundName sound, Vector3 position, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(sound, volume, pitch, delay, position, null);
 
     /// <summary>Plays at the transform's place and follows it; the sound stops when the transform's object is destroyed.</summary>
-    public SoundHandle PlayFollowing(string group, Transform follow, string? variation = null, float volume = 1f, float pitch = 1f, float delay = 0f) =>
-        Start(group, variation, volume, pitch, delay, null, follow);
+    public SoundHandle PlayFollowing(SoundName sound, Transform follow, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+        Start(sound, volume, pitch, delay, null, follow);
 
-    public void StopGroup(string group)
+    public void StopGroup(SoundGroupName group)
     {
         foreach (var voice in voices)
-            if (voice.Group.Name == group) voice.Stop();
+            if (voice.Group.Name == group.Name) voice.Stop();
         Flush();
     }
 
-    public void FadeOutGroup(string group, float seconds)
+    public void FadeOutGroup(SoundGroupName group, float seconds)
     {
         foreach (var voice in voices)
-            if (voice.Group.Name == group) voice.FadeOut(seconds);
+            if (voice.Group.Name == group.Name) voice.FadeOut(seconds);
     }
 
-    public float GetGroupVolume(string group) =>
-        groupVolumes.TryGetValue(group, out var volume) ? volume : SoundBank.Find(group)?.Volume ?? 1f;
+    public float GetGroupVolume(SoundGroupName group) => VolumeOf(group.Name);
 
-    public void SetGroupVolume(string group, float volume) => groupVolumes[group] = Math.Clamp(volume, 0f, 1f);
+    public void SetGroupVolume(SoundGroupName group, float volume) => groupVolumes[group.Name] = Math.Clamp(volume, 0f, 1f);
 
-    public bool IsGroupPlaying(string group)
+    public bool IsGroupPlaying(SoundGroupName group)
     {
         foreach (var voice in voices)
-            if (voice.IsPlaying && voice.Group.Name == group) return true;
+            if (voice.IsPlaying && voice.Group.Name == group.Name) return true;
         return false;
     }
 
@@ -122,8 +121,12 @@ public sealed class AudioManager : FrameSystem
         output.Update();
     }
 
-    private SoundHandle Start(string groupName, string? variationName, float volume, float pitch, float delay, Vector3? position, Transform? follow)
+    private float VolumeOf(string group) =>
+        groupVolumes.TryGetValue(group, out var volume) ? volume : SoundBank.Find(group)?.Volume ?? 1f;
+
+    private SoundHandle Start(SoundName sound, float volume, float pitch, float delay, Vector3? position, Transform? follow)
     {
+        var (groupName, variationName) = (sound.Group.Name, sound.Variation);
         var group = SoundBank.Find(groupName);
         var variation = group is null ? null : Choose(group, variationName);
         if (group is null || variation is null)
@@ -224,7 +227,7 @@ public sealed class AudioManager : FrameSystem
     private VoiceMix MixOf(SoundVoice voice)
     {
         var (distanceGain, pan) = voice.IsPositional ? Spatial.Place(voice.Follow?.Position ?? voice.Position!.Value, Camera.Main) : (1f, 0f);
-        var volume = voice.Volume * voice.Variation.Volume * GetGroupVolume(voice.Group.Name) * voice.Bus.Gain * voice.FadeGain * distanceGain;
+        var volume = voice.Volume * voice.Variation.Volume * VolumeOf(voice.Group.Name) * voice.Bus.Gain * voice.FadeGain * distanceGain;
         return new VoiceMix(Math.Clamp(volume, 0f, 1f), pan, voice.Pitch);
     }
 

@@ -50,11 +50,11 @@ public sealed class LocalizationTable
         return true;
     }
 
-    public string Get(string key)
+    public string Get(TextKey key)
     {
-        if (current.TryGetValue(key, out var text)) return text;
-        return tables[FallbackLanguage].TryGetValue(key, out var fallback) ? fallback : key;
+        if (current.TryGetValue(key.Name, out var text)) return text;
+        return tables[FallbackLanguage].TryGetValue(key.Name, out var fallback) ? fallback : key.Name;
     }
 
-    public bool Contains(string key) => current.ContainsKey(key) || tables[FallbackLanguage].ContainsKey(key);
+    public bool Contains(TextKey key) => current.ContainsKey(key.Name) || tables[FallbackLanguage].ContainsKey(key.Name);
 }

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-
 using Brakka.Content.Scenes.Battle;
 using Brakka.Game.Battle.Dialogue;
 using Brakka.Game.Battle.Dragon;
 using Brakka.Game.Battle.WiseTree;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Tests.Battle;
 
@@ -54,8 +53,8 @@ public sealed class BossSpeechTests : EnemyTest
     [Fact]
     public void Each_boss_speaks_from_its_own_table()
     {
-        Assert.Equal(dragonLines, ShenshortBoss.SpeechSteps.Select(s => (s.Key, s.Interval, s.Grumbles, s.MinPitch, s.MaxPitch, s.Wait)));
-        Assert.Equal(treeSteps, WiseTreeBoss.SpeechSteps.Select(s => (s.Key, s.Interval, s.Grumbles, s.MinPitch, s.MaxPitch, s.Wait)));
+        Assert.Equal(dragonLines, ShenshortBoss.SpeechSteps.Select(s => (s.Key?.Name, s.Interval, s.Grumbles, s.MinPitch, s.MaxPitch, s.Wait)));
+        Assert.Equal(treeSteps, WiseTreeBoss.SpeechSteps.Select(s => (s.Key?.Name, s.Interval, s.Grumbles, s.MinPitch, s.MaxPitch, s.Wait)));
     }
 
     [Theory]
@@ -71,7 +70,7 @@ public sealed class BossSpeechTests : EnemyTest
         foreach (var step in steps)
         {
             Host.RunFor(step.Wait / 2);
-            if (step.Key is { } key) shown = Speech.Wrap(Texts.Get(key));
+            if (step.Key is { } key) shown = Speech.Wrap(Texts.Get(TextKey.Built(key)));
             Assert.Equal(shown, bubble());
             Host.RunFor(step.Wait / 2);
         }

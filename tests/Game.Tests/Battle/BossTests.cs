@@ -43,7 +43,7 @@ public sealed class BossTests : EnemyTest
     public void The_tanks_iron_groans_at_every_hit_even_while_a_voice_speaks()
     {
         var tank = Make(() => BossFighters.Tank(new Vector3(At, 0, 0), 100, 7));
-        Platform.Audio.Audio.Play("Knight_damaged");
+        Platform.Audio.Audio.Play(SoundNames.Knight_damaged.Group);
         TakeSounds();
         tank.TakeDamage(5, false, false, false, false);
         var sounds = TakeSounds();

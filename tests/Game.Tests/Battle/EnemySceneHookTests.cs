@@ -102,10 +102,10 @@ public sealed class EnemySceneHookTests : EnemyTest
         Host.RunFor(0.9);
         Assert.Equal("", dragon.speech!.Text);
         Host.RunFor(0.4);
-        Assert.Equal(Texts.Get("DRAGON_SPEECH_1"), dragon.speech.Text);
+        Assert.Equal(Texts.Get(TextKeys.DRAGON_SPEECH_1), dragon.speech.Text);
         Assert.True(dragon.animator!.GetBool("isTalking"));
         Host.RunFor(1.8);
-        Assert.Equal(Speech.Wrap(Texts.Get("DRAGON_SPEECH_2")), dragon.speech.Text);
+        Assert.Equal(Speech.Wrap(Texts.Get(TextKeys.DRAGON_SPEECH_2)), dragon.speech.Text);
         // The twelve lines wait 61 s in all (2, 7, 4.5, 5.5, 5, 6, 5.5, 7, 5, 5, 5, 3.5); 2.1 s of them have passed.
         Host.RunFor(59.5);
         Assert.Equal("", dragon.speech.Text);
@@ -118,10 +118,10 @@ public sealed class EnemySceneHookTests : EnemyTest
         var tree = Make(() => WiseTreeFighter.WiseTree(new Vector3(At, 0, 0), 300, 10));
         tree.StartSpeech();
         Host.RunFor(1.05);
-        Assert.Equal(Speech.Wrap(Texts.Get("WISETREE_SPEECH_1")), tree.speech!.Text);
+        Assert.Equal(Speech.Wrap(Texts.Get(TextKeys.WISETREE_SPEECH_1)), tree.speech!.Text);
         Assert.Null(tree.voiceTween);
         Host.RunFor(3);
-        Assert.Equal(Speech.Wrap(Texts.Get("WISETREE_SPEECH_1")), tree.speech.Text);
+        Assert.Equal(Speech.Wrap(Texts.Get(TextKeys.WISETREE_SPEECH_1)), tree.speech.Text);
         Assert.True(tree.voiceTween is { IsActive: true });
     }
 }

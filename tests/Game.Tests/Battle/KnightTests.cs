@@ -91,7 +91,7 @@ public sealed class KnightTests : EnemyTest
         var knight = Knight();
         knight.SetOpponent(MakeDummy(KnightFighters.KnightReach));
         knight.blocking = false;
-        Platform.Audio.Audio.Play("SpearLadyVoices");
+        Platform.Audio.Audio.Play(SoundNames.SpearLadyVoices.Group);
         TakeSounds();
         knight.TakeDamage(10, false, false, false, false);
         Assert.DoesNotContain("Knight_damaged", TakeSounds());

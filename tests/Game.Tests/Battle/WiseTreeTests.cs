@@ -82,7 +82,7 @@ public sealed class WiseTreeTests : EnemyTest
     [Fact]
     public void The_fifth_speech_step_grumbles_at_a_fixed_pitch_and_the_tree_keeps_its_wood_in_every_run()
     {
-        var step = Assert.Single(WiseTreeBoss.SpeechSteps, s => s.Key == "WISETREE_SPEECH_4");
+        var step = Assert.Single(WiseTreeBoss.SpeechSteps, s => s.Key == TextKeys.WISETREE_SPEECH_4);
         Assert.Equal((0.5f, 4, 0.5f, 0.5f, 3.5f), (step.Interval, step.Grumbles, step.MinPitch, step.MaxPitch, step.Wait));
         var tree = Tree();
         var wood = Build(() => new GameObject("Wood"));

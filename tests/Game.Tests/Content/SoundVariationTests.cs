@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Brakka.Content;
 using Brakka.Content.Scenes.Quests;
@@ -10,9 +11,9 @@ using Brakka.Platform.Objects;
 namespace Brakka.Game.Tests.Content;
 
 /// <summary>
-/// Every sound the game asks for has a recipe: the ones its components name, the ones its source plays by a name
-/// written out or held in a string constant, and the ones the scenes and quest layouts set. A missing one would
-/// play nothing, with a log line.
+/// Every sound the game asks for has a recipe: the typed names the code plays, which come from the list beside the
+/// recipes, the ones its components name, and the ones the scenes and quest layouts set. A missing one would play
+/// nothing, with a log line.
 /// </summary>
 public sealed partial class SoundVariationTests
 {
@@ -84,18 +85,36 @@ public sealed partial class SoundVariationTests
     public void Every_sound_the_components_name_has_a_recipe(string group, string? variation) =>
         Assert.True(Exists(group, variation), Describe(group, variation));
 
-    [Fact]
-    public void Every_sound_the_source_plays_by_name_has_a_recipe()
-    {
-        var sources = SourceScan.Sources();
-        var constants = SourceScan.Constants(sources.Select(source => source.Text));
-        var asked = sources.SelectMany(source => PlayedIn(source.Text, constants).Select(sound => (File: source.Name, sound.Group, sound.Variation))).ToList();
+    /// <summary>Every typed sound name the code can play: each group and each of its variations.</summary>
+    private static List<SoundName> TypedSounds() =>
+        typeof(SoundNames).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(group => group.GetValue(null)!)
+            .SelectMany(group => group.GetType().GetProperties().Select(property => property.GetValue(group) switch
+            {
+                SoundGroupName whole => (SoundName)whole,
+                SoundName one => one,
+                var other => throw new InvalidOperationException($"{property.Name} is a {other?.GetType().Name}"),
+            })).ToList();
 
-        Assert.NotEmpty(asked);
-        Assert.Contains(asked, sound => sound is { Group: "Intro", Variation: "IntroPhrase6" });
-        Assert.Contains(asked, sound => sound is { Group: "BattleSounds", Variation: "Swing" });
-        Assert.Contains(asked, sound => sound is { Group: "Interface", Variation: "GotCrystal" });
-        Assert.Empty(asked.Where(sound => !Exists(sound.Group, sound.Variation)).Select(sound => $"{sound.File}: {Describe(sound.Group, sound.Variation)}"));
+    [Fact]
+    public void The_typed_sound_names_are_the_recipes_of_the_sound_bank()
+    {
+        var typed = TypedSounds();
+        var registered = SoundBank.All.SelectMany(group => group.Variations.Select(v => SoundName.Built(group.Name, v.Name)).Prepend(SoundGroupName.Built(group.Name))).ToList();
+
+        Assert.Contains(SoundNames.Intro.IntroPhrase6, typed);
+        Assert.Contains(SoundNames.OrcVoices.ButWhatIsTree_Really, typed);
+        Assert.Empty(typed.Where(sound => !Exists(sound)).Select(sound => Describe(sound.Group.Name, sound.Variation)));
+        Assert.Empty(registered.Except(typed).Select(sound => $"the recipe {sound} is missing from the list of sound names"));
+    }
+
+    /// <summary>A name built from strings is for names that come from data at run time; one written out whole would
+    /// escape the compiler's check for nothing.</summary>
+    [Fact]
+    public void No_sound_written_out_whole_goes_around_the_typed_names()
+    {
+        var whole = SourceScan.Sources().SelectMany(source => WholeSound().Matches(source.Text)
+            .Where(m => Exists(m.Groups[1].Value, m.Groups[2].Success ? m.Groups[2].Value : null)).Select(m => $"{source.Name}: {m.Value}")).ToList();
+        Assert.Empty(whole);
     }
 
     [Fact]
@@ -107,15 +126,17 @@ public sealed partial class SoundVariationTests
         Assert.NotEmpty(shows);
         foreach (var show in shows)
         {
-            Assert.True(Exists(show.isSpearlady ? "SpearLadyVoices" : "Interface", show.lvlUpSound), $"{show.Name}: {show.lvlUpSound}");
-            Assert.True(Exists("Interface", show.upgradeSound), $"{show.Name}: {show.upgradeSound}");
+            Assert.True(Exists(show.lvlUpSound), $"{show.Name}: {show.lvlUpSound}");
+            Assert.True(Exists(show.upgradeSound), $"{show.Name}: {show.upgradeSound}");
         }
     }
 
     [Fact]
     public void Every_quest_plays_music_that_exists() =>
         Assert.All(QuestLayouts.All.Where(layout => layout.Music != BattleTracks.Silence),
-            layout => Assert.True(Exists(BattleMusic.MusicGroup, layout.Music), $"quest {layout.Number}: {layout.Music}"));
+            layout => Assert.True(Exists(BattleMusic.MusicGroup.Name, layout.Music), $"quest {layout.Number}: {layout.Music}"));
+
+    private static bool Exists(SoundName sound) => Exists(sound.Group.Name, sound.Variation);
 
     private static bool Exists(string group, string? variation) =>
         SoundBank.Find(group) is { } found && (variation is null || found.Find(variation) is not null);
@@ -123,29 +144,6 @@ public sealed partial class SoundVariationTests
     private static string Describe(string group, string? variation) =>
         variation is null ? $"no sound group '{group}'" : $"no variation '{variation}' in sound group '{group}'";
 
-    /// <summary>The (group, variation) pairs of the audio calls whose names are written out; a variation of null asks for any of the group.</summary>
-    private static IEnumerable<(string Group, string? Variation)> PlayedIn(string source, IReadOnlyDictionary<string, List<string>> constants)
-    {
-        foreach (Match call in PlayCall().Matches(source))
-        {
-            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
-            var positional = arguments.Where(a => !NamedArgument().IsMatch(a)).ToList();
-            var variationIndex = call.Groups["kind"].Value is "At" or "Following" ? 2 : 1;
-            var named = arguments.Select(a => NamedArgument().Match(a)).FirstOrDefault(m => m.Success && m.Groups[1].Value == "variation");
-            var variation = named is not null ? named.Groups[2].Value : positional.ElementAtOrDefault(variationIndex);
-            var groups = SourceScan.Literals(positional[0], constants);
-            var variations = variation is null or "null" ? [null] : SourceScan.Literals(variation, constants).Cast<string?>().ToList();
-            // A name held in a field or a variable is checked where it is set, by the other tests.
-            if (groups.Count == 0 || variations.Count == 0) continue;
-            foreach (var group in groups)
-                foreach (var name in variations)
-                    yield return (group, name);
-        }
-    }
-
-    [GeneratedRegex(@"\bAudio\.Play(?<kind>OneShot|At|Following)?\(")]
-    private static partial Regex PlayCall();
-
-    [GeneratedRegex(@"^(\w+)\s*:\s*(.+)$", RegexOptions.Singleline)]
-    private static partial Regex NamedArgument();
+    [GeneratedRegex("Sound(?:Group)?Name\\.Built\\(\"([^\"]*)\"(?:, \"([^\"]*)\")?\\)")]
+    private static partial Regex WholeSound();
 }

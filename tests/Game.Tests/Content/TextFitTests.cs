@@ -26,7 +26,7 @@ public sealed class TextFitTests
     private static readonly Dictionary<string, string> samples = new()
     {
         ["PLAYERINFO_TITLE"] = "Grumbakh Stonefist",
-        [WebLinks.FailedText] = "https://www.halvenmoor.com/credits/voices",
+        [WebLinks.FailedText.Name] = "https://www.halvenmoor.com/credits/voices",
     };
 
     /// <summary>The materials the boss runs bring home, named on the delegated rows, and those a chest's loot popup can name.</summary>
@@ -45,21 +45,21 @@ public sealed class TextFitTests
         ("InformationPopup/Panel/Header/Title", [
             "WOOD_GAINED_HEADER", "CRYSTALS_GAINED_HEADER", "POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_REWARD_HARZ_TITLE",
             "POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "FRIEND_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LOCKED_TITLE",
-            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader, WebLinks.FailedTitle, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
-            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10), "ERROR", BasePopup.NotReadyTitle,
+            "FRIEND_ALLY_LIMIT_REACHED_TITLE", LanguageFlag.NotTranslatedHeader.Name, WebLinks.FailedTitle.Name, "IN_APP_SUCCESS_TITLE", "QUESTS_DEATH_TITLE",
+            "???", "GRIND_LOOT_TITLE", .. Numbered("GRINDABLE_BOSS_", 10), "ERROR", BasePopup.NotReadyTitle.Name,
         ]),
         ("InformationPopup/Panel/Description", [
             "WOOD_GAINED", "CRYSTALS_GAINED", "WARNING_CONNECT_PLATFORM_SERVICE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", "POPUP_RESIN_UNLOCK_DESCR",
             "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", "FRIEND_LIMIT_REACHED_DESCR", "FRIEND_ALLY_LOCKED_DESCR", "FRIEND_ALLY_LIMIT_REACHED_DESCR",
-            LanguageFlag.NotTranslatedText, WebLinks.FailedText, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
+            LanguageFlag.NotTranslatedText.Name, WebLinks.FailedText.Name, "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", "QUESTS_DEATH_DESCR",
             "GRINDABLE_LOCKED", "GRINDABLE_CANCEL_DESCR", "GRINDABLE_CANCEL2_DESCR", "GRIND_LOOT_DESCR", "POPUP_NO_INTERNET_DAILY_DESCR",
             .. materials, .. Numbered("DRAGON_CUBE_", 7),
             "QUESTS_MISSING_HOUSES_DESCR", "QUESTS_MISSING_ZEPPELIN_DESCR", "QUESTS_MISSING_WOOD_DESCR", "QUESTS_MISSING_RESIN_DESCR",
             "BUILDINGS_MISSING_QUEST_DESCR", "BUILDINGS_MISSING_WOOD_DESCR", "TROOP_MISSING_WOOD_DESCR", "DOGGY_WAIT_DESCR",
             "DELEGATE_LOOT_DESCR",
         ]),
-        ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle]),
-        ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText]),
+        ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle.Name]),
+        ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText.Name]),
         ("InformationPopup/Panel/Header/Title", ["QUESTS_DEATH_TITLE", "POPUP_DAMAGEREWARD_SHENSHORT_TITLE"]),
         ("InformationPopup/Panel/Description", ["QUESTS_DEATH_DESCR", "POPUP_DAMAGEREWARD_SHENSHORT_DESCR"]),
         ("ConfirmationPopup/Panel/Header/Title", ["POPUP_QUITAPP_TITLE", "QUEST_RECOMMENDATION_TITLE", "RESIN_SKIP_TITLE", .. Numbered("GRINDABLE_BOSS_", 10)]),
@@ -283,7 +283,7 @@ public sealed class TextFitTests
             var text = Platform.Objects.EngineObject.FindObjectsOfType<Platform.Rendering.TextRenderer>(includeInactive: true).Except(before).Single();
             foreach (var key in keys)
             {
-                var shown = text.GetComponent<Brakka.Content.Scenes.Battle.WorldText>() is null ? Speech.Wrap(table.Get(key)) : table.Get(key);
+                var shown = text.GetComponent<Brakka.Content.Scenes.Battle.WorldText>() is null ? Speech.Wrap(table.Get(TextKey.Built(key))) : table.Get(TextKey.Built(key));
                 var half = shown.Split('\n').Max(line => line.Sum(c => Platform.Text.Fonts.Regular.AdvanceEm(c))) * text.FontSize / 2;
                 var x = text.Transform.Position.X - middle.X;
                 if (x - half < -camera.HalfWidth || x + half > camera.HalfWidth) misfits.Add($"{key} on {kind}: {x - half:0.0} to {x + half:0.0} of ±{camera.HalfWidth:0.0}");
@@ -323,8 +323,8 @@ public sealed class TextFitTests
         Assert.True(table.SetLanguage(language));
         var boxes = new TextBoxes(EngineObject.FindObjectsOfType<Label>(includeInactive: true).Where(label => wanted(TextBoxes.PathOf(label.Transform))));
         foreach (var (path, label) in boxes.All)
-            if (label.GetComponent<LocalizedString>() is { snippet.Length: > 0 } fixedKey)
-                cases.Add((fixedKey.snippet, path, TextBoxes.Misfit(label, Text(table, fixedKey.snippet))));
+            if (label.GetComponent<LocalizedString>() is { snippet.IsEmpty: false } fixedKey)
+                cases.Add((fixedKey.snippet.Name, path, TextBoxes.Misfit(label, Text(table, fixedKey.snippet.Name))));
         foreach (var (pattern, keys) in placed)
             foreach (var (path, label) in boxes.Matching(pattern))
                 foreach (var key in keys)
@@ -334,7 +334,7 @@ public sealed class TextFitTests
     private static string Text(LocalizationTable table, string key)
     {
         var value = samples.GetValueOrDefault(key, Number);
-        var text = table.Get(key).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
+        var text = table.Get(TextKey.Built(key)).Replace("$VALUE$", value).Replace("$VALUE2$", Number);
         // The score popup shows its line labels one a line, kept apart by double quotes in the table.
         return key == "SCORE_DESCR" ? text.Replace('"', '\n') : text;
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Brakka.Content.Localization;
 using Brakka.Content.Scenes.Quests;
@@ -9,34 +10,35 @@ using Brakka.Platform.Localization;
 namespace Brakka.Game.Tests.Content;
 
 /// <summary>
-/// Every key the game asks the text tables for has a text in English and in German: the keys its source passes
-/// written out or held in a string constant, and the keys it builds from a name or a number. A missing one would
-/// stand raw on the screen.
+/// Every key the game can ask the text tables for has a text in English and in German: the typed keys, which the
+/// compiler holds the code to, and the keys it builds from a name or a number. A missing one would stand raw on the
+/// screen.
 /// </summary>
 public sealed partial class TextKeyTests
 {
     private static readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = LocalizationFiles.LoadFolder(GameTexts.Folder)
         .ToDictionary(table => table.Key, table => (IReadOnlyDictionary<string, string>)table.Value);
 
-    [Fact]
-    public void Every_key_the_source_asks_for_has_a_text()
-    {
-        var sources = SourceScan.Sources();
-        var constants = SourceScan.Constants(sources.Select(source => source.Text));
-        var keyed = KeyParameters(sources.Select(source => source.Text));
-        var asked = sources.SelectMany(source => AskedIn(source.Text, constants).Concat(PassedIn(source.Text, keyed, constants))
-            .Select(key => (File: source.Name, Key: key))).ToList();
+    /// <summary>Every typed key the code can name: the keys of the English files, as the build read them.</summary>
+    private static List<string> TypedKeys() =>
+        typeof(TextKeys).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(property => ((TextKey)property.GetValue(null)!).Name).ToList();
 
-        Assert.Contains(asked, key => key.Key == "QUEST_TITLE");
-        Assert.Contains(asked, key => key.Key == "QUESTS_UPGRADE_PRICE");
-        Assert.Contains(asked, key => key.Key == "WARRIOR_UPGRADE_PRICE");
-        Assert.Contains(asked, key => key.Key == "POPUP_NO_INTERNET_WOODPILE_TITLE");
-        Assert.Contains(asked, key => key.Key == "???");
-        Assert.Contains(asked, key => key.Key == "GRINDABLE_SEND");
-        Assert.Contains(asked, key => key.Key == "GRINDBOSSES_TITLE");
-        var missing = asked.SelectMany(key => Missing(key.Key).Select(language => $"{key.File}: {key.Key} ({language})")).Distinct().ToList();
-        Assert.True(missing.Count == 0, "no text: " + string.Join(", ", missing));
+    [Fact]
+    public void The_typed_keys_are_the_keys_of_the_English_files()
+    {
+        var typed = TypedKeys();
+        Assert.Equal(tables["en"].Keys.Order(StringComparer.Ordinal), typed.Order(StringComparer.Ordinal));
+        Assert.Contains("QUEST_TITLE", typed);
+        Assert.Contains("???", typed);
+        Assert.Contains("Not Translated", typed);
     }
+
+    [Theory]
+    [InlineData("QUEST_TITLE", nameof(TextKeys.QUEST_TITLE))]
+    [InlineData("???", "___")]
+    [InlineData("Not Translated", "Not_Translated")]
+    public void A_key_that_is_no_csharp_name_gets_one_with_underscores(string key, string member) =>
+        Assert.Equal(key, ((TextKey)typeof(TextKeys).GetProperty(member)!.GetValue(null)!).Name);
 
     public static TheoryData<string> BuiltKeys()
     {
@@ -70,63 +72,18 @@ public sealed partial class TextKeyTests
     private static List<string> Missing(string key) =>
         new[] { "en", "de" }.Where(language => !tables[language].ContainsKey(key)).ToList();
 
-    /// <summary>The keys of the text calls whose keys are written out; a key held in a field or a variable is checked
-    /// where the game builds it.</summary>
-    private static IEnumerable<string> AskedIn(string source, IReadOnlyDictionary<string, List<string>> constants)
+    /// <summary>
+    /// A key built from a string is for keys put together at run time, which the theory above lists; one written out
+    /// whole would escape the compiler's check for nothing.
+    /// </summary>
+    [Fact]
+    public void No_key_written_out_whole_goes_around_the_typed_keys()
     {
-        foreach (Match call in TextCall().Matches(source))
-        {
-            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
-            var keyed = call.Groups["popup"].Success ? 2 : 1;
-            foreach (var argument in arguments.Take(keyed))
-                foreach (var key in SourceScan.Literals(argument, constants).Where(name => KeyName().IsMatch(name)))
-                    yield return key;
-        }
+        var whole = SourceScan.Sources().SelectMany(source => WholeKey().Matches(source.Text)
+            .Where(m => tables["en"].ContainsKey(m.Groups[1].Value)).Select(m => $"{source.Name}: {m.Value}")).ToList();
+        Assert.Empty(whole);
     }
 
-    /// <summary>The places of the key parameters of the source's own methods, by method name: the scenes hand their
-    /// labels' keys through helpers like these.</summary>
-    private static Dictionary<string, HashSet<int>> KeyParameters(IEnumerable<string> sources)
-    {
-        var places = new Dictionary<string, HashSet<int>>();
-        foreach (Match declaration in sources.SelectMany(source => Declaration().Matches(source)))
-        {
-            var parameters = declaration.Groups["parameters"].Value.Split(',').Select(p => p.Trim()).ToList();
-            var index = parameters.FindIndex(p => KeyParameter().IsMatch(p));
-            if (index < 0) continue;
-            var name = declaration.Groups["name"].Value;
-            if (!places.TryGetValue(name, out var indices)) places[name] = indices = [];
-            indices.Add(index);
-        }
-        return places;
-    }
-
-    /// <summary>The keys written out in the key places of calls to the methods that take one.</summary>
-    private static IEnumerable<string> PassedIn(string source, Dictionary<string, HashSet<int>> keyed, IReadOnlyDictionary<string, List<string>> constants)
-    {
-        foreach (Match call in AnyCall().Matches(source))
-        {
-            if (!keyed.TryGetValue(call.Groups["name"].Value, out var indices)) continue;
-            var arguments = SourceScan.Arguments(source, call.Index + call.Length);
-            foreach (var index in indices.Where(index => index < arguments.Count))
-                foreach (var key in SourceScan.Literals(arguments[index], constants).Where(name => KeyName().IsMatch(name)))
-                    yield return key;
-        }
-    }
-
-    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\((?<parameters>[^()]*\bstring (?:key|snippet)\b[^()]*)\)")]
-    private static partial Regex Declaration();
-
-    [GeneratedRegex(@"^string (?:key|snippet)\b")]
-    private static partial Regex KeyParameter();
-
-    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\(")]
-    private static partial Regex AnyCall();
-
-    [GeneratedRegex(@"(?:\bSetText|\bShowText|\bShowFor|\b(?:Localization|texts|Table)\.Get|(?<popup>\bShow\w+Popup|\bGained))\(")]
-    private static partial Regex TextCall();
-
-    /// <summary>Keys are written in capitals; a few passing messages are shown as they stand.</summary>
-    [GeneratedRegex(@"^(?:[A-Z][A-Z0-9_]*|\?\?\?)$")]
-    private static partial Regex KeyName();
+    [GeneratedRegex("TextKey\\.Built\\(\"([^\"]*)\"\\)")]
+    private static partial Regex WholeKey();
 }

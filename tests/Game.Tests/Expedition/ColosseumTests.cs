@@ -124,7 +124,7 @@ public sealed class ColosseumTests : IDisposable
         GameClock.current = new Quests.SettableClock { Now = run!.Save.SysTimeShenshortD.AddDays(1), HasServerTime = false };
         popup.Enable(false);
         Assert.Equal(2, run.Save.ShenshortAttempts);
-        Assert.True(run.Shell.Shown<InformationPopup>(Timer.NoInternetKey));
+        Assert.True(run.Shell.Shown<InformationPopup>(Timer.NoInternetKey.Name));
     }
 
     [Fact]

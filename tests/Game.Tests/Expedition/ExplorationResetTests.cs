@@ -103,7 +103,7 @@ public sealed class ExplorationResetTests : IDisposable
         Assert.Equal((320, 2, 0d, 0), (save.ZeppelinExplorationLvl, save.Harz, save.Rubble, save.RELIC_RARE));
         Assert.True(save.Wood >= 2e14);
         Assert.Equal(DateTime.MinValue, save.ZeppelinResetTimerD);
-        Assert.True(run.Village.Shell.Shown<InformationPopup>(Timer.NoInternetKey));
+        Assert.True(run.Village.Shell.Shown<InformationPopup>(Timer.NoInternetKey.Name));
     }
 
     [Theory]

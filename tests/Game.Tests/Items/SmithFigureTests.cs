@@ -74,7 +74,7 @@ public sealed class SmithFigureTests : IDisposable
         var heard = false;
         for (var t = 0; t < 16 && !heard; t++)
         {
-            Platform.Audio.Audio.Play("TimberBrosVoices");
+            Platform.Audio.Audio.Play(SoundNames.TimberBrosVoices.Group);
             run.Host.RunFor(1);
             heard = Audio.Voices.Any(v => v.Group?.Name == "Smith");
         }

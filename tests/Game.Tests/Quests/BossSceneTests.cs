@@ -116,12 +116,12 @@ public sealed class BossSceneTests
         using var scene = Assumed(39);
         var tree = scene.Find<WiseTreeBoss>();
         var hero = scene.Find<OrcWarrior>();
-        var first = Speech.Wrap(AppServices.Current.Localization.Get("WISETREE_SPEECH_1"));
+        var first = Speech.Wrap(AppServices.Current.Localization.Get(TextKeys.WISETREE_SPEECH_1));
         Assert.True(scene.RunUntil(() => tree.speech!.Text == first || hero.currentHealth < 1, 300));
         Assert.True(tree.animator!.GetBool("isTalking"));
         var standing = hero.Transform.Position.X;
         Assert.InRange(tree.Transform.Position.X - standing, 3.5f, 6);
-        var last = Speech.Wrap(AppServices.Current.Localization.Get("WISETREE_SPEECH_12"));
+        var last = Speech.Wrap(AppServices.Current.Localization.Get(TextKeys.WISETREE_SPEECH_12));
         Assert.True(scene.RunUntil(() => tree.speech!.Text == last, 70));
         Assert.Equal(standing, hero.Transform.Position.X, 1);
         Assert.Equal(tree.maxHealth, tree.currentHealth);
@@ -148,7 +148,7 @@ public sealed class BossSceneTests
     {
         using var scene = new QuestScene(0, new BrakkaSaveGame { QuestsLvl = 40, WarriorLvl = 80, ShenshortVisits = visits }, DragonCloudScene.SceneName);
         var dragon = scene.Find<ShenshortBoss>();
-        var first = AppServices.Current.Localization.Get("DRAGON_SPEECH_1");
+        var first = AppServices.Current.Localization.Get(TextKeys.DRAGON_SPEECH_1);
         Assert.Equal(speaks, scene.RunUntil(() => dragon.speech!.Text == first, 40));
         Assert.Equal(speaks, scene.FindAll<Brakka.Content.Scenes.Battle.BossSpeechPost>().Count == 1);
     }

@@ -36,7 +36,7 @@ public sealed class DragonCloudTests : VillageTest
     }
 
     private List<string> Music() =>
-        AudioManager.Of(Host.Engine).Voices.Where(v => v.Group?.Name == BattleMusic.MusicGroup).Select(v => v.VariationName ?? "").ToList();
+        AudioManager.Of(Host.Engine).Voices.Where(v => v.Group?.Name == BattleMusic.MusicGroup.Name).Select(v => v.VariationName ?? "").ToList();
 
     [Fact]
     public void A_first_visit_plays_the_intro_to_the_elves_theme_and_then_the_boss_music()

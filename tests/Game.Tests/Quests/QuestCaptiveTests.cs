@@ -126,7 +126,7 @@ public sealed class QuestCaptiveTests : IDisposable
         var view = Enter(1, warriorLevel: 1);
         var meat = view.FindAll<MeatPickUp>().Single(pickup => pickup.destroyOnCollect);
         var quest = view.Find<Quest1>();
-        var hint = AppServices.Current.Localization.Get("QUEST1_TEXT2");
+        var hint = AppServices.Current.Localization.Get(TextKeys.QUEST1_TEXT2);
         Assert.NotEqual(hint, quest.localized!.textfield!.Text);
 
         Assert.True(view.RunUntil(() => !meat.Exists(), 300));

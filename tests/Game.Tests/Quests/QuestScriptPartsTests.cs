@@ -51,7 +51,7 @@ public sealed class QuestScriptPartsTests
         var quest = scene.Find<Quest15>();
         var hero = scene.Find<OrcWarrior>();
         var chest = scene.Find<MeatChest>();
-        var hint = Platform.Services.AppServices.Current.Localization.Get("QUEST15_TEXT1");
+        var hint = Platform.Services.AppServices.Current.Localization.Get(TextKeys.QUEST15_TEXT1);
         Assert.NotEqual(hint, quest.localized!.textfield!.Text);
         Assert.True(scene.RunUntil(() => quest.localized.textfield.Text == hint, 120));
         Assert.InRange(hero.Transform.Position.X, chest.Transform.Position.X - 6, chest.Transform.Position.X);

@@ -4,6 +4,7 @@ using Brakka.Game.Mines.Rooms;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
@@ -113,7 +114,7 @@ public sealed class RoomsRun : IDisposable
     public string? ConfirmationText => Village.Shell.Find<ConfirmationPopup>() is { IsOpen: true } popup ? popup.descriptionText!.Text : null;
 
     public bool InformationOpen(string header) =>
-        Village.Shell.Find<InformationPopup>() is { IsOpen: true } popup && popup.localizedHeader is { } && popup.headerText!.Text == Village.Shell.Services.Localization.Get(header);
+        Village.Shell.Find<InformationPopup>() is { IsOpen: true } popup && popup.localizedHeader is { } && popup.headerText!.Text == Village.Shell.Services.Localization.Get(TextKey.Built(header));
 
     /// <summary>The game clock jumps ahead, as when a fresh server time arrives, and the rooms' ticker gets its next second.</summary>
     public void PassTime(double seconds)

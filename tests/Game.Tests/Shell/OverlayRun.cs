@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
@@ -35,7 +36,7 @@ public sealed class OverlayRun : IDisposable
 
     public string TextOf(Label? label) => label?.Text ?? throw new InvalidOperationException("No label.");
 
-    public string English(string key) => Run.Services.Localization.Get(key);
+    public string English(string key) => Run.Services.Localization.Get(TextKey.Built(key));
 
     public void Dispose() => Run.Dispose();
 }

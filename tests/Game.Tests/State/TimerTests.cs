@@ -276,7 +276,7 @@ public class TimerTests : StateTest
         Assert.Equal("00:00:00:02", Caption);
 
         // The owners' ready keys come with their features; any key of the table shows the same.
-        timer.readySnippet = "POPUP_NO_INTERNET_WOODPILE_TITLE";
+        timer.readySnippet = TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE;
         host.RunFor(2.5);
         Assert.Equal("No connection", Caption);
         texts.SetLanguage("de");
@@ -293,9 +293,9 @@ public class TimerTests : StateTest
     private sealed class TestTimer : Timer
     {
         public override double UpgradeTime() => 600;
-        public string readySnippet = "READY";
+        public TextKey readySnippet = TextKey.Built("READY");
 
-        public override string GetReadySnippet() => readySnippet;
+        public override TextKey GetReadySnippet() => readySnippet;
     }
 
     /// <summary>A game clock that counts the host's real seconds since the last server time.</summary>

@@ -88,7 +88,7 @@ public abstract class VillageTest : IDisposable
     /// <summary>A key's text as the table gives it, with its values filled in.</summary>
     protected string Text(string key, string value = "", string value2 = "")
     {
-        var text = Texts.Get(key);
+        var text = Texts.Get(TextKey.Built(key));
         if (value.Length == 0) return text;
         text = text.Replace("$VALUE$", value);
         return value2.Length == 0 ? text : text.Replace("$VALUE2$", value2);

@@ -96,10 +96,10 @@ public class AudioManagerTests
         var theme = TestSounds.Group("Theme", AudioManager.MusicBus,
             new SoundVariation(TestSounds.Tone("World", 10)) { Loop = true },
             new SoundVariation(TestSounds.Tone("Boss", 10)) { Loop = true });
-        var world = Manager.Play(theme, "World");
-        Assert.Equal(world, Manager.Play(theme, "World"));
+        var world = Manager.Play(SoundName.Built(theme.Name, "World"));
+        Assert.Equal(world, Manager.Play(SoundName.Built(theme.Name, "World")));
 
-        var boss = Manager.Play(theme, "Boss");
+        var boss = Manager.Play(SoundName.Built(theme.Name, "Boss"));
         host.RunFor(0.6);
 
         Assert.True(world.IsDone);
@@ -124,7 +124,7 @@ public class AudioManagerTests
     public void A_missing_sound_gives_a_finished_handle_that_can_be_stopped(string group, string? variation)
     {
         TestSounds.Group("Present", "Sound", 0.1f);
-        var sound = Manager.Play(group, variation);
+        var sound = Manager.Play(SoundName.Built(group, variation));
         Assert.True(sound.IsDone);
         sound.Stop();
         Assert.Equal(0, Output.StartCount);

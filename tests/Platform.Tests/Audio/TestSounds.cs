@@ -8,17 +8,17 @@ internal static class TestSounds
     public static SoundRecipe Tone(string name, float seconds) =>
         new(name, new SoundPart(Waveform.Sine, 440, seconds));
 
-    public static string Group(string name, string bus, params SoundVariation[] variations)
+    public static SoundGroupName Group(string name, string bus, params SoundVariation[] variations)
     {
         var full = $"Test.{name}";
         SoundBank.Register(new SoundGroup(full, bus, variations));
-        return full;
+        return SoundGroupName.Built(full);
     }
 
-    public static string Group(string name, string bus, float seconds, int maxVoices = 0, bool loop = false)
+    public static SoundGroupName Group(string name, string bus, float seconds, int maxVoices = 0, bool loop = false)
     {
         var full = $"Test.{name}";
         SoundBank.Register(new SoundGroup(full, bus, Tone(name, seconds)) { MaxVoices = maxVoices, Loop = loop });
-        return full;
+        return SoundGroupName.Built(full);
     }
 }

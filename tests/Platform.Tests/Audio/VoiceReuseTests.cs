@@ -11,7 +11,7 @@ public class VoiceReuseTests
     private NullAudioOutput Output => (NullAudioOutput)Manager.Output;
 
     /// <summary>Plays a sound, lets it finish and rests its voice, which the next sound then takes.</summary>
-    private (SoundHandle Old, SoundHandle New) Recycled(string group)
+    private (SoundHandle Old, SoundHandle New) Recycled(SoundGroupName group)
     {
         var old = Manager.Play(group);
         var voice = old.Voice;

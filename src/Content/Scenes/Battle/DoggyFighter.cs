@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Enemies;
 using Brakka.Content.Scenes.Battle.Graphs;
 using Brakka.Content.Scenes.Buildings;
+using Brakka.Game;
 using Brakka.Game.Battle.Doggy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
@@ -49,7 +50,7 @@ public static class DoggyFighter
         var hint = new GameObject("TapText", demon.Transform);
         hint.Transform.LocalPosition = new Vector3(0, 3.6f, 0);
         hint.Add(new TextRenderer { FontSize = 0.4f, Color = Palette.Cream, SortingOrder = 46 });
-        hint.Add(new WorldText { key = "DOGGY_DEMON_TAP" });
+        hint.Add(new WorldText { key = TextKeys.DOGGY_DEMON_TAP });
         hint.SetActive(false);
         var sparks = new GameObject("TapSparks", demon.Transform);
         sparks.Transform.LocalPosition = new Vector3(0, 1.8f, 0);

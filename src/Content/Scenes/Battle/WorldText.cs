@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
@@ -7,7 +8,7 @@ namespace Brakka.Content.Scenes.Battle;
 /// <summary>Shows the text of a key in the world text on its object, in the current language.</summary>
 public sealed class WorldText : Behaviour
 {
-    public string key = "";
+    public TextKey key;
 
     protected override void OnEnable()
     {

@@ -6,6 +6,7 @@ using Brakka.Content.Scenes.Village;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Game.Village.Panels;
 using Brakka.Game.Village.Producers;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -48,8 +49,8 @@ public static class EnhancementCards
         rect.GameObject.Add(new LayoutElement { PreferredHeight = Height });
         UiParts.Image(rect, "Picture", UiParts.Centre, new Vector2(-355, 0), new Vector2(180, 180), IconDrawings.For(type), Color.White).PreserveAspect = true;
         // The middle column stops short of the buy button, and the description may take two lines.
-        PanelUi.Fixed(rect, "Name", new Vector2(-45, 94), new Vector2(400, 56), 44, "ENH_TITLE_" + type, Palette.Ink);
-        PanelUi.Fixed(rect, "Description", new Vector2(-45, 36), new Vector2(400, 60), 30, "ENH_DESCR_" + type, Palette.Earth).textfield!.Bold = false;
+        PanelUi.Fixed(rect, "Name", new Vector2(-45, 94), new Vector2(400, 56), 44, TextKey.Built("ENH_TITLE_" + type), Palette.Ink);
+        PanelUi.Fixed(rect, "Description", new Vector2(-45, 36), new Vector2(400, 60), 30, TextKey.Built("ENH_DESCR_" + type), Palette.Earth).textfield!.Bold = false;
         card.progressDisplay = UiParts.Text(rect, "Progress", new Vector2(-45, -28), new Vector2(400, 56), 50, Palette.Ink);
         card.progressImage = PanelUi.Bar(rect, new Vector2(-45, -92), new Vector2(400, 40));
 

@@ -1,7 +1,9 @@
 using Brakka.Content.Drawings.Buildings;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Troops;
 using Brakka.Game.Village.Panels;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Scenes.Buildings;
@@ -12,7 +14,7 @@ public static class LevelPanels
     public static AxePopup Axe(RectTransform canvas, PopupHolder holder, LvlUpEffect? show)
     {
         var popup = new AxePopup { popupholder = holder, target = show };
-        var lines = Lines(canvas, "AxePopup", "PANEL_TITLE_AXE", BuildingDrawings.AxeHut, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "AxePopup", TextKeys.PANEL_TITLE_AXE, BuildingDrawings.AxeHut, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsText, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -22,7 +24,7 @@ public static class LevelPanels
     public static OrcsPopup Orcs(RectTransform canvas, PopupHolder holder)
     {
         var popup = new OrcsPopup { popupholder = holder };
-        var lines = Lines(canvas, "OrcsPopup", "PANEL_TITLE_ORCS", BuildingDrawings.WoodcutterHut, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "OrcsPopup", TextKeys.PANEL_TITLE_ORCS, BuildingDrawings.WoodcutterHut, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsTxt, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -32,7 +34,7 @@ public static class LevelPanels
     public static BuildingsPopup Houses(RectTransform canvas, PopupHolder holder)
     {
         var popup = new BuildingsPopup();
-        var lines = Lines(canvas, "BuildingsPopup", "PANEL_TITLE_HOUSES", BuildingDrawings.Chieftain, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "BuildingsPopup", TextKeys.PANEL_TITLE_HOUSES, BuildingDrawings.Chieftain, holder, popup.UpgradeButtonPressed);
         (popup.levelTxt, popup.statsTxt, popup.priceTxt, popup.progressBar, popup.upgradeTxt) = (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
         lines.Cap.GameObject.SetActive(false);
         Attach(lines, popup);
@@ -42,7 +44,7 @@ public static class LevelPanels
     public static CrystalPopup Crystal(RectTransform canvas, PopupHolder holder, LvlUpEffect? show)
     {
         var popup = new CrystalPopup { popupholder = holder, target = show };
-        var lines = Lines(canvas, "CrystalPopup", "PANEL_TITLE_CRYSTAL", BuildingDrawings.CrystalForge, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "CrystalPopup", TextKeys.PANEL_TITLE_CRYSTAL, BuildingDrawings.CrystalForge, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsText, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -52,7 +54,7 @@ public static class LevelPanels
     public static CrystalOrcsPopup CaveOrcs(RectTransform canvas, PopupHolder holder)
     {
         var popup = new CrystalOrcsPopup { popupholder = holder };
-        var lines = Lines(canvas, "CrystalOrcsPopup", "PANEL_TITLE_CAVEORCS", BuildingDrawings.CaveCamp, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "CrystalOrcsPopup", TextKeys.PANEL_TITLE_CAVEORCS, BuildingDrawings.CaveCamp, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsTxt, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
         Attach(lines, popup);
@@ -62,16 +64,16 @@ public static class LevelPanels
     public static DiplomacyBuildPopup Diplomacy(RectTransform canvas, PopupHolder holder)
     {
         var popup = new DiplomacyBuildPopup { popupholder = holder };
-        var lines = Lines(canvas, "DiplomacyBuildPopup", "PANEL_TITLE_DIPLOMACY", BuildingDrawings.Embassy, holder, popup.UpgradeButtonPressed);
+        var lines = Lines(canvas, "DiplomacyBuildPopup", TextKeys.PANEL_TITLE_DIPLOMACY, BuildingDrawings.Embassy, holder, popup.UpgradeButtonPressed);
         (popup.levelText, popup.priceText, popup.progressBar) = (lines.Level, lines.Price, lines.Bar);
-        lines.Gain.snippet = "DIPLOMACY_BUILD_DESCR";
-        lines.Button.snippet = "DIPLOMACY_BUILD_BUTTON";
+        lines.Gain.snippet = TextKeys.DIPLOMACY_BUILD_DESCR;
+        lines.Button.snippet = TextKeys.DIPLOMACY_BUILD_BUTTON;
         lines.Cap.GameObject.SetActive(false);
         Attach(lines, popup);
         return popup;
     }
 
-    private static LevelPanelLines Lines(RectTransform canvas, string name, string titleKey, string picture, PopupHolder holder, Action buy)
+    private static LevelPanelLines Lines(RectTransform canvas, string name, TextKey titleKey, string picture, PopupHolder holder, Action buy)
     {
         var panel = PanelFrame.Build(canvas, name, titleKey, picture, holder);
         return LevelPanelLines.Build(panel, buy);

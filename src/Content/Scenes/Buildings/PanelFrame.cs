@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Village;
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -19,7 +20,7 @@ internal static class PanelFrame
 
     public const float TallHeight = 1180;
 
-    public static RectTransform Build(RectTransform canvas, string name, string titleKey, string? picture, PopupHolder holder, bool tall = false)
+    public static RectTransform Build(RectTransform canvas, string name, TextKey titleKey, string? picture, PopupHolder holder, bool tall = false)
     {
         var height = tall ? TallHeight : Height;
         var rect = UiParts.Element(canvas, name, new Vector2(0.5f, 0), new Vector2(0, PopupHolder.ClosedY), new Vector2(Width, height), new Vector2(0.5f, 0));

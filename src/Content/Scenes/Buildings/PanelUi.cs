@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Village;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Village.Enhancements;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -30,7 +31,7 @@ internal static class PanelUi
     }
 
     /// <summary>A line that always shows one key.</summary>
-    public static LocalizedString Fixed(Transform parent, string name, Vector2 position, Vector2 size, float fontSize, string key, Color color)
+    public static LocalizedString Fixed(Transform parent, string name, Vector2 position, Vector2 size, float fontSize, TextKey key, Color color)
     {
         var line = Line(parent, name, position, size, fontSize, bold: true);
         line.textfield!.Color = color;

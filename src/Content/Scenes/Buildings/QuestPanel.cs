@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Quests;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Quests;
 using Brakka.Game.Quests.Grind;
 using Brakka.Game.Shell.Popups;
@@ -52,7 +53,7 @@ public static class QuestPanel
 
     private static QuestPopUp Build(RectTransform panels, PopupHolder holder, RectTransform hud, QuestPopUp popup, string name)
     {
-        var frame = PanelFrame.Build(panels, name, "PANEL_TITLE_QUESTS", LandmarkDrawings.WarBanner, holder);
+        var frame = PanelFrame.Build(panels, name, TextKeys.PANEL_TITLE_QUESTS, LandmarkDrawings.WarBanner, holder);
         var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
         (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
             (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);

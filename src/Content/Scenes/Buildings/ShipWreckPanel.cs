@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Game.Village.Panels;
@@ -17,7 +18,7 @@ public static class ShipWreckPanel
     public static ShipWreckPopup Build(RectTransform canvas, PopupHolder holder, ShipWreckPopup.Location location, IEnumerable<Enhancement> cards,
         WoodPile? woodPile = null)
     {
-        var rect = PanelFrame.Build(canvas, "ShipWreckPopup", "PANEL_TITLE_SHIPWRECK", null, holder, tall: true);
+        var rect = PanelFrame.Build(canvas, "ShipWreckPopup", TextKeys.PANEL_TITLE_SHIPWRECK, null, holder, tall: true);
         var top = PanelFrame.TallHeight / 2;
         var popup = new ShipWreckPopup { currentLocation = location };
         // Between the title board and the list, clear of the close button.

@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop.Achievement;
@@ -40,7 +41,7 @@ public static class SmithyPanel
 
     public static SchmifPopup Build(RectTransform canvas, PopupHolder holder)
     {
-        var rect = PanelFrame.Build(canvas, "SchmifPopup", "PANEL_TITLE_SMITHY", null, holder, tall: true);
+        var rect = PanelFrame.Build(canvas, "SchmifPopup", TextKeys.PANEL_TITLE_SMITHY, null, holder, tall: true);
         var top = PanelFrame.TallHeight / 2;
         var list = UiParts.Image(rect, "Items", UiParts.Centre, new Vector2(0, top - 370), new Vector2(1000, 500), PanelDrawings.ListBack, Color.White);
         var grid = UiParts.Element(list.Transform, "Grid", UiParts.Centre, Vector2.Zero, new Vector2(960, 480));
@@ -96,7 +97,7 @@ public static class SmithyPanel
         panel.progressBar = PanelUi.Bar(area, new Vector2(-150, -170), new Vector2(620, 64));
         panel.highlight = panel.progressBar.GetComponent<BarShine>();
         var (button, label) = PanelUi.BuyButton(area, new Vector2(330, -170), new Vector2(280, 120), () => { });
-        label.snippet = "SMITH_BUTTON_FORGE";
+        label.snippet = TextKeys.SMITH_BUTTON_FORGE;
         panel.btn = button;
         area.GameObject.AddComponent(panel);
         return panel;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Troops.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -22,17 +24,17 @@ public static class TroopPanels
     {
         var popups = new Popups(new WarriorPopUp(), new ArcherPopup(), new SpearLadyPopup(), new DoggyPopup(), new EngineerPopup(),
             new ShamanPopup(), new OgerPopup());
-        var troops = new (TroopPopup Popup, string Name, string Title, string Picture)[]
+        var troops = new (TroopPopup Popup, string Name, TextKey Title, string Picture)[]
         {
-            (popups.Warrior, "WarriorPopUp", "PANEL_TITLE_WARRIOR", LandmarkDrawings.Barracks),
-            (popups.Archer, "ArcherPopup", "PANEL_TITLE_ARCHER", LandmarkDrawings.Lookout),
-            (popups.SpearLady, "SpearLadyPopup", "PANEL_TITLE_SPEARLADY", LandmarkDrawings.SpearTower),
-            (popups.Doggy, "DoggyPopup", "PANEL_TITLE_DOGGY", LandmarkDrawings.Kennel),
-            (popups.Engineer, "EngineerPopup", "PANEL_TITLE_ENGINEER", LandmarkDrawings.Grindstone),
-            (popups.Shaman, "ShamanPopup", "PANEL_TITLE_SHAMAN", LandmarkDrawings.WatchTower),
-            (popups.Oger, "OgerPopup", "PANEL_TITLE_OGER", LandmarkDrawings.OgerStatue),
+            (popups.Warrior, "WarriorPopUp", TextKeys.PANEL_TITLE_WARRIOR, LandmarkDrawings.Barracks),
+            (popups.Archer, "ArcherPopup", TextKeys.PANEL_TITLE_ARCHER, LandmarkDrawings.Lookout),
+            (popups.SpearLady, "SpearLadyPopup", TextKeys.PANEL_TITLE_SPEARLADY, LandmarkDrawings.SpearTower),
+            (popups.Doggy, "DoggyPopup", TextKeys.PANEL_TITLE_DOGGY, LandmarkDrawings.Kennel),
+            (popups.Engineer, "EngineerPopup", TextKeys.PANEL_TITLE_ENGINEER, LandmarkDrawings.Grindstone),
+            (popups.Shaman, "ShamanPopup", TextKeys.PANEL_TITLE_SHAMAN, LandmarkDrawings.WatchTower),
+            (popups.Oger, "OgerPopup", TextKeys.PANEL_TITLE_OGER, LandmarkDrawings.OgerStatue),
         };
-        var barracks = PanelFrame.Build(panels, "BarracksPopup", "PANEL_TITLE_BARRACKS", null, holder);
+        var barracks = PanelFrame.Build(panels, "BarracksPopup", TextKeys.PANEL_TITLE_BARRACKS, null, holder);
         for (var i = 0; i < troops.Length; i++)
         {
             var (popup, name, title, picture) = troops[i];
@@ -48,15 +50,15 @@ public static class TroopPanels
         return popups;
     }
 
-    private static TroopPopup Panel(RectTransform panels, PopupHolder holder, TroopPopup popup, string name, string title, string picture)
+    private static TroopPopup Panel(RectTransform panels, PopupHolder holder, TroopPopup popup, string name, TextKey title, string picture)
     {
         popup.popupholder = holder;
         var frame = PanelFrame.Build(panels, name, title, picture, holder);
         var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
         (popup.levelText, popup.statsTxt, popup.benefitTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
             (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
-        lines.Button.snippet = "";
-        lines.Button.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+        lines.Button.snippet = default;
+        lines.Button.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
         if (popup is DoggyPopup dog)
         {
             // The wait tints the upgrade button: grey while it runs, green once the dog can be upgraded again.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Village.Panels;
@@ -31,7 +32,7 @@ public static class VillageLife
     public static ApartmentPopup ApartmentPanel(RectTransform canvas, PopupHolder holder)
     {
         var popup = new ApartmentPopup();
-        var rect = PanelFrame.Build(canvas, "ApartmentPopup", "APARTMENT_TITLE", TownDrawings.ApartmentFree, holder);
+        var rect = PanelFrame.Build(canvas, "ApartmentPopup", TextKeys.APARTMENT_TITLE, TownDrawings.ApartmentFree, holder);
         popup.title = rect.Find("TitleBoard/Title")!.GameObject.GetComponent<LocalizedString>();
         popup.description = PanelUi.Line(rect, "Description", new Vector2(160, 230), new Vector2(640, 80), 50, bold: true);
         popup.levelTxt = PanelUi.Line(rect, "Level", new Vector2(160, 150), new Vector2(640, 70), 44);
@@ -40,7 +41,7 @@ public static class VillageLife
         popup.priceTxt = PanelUi.Line(rect, "Price", new Vector2(0, -110), new Vector2(960, 60), 38);
         popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -175), new Vector2(920, 50));
         var (button, label) = PanelUi.BuyButton(rect, new Vector2(0, -285), new Vector2(560, 140), popup.UpgradeButtonPressed);
-        label.snippet = "APARTMENT_VISIT";
+        label.snippet = TextKeys.APARTMENT_VISIT;
         popup.btn = button.GameObject;
         return rect.GameObject.Add(popup);
     }

@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
@@ -25,7 +26,7 @@ internal static class ConverterPanel
     public static ItemConverterPopup Build(PopupHolder holder)
     {
         var canvas = (RectTransform)holder.Transform;
-        var panel = PanelFrame.Build(canvas, "ItemConverterPopup", "GEN_TITLE_0", null, holder, tall: true);
+        var panel = PanelFrame.Build(canvas, "ItemConverterPopup", TextKeys.GEN_TITLE_0, null, holder, tall: true);
         var popup = new ItemConverterPopup { titleText = panel.Find("TitleBoard/Title")?.GetComponent<LocalizedString>() };
         popup.descrText = PanelUi.Line(panel, "Descr", new Vector2(0, 400), new Vector2(940, 120), 42);
         popup.flavourText = PanelUi.Line(panel, "Flavour", new Vector2(0, 300), new Vector2(900, 80), 32);
@@ -41,7 +42,7 @@ internal static class ConverterPanel
             ChildAlignment = ChildAlignment.MiddleCenter,
         });
         for (var i = 0; i < Slots; i++) popup.itemIcons.Add(Slot(row, "Requirement" + (i + 1), Vector2.Zero));
-        PanelUi.Fixed(panel, "Makes", new Vector2(0, -36), new Vector2(700, 50), 36, "GEN_RESULT", PanelUi.InkText);
+        PanelUi.Fixed(panel, "Makes", new Vector2(0, -36), new Vector2(700, 50), 36, TextKeys.GEN_RESULT, PanelUi.InkText);
         popup.finalItem = Slot(panel, "Result", new Vector2(0, -190));
         popup.finalMaterial = popup.finalItem.materialImage!.Transform.Parent!.GameObject;
         (popup.convertProgress, popup.btnText) = ConvertButton(panel, popup.UpgradeButtonPressed);

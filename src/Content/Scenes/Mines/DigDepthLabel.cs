@@ -1,3 +1,4 @@
+using Brakka.Game;
 using Brakka.Game.Mines;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
@@ -17,6 +18,6 @@ public sealed class DigDepthLabel : Behaviour
         if (line is null || (save.DiggingDepth == shownDepth && save.DiggingState == shownState)) return;
         (shownDepth, shownState) = (save.DiggingDepth, save.DiggingState);
         int depth = Math.Min(shownDepth + 1, Digger.BottomDepth);
-        line.SetText("DRILL_DEPTH", depth + " / " + Digger.BottomDepth, Math.Max(shownState, 1) + " / 3", "");
+        line.SetText(TextKeys.DRILL_DEPTH, depth + " / " + Digger.BottomDepth, Math.Max(shownState, 1) + " / 3", "");
     }
 }

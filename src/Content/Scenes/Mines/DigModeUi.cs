@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Mines;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
@@ -38,10 +39,10 @@ internal static class DigModeUi
         timer.green = Color.White;
         timer.grey = new Color(0.45f, 0.45f, 0.5f);
 
-        var hint = PanelUi.Fixed(canvas, "Hint", new Vector2(0, -520), new Vector2(800, 80), 46, "DRILL_TAP_HINT", Palette.Cream);
+        var hint = PanelUi.Fixed(canvas, "Hint", new Vector2(0, -520), new Vector2(800, 80), 46, TextKeys.DRILL_TAP_HINT, Palette.Cream);
         hint.GameObject.Add(new BumpyScript { endBump = 0.94f, speedOfBump = 0.6f });
         var (_, back) = PanelUi.BuyButton(canvas, new Vector2(0, -820), new Vector2(480, 130), () => digger.SwitchMode(false));
-        back.snippet = "DRILL_BACK";
+        back.snippet = TextKeys.DRILL_BACK;
         canvas.GameObject.SetActive(false);
         return (canvas.GameObject, bar, energy.RectTransform);
     }

@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Mines;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
@@ -26,7 +27,7 @@ internal static class DiggerPanel
     public static DiggerPopup Build(PopupHolder holder, Digger digger, Elevator elevator, ParticleSystem buildParticles)
     {
         var canvas = (RectTransform)holder.Transform;
-        var panel = PanelFrame.Build(canvas, "DiggerPopup", "DIGGERCONSTRUCTION_TITLE", DiggerDrawings.Frame, holder, tall: true);
+        var panel = PanelFrame.Build(canvas, "DiggerPopup", TextKeys.DIGGERCONSTRUCTION_TITLE, DiggerDrawings.Frame, holder, tall: true);
         var popup = new DiggerPopup { popupholder = holder, digger = digger, elevator = elevator, buildParticles = buildParticles };
         popup.mainTitle = panel.Find("TitleBoard/Title")?.GetComponent<LocalizedString>();
         popup.levelText = PanelUi.Line(panel, "Level", new Vector2(160, 300), new Vector2(640, 80), 58, bold: true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Drawings;
+using Brakka.Game;
 using Brakka.Game.Battle;
 using Brakka.Game.Battle.Platformer;
 using Brakka.Game.Quests.Level;
@@ -67,7 +68,7 @@ public static class CreatureTemplates
             MaximumHealth = 1,
             drop = PickupTemplates.Meat,
             chance = 0.2f,
-            DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" },
+            DeathFeedback = new Feedback { Sound = SoundNames.BattleSounds.BatSqueak },
         };
         bat.AddComponent(health);
         wingspan.AddComponent(new AddtionalDMGCollider { mainScript = health });
@@ -91,7 +92,7 @@ public static class CreatureTemplates
     {
         var caster = Body(SkullCaster, new Vector2(0.9f, 1.7f), new Vector2(0, 0.85f));
         Look(caster, PlatformerCreatureDrawings.SkullCaster, 1f);
-        caster.AddComponent(new SkullCasterHealth { InitialHealth = 3, MaximumHealth = 3, DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BoneBreak" } });
+        caster.AddComponent(new SkullCasterHealth { InitialHealth = 3, MaximumHealth = 3, DeathFeedback = new Feedback { Sound = SoundNames.BattleSounds.BoneBreak } });
         Walker(caster, 0);
         HurtsHero(caster);
         Shooter(caster, new SkullCasterProjectile { TimeBetweenUses = 1.8f, DelayBeforeUse = 0.4f }, SkullSpell, new Vector2(0.7f, 1.8f), 9);
@@ -106,7 +107,7 @@ public static class CreatureTemplates
         var nocked = new GameObject("NockedArrow", look.Transform);
         nocked.Transform.LocalPosition = new Vector3(0.9f, 1.3f, 0);
         nocked.AddComponent(new Brakka.Platform.Rendering.SpriteRenderer { Sprite = Brakka.Platform.Rendering.Sprites.Get(PlatformerHeroDrawings.Arrow), SortingOrder = 16 });
-        archer.AddComponent(new PlatformerOrcArcher { InitialHealth = 8, MaximumHealth = 8, arrow = nocked, DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BoneBreak" } });
+        archer.AddComponent(new PlatformerOrcArcher { InitialHealth = 8, MaximumHealth = 8, arrow = nocked, DeathFeedback = new Feedback { Sound = SoundNames.BattleSounds.BoneBreak } });
         Walker(archer, 0);
         HurtsHero(archer);
         Shooter(archer, new ProjectileWeapon { TimeBetweenUses = 1.4f, DelayBeforeUse = 0.35f }, EnemyArrow, new Vector2(1.1f, 1.5f), 12);
@@ -169,7 +170,7 @@ public static class CreatureTemplates
         var animator = new Animator { Graph = CreatureGraphs.SpitSpider(), Renderer = look };
         spider.AddComponent(animator);
         var spitter = (Brakka.Game.Battle.Platformer.SpitSpider)spider.AddComponent(new Brakka.Game.Battle.Platformer.SpitSpider { _spiderString = thread, _animator = animator, _joint = joint, _rb = body, _circleCollider = circle, _projectile = SpiderSpit });
-        var health = (Health)spider.AddComponent(new Health { InitialHealth = 1, MaximumHealth = 1, DelayBeforeDestruction = 3, CollisionsOffOnDeath = false, DeathFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BatSqueak" } });
+        var health = (Health)spider.AddComponent(new Health { InitialHealth = 1, MaximumHealth = 1, DelayBeforeDestruction = 3, CollisionsOffOnDeath = false, DeathFeedback = new Feedback { Sound = SoundNames.BattleSounds.BatSqueak } });
         health.OnDeath += spitter.Die;
         cutEvent.AddListener(health.Kill);
         return spider;

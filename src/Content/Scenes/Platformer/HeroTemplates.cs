@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Drawings;
+using Brakka.Game;
 using Brakka.Game.Battle.Platformer;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
@@ -37,8 +38,8 @@ public static class HeroTemplates
             InitialHealth = 6,
             MaximumHealth = 6,
             CollisionsOffOnDeath = false,
-            DamageFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "HeroHurt" },
-            DeathFeedback = new Feedback { SoundGroup = "QuestSpecific", Variation = "PlatformDeath" },
+            DamageFeedback = new Feedback { Sound = SoundNames.BattleSounds.HeroHurt },
+            DeathFeedback = new Feedback { Sound = SoundNames.QuestSpecific.PlatformDeath },
         });
 
         var model = new GameObject("Model", hero.Transform);
@@ -57,7 +58,7 @@ public static class HeroTemplates
             TimeBetweenUses = 0.3f,
             TriggerMode = TriggerMode.Auto,
             ProjectileSpawnOffset = new Vector2(0.3f, 0),
-            UseFeedback = new Feedback { SoundGroup = "BattleSounds", Variation = "BowRelease" },
+            UseFeedback = new Feedback { Sound = SoundNames.BattleSounds.BowRelease },
         };
         bowObject.AddComponent(bow);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Drawings;
+using Brakka.Game;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
@@ -18,7 +19,7 @@ public static class PickupTemplates
     public static void Register()
     {
         Templates.Register(Meat, () => Pickup(Meat, PlatformerWorldDrawings.Meat, new PlatformerPickup { Heal = 1 }));
-        Templates.Register(Mushroom, () => Pickup(Mushroom, PlatformerWorldDrawings.Mushroom, new PlatformerPickup { Points = 10, Variation = "MushroomPop" }));
+        Templates.Register(Mushroom, () => Pickup(Mushroom, PlatformerWorldDrawings.Mushroom, new PlatformerPickup { Points = 10, Sound = SoundNames.BattleSounds.MushroomPop }));
         Templates.Register(Spikes, BuildSpikes);
     }
 

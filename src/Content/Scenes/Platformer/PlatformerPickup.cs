@@ -1,3 +1,4 @@
+using Brakka.Game;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
@@ -10,14 +11,14 @@ public sealed class PlatformerPickup : Behaviour, ITriggerEnter2D
 {
     public int Heal { get; set; }
     public int Points { get; set; }
-    public string Variation { get; set; } = "pickUpMeat";
+    public SoundName Sound { get; set; } = SoundNames.BattleSounds.pickUpMeat;
 
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.GameObject.CompareTag("Player") || other.GameObject.GetComponent<Health>() is not { IsDead: false } health) return;
         if (Heal > 0) health.GetHealth(Heal, GameObject);
         if (Points != 0) PlatformerEvents.TriggerPoints(PointsMethod.Add, Points);
-        Audio.PlayAt("BattleSounds", Transform.Position, Variation);
+        Audio.PlayAt(Sound, Transform.Position);
         Destroy(GameObject);
     }
 }

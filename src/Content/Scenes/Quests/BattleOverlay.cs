@@ -6,6 +6,7 @@ using Brakka.Content.Scenes.Village;
 using Brakka.Game.Battle;
 using Brakka.Game.Quests;
 using Brakka.Game.Shell.Pools;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -30,7 +31,7 @@ public static class BattleOverlay
     public static RectTransform Build(int questNumber) => Build(new QuestTitleText { number = questNumber });
 
     /// <summary>The battle screen of a fight outside the chain, titled with the text of that key.</summary>
-    public static RectTransform Build(string titleKey) => Build(new QuestTitleText { key = titleKey });
+    public static RectTransform Build(TextKey titleKey) => Build(new QuestTitleText { key = titleKey });
 
     private static RectTransform Build(QuestTitleText titleText)
     {

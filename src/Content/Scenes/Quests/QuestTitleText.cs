@@ -1,4 +1,6 @@
+using Brakka.Game;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Content.Scenes.Quests;
@@ -6,10 +8,10 @@ namespace Brakka.Content.Scenes.Quests;
 /// <summary>Shows "Quest N" in the player's language on the battle screen, or the name of a fight outside the chain.</summary>
 public sealed class QuestTitleText : Behaviour
 {
-    public const string NumberedKey = "QUEST_TITLE";
+    public static TextKey NumberedKey => TextKeys.QUEST_TITLE;
 
     public int number;
-    public string key = NumberedKey;
+    public TextKey key = NumberedKey;
 
     protected override void Start()
     {

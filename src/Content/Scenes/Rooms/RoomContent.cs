@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Rooms;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
@@ -73,7 +74,7 @@ public static class RoomContent
     /// <summary>A tap on the object knocks on it and runs the action.</summary>
     private static void OnTap(GameObject station, Action action) => VillageStores.OnClick(station, () =>
     {
-        Audio.PlayAt("Objects", station.Transform.Position, "WoodSquik");
+        Audio.PlayAt(SoundNames.Objects.WoodSquik, station.Transform.Position);
         action();
     });
 

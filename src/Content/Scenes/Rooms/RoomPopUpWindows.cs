@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Rooms;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
@@ -54,7 +55,7 @@ internal static class RoomPopUpWindows
         popUp.finalTxt = RoomsUi.Localized(panel, "FinishText", new Vector2(0, -160), new Vector2(900, 180), 40, Palette.Ink, wrap: true);
         var toggle = UiParts.Element(panel, "Action", UiParts.Centre, new Vector2(0, -190), new Vector2(900, 200));
         var (_, label) = RoomsUi.Button(toggle, "ActionButton", new Vector2(0, -30), new Vector2(480, 130), () => popUp.Interact());
-        label.snippet = "ROOM_ACTION_USE";
+        label.snippet = TextKeys.ROOM_ACTION_USE;
         popUp.toggleUI = toggle.GameObject;
         root.Add(popUp);
         return popUp;

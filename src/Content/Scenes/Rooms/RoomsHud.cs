@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Rooms;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -50,7 +51,7 @@ internal static class RoomsHud
         padlock.PreserveAspect = true;
         var price = RoomsUi.Text(overlay.Transform, "Price", new Vector2(0, -60), new Vector2(400, 100), 84, Palette.Cream);
         var (_, label) = RoomsUi.Button(overlay.Transform, "UnlockButton", new Vector2(0, -230), new Vector2(440, 150), manager.UnlockRoom);
-        label.snippet = "ROOM_UNLOCK_BUTTON";
+        label.snippet = TextKeys.ROOM_UNLOCK_BUTTON;
         return (overlay.GameObject, price);
     }
 
@@ -59,7 +60,7 @@ internal static class RoomsHud
         var overlay = UiParts.Image(canvas, "ClosedOverlay", UiParts.Centre, new Vector2(0, 20), new Vector2(780, 900), null, Color.FromHex("#1A100B").WithAlpha(0.85f));
         overlay.RaycastTarget = true;
         var note = RoomsUi.Localized(overlay.Transform, "Note", Vector2.Zero, new Vector2(700, 300), 48, Palette.Cream, wrap: true);
-        note.snippet = "ROOM_CLOSED_NOTE";
+        note.snippet = TextKeys.ROOM_CLOSED_NOTE;
         overlay.GameObject.SetActive(false);
         return overlay.GameObject;
     }

@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Rooms;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Audio;
@@ -38,7 +39,7 @@ internal static class RoomsUi
     {
         var (button, label) = PanelUi.BuyButton(parent, position, size, () =>
         {
-            Audio.Play("Interface", "InterfaceClick");
+            Audio.Play(SoundNames.Interface.InterfaceClick);
             onClick();
         });
         button.GameObject.Name = name;

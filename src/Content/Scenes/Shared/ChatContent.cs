@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Online.Chat;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
@@ -43,7 +44,7 @@ public static class ChatContent
         chat.channelTitle = ShellUi.Text(ShellUi.Element(panel, "Channel", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-110, -40), new Vector2(-260, 60)),
             "Global", 40, Palette.Cream, TextAlignment.Left);
         chat.channelTitle.Bold = true;
-        SharedUi.Button(panel, "ChannelSwitch", new Vector2(190, 330), new Vector2(220, 80), "CHAT_CHANNEL", DialogDrawings.Wood, chat.ToggleChannel);
+        SharedUi.Button(panel, "ChannelSwitch", new Vector2(190, 330), new Vector2(220, 80), TextKeys.CHAT_CHANNEL, DialogDrawings.Wood, chat.ToggleChannel);
 
         chat.headers = new Label[Rows];
         chat.texts = new Label[Rows];
@@ -63,7 +64,7 @@ public static class ChatContent
         field.CharacterLimit = 500;
         field.OnSubmit.AddListener(chat.SendChatMessage);
         chat.input = field;
-        SharedUi.Button(panel, "Send", new Vector2(205, -325), new Vector2(190, 80), "CHAT_SEND", DialogDrawings.Go, () => chat.SendChatMessage(field.Text));
+        SharedUi.Button(panel, "Send", new Vector2(205, -325), new Vector2(190, 80), TextKeys.CHAT_SEND, DialogDrawings.Go, () => chat.SendChatMessage(field.Text));
         return chat;
     }
 

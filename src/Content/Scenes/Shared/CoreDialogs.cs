@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.UI;
 
@@ -18,7 +19,7 @@ internal static class CoreDialogs
         var popup = dialog.GameObject.AddComponent<InformationPopup>();
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
-        SharedUi.Button(panel, "Ok", new Vector2(0, -320), wide, "POPUP_OK", DialogDrawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -320), wide, TextKeys.POPUP_OK, DialogDrawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);
     }
@@ -29,9 +30,9 @@ internal static class CoreDialogs
         var popup = dialog.GameObject.AddComponent<ConfirmationPopup>();
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
-        popup.yesText = SharedUi.Button(panel, "Yes", new Vector2(-215, -320), half, "POPUP_YES", DialogDrawings.Go, popup.Confirm);
+        popup.yesText = SharedUi.Button(panel, "Yes", new Vector2(-215, -320), half, TextKeys.POPUP_YES, DialogDrawings.Go, popup.Confirm);
         popup.yesBtn = panel.Find("Yes")!.GameObject.GetComponent<Button>();
-        SharedUi.Button(panel, "No", new Vector2(215, -320), half, "POPUP_NO", DialogDrawings.Stop, popup.Hide);
+        SharedUi.Button(panel, "No", new Vector2(215, -320), half, TextKeys.POPUP_NO, DialogDrawings.Stop, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
@@ -41,8 +42,8 @@ internal static class CoreDialogs
         var popup = dialog.GameObject.AddComponent<RatePopup>();
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 20), new Vector2(800, 460));
-        SharedUi.Button(panel, "Rate", new Vector2(-215, -320), half, "POPUP_RATE_NOW", DialogDrawings.Go, popup.Confirm);
-        SharedUi.Button(panel, "Later", new Vector2(215, -320), half, "POPUP_RATE_LATER", DialogDrawings.Wood, popup.Hide);
+        SharedUi.Button(panel, "Rate", new Vector2(-215, -320), half, TextKeys.POPUP_RATE_NOW, DialogDrawings.Go, popup.Confirm);
+        SharedUi.Button(panel, "Later", new Vector2(215, -320), half, TextKeys.POPUP_RATE_LATER, DialogDrawings.Wood, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
@@ -55,7 +56,7 @@ internal static class CoreDialogs
         popup.descriptionText.Alignment = Platform.Rendering.TextAlignment.Left;
         popup.scoreText = SharedUi.Body(panel, "Score", new Vector2(270, 20), new Vector2(300, 900), fontSize: 40);
         popup.scoreText.Alignment = Platform.Rendering.TextAlignment.Right;
-        SharedUi.Button(panel, "Ok", new Vector2(0, -530), wide, "POPUP_OK", DialogDrawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -530), wide, TextKeys.POPUP_OK, DialogDrawings.Go, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 }

@@ -6,6 +6,7 @@ using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Quests;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Quests.Grind;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Village.Enhancements;
@@ -61,7 +62,7 @@ public static class GrindBossContent
         var list = root.GameObject.AddComponent<GrindableQuestPopup>();
         var (dialog, _, panel) = SharedUi.Dialog(root, "BossList", new Vector2(960, 1560), new Vector2(0, -20));
         list.popup = dialog;
-        SharedUi.Header(panel, "GRINDBOSSES_TITLE");
+        SharedUi.Header(panel, TextKeys.GRINDBOSSES_TITLE);
         SharedUi.CloseButton(panel, list.Close);
         var delegates = ShellUi.Stretched(panel, "Delegates");
         list.delegateCategory = delegates.GameObject;
@@ -97,9 +98,9 @@ public static class GrindBossContent
         });
         row.icon = ShellUi.Image(ShellUi.Element(rect, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), null, Color.White);
         row.icon.PreserveAspect = true;
-        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 18), new Vector2(400, 56)), "", 40, Palette.Ink);
-        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), "", 32, Palette.Ink);
-        var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_PLAY", DialogDrawings.Go, row.AskStartGrindableQuest);
+        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 18), new Vector2(400, 56)), default, 40, Palette.Ink);
+        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), default, 32, Palette.Ink);
+        var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), TextKeys.GRINDABLE_PLAY, DialogDrawings.Go, row.AskStartGrindableQuest);
         row.playButton = play.Transform.Parent!.GameObject.GetComponent<Image>();
         (row.playPlate, row.lockedPlate) = (SharedUi.Plate(DialogDrawings.Go), SharedUi.Plate(LockedPlate));
     }
@@ -121,12 +122,12 @@ public static class GrindBossContent
         row.lootReady = bag.GameObject;
         Stock(rect, "Stock", boss.Item, new Vector2(40, -40));
         if (boss.Item2 != MATS.NONE) Stock(rect, "Stock2", boss.Item2, new Vector2(100, -40));
-        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, 26), new Vector2(TextWidth, 44)), "", 34, Palette.Ink);
+        row.bossNameTxt = ShellUi.Localized(ShellUi.Element(rect, "Name", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, 26), new Vector2(TextWidth, 44)), default, 34, Palette.Ink);
         // Two materials make a long name: it shrinks to stay on its line above the count.
         OneLine(row.bossNameTxt.GetComponent<Label>()!, 34);
-        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -12), new Vector2(TextWidth, 34)), "", 28, Palette.Ink);
-        row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -44), new Vector2(TextWidth, 30)), "", 26, Palette.Ink);
-        SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), "GRINDABLE_SEND", DialogDrawings.Go, row.AskStartDelegateQuest);
+        row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -12), new Vector2(TextWidth, 34)), default, 28, Palette.Ink);
+        row.priceTxt = ShellUi.Localized(ShellUi.Element(rect, "Price", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(TextX, -44), new Vector2(TextWidth, 30)), default, 26, Palette.Ink);
+        SharedUi.Button(rect, "Send", new Vector2(300, 0), new Vector2(200, 96), TextKeys.GRINDABLE_SEND, DialogDrawings.Go, row.AskStartDelegateQuest);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
@@ -149,7 +150,7 @@ public static class GrindBossContent
     {
         var plate = ShellUi.Image(ShellUi.Element(row, "Clock", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(538, 0), new Vector2(144, 52)),
             Sprites.Get(PanelDrawings.TintedButton), Color.White);
-        var label = ShellUi.Localized(ShellUi.Element(plate.RectTransform, "Time", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-16, -8)), "", 26, Palette.Ink);
+        var label = ShellUi.Localized(ShellUi.Element(plate.RectTransform, "Time", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-16, -8)), default, 26, Palette.Ink);
         OneLine(label.GetComponent<Label>()!, 26);
         (timer.buttonImage, timer.buttonText, timer.buttonTextTxt) = (plate, label, label.GetComponent<Label>());
     }

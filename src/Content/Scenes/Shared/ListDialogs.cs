@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.DayCycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
@@ -28,7 +29,7 @@ internal static class ListDialogs
         var loot = popup.lootTable.GetComponent<GridLayoutGroup>()!;
         (loot.Constraint, loot.ConstraintCount) = (GridConstraint.FixedColumnCount, 4);
         popup.lootTable.GameObject.AddComponent(new AdjustGridLayoutCellSize { layoutRect = (RectTransform)popup.lootTable, maxSize = 150 });
-        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), "POPUP_OK", DialogDrawings.Go, popup.Hide);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -470), new Vector2(600, 150), TextKeys.POPUP_OK, DialogDrawings.Go, popup.Hide);
         popup.button = panel.Find("Ok")!.GameObject.GetComponent<Button>();
         return PopUpOverlayContent.Finish(popup, group);
     }

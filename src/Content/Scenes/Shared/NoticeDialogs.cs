@@ -2,8 +2,10 @@ using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.RedOrcs;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -19,13 +21,13 @@ internal static class NoticeDialogs
     {
         var (dialog, group, panel) = SharedUi.Dialog(root, "RedOrcsPopup", new Vector2(940, 1200));
         var popup = dialog.GameObject.AddComponent<RedOrcsPopup>();
-        SharedUi.Header(panel, "REDORCS_LETTER_TITLE");
+        SharedUi.Header(panel, TextKeys.REDORCS_LETTER_TITLE);
         var avatar = ShellUi.Centered(panel, "Avatar", new Vector2(0, 330), new Vector2(260, 220));
         popup.avatarImg = ShellUi.Image(avatar, Sprites.Get(RedOrcsDrawings.Portrait), Color.White);
         popup.avatarImg.PreserveAspect = true;
         popup.headband = Sprites.Get(RedOrcsDrawings.PortraitHeadband);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, -40), new Vector2(800, 460));
-        popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, "POPUP_OK", DialogDrawings.Go, popup.Confirm);
+        popup.confirmLabel = SharedUi.Button(panel, "Confirm", new Vector2(0, -450), wide, TextKeys.POPUP_OK, DialogDrawings.Go, popup.Confirm);
         popup.confirmButton = panel.Find("Confirm")!.GameObject.GetComponent<Button>();
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
@@ -33,8 +35,8 @@ internal static class NoticeDialogs
 
     public static NewUpdatePopup NewUpdate(RectTransform root)
     {
-        var (popup, group, panel) = FixedText<NewUpdatePopup>(root, "POPUP_NEWUPDATE_TITLE", "POPUP_NEWUPDATE_DESCR");
-        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", DialogDrawings.Go, popup.Hide);
+        var (popup, group, panel) = FixedText<NewUpdatePopup>(root, TextKeys.POPUP_NEWUPDATE_TITLE, TextKeys.POPUP_NEWUPDATE_DESCR);
+        SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, TextKeys.POPUP_OK, DialogDrawings.Go, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
@@ -43,14 +45,14 @@ internal static class NoticeDialogs
         var (dialog, group, panel) = SharedUi.Dialog(root, "DiplomacyPopup", new Vector2(940, 1300));
         var popup = dialog.GameObject.AddComponent<DiplomacyPopup>();
         popup.header = SharedUi.Header(panel).GetComponent<LocalizedString>();
-        SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), "DIPLOMACY_DESCR");
+        SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), TextKeys.DIPLOMACY_DESCR);
         SharedUi.CloseButton(panel, popup.Confirm);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
     public static AdPopup Ad(RectTransform root)
     {
-        var (popup, group, panel) = FixedText<AdPopup>(root, "AD_PLACEHOLDER_TITLE", "AD_PLACEHOLDER_DESCR");
+        var (popup, group, panel) = FixedText<AdPopup>(root, TextKeys.AD_PLACEHOLDER_TITLE, TextKeys.AD_PLACEHOLDER_DESCR);
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);
     }
@@ -59,12 +61,12 @@ internal static class NoticeDialogs
     {
         var (dialog, group, panel) = SharedUi.Dialog(root, "AdLoadingPopup", new Vector2(800, 500));
         var popup = dialog.GameObject.AddComponent<AdLoadingPopup>();
-        SharedUi.Body(panel, "Text", Vector2.Zero, new Vector2(700, 300), "AD_LOADING", SharedUi.TitleSize);
+        SharedUi.Body(panel, "Text", Vector2.Zero, new Vector2(700, 300), TextKeys.AD_LOADING, SharedUi.TitleSize);
         return PopUpOverlayContent.Finish(popup, group);
     }
 
     /// <summary>A dialog whose title and text are fixed keys.</summary>
-    private static (T Popup, CanvasGroup Group, RectTransform Panel) FixedText<T>(RectTransform root, string title, string text) where T : StandardPopup, new()
+    private static (T Popup, CanvasGroup Group, RectTransform Panel) FixedText<T>(RectTransform root, TextKey title, TextKey text) where T : StandardPopup, new()
     {
         var (dialog, group, panel) = SharedUi.Dialog(root, typeof(T).Name, panelSize);
         var popup = dialog.GameObject.AddComponent<T>();

@@ -2,7 +2,9 @@ using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Figures;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.Settings;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
@@ -25,7 +27,7 @@ public static class OptionsContent
 
         var (menu, _, panel) = SharedUi.Dialog(root, "Menu", new Vector2(960, 1560), new Vector2(0, -20));
         options.popup = menu;
-        SharedUi.Header(panel, "OPTIONS_TITLE");
+        SharedUi.Header(panel, TextKeys.OPTIONS_TITLE);
         SharedUi.CloseButton(panel, options.Close);
 
         var pages = ShellUi.Element(panel, "Pages", Vector2.Zero, Vector2.One, new Vector2(0, -90), new Vector2(-80, -260));
@@ -37,16 +39,16 @@ public static class OptionsContent
         options.startPopup = start;
 
         var y = 520f;
-        Entry(start, "Language", ref y, "OPTIONS_LANGUAGE", DialogDrawings.Wood, () =>
+        Entry(start, "Language", ref y, TextKeys.OPTIONS_LANGUAGE, DialogDrawings.Wood, () =>
         {
             options.Show(language);
             options.ShowTranslationByText(true);
         });
-        Entry(start, "Sound", ref y, "OPTIONS_SOUND", DialogDrawings.Wood, () => options.Show(sound));
-        Entry(start, "Advanced", ref y, "OPTIONS_ADVANCED", DialogDrawings.Wood, () => options.Show(advanced));
-        Entry(start, "Online", ref y, "OPTIONS_ONLINE", DialogDrawings.Wood, () => options.Show(online));
-        Entry(start, "Facebook", ref y, "OPTIONS_FACEBOOK", DialogDrawings.Go, links.openFacebook);
-        Entry(start, "Discord", ref y, "OPTIONS_DISCORD", DialogDrawings.Go, links.openDiscord);
+        Entry(start, "Sound", ref y, TextKeys.OPTIONS_SOUND, DialogDrawings.Wood, () => options.Show(sound));
+        Entry(start, "Advanced", ref y, TextKeys.OPTIONS_ADVANCED, DialogDrawings.Wood, () => options.Show(advanced));
+        Entry(start, "Online", ref y, TextKeys.OPTIONS_ONLINE, DialogDrawings.Wood, () => options.Show(online));
+        Entry(start, "Facebook", ref y, TextKeys.OPTIONS_FACEBOOK, DialogDrawings.Go, links.openFacebook);
+        Entry(start, "Discord", ref y, TextKeys.OPTIONS_DISCORD, DialogDrawings.Go, links.openDiscord);
         var mascot = ShellUi.Image(ShellUi.Centered(start, "Mascot", new Vector2(0, y + 10), new Vector2(260, 190)), Sprites.Get(OrcHeadDrawing.Name), Color.White);
         mascot.PreserveAspect = true;
         mascot.RaycastTarget = false;
@@ -55,10 +57,10 @@ public static class OptionsContent
 
     /// <summary>A button that leads back from a page to the start page.</summary>
     internal static void BackButton(RectTransform page, OptionsPopup options) =>
-        SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), "OPTIONS_BACK", DialogDrawings.Wood,
+        SharedUi.Button(page, "Back", new Vector2(0, -560), new Vector2(520, 140), TextKeys.OPTIONS_BACK, DialogDrawings.Wood,
             () => options.Show(options.startPopup!));
 
-    private static void Entry(RectTransform page, string name, ref float y, string key, Color color, Action onClick)
+    private static void Entry(RectTransform page, string name, ref float y, TextKey key, Color color, Action onClick)
     {
         SharedUi.Button(page, name, new Vector2(0, y), new Vector2(700, 150), key, color, onClick);
         y -= 175;

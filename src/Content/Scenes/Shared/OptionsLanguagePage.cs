@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Localization;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.Settings;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -32,7 +33,7 @@ internal static class OptionsLanguagePage
         });
         foreach (var code in GameTexts.Languages) Flag(grid, code, current);
 
-        var credit = ShellUi.Localized(ShellUi.Centered(page, "Translators", new Vector2(0, -430), new Vector2(800, 120)), "OPTIONS_TRANSLATORS", 34, Palette.Earth);
+        var credit = ShellUi.Localized(ShellUi.Centered(page, "Translators", new Vector2(0, -430), new Vector2(800, 120)), TextKeys.OPTIONS_TRANSLATORS, 34, Palette.Earth);
         credit.GetComponent<Label>()!.Alignment = TextAlignment.Center;
         options.transText = credit.GameObject;
         OptionsContent.BackButton(page, options);

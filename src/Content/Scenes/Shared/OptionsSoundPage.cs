@@ -3,7 +3,9 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.Settings;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -16,15 +18,15 @@ internal static class OptionsSoundPage
     {
         var page = ShellUi.Stretched(pages, "SoundPage");
         var settings = page.GameObject.AddComponent<SettingsPopUp>();
-        settings.musicSlider = SliderRow(page, "Music", 420, "OPTIONS_MUSIC", OptionIconDrawings.Music(), settings.ChangeMusicVolume);
-        settings.soundSlider = SliderRow(page, "Sound", 170, "OPTIONS_EFFECTS", OptionIconDrawings.Sound(), settings.ChangedSoundVolume);
-        SharedUi.Button(page, "Voices", new Vector2(0, -120), new Vector2(700, 150), "OPTIONS_CREDITS_VOICES", DialogDrawings.Wood, settings.VoicesButtonPressed);
-        SharedUi.Button(page, "MusicCredit", new Vector2(0, -300), new Vector2(700, 150), "OPTIONS_CREDITS_MUSIC", DialogDrawings.Wood, settings.MusicButtonPressed);
+        settings.musicSlider = SliderRow(page, "Music", 420, TextKeys.OPTIONS_MUSIC, OptionIconDrawings.Music(), settings.ChangeMusicVolume);
+        settings.soundSlider = SliderRow(page, "Sound", 170, TextKeys.OPTIONS_EFFECTS, OptionIconDrawings.Sound(), settings.ChangedSoundVolume);
+        SharedUi.Button(page, "Voices", new Vector2(0, -120), new Vector2(700, 150), TextKeys.OPTIONS_CREDITS_VOICES, DialogDrawings.Wood, settings.VoicesButtonPressed);
+        SharedUi.Button(page, "MusicCredit", new Vector2(0, -300), new Vector2(700, 150), TextKeys.OPTIONS_CREDITS_MUSIC, DialogDrawings.Wood, settings.MusicButtonPressed);
         OptionsContent.BackButton(page, options);
         return page;
     }
 
-    private static Slider SliderRow(RectTransform page, string name, float y, string key, SpriteDrawing icon, Action<float> changed)
+    private static Slider SliderRow(RectTransform page, string name, float y, TextKey key, SpriteDrawing icon, Action<float> changed)
     {
         ShellUi.Image(ShellUi.Centered(page, name + "Icon", new Vector2(-330, y - 40), new Vector2(120, 120)), icon, Color.White);
         ShellUi.Localized(ShellUi.Centered(page, name + "Title", new Vector2(60, y + 30), new Vector2(620, 80)), key, 46, Palette.Ink, Platform.Rendering.TextAlignment.Left)

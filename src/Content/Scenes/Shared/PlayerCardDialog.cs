@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.UI;
@@ -16,7 +17,7 @@ internal static class PlayerCardDialog
         popup.headerText = SharedUi.Header(panel);
         popup.descriptionText = SharedUi.Body(panel, "Description", new Vector2(0, 230), new Vector2(800, 260));
         popup.infoText = SharedUi.Body(panel, "Info", new Vector2(0, -30), new Vector2(800, 220), fontSize: 40);
-        var label = SharedUi.Button(panel, "AllyRow", new Vector2(0, -330), new Vector2(600, 150), "ALLIES_ADD", DialogDrawings.Go, popup.FriendInteraction);
+        var label = SharedUi.Button(panel, "AllyRow", new Vector2(0, -330), new Vector2(600, 150), TextKeys.ALLIES_ADD, DialogDrawings.Go, popup.FriendInteraction);
         popup.friendInfoText = label.GetComponent<LocalizedString>();
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);

@@ -25,7 +25,7 @@ public static class SaveValuesContent
         var (menu, _, panel) = SharedUi.Dialog(root, "Editor", new Vector2(1000, 1800));
         editor.popup = menu;
         var header = SharedUi.Header(panel);
-        header.GetComponent<LocalizedString>()!.snippet = "";
+        header.GetComponent<LocalizedString>()!.snippet = default;
         header.Text = "Save values";
         SharedUi.CloseButton(panel, editor.Close);
 

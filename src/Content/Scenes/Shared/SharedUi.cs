@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -31,7 +32,7 @@ internal static class SharedUi
     }
 
     /// <summary>The wooden board along the top of a panel, with its localized title.</summary>
-    public static Label Header(RectTransform panelRect, string key = "")
+    public static Label Header(RectTransform panelRect, TextKey key = default)
     {
         var width = Math.Min(panelRect.SizeDelta.X - 60, 820);
         var rect = ShellUi.Element(panelRect, "Header", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(width, 150));
@@ -47,7 +48,7 @@ internal static class SharedUi
         return label;
     }
 
-    public static Label Body(RectTransform parent, string name, Vector2 position, Vector2 size, string key = "", float fontSize = BodySize)
+    public static Label Body(RectTransform parent, string name, Vector2 position, Vector2 size, TextKey key = default, float fontSize = BodySize)
     {
         var label = ShellUi.Localized(ShellUi.Centered(parent, name, position, size), key, fontSize, Palette.Ink).GetComponent<Label>()!;
         label.AutoSize = true;
@@ -65,7 +66,7 @@ internal static class SharedUi
     }
 
     /// <summary>A plate button with a localized label; returns the label.</summary>
-    public static Label Button(RectTransform parent, string name, Vector2 position, Vector2 size, string key, Color color, Action onClick)
+    public static Label Button(RectTransform parent, string name, Vector2 position, Vector2 size, TextKey key, Color color, Action onClick)
     {
         var rect = ShellUi.Centered(parent, name, position, size);
         ShellUi.Image(rect, Plate(color), Color.White);

@@ -79,6 +79,6 @@ public static class BootObjects
         wheel.GameObject.SetActive(false);
 
         var hint = ShellUi.Element(indicator, "LoadingHint", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 280), new Vector2(-160, 220));
-        changer.loadingHint = ShellUi.Localized(hint, "", 48, Palette.Cream);
+        changer.loadingHint = ShellUi.Localized(hint, default, 48, Palette.Cream);
     }
 }

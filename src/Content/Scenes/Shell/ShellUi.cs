@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
@@ -50,9 +51,9 @@ internal static class ShellUi
         });
 
     /// <summary>A label that shows a key of the text tables and follows the language.</summary>
-    public static LocalizedString Localized(RectTransform rect, string key, float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
+    public static LocalizedString Localized(RectTransform rect, TextKey key, float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
     {
-        Text(rect, key, fontSize, color, alignment);
+        Text(rect, key.Name, fontSize, color, alignment);
         var localized = rect.GameObject.AddComponent<LocalizedString>();
         localized.snippet = key;
         return localized;

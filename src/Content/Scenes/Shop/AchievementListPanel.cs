@@ -4,6 +4,7 @@ using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Shop;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop.Achievement;
 using Brakka.Platform.Objects;
@@ -19,7 +20,7 @@ internal static class AchievementListPanel
 
     public static AchievementPopup Build(RectTransform panels, PopupHolder holder)
     {
-        var rect = PanelFrame.Build(panels, "AchievementPanel", "ACHIEVEMENTS_TITLE", null, holder, tall: true);
+        var rect = PanelFrame.Build(panels, "AchievementPanel", TextKeys.ACHIEVEMENTS_TITLE, null, holder, tall: true);
         var view = UiParts.Element(rect, "List", UiParts.Centre, new Vector2(0, -40), new Vector2(PanelFrame.Width - 90, PanelFrame.TallHeight - 230));
         var mask = view.GameObject.Add(new RectMask());
         view.GameObject.Add(new Image { Color = Color.Clear, RaycastTarget = true });

@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Drawings.Shop;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shop;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -21,12 +22,12 @@ internal static class AdCardContent
         ShellUi.Image(card, null, Palette.Ink with { A = 0.85f });
         var poster = ShellUi.Centered(card, "Poster", new Vector2(0, 60), new Vector2(900, 1300));
         ShellUi.Image(poster, Sprites.Get(ShopDrawings.AdPoster), Color.White);
-        ShellUi.Localized(ShellUi.Centered(poster, "Title", new Vector2(0, 520), new Vector2(800, 120)), "AD_CARD_TITLE", 70, Palette.Cream);
-        ShellUi.Localized(ShellUi.Centered(poster, "Pitch", new Vector2(0, -380), new Vector2(800, 200)), "AD_CARD_PITCH", 46, Palette.Cream);
-        view.countdown = ShellUi.Localized(ShellUi.Centered(card, "Countdown", new Vector2(0, -700), new Vector2(800, 90)), "", 50, Palette.Sun);
+        ShellUi.Localized(ShellUi.Centered(poster, "Title", new Vector2(0, 520), new Vector2(800, 120)), TextKeys.AD_CARD_TITLE, 70, Palette.Cream);
+        ShellUi.Localized(ShellUi.Centered(poster, "Pitch", new Vector2(0, -380), new Vector2(800, 200)), TextKeys.AD_CARD_PITCH, 46, Palette.Cream);
+        view.countdown = ShellUi.Localized(ShellUi.Centered(card, "Countdown", new Vector2(0, -700), new Vector2(800, 90)), default, 50, Palette.Sun);
         var countdown = view.countdown.GetComponent<Label>()!;
         (countdown.AutoSize, countdown.FontSizeMax, countdown.FontSizeMin) = (true, 50, 28);
-        var note = ShellUi.Localized(ShellUi.Centered(card, "RewardNote", new Vector2(0, -790), new Vector2(780, 70)), "AD_CARD_REWARD_NOTE", 34, Palette.Cream);
+        var note = ShellUi.Localized(ShellUi.Centered(card, "RewardNote", new Vector2(0, -790), new Vector2(780, 70)), TextKeys.AD_CARD_REWARD_NOTE, 34, Palette.Cream);
         view.rewardNote = note.GameObject;
 
         var close = ShellUi.Element(card, "Close", Vector2.One, Vector2.One, new Vector2(-90, -90), new Vector2(120, 120));

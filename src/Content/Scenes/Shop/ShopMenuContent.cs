@@ -4,8 +4,10 @@ using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Shared;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
@@ -20,15 +22,15 @@ public static class ShopMenuContent
 {
     public const int SortOrder = 310;
 
-    private static readonly (InAppProduct.PACKAGES Sku, string Title)[] products =
+    private static readonly (InAppProduct.PACKAGES Sku, TextKey Title)[] products =
     [
-        (InAppProduct.PACKAGES.WOOD_S, "IN_APP_WP1_TITLE"),
-        (InAppProduct.PACKAGES.WOOD_B, "IN_APP_WP2_TITLE"),
-        (InAppProduct.PACKAGES.RESIN_S, "IN_APP_RP1_TITLE"),
-        (InAppProduct.PACKAGES.RESIN_B, "IN_APP_RP2_TITLE"),
-        (InAppProduct.PACKAGES.RESIN_L, "IN_APP_RP3_TITLE"),
-        (InAppProduct.PACKAGES.GOLDAXE, "IN_APP_GA_TITLE"),
-        (InAppProduct.PACKAGES.VIP, "IN_APP_RE_TITLE"),
+        (InAppProduct.PACKAGES.WOOD_S, TextKeys.IN_APP_WP1_TITLE),
+        (InAppProduct.PACKAGES.WOOD_B, TextKeys.IN_APP_WP2_TITLE),
+        (InAppProduct.PACKAGES.RESIN_S, TextKeys.IN_APP_RP1_TITLE),
+        (InAppProduct.PACKAGES.RESIN_B, TextKeys.IN_APP_RP2_TITLE),
+        (InAppProduct.PACKAGES.RESIN_L, TextKeys.IN_APP_RP3_TITLE),
+        (InAppProduct.PACKAGES.GOLDAXE, TextKeys.IN_APP_GA_TITLE),
+        (InAppProduct.PACKAGES.VIP, TextKeys.IN_APP_RE_TITLE),
     ];
 
     public static void Register(SceneRegistry registry) => registry.Register("Shop", scene => Build(scene));
@@ -41,7 +43,7 @@ public static class ShopMenuContent
 
         var (menu, _, panel) = SharedUi.Dialog(root, "Menu", new Vector2(960, 1640), new Vector2(0, -20));
         shop.popup = menu;
-        SharedUi.Header(panel, "SHOP_TITLE");
+        SharedUi.Header(panel, TextKeys.SHOP_TITLE);
         SharedUi.CloseButton(panel, shop.Close);
         var pages = ShellUi.Element(panel, "Pages", Vector2.Zero, Vector2.One, new Vector2(0, -90), new Vector2(-80, -260));
         var start = ShellUi.Stretched(pages, "StartPage");
@@ -49,23 +51,23 @@ public static class ShopMenuContent
         shop.startPopup = start;
 
         for (var i = 0; i < products.Length; i++) Product(start, products[i].Sku, products[i].Title, new Vector2(0, 560 - i * 150), payments);
-        SharedUi.Button(start, "Restore", new Vector2(-210, -520), new Vector2(400, 120), "IN_APP_RESTORE", DialogDrawings.Wood, () => payments.BuildProductsUI());
-        SharedUi.Button(start, "VipPageButton", new Vector2(210, -520), new Vector2(400, 120), "VIP_PAGE", DialogDrawings.Go, () => shop.Show(vip));
-        SharedUi.Button(start, "Privacy", new Vector2(-210, -650), new Vector2(400, 100), "SHOP_PRIVACY", DialogDrawings.Wood, shop.OpenPolicy);
-        SharedUi.Button(start, "Terms", new Vector2(210, -650), new Vector2(400, 100), "SHOP_TERMS", DialogDrawings.Wood, shop.OpenTerms);
+        SharedUi.Button(start, "Restore", new Vector2(-210, -520), new Vector2(400, 120), TextKeys.IN_APP_RESTORE, DialogDrawings.Wood, () => payments.BuildProductsUI());
+        SharedUi.Button(start, "VipPageButton", new Vector2(210, -520), new Vector2(400, 120), TextKeys.VIP_PAGE, DialogDrawings.Go, () => shop.Show(vip));
+        SharedUi.Button(start, "Privacy", new Vector2(-210, -650), new Vector2(400, 100), TextKeys.SHOP_PRIVACY, DialogDrawings.Wood, shop.OpenPolicy);
+        SharedUi.Button(start, "Terms", new Vector2(210, -650), new Vector2(400, 100), TextKeys.SHOP_TERMS, DialogDrawings.Wood, shop.OpenTerms);
 
         for (var level = 1; level <= 10; level++) VipRow(vip, level);
-        SharedUi.Button(vip, "Back", new Vector2(0, -650), new Vector2(520, 120), "OPTIONS_BACK", DialogDrawings.Wood, () => shop.Show(start));
+        SharedUi.Button(vip, "Back", new Vector2(0, -650), new Vector2(520, 120), TextKeys.OPTIONS_BACK, DialogDrawings.Wood, () => shop.Show(start));
         vip.GameObject.SetActive(false);
         return shop;
     }
 
-    private static void Product(RectTransform page, InAppProduct.PACKAGES sku, string title, Vector2 position, PaymentProducts payments)
+    private static void Product(RectTransform page, InAppProduct.PACKAGES sku, TextKey title, Vector2 position, PaymentProducts payments)
     {
         var row = ShellUi.Centered(page, sku.ToString(), position, new Vector2(860, 136));
         ShellUi.Image(row, Sprites.Get(PanelDrawings.Card), Color.White);
         ShellUi.Localized(ShellUi.Centered(row, "Title", new Vector2(-150, 30), new Vector2(520, 60)), title, 40, Palette.Ink);
-        var description = ShellUi.Localized(ShellUi.Centered(row, "Description", new Vector2(-150, -26), new Vector2(520, 80)), "", 32, Palette.Ink);
+        var description = ShellUi.Localized(ShellUi.Centered(row, "Description", new Vector2(-150, -26), new Vector2(520, 80)), default, 32, Palette.Ink);
         Fitted(description, 32);
         var buy = ShellUi.Centered(row, "Buy", new Vector2(300, 0), new Vector2(220, 100));
         ShellUi.Image(buy, Sprites.Get(PanelDrawings.BuyButton), Color.White);
@@ -91,10 +93,10 @@ public static class ShopMenuContent
     {
         var row = ShellUi.Centered(page, "Vip" + level, new Vector2(0, 640 - level * 112), new Vector2(860, 100));
         var bg = ShellUi.Image(row, Sprites.Get(PanelDrawings.Card), Color.White);
-        var title = ShellUi.Localized(ShellUi.Centered(row, "Level", new Vector2(-250, 0), new Vector2(320, 80)), "", 40, Palette.Ink);
+        var title = ShellUi.Localized(ShellUi.Centered(row, "Level", new Vector2(-250, 0), new Vector2(320, 80)), default, 40, Palette.Ink);
         Fitted(title, 40);
-        title.SetText("VIP_LEVEL", level.ToString(), "", "");
-        var points = ShellUi.Localized(ShellUi.Centered(row, "Points", new Vector2(180, 0), new Vector2(440, 80)), "", 38, Palette.Ink);
+        title.SetText(TextKeys.VIP_LEVEL, level.ToString(), "", "");
+        var points = ShellUi.Localized(ShellUi.Centered(row, "Points", new Vector2(180, 0), new Vector2(440, 80)), default, 38, Palette.Ink);
         Fitted(points, 38);
         row.GameObject.AddComponent(new VIPBenefit { vip = level, pointsText = points, bg = bg });
     }

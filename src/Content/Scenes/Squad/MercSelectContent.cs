@@ -5,9 +5,11 @@ using Brakka.Content.Drawings.Quests;
 using Brakka.Content.Drawings.Squad;
 using Brakka.Content.Scenes.Shared;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Battle.Squad;
 using Brakka.Game.Troops.Items.Cells;
 using Brakka.Game.Troops.Items.Stacks;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -30,7 +32,7 @@ public static class MercSelectContent
     private static readonly Color CellBack = Color.FromHex("#5A3E2B");
     private static readonly Color CellFull = Color.FromHex("#8A6A48");
     private static readonly Color DragGlow = Color.FromHex("#FFD867") with { A = 0.9f };
-    private static readonly string[] Names = ["MERC_ARCHER", "MERC_SPEARLADY", "MERC_DOGGY", "MERC_ENGINEER", "MERC_SHAMAN", "MERC_OGER"];
+    private static readonly TextKey[] Names = [TextKeys.MERC_ARCHER, TextKeys.MERC_SPEARLADY, TextKeys.MERC_DOGGY, TextKeys.MERC_ENGINEER, TextKeys.MERC_SHAMAN, TextKeys.MERC_OGER];
     private static readonly string[] Kinds = ["Archer", "SpearLady", "Doggy", "Engineer", "Shaman", "Oger"];
 
     public static MercSelectPopup Build()
@@ -40,12 +42,12 @@ public static class MercSelectContent
         var popup = root.GameObject.AddComponent<MercSelectPopup>();
         var (dialog, _, panel) = SharedUi.Dialog(root, "SquadSelection", new Vector2(980, 1500), new Vector2(0, -20));
         popup.popup = dialog;
-        SharedUi.Header(panel, "MERCSELECT_TITLE");
+        SharedUi.Header(panel, TextKeys.MERCSELECT_TITLE);
         SharedUi.CloseButton(panel, popup.CLoseBtn);
         var page = ShellUi.Stretched(ShellUi.Stretched(panel, "Pages"), "StartPage");
         popup.startPopup = page;
 
-        SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), "MERCSELECT_SQUAD");
+        SharedUi.Body(page, "SquadLabel", new Vector2(0, 500), new Vector2(820, 70), TextKeys.MERCSELECT_SQUAD);
         var squad = Row(page, "Squad", new Vector2(0, 330), 4, 1, glowWhileDragging: true);
         // The open cells stand in the middle, however many there are.
         squad.GameObject.AddComponent(new GridLayoutGroup
@@ -59,14 +61,14 @@ public static class MercSelectContent
         popup.squadStack = squad.GameObject.AddComponent<StackGroup>();
         popup.squadCells = Cells(squad).Select(c => c.GetComponent<SortCell>()!).ToArray();
 
-        SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), "MERCSELECT_OFFER");
+        SharedUi.Body(page, "OfferLabel", new Vector2(0, 130), new Vector2(820, 70), TextKeys.MERCSELECT_OFFER);
         var offer = Row(page, "Offer", new Vector2(0, -170), 3, 2, glowWhileDragging: false);
         popup.selectStack = offer.GameObject.AddComponent<StackGroup>();
         // A double tap moves a card across: from the offer into the squad, from the squad back to the offer.
         offer.GameObject.AddComponent(new ClickEquipGroup { targetStackGroup = popup.squadStack });
         squad.GameObject.AddComponent(new ClickEquipGroup { targetStackGroup = popup.selectStack });
 
-        SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), "MERCSELECT_START", DialogDrawings.Go, popup.StartQuest);
+        SharedUi.Button(page, "Start", new Vector2(0, -560), new Vector2(560, 150), TextKeys.MERCSELECT_START, DialogDrawings.Go, popup.StartQuest);
 
         var templates = ShellUi.Stretched(root, "Cards");
         popup.allMercs = Enumerable.Range(0, Kinds.Length).Select(id => Card(templates, id)).ToArray();

@@ -5,6 +5,7 @@ using Brakka.Content.Drawings.Quests;
 using Brakka.Content.Drawings.Squad;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops;
@@ -46,7 +47,7 @@ public static class TroopFigures
         var spearLady = Stand("SpearLadyStand", new Vector3(26.6f, Ground, 0), () => save().HousesLvl >= 7,
             "SpearLadyFigure", VillageFigureGraphs.SpearLady(), MercDrawings.Idle("SpearLady", 0), new SpearLadyWorld());
         spearLady.Popup(popups.SpearLady);
-        (spearLady.Show.isSpearlady, spearLady.Show.lvlUpSound) = (true, "SpearLady1");
+        spearLady.Show.lvlUpSound = SoundNames.SpearLadyVoices.SpearLady1;
 
         Doggy(popups, () => save().HousesLvl >= 14);
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Zeppelin;
 using Brakka.Content.Scenes.Buildings;
+using Brakka.Game;
 using Brakka.Game.Expedition.Events;
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Scenes.Zeppelin;
@@ -10,7 +12,7 @@ namespace Brakka.Content.Scenes.Zeppelin;
 /// <summary>The colosseum's panel: its picture and rank, the three requirement slots, the bar, the buy button and the fight button.</summary>
 internal static class ColosseumPanel
 {
-    public const string TitleKey = "PANEL_TITLE_COLOSSEUM";
+    public static TextKey TitleKey => TextKeys.PANEL_TITLE_COLOSSEUM;
 
     public static ColloseumPopup Build(RectTransform canvas, PopupHolder holder)
     {
@@ -26,7 +28,7 @@ internal static class ColosseumPanel
         popup.progressTitle = PanelUi.Line(title, "ProgressTitle", Vector2.Zero, new Vector2(900, 60), 42, bold: true);
         popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
         var (_, buyLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
-        buyLabel.snippet = "WARRIOR_UPGRADE_TEXT";
+        buyLabel.snippet = TextKeys.WARRIOR_UPGRADE_TEXT;
         var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);
         embark.GameObject.Name = "EmbarkButton";
         popup.buttonTitle = embarkTitle;

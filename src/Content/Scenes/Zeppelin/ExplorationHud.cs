@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Expedition;
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.Shell.View;
@@ -56,12 +57,12 @@ internal static class ExplorationHud
         (explore.actionButton, explore.actionButtonText) = (action, actionLabel);
         var (skip, skipLabel) = PanelUi.BuyButton(canvas, new Vector2(-170, -290), new Vector2(300, 110), explore.ShowSkipPopup);
         var (reroll, rerollLabel) = PanelUi.BuyButton(canvas, new Vector2(170, -290), new Vector2(300, 110), explore.ShowRerollPopup);
-        (skip.GameObject.Name, skipLabel.snippet, reroll.GameObject.Name, rerollLabel.snippet) = ("SkipButton", "ZEPPELIN_SKIP", "RerollButton", "ZEPPELIN_REROLL");
+        (skip.GameObject.Name, skipLabel.snippet, reroll.GameObject.Name, rerollLabel.snippet) = ("SkipButton", TextKeys.ZEPPELIN_SKIP, "RerollButton", TextKeys.ZEPPELIN_REROLL);
         (explore.skipBtn, explore.rerollBtn) = (skip.GameObject, reroll.GameObject);
         skip.GameObject.SetActive(false);
         reroll.GameObject.SetActive(false);
         var (quit, quitLabel) = PanelUi.BuyButton(canvas, new Vector2(-835, 470), new Vector2(230, 110), explore.OnQuitButtonClick);
-        (quit.GameObject.Name, quitLabel.snippet) = ("QuitButton", "ZEPPELIN_BACK");
+        (quit.GameObject.Name, quitLabel.snippet) = ("QuitButton", TextKeys.ZEPPELIN_BACK);
         quit.GameObject.Transform.SetAsLastSibling();
 
         // The one pool of the scene stands on the screen, so the loot tiles float up over it; the critical bursts go to the world.

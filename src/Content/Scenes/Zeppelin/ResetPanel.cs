@@ -3,6 +3,7 @@ using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Panels;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Village;
+using Brakka.Game;
 using Brakka.Game.Expedition;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -18,7 +19,7 @@ internal static class ResetPanel
         var back = UiParts.Image(canvas, "ResetPopup", UiParts.Centre, Vector2.Zero, new Vector2(1920, 1080), null, Palette.Ink.WithAlpha(0.6f));
         back.RaycastTarget = true;
         var board = UiParts.Image(back.Transform, "Board", UiParts.Centre, new Vector2(0, 10), new Vector2(1500, 900), PanelDrawings.TallPanel, Color.White);
-        PanelUi.Fixed(board.Transform, "Title", new Vector2(0, 380), new Vector2(1000, 90), 64, "ZEPPELIN_RESET_TITLE", Palette.Ink);
+        PanelUi.Fixed(board.Transform, "Title", new Vector2(0, 380), new Vector2(1000, 90), 64, TextKeys.ZEPPELIN_RESET_TITLE, Palette.Ink);
         var popup = new ZeppelinResetPopup { explore = explore };
         PanelUi.CloseButton(board.Transform, new Vector2(690, 390), popup.Close);
         Action[] presses = [popup.FirstReset, popup.SecondReset, popup.ThirdReset, popup.FourthReset, popup.FifthReset, popup.SixthReset, popup.SeventhReset];
@@ -29,7 +30,7 @@ internal static class ResetPanel
             var at = new Vector2(-480 + k % 3 * 480, 230 - k / 3 * 240);
             var (button, label) = PanelUi.BuyButton(board.Transform, at, new Vector2(420, 120), presses[k]);
             button.GameObject.Name = "Reset" + (k + 1);
-            label.SetText("ZEPPELIN_RESET_TO", ZeppelinResets.All[k].Level.ToString(), "", "");
+            label.SetText(TextKeys.ZEPPELIN_RESET_TO, ZeppelinResets.All[k].Level.ToString(), "", "");
             buttons[k] = button.GameObject;
             if (k == 0) continue;
             var payout = UiParts.Text(button.Transform, "Payout", new Vector2(0, -95), new Vector2(440, 60), 30, Palette.Ink);

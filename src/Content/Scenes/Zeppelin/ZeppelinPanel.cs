@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Content.Drawings.Zeppelin;
 using Brakka.Content.Scenes.Buildings;
+using Brakka.Game;
 using Brakka.Game.Expedition;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
@@ -17,7 +18,7 @@ internal static class ZeppelinPanel
 {
     public static ZeppelinPopup Build(RectTransform canvas, PopupHolder holder)
     {
-        var rect = PanelFrame.Build(canvas, "ZeppelinPopup", "PANEL_TITLE_ZEPPELIN", ZeppelinDrawings.Ship(0), holder, tall: true);
+        var rect = PanelFrame.Build(canvas, "ZeppelinPopup", TextKeys.PANEL_TITLE_ZEPPELIN, ZeppelinDrawings.Ship(0), holder, tall: true);
         float top = PanelFrame.TallHeight / 2;
         var popup = new ZeppelinPopup { popupholder = holder };
         var timer = new ZeppelinBuildTimer { popup = popup };
@@ -36,7 +37,7 @@ internal static class ZeppelinPanel
         popup.progressTitle = PanelUi.Line(rect, "ProgressTitle", new Vector2(0, -245), new Vector2(900, 60), 42, bold: true);
         popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
         var (build, buildLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
-        buildLabel.snippet = "WARRIOR_UPGRADE_TEXT";
+        buildLabel.snippet = TextKeys.WARRIOR_UPGRADE_TEXT;
         (timer.buttonImage, timer.buttonText) = (build.GameObject.GetComponent<Image>(), buildLabel);
 
         var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);

@@ -17,5 +17,5 @@ public class SpiderBoss : LimbBoss
         if (deadState is not null) deadState.myself = this;
     }
 
-    protected override void Cry(bool lethal) => Audio.Play(lethal ? "SpiderDie" : "SpiderSuffer");
+    protected override void Cry(bool lethal) => Audio.Play(lethal ? SoundNames.SpiderDie.Group : SoundNames.SpiderSuffer.Group);
 }

@@ -10,6 +10,6 @@ public class SpiderBossAttack : WeaponSwing<SpiderBoss>
 {
     protected override void OnSwing(Animator animator, SpiderBoss spider)
     {
-        if (spider.opponent.Exists()) Audio.PlayAt(BaseCharacter.BattleSounds, spider.opponent!.Transform.Position, "SpiderAttack");
+        if (spider.opponent.Exists()) Audio.PlayAt(SoundNames.BattleSounds.SpiderAttack, spider.opponent!.Transform.Position);
     }
 }

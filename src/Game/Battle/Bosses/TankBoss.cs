@@ -29,19 +29,19 @@ public class TankBoss : StrikingBoss
     public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
     {
         base.TakeDamage(takenDamage, blockable, knockable, stunable, invulnerable);
-        Audio.PlayAt(BattleSounds, Transform.Position, "machineDmged");
+        Audio.PlayAt(SoundNames.BattleSounds.machineDmged, Transform.Position);
     }
 
     /// <summary>Bound in the scene: the spear leaves the launcher.</summary>
     public void ShootSpear()
     {
         animator?.SetBool(globalVariables.animFiring, true);
-        Audio.PlayAt(BattleSounds, Transform.Position, "machineDmged");
-        Audio.PlayAt("Objects", Transform.Position, "flyBy", delay: 0.2f);
+        Audio.PlayAt(SoundNames.BattleSounds.machineDmged, Transform.Position);
+        Audio.PlayAt(SoundNames.Objects.flyBy, Transform.Position, delay: 0.2f);
     }
 
     /// <summary>Bound in the scene: ends the firing pose, and with it the action loop.</summary>
     public void ResetTransitionsAnimator() => ResetTransitions(false);
 
-    protected override void Cry(bool lethal) => Audio.Play(lethal ? "Knight_death" : "Knight_damaged");
+    protected override void Cry(bool lethal) => Audio.Play(lethal ? SoundNames.Knight_death.Group : SoundNames.Knight_damaged.Group);
 }

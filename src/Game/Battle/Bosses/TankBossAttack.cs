@@ -17,8 +17,8 @@ public class TankBossAttack : StateBehaviour
     {
         hit = false;
         var at = animator.Transform.Position;
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "SwordInit", pitch: 0.9f);
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "Swing", pitch: 0.9f, delay: 0.25f);
+        Audio.PlayAt(SoundNames.BattleSounds.SwordInit, at, pitch: 0.9f);
+        Audio.PlayAt(SoundNames.BattleSounds.Swing, at, pitch: 0.9f, delay: 0.25f);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
@@ -28,8 +28,8 @@ public class TankBossAttack : StateBehaviour
         if (myself.TargetOrStop() is not { } target) return;
         if (hit || !(stateInfo.NormalizedTime > StrikeAfter) || !EnemyFighting.Touches(myself.weapon, target)) return;
         hit = true;
-        Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "SwordImpact", pitch: 0.8f, delay: 0.1f);
-        Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "trapImpact", pitch: 0.6f);
+        Audio.PlayAt(SoundNames.BattleSounds.SwordImpact, target.Transform.Position, pitch: 0.8f, delay: 0.1f);
+        Audio.PlayAt(SoundNames.BattleSounds.trapImpact, target.Transform.Position, pitch: 0.6f);
         myself.Strike(myself.damageIfEnemy, knockable: true);
     }
 

@@ -9,5 +9,5 @@ public class TankBossDead : StateBehaviour
     public TankBoss? myself;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
-        Audio.PlayAt(BaseCharacter.BattleSounds, animator.Transform.Position, "machineDmged", pitch: 0.7f);
+        Audio.PlayAt(SoundNames.BattleSounds.machineDmged, animator.Transform.Position, pitch: 0.7f);
 }

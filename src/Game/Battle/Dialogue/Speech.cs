@@ -9,7 +9,6 @@ namespace Brakka.Game.Battle.Dialogue;
 /// <summary>A boss's spoken introduction: after a second, each step grumbles and shows its text, then the bubble empties.</summary>
 public static class Speech
 {
-    public const string GrumbleGroup = "Grummel";
     public const int LineLength = 28;
 
     public static IEnumerator Run(TextRenderer? speech, IReadOnlyList<SpeechStep> steps, Action<SpeechStep> grumble)
@@ -18,7 +17,7 @@ public static class Speech
         foreach (var step in steps)
         {
             grumble(step);
-            if (step.Key is not null && speech is not null) speech.Text = Wrap(AppServices.Current.Localization.Get(step.Key));
+            if (step.Key is not null && speech is not null) speech.Text = Wrap(AppServices.Current.Localization.Get(step.Key.Value));
             yield return new WaitForSeconds(step.Wait);
         }
         if (speech is not null) speech.Text = "";
@@ -45,5 +44,5 @@ public static class Speech
 
     /// <summary>One grumble, not positional, at a pitch drawn from the range.</summary>
     public static void Grumble(float minPitch, float maxPitch) =>
-        Audio.Play(GrumbleGroup, pitch: Platform.Hosting.Rand.Range(minPitch, maxPitch));
+        Audio.Play(SoundNames.Grummel.Group, pitch: Platform.Hosting.Rand.Range(minPitch, maxPitch));
 }

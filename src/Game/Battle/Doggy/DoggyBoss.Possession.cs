@@ -46,21 +46,21 @@ public partial class DoggyBoss
             demonAnimator.GameObject.SetActive(true);
             demonAnimator.SetBool(globalVariables.animAttack, true);
         }
-        Audio.PlayAt("QuestMix3D", Transform.Position, "DemonRelease");
+        Audio.PlayAt(SoundNames.QuestMix3D.DemonRelease, Transform.Position);
         sufferTween?.Kill();
         suffer ??= TriggerDogSufferingSound;
         sufferTween = Delayed.Repeat(this, SufferEvery, suffer);
     }
 
-    public void TriggerDogSufferingSound() => Audio.PlayAt("DoggyCute", Transform.Position);
+    public void TriggerDogSufferingSound() => Audio.PlayAt(SoundNames.DoggyCute.Group, Transform.Position);
 
     public void ReleaseGhost()
     {
         sufferTween?.Kill();
-        Audio.StopGroup("DoggyCute");
+        Audio.StopGroup(SoundNames.DoggyCute.Group);
         Delayed.Call(this, 2, () => Tweens.Value(this, 1f, 0f, 2f, OnRip));
         Delayed.Call(this, 2, () => Transform.MoveYTo(Transform.Position.Y + 3, 2.5f));
-        Audio.PlayAt("QuestMix3D", Transform.Position, "DemonWhisper");
+        Audio.PlayAt(SoundNames.QuestMix3D.DemonWhisper, Transform.Position);
         Delayed.Call(this, 2, SpawnMercDoggy, realTime: true);
     }
 

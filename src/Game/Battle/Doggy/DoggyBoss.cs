@@ -45,7 +45,7 @@ public partial class DoggyBoss : ShieldedEnemy
     {
         if (AbsorbsBlockedHit(blockable)) return;
         if (!opponent.Exists()) return;
-        if (!Audio.Bus(BattleVoices).IsAnythingPlaying) Audio.Play(currentHealth - takenDamage <= 0 ? "DoggyDeath" : "DoggyBark");
+        if (!Audio.Bus(BattleVoices).IsAnythingPlaying) Audio.Play(currentHealth - takenDamage <= 0 ? SoundNames.DoggyDeath.Group : SoundNames.DoggyBark.Group);
         var damage = takenDamage;
         Action? flee = null;
         if (runAwayCount == 0 && currentHealth - takenDamage < 2 * (maxHealth / 3))

@@ -20,7 +20,7 @@ public class DoggyBossAttack : StateBehaviour
         if (myself.opponent is null) return;
         if (myself.TargetOrStop() is not { } target || hit || (myself.weapon is not null && !myself.weapon.IsTouching(target))) return;
         hit = true;
-        Audio.PlayAt("DoggyAttack", target.Transform.Position);
+        Audio.PlayAt(SoundNames.DoggyAttack.Group, target.Transform.Position);
         myself.Strike(myself.damageIfEnemy);
     }
 

@@ -74,11 +74,11 @@ public class DoggyDemon : Behaviour, IPointerDownHandler
         if (taptext is { ActiveSelf: true }) taptext.SetActive(false);
         Transform.ShakePosition(0.1f, 0.2f, 3, 90, true);
         if (healthBar is not null) healthBar.SetValue(healthBar.TargetValue - TapDamage);
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "fleshimpact");
+        Audio.PlayAt(SoundNames.BattleSounds.fleshimpact, Transform.Position);
         dmgParticles?.Emit(3);
         if (healthBar is null || healthBar.TargetValue > 0) return;
         tween?.Kill();
-        Audio.Play("Interface", "explosion");
+        Audio.Play(SoundNames.Interface.explosion);
         if (EasyObjectPool.instance is { } pool) pool.ReturnObjectToPool(healthBar.GameObject);
         healthBar = null;
         isTappable = false;

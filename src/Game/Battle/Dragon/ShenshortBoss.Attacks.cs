@@ -9,22 +9,20 @@ namespace Brakka.Game.Battle.Dragon;
 // The fire breath, the lava field and the speech.
 public partial class ShenshortBoss
 {
-    public const string FireAttackGroup = "ShenshortFireAttack";
-
     public static readonly IReadOnlyList<SpeechStep> SpeechSteps =
     [
-        new("DRAGON_SPEECH_1", 0.2f, 3, 0.4f, 0.4f, 2),
-        new("DRAGON_SPEECH_2", 0.2f, 21, 0.5f, 0.75f, 7),
-        new("DRAGON_SPEECH_3", 0.25f, 8, 0.5f, 0.75f, 4.5f),
-        new("DRAGON_SPEECH_4", 0.25f, 14, 0.5f, 0.75f, 5.5f),
-        new("DRAGON_SPEECH_5", 0.25f, 15, 0.5f, 0.75f, 5),
-        new("DRAGON_SPEECH_6", 0.25f, 16, 0.5f, 0.75f, 6),
-        new("DRAGON_SPEECH_7", 0.25f, 16, 0.5f, 0.75f, 5.5f),
-        new("DRAGON_SPEECH_8", 0.25f, 22, 0.5f, 0.75f, 7),
-        new("DRAGON_SPEECH_9", 0.2f, 15, 0.5f, 0.75f, 5),
-        new("DRAGON_SPEECH_10", 0.25f, 12, 0.5f, 0.75f, 5),
-        new("DRAGON_SPEECH_11", 0.2f, 19, 0.5f, 0.75f, 5),
-        new("DRAGON_SPEECH_12", 0.2f, 8, 0.5f, 0.75f, 3.5f),
+        new(TextKeys.DRAGON_SPEECH_1, 0.2f, 3, 0.4f, 0.4f, 2),
+        new(TextKeys.DRAGON_SPEECH_2, 0.2f, 21, 0.5f, 0.75f, 7),
+        new(TextKeys.DRAGON_SPEECH_3, 0.25f, 8, 0.5f, 0.75f, 4.5f),
+        new(TextKeys.DRAGON_SPEECH_4, 0.25f, 14, 0.5f, 0.75f, 5.5f),
+        new(TextKeys.DRAGON_SPEECH_5, 0.25f, 15, 0.5f, 0.75f, 5),
+        new(TextKeys.DRAGON_SPEECH_6, 0.25f, 16, 0.5f, 0.75f, 6),
+        new(TextKeys.DRAGON_SPEECH_7, 0.25f, 16, 0.5f, 0.75f, 5.5f),
+        new(TextKeys.DRAGON_SPEECH_8, 0.25f, 22, 0.5f, 0.75f, 7),
+        new(TextKeys.DRAGON_SPEECH_9, 0.2f, 15, 0.5f, 0.75f, 5),
+        new(TextKeys.DRAGON_SPEECH_10, 0.25f, 12, 0.5f, 0.75f, 5),
+        new(TextKeys.DRAGON_SPEECH_11, 0.2f, 19, 0.5f, 0.75f, 5),
+        new(TextKeys.DRAGON_SPEECH_12, 0.2f, 8, 0.5f, 0.75f, 3.5f),
     ];
 
     private Action? dealBreathTick;
@@ -33,7 +31,7 @@ public partial class ShenshortBoss
     /// <summary>A breath of (int)(totalDuration / tickEvery) unblockable ticks, each as hot as the ramp is at that moment.</summary>
     public void StartFireBreath(float tickEvery, float totalDuration)
     {
-        Audio.PlayAt(FireAttackGroup, Transform.Position);
+        Audio.PlayAt(SoundNames.ShenshortFireAttack.Group, Transform.Position);
         fireBreathTween?.Kill();
         dealBreathTick ??= () => DealDamage(currentFireBreathDamage);
         fireBreathTween = Delayed.Repeat(this, tickEvery, dealBreathTick, (int)(totalDuration / tickEvery));

@@ -113,7 +113,7 @@ public partial class ShenshortBoss : BaseCharacter
     public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
     {
         if (!Audio.Bus(BattleVoices).IsAnythingPlaying)
-            Audio.PlayAt(currentHealth - takenDamage <= 0 ? "ShenshortDeath" : "ShenshortSuffer", Transform.Position);
+            Audio.PlayAt(currentHealth - takenDamage <= 0 ? SoundNames.ShenshortDeath.Group : SoundNames.ShenshortSuffer.Group, Transform.Position);
         stackedDamage += takenDamage;
         base.TakeDamage(takenDamage, false, false, false, isInvulnerable);
     }

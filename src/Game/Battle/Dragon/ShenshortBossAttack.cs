@@ -14,7 +14,7 @@ public class ShenshortBossAttack : ShenshortBossState
         EnemyFighting.ClearWhenPlayed(animator, stateInfo, layerIndex, globalVariables.animAttack);
         if (myself.TargetOrStop() is not { } target || hit || !EnemyFighting.Touches(myself.weapon, target)) return;
         hit = true;
-        Audio.PlayAt("ShenshortAttack", myself.opponent!.Transform.Position);
+        Audio.PlayAt(SoundNames.ShenshortAttack.Group, myself.opponent!.Transform.Position);
         myself.Strike(myself.GetNormalDamage());
     }
 }

@@ -60,7 +60,7 @@ public class KnightEnemy : ShieldedEnemy
     public void KingTaunt()
     {
         animator?.SetBool(globalVariables.animTaunting, true);
-        Audio.PlayAt("QuestMix3D", Transform.Position, "kingIntro");
+        Audio.PlayAt(SoundNames.QuestMix3D.kingIntro, Transform.Position);
     }
 
     public void ResetTaunt() => animator?.SetBool(globalVariables.animTaunting, false);
@@ -92,11 +92,11 @@ public class KnightEnemy : ShieldedEnemy
 
     private void Cry(bool lethal)
     {
-        if (isCaptain) Audio.Play(lethal ? "GoldKnight_death" : "GoldKnight_damaged");
-        else if (isGrubek) Audio.Play(lethal ? "Grubek_death" : "Grubek_damaged");
-        else if (isKing || isElvKing) Audio.Play("QuestSpecific", "kingPain", volume: lethal ? 0.7f : 1f);
-        else if (isZombie) Audio.PlayAt("QuestMix3D", Transform.Position, lethal ? "ZombieDies" : Platform.Hosting.Rand.Range(0, 2) == 0 ? "ZombieSuffers1" : "ZombieSuffers2");
-        else if (isDeath) Audio.Play(lethal ? "DeathDeath" : "DeathSuffer");
-        else Audio.Play(lethal ? "Knight_death" : "Knight_damaged");
+        if (isCaptain) Audio.Play(lethal ? SoundNames.GoldKnight_death.Group : SoundNames.GoldKnight_damaged.Group);
+        else if (isGrubek) Audio.Play(lethal ? SoundNames.Grubek_death.Group : SoundNames.Grubek_damaged.Group);
+        else if (isKing || isElvKing) Audio.Play(SoundNames.QuestSpecific.kingPain, volume: lethal ? 0.7f : 1f);
+        else if (isZombie) Audio.PlayAt(lethal ? SoundNames.QuestMix3D.ZombieDies : Platform.Hosting.Rand.Range(0, 2) == 0 ? SoundNames.QuestMix3D.ZombieSuffers1 : SoundNames.QuestMix3D.ZombieSuffers2, Transform.Position);
+        else if (isDeath) Audio.Play(lethal ? SoundNames.DeathDeath.Group : SoundNames.DeathSuffer.Group);
+        else Audio.Play(lethal ? SoundNames.Knight_death.Group : SoundNames.Knight_damaged.Group);
     }
 }

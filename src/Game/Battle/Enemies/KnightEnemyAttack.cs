@@ -9,9 +9,9 @@ public class KnightEnemyAttack : WeaponSwing<KnightEnemy>
     protected override void OnSwing(Animator animator, KnightEnemy knight)
     {
         var at = animator.Transform.Position;
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "SwordInit");
-        Audio.PlayAt(BaseCharacter.BattleSounds, at, "Swing", delay: 0.45f);
-        if (knight.isZombie) Audio.PlayAt("QuestMix3D", at, "ZombieAttacks");
-        if (knight.isDeath) Audio.PlayAt("DeathAttack", at);
+        Audio.PlayAt(SoundNames.BattleSounds.SwordInit, at);
+        Audio.PlayAt(SoundNames.BattleSounds.Swing, at, delay: 0.45f);
+        if (knight.isZombie) Audio.PlayAt(SoundNames.QuestMix3D.ZombieAttacks, at);
+        if (knight.isDeath) Audio.PlayAt(SoundNames.DeathAttack.Group, at);
     }
 }

@@ -10,7 +10,7 @@ public class KnightEnemyBlocking : StateBehaviour
     public BaseCharacter? myself;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
-        Audio.PlayAt(BaseCharacter.BattleSounds, animator.Transform.Position, "ShieldUp");
+        Audio.PlayAt(SoundNames.BattleSounds.ShieldUp, animator.Transform.Position);
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
         EnemyFighting.ClearWhenPlayed(animator, stateInfo, layerIndex, globalVariables.animBlock);

@@ -10,7 +10,7 @@ public class RangedEnemyAttack : StateBehaviour
     public RangedEnemy? myself;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
-        Audio.PlayAt(BaseCharacter.BattleSounds, animator.Transform.Position, "Arrow_StrechingBow");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_StrechingBow, animator.Transform.Position);
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
         EnemyFighting.ClearWhenPlayed(animator, stateInfo, layerIndex, globalVariables.animAttack);

@@ -49,7 +49,7 @@ public abstract class ShieldedEnemy : BaseCharacter
     protected bool AbsorbsBlockedHit(bool blockable)
     {
         if (!blockable || !blocking) return false;
-        Audio.PlayAt(BattleSounds, Transform.Position, "ShieldBlock");
+        Audio.PlayAt(SoundNames.BattleSounds.ShieldBlock, Transform.Position);
         if (!isFlashing)
         {
             blinkShield ??= BlinkShield;

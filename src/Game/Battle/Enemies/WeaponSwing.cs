@@ -39,7 +39,7 @@ public abstract class WeaponSwing<T> : StateBehaviour where T : BaseCharacter
 
     private bool Strike(BoxCollider2D target)
     {
-        Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "SwordImpact");
+        Audio.PlayAt(SoundNames.BattleSounds.SwordImpact, target.Transform.Position);
         var fighter = myself!;
         fighter.Strike(fighter.damageIfEnemy);
         return true;

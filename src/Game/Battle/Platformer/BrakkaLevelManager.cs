@@ -19,7 +19,7 @@ public class BrakkaLevelManager : LevelManager
         yield return new WaitForSeconds(RespawnDelay);
         RunningTimeStart = Engine.Current.DeviceClock.UtcNow;
         PlatformerEvents.TriggerPoints(PointsMethod.Set, SavedPoints);
-        TextPopup.instance?.ShowInformationPopup("QUESTS_DEATH_TITLE", "QUESTS_DEATH_DESCR", BackToIsland, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.QUESTS_DEATH_TITLE, TextKeys.QUESTS_DEATH_DESCR, BackToIsland, "", "");
     }
 
     public void ResetForce() => LockCharacter();

@@ -40,7 +40,7 @@ public class PlatformerOrcArcher : Health
     {
         base.Kill();
         Animator?.SetBool("Dead", true);
-        Audio.PlayAt("QuestSpecific", Transform.Position, "PlatformDeath");
+        Audio.PlayAt(SoundNames.QuestSpecific.PlatformDeath, Transform.Position);
     }
 
     public void DisabbleArrow() => arrow?.SetActive(false);

@@ -22,5 +22,5 @@ public class PlatformerOrcDoggy : Behaviour
         if (health is not null) health.OnDeath -= OnDeath;
     }
 
-    public void OnDeath() => Audio.PlayAt("Interface", Transform.Position, "explosion");
+    public void OnDeath() => Audio.PlayAt(SoundNames.Interface.explosion, Transform.Position);
 }

@@ -9,6 +9,6 @@ public class SkullCasterProjectile : ProjectileWeapon
     public override void WeaponUse()
     {
         base.WeaponUse();
-        Audio.PlayAt("SkullMage", Transform.Position);
+        Audio.PlayAt(SoundNames.SkullMage.Group, Transform.Position);
     }
 }

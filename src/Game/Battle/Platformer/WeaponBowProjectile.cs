@@ -56,7 +56,7 @@ public class WeaponBowProjectile : Projectile, ITriggerEnter2D
         if (!canMove || other.GameObject.Layer != Layers.NameToLayer(GroundLayer) || other.GameObject.CompareTag("Arrow")) return;
         canMove = false;
         GameObject.Layer = Layers.NameToLayer(OneWayGroundLayer);
-        Audio.PlayAt("BattleSounds", Transform.Position, "WoodImpact", 0.6f);
+        Audio.PlayAt(SoundNames.BattleSounds.WoodImpact, Transform.Position, 0.6f);
     }
 
     protected override void Update()

@@ -73,9 +73,9 @@ public class ArcherArrow : PooledProjectile
         hasFire = fireArrow;
         SetFire(fireParticleInit, fireArrow);
         SetFire(fireParticleFly, fireArrow);
-        if (fireArrow) Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "FireArrowInit");
+        if (fireArrow) Audio.PlayAt(SoundNames.BattleSounds.FireArrowInit, Transform.Position);
         archer = merc;
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Shot");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_Shot, Transform.Position);
         Push(force);
     }
 
@@ -91,14 +91,14 @@ public class ArcherArrow : PooledProjectile
             var contact = collision.ContactCount > 0 ? collision.GetContact(0) : new ContactPoint2D(new Vector2(Transform.Position.X, Transform.Position.Y), new Vector2(-1, 0));
             if (target.blocking)
             {
-                Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Fail");
+                Audio.PlayAt(SoundNames.BattleSounds.Arrow_Fail, Transform.Position);
                 Hit(false);
                 Strike(target, 0);
                 FireBurst(contact.Point);
                 Reflect(contact.Normal);
                 return;
             }
-            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Impact");
+            Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, Transform.Position);
             Hit(true);
             Strike(target, damage);
             FireBurst(contact.Point);
@@ -114,7 +114,7 @@ public class ArcherArrow : PooledProjectile
             foreach (var body in rigs) body.Drag = SkidDrag;
             return;
         }
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Sticks");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_Sticks, Transform.Position);
         Hit(false);
         SetKinematic(true);
     }
@@ -140,6 +140,6 @@ public class ArcherArrow : PooledProjectile
         if (!hasFire) return;
         var burst = EasyObjectPool.instance?.GetObjectFromPool(FireImpactPool, new Vector3(at, 0), Quaternion.Identity, false);
         burst?.GetComponent<TempParticle>()?.Init(2);
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "FireArrowExplodes");
+        Audio.PlayAt(SoundNames.BattleSounds.FireArrowExplodes, Transform.Position);
     }
 }

@@ -29,7 +29,7 @@ public class EngineerBullet : PooledProjectile
     {
         damage = dmg;
         engineer = merc;
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, Rand.Range(0, 2) == 0 ? "shoot1" : "shoot2");
+        Audio.PlayAt(Rand.Range(0, 2) == 0 ? SoundNames.BattleSounds.shoot1 : SoundNames.BattleSounds.shoot2, Transform.Position);
         Push(force);
     }
 
@@ -46,13 +46,13 @@ public class EngineerBullet : PooledProjectile
         }
         if (target.blocking)
         {
-            Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Arrow_Fail");
+            Audio.PlayAt(SoundNames.BattleSounds.Arrow_Fail, Transform.Position);
             Hit(false);
             Strike(target, 0);
             Reflect(new Vector2(-1, 0));
             return;
         }
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, Rand.Range(0, 2) == 0 ? "impact1" : "impact2");
+        Audio.PlayAt(Rand.Range(0, 2) == 0 ? SoundNames.BattleSounds.impact1 : SoundNames.BattleSounds.impact2, Transform.Position);
         Hit(true);
         Strike(target, damage);
         var shooter = engineer;

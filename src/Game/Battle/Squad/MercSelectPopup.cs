@@ -147,7 +147,7 @@ public class MercSelectPopup : GlobalPopup
     {
         if (started || !CanPay())
         {
-            Audio.Play("Interface", "InterfaceClick");
+            Audio.Play(SoundNames.Interface.InterfaceClick);
             return;
         }
         started = true;
@@ -155,7 +155,7 @@ public class MercSelectPopup : GlobalPopup
         globalVariables.ChangeWood(-woodPrice);
         globalVariables.ChangeMushroomJuice(-juicePrice);
         globalVariables.ChangeHarz(-resinPrice);
-        Audio.Play("Interface", woodPrice > 0 || juicePrice >= 1 ? "Bought" : "InterfaceClick");
+        Audio.Play(woodPrice > 0 || juicePrice >= 1 ? SoundNames.Interface.Bought : SoundNames.Interface.InterfaceClick);
         SceneChanger.instance?.LoadScene(questToStart, orientation);
         if (questGrindable.Length > 0 && SaveFields.TryGet(globalVariables.save, questGrindable, out int runs))
             SaveFields.Set(globalVariables.save, questGrindable, runs + 1);

@@ -77,7 +77,7 @@ public class OrcArcher : MercenaryCharacter
     public void Shoot()
     {
         var from = originalArrow ?? Transform;
-        if (missCounter > 0) Audio.Play("ArcherVoices_Failed");
+        if (missCounter > 0) Audio.Play(SoundNames.ArcherVoices_Failed.Group);
         var (damage, fire) = NextArrow();
         var arrow = EasyObjectPool.instance?.GetObjectFromPool(ArcherArrow.Pool, from.Position, from.Rotation, false)?.GetComponent<ArcherArrow>();
         if (arrow is null) return;
@@ -95,7 +95,7 @@ public class OrcArcher : MercenaryCharacter
     public void ArrowHitTarget(ArcherArrow arrow, bool val)
     {
         if (arrowReport is not null) arrow.OnHitTarget -= arrowReport;
-        if (val && !Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.Play("ArcherVoices_Hit");
+        if (val && !Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.Play(SoundNames.ArcherVoices_Hit.Group);
     }
 
     public override void Disengage()

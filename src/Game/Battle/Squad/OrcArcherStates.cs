@@ -14,7 +14,7 @@ public sealed class OrcArcherAttack : MercenaryAttackEnd
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
-        if (orcArcher is not null) Audio.PlayAt(BaseCharacter.BattleSounds, orcArcher.Transform.Position, "Arrow_StrechingBow");
+        if (orcArcher is not null) Audio.PlayAt(SoundNames.BattleSounds.Arrow_StrechingBow, orcArcher.Transform.Position);
     }
 }
 

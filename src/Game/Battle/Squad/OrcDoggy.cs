@@ -31,8 +31,8 @@ public class OrcDoggy : MercenaryCharacter
     internal void Bite(BoxCollider2D target)
     {
         var enemy = opponent!;
-        Audio.PlayAt("DoggyAttack", target.Transform.Position);
-        if (!Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.PlayAt("DoggyBark", Transform.Position);
+        Audio.PlayAt(SoundNames.DoggyAttack.Group, target.Transform.Position);
+        if (!Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.PlayAt(SoundNames.DoggyBark.Group, Transform.Position);
         var save = globalVariables.save;
         bool stun = ItemEffects.DoggyBiteStuns(Rand.Value);
         enemy.TakeDamage(globalVariables.GetDoggyDamage(save.DoggyLvl), true, false, stun, false);

@@ -69,7 +69,7 @@ public class OrcEngineer : MercenaryCharacter
     public void ShootOver() => weapon?.LocalRotateTo(Vector3.Zero, 0.5f);
 
     /// <summary>Animation event of the reload.</summary>
-    public void ReloadSound() => Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Reloading", pitch: Time.TimeScale);
+    public void ReloadSound() => Audio.PlayAt(SoundNames.BattleSounds.Reloading, Transform.Position, pitch: Time.TimeScale);
 
     public void ProjectileHitTarget(EngineerBullet bullet, bool val)
     {

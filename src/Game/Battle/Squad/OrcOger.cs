@@ -43,7 +43,7 @@ public class OrcOger : MercenaryCharacter
         }
         if (!struck) return;
         particles?.Emit(35);
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "OgerImpact");
+        Audio.PlayAt(SoundNames.BattleSounds.OgerImpact, Transform.Position);
         DisengageSquadIfOpponentDown();
     }
 }

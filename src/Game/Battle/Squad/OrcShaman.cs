@@ -92,7 +92,7 @@ public class OrcShaman : MercenaryCharacter
 
     public void OnLightningHit(Transform tr)
     {
-        Audio.PlayAt(BaseCharacter.BattleSounds, tr.Position, "SmallShock");
+        Audio.PlayAt(SoundNames.BattleSounds.SmallShock, tr.Position);
         tr.GameObject.GetComponent<BaseCharacter>()?.TakeDamage(globalVariables.GetShamanDamage(globalVariables.save.ShamanLvl), true, false, false, false);
     }
 

@@ -86,13 +86,13 @@ public class SpearLady : MercenaryCharacter
     internal void Strike(BoxCollider2D target)
     {
         var enemy = opponent!;
-        Audio.PlayAt(BaseCharacter.BattleSounds, enemy.Transform.Position, "spearladyimapct");
-        if (!Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.Play("SpearLadyVoices");
+        Audio.PlayAt(SoundNames.BattleSounds.spearladyimapct, enemy.Transform.Position);
+        if (!Audio.Bus(BaseCharacter.BattleVoices).IsAnythingPlaying) Audio.Play(SoundNames.SpearLadyVoices.Group);
         enemy.TakeDamage((int)MathF.Floor(damageBoost * globalVariables.GetSpearLadyDamage(globalVariables.save.SpearLadyLvl)), true, false, false, false);
         if (damageBoost > 1)
         {
             AttackPierce();
-            Audio.PlayAt(BaseCharacter.BattleSounds, target.Transform.Position, "ChargedSwordImpact", pitch: 1);
+            Audio.PlayAt(SoundNames.BattleSounds.ChargedSwordImpact, target.Transform.Position, pitch: 1);
         }
         damageBoost = 1;
         DisengageSquadIfOpponentDown();

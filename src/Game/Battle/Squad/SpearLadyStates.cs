@@ -14,7 +14,7 @@ public sealed class SpearLadyAttack : MercenaryAttackEnd
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {
         hit = false;
-        if (spearLady is not null) Audio.PlayAt(BaseCharacter.BattleSounds, spearLady.Transform.Position, "Swing", delay: 0.45f);
+        if (spearLady is not null) Audio.PlayAt(SoundNames.BattleSounds.Swing, spearLady.Transform.Position, delay: 0.45f);
     }
 
     protected override void Strike(MercenaryCharacter owner, AnimatorStateInfo stateInfo)

@@ -66,7 +66,7 @@ public class SpearPierce : Behaviour
         tweenProgress = progress is null
             ? Tweens.Value(this, 1f, 0f, stayTime * Time.TimeScale, _ => { }).OnComplete(minimize)
             : progress.FillTo(0, stayTime * Time.TimeScale).SetEase(Ease.Linear).OnComplete(minimize);
-        Audio.Play("Interface", "actiobuttonappear");
+        Audio.Play(SoundNames.Interface.actiobuttonappear);
     }
 
     /// <summary>The spear as the smithy forged it, from the first figure in the scene that carries it; else the button's own.</summary>
@@ -83,7 +83,7 @@ public class SpearPierce : Behaviour
         boostedDamage += ItemEffects.SpearPierceBoostPerTap;
         obj?.PunchScale(new Vector3(0.95f, 0.95f, 1), 0.05f, 3, 1);
         if (txt is not null) txt.Text = BonusText(boostedDamage);
-        Audio.Play("Interface", "DeepDrum", 0.5f, boostedDamage);
+        Audio.Play(SoundNames.Interface.DeepDrum, 0.5f, boostedDamage);
         OnTap?.Invoke();
     }
 
@@ -94,7 +94,7 @@ public class SpearPierce : Behaviour
     {
         bar?.SetActive(false);
         canTrigger = false;
-        Audio.Play("Interface", "Complete", 0.5f, boostedDamage);
+        Audio.Play(SoundNames.Interface.Complete, 0.5f, boostedDamage);
         hide ??= Hide;
         if (obj is not null) tweenProgress = obj.ScaleTo(0, fadeTime).OnComplete(hide);
         else Hide();

@@ -20,21 +20,21 @@ public class WiseTreeBoss : BaseCharacter
 
     public static readonly IReadOnlyList<SpeechStep> SpeechSteps =
     [
-        new("WISETREE_SPEECH_1", 0, 1, 0.4f, 0.4f, 0.5f) { AtOnce = true },
+        new(TextKeys.WISETREE_SPEECH_1, 0, 1, 0.4f, 0.4f, 0.5f) { AtOnce = true },
         new(null, 0.4f, 9, 0.5f, 0.75f, 5),
-        new("WISETREE_SPEECH_2", 0.5f, 4, 0.5f, 0.75f, 3.5f),
-        new("WISETREE_SPEECH_3", 0.3f, 8, 0.5f, 0.75f, 4.1f),
-        new("WISETREE_SPEECH_4", 0.5f, 4, 0.5f, 0.5f, 3.5f),
-        new("WISETREE_SPEECH_5", 0.4f, 6, 0.5f, 0.75f, 4),
-        new("WISETREE_SPEECH_6", 0.35f, 7, 0.5f, 0.75f, 3),
+        new(TextKeys.WISETREE_SPEECH_2, 0.5f, 4, 0.5f, 0.75f, 3.5f),
+        new(TextKeys.WISETREE_SPEECH_3, 0.3f, 8, 0.5f, 0.75f, 4.1f),
+        new(TextKeys.WISETREE_SPEECH_4, 0.5f, 4, 0.5f, 0.5f, 3.5f),
+        new(TextKeys.WISETREE_SPEECH_5, 0.4f, 6, 0.5f, 0.75f, 4),
+        new(TextKeys.WISETREE_SPEECH_6, 0.35f, 7, 0.5f, 0.75f, 3),
         new(null, 0.3f, 2, 0.5f, 0.75f, 1.45f),
         new(null, 0.35f, 10, 0.5f, 0.75f, 4.5f),
-        new("WISETREE_SPEECH_7", 0.35f, 8, 0.5f, 0.75f, 3.8f),
-        new("WISETREE_SPEECH_8", 0.4f, 2, 0.5f, 0.75f, 3.5f),
-        new("WISETREE_SPEECH_9", 0.4f, 14, 0.5f, 0.75f, 7.5f),
-        new("WISETREE_SPEECH_10", 0.3f, 11, 0.5f, 0.75f, 4.7f),
-        new("WISETREE_SPEECH_11", 0.4f, 5, 0.5f, 0.75f, 3.5f),
-        new("WISETREE_SPEECH_12", 0.3f, 15, 0.5f, 0.75f, 6.3f),
+        new(TextKeys.WISETREE_SPEECH_7, 0.35f, 8, 0.5f, 0.75f, 3.8f),
+        new(TextKeys.WISETREE_SPEECH_8, 0.4f, 2, 0.5f, 0.75f, 3.5f),
+        new(TextKeys.WISETREE_SPEECH_9, 0.4f, 14, 0.5f, 0.75f, 7.5f),
+        new(TextKeys.WISETREE_SPEECH_10, 0.3f, 11, 0.5f, 0.75f, 4.7f),
+        new(TextKeys.WISETREE_SPEECH_11, 0.4f, 5, 0.5f, 0.75f, 3.5f),
+        new(TextKeys.WISETREE_SPEECH_12, 0.3f, 15, 0.5f, 0.75f, 6.3f),
     ];
 
     public TextRenderer? speech;

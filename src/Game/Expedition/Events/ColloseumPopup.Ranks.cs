@@ -71,7 +71,7 @@ public partial class ColloseumPopup
     private bool UpgradeRank()
     {
         globalVariables.ChangeColloseumLevel();
-        Platform.Audio.Audio.Play("Interface", "UpgradeForged");
+        Platform.Audio.Audio.Play(SoundNames.Interface.UpgradeForged);
         return Rank < levelLimit;
     }
 
@@ -80,7 +80,7 @@ public partial class ColloseumPopup
         if (canUpgrade && Rank < levelLimit)
         {
             if (progressBar is not null) progressBar.Color = RequirementView.Green;
-            progressTitle?.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+            progressTitle?.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
         }
         else if (Rank >= levelLimit)
         {
@@ -92,7 +92,7 @@ public partial class ColloseumPopup
             }
         }
         // The next rank is short of something: no "Upgrade" left over from the rank just bought.
-        else progressTitle?.SetText("", "", "", "");
+        else progressTitle?.SetText(default, "", "", "");
         RequirementView.HideSlots(material1Image, material2Image, material3Image);
     }
 

@@ -73,7 +73,7 @@ public partial class ColloseumPopup : BasePopup
         {
             Upgrade();
             ShowPanelUpdate(UpgradeRank());
-            Audio.Play("Interface", "Bought");
+            Audio.Play(SoundNames.Interface.Bought);
             IncrementTexts();
             if (!canUpgrade) popupholder?.Close();
         }
@@ -82,7 +82,7 @@ public partial class ColloseumPopup : BasePopup
 
     public void Embark()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         if (globalVariables.save.ShenshortAttempts >= maxAttempts)
         {
             Log.Info("no attempts");
@@ -107,7 +107,7 @@ public partial class ColloseumPopup : BasePopup
             return;
         }
         if (GameClock.current is { } offline && save.SysTimeShenshortD.Date < offline.Now.Date)
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "POPUP_NO_INTERNET_DAILY_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.POPUP_NO_INTERNET_DAILY_DESCR, null, "", "");
     }
 
     public void IncrementTexts()
@@ -115,21 +115,21 @@ public partial class ColloseumPopup : BasePopup
         var save = globalVariables.save;
         if (Rank < levelLimit)
         {
-            buttonTitle?.SetText("SHENSHORT_ENTER_REQUIREMENT", levelLimit.ToString(), "", "");
+            buttonTitle?.SetText(TextKeys.SHENSHORT_ENTER_REQUIREMENT, levelLimit.ToString(), "", "");
             if (embarkProgress is not null) embarkProgress.Color = RequirementView.Grey;
         }
         else
         {
-            buttonTitle?.SetText("SHENSHORT_ENTER", save.ShenshortAttempts.ToString(), maxAttempts.ToString(), "");
+            buttonTitle?.SetText(TextKeys.SHENSHORT_ENTER, save.ShenshortAttempts.ToString(), maxAttempts.ToString(), "");
             if (embarkProgress is not null) embarkProgress.Color = save.ShenshortAttempts >= maxAttempts ? RequirementView.Grey : RequirementView.Green;
         }
-        buttonDescr?.SetText("", "", "", "");
+        buttonDescr?.SetText(default, "", "", "");
         if (buttonTitle?.textfield is { } title)
         {
             title.Alignment = TextAlignment.Center;
             title.FontSizeMax = 70;
         }
-        levelText?.SetText("ARCHER_UPGRADE_LVL", GetReplaceString(Rank, 9999), "", "");
+        levelText?.SetText(TextKeys.ARCHER_UPGRADE_LVL, GetReplaceString(Rank, 9999), "", "");
         if (lvlTextText is not null) lvlTextText.Text += " / " + levelLimit;
     }
 }

@@ -26,6 +26,6 @@ public class RedOrcDoorSmasher : Behaviour, ITriggerEnter2D
         if (hp is not { CurrentHealth: > 0 }) return;
         anim?.SetBool("Init", true);
         anim?.Play("CastleDoorOrcWalksOver");
-        Audio.PlayAt("DoggyAttack", Transform.Position, "DoggyAttack2");
+        Audio.PlayAt(SoundNames.DoggyAttack.DoggyAttack2, Transform.Position);
     }
 }

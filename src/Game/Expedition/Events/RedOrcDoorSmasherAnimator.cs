@@ -46,8 +46,8 @@ public class RedOrcDoorSmasherAnimator : Behaviour
     public void StartedWalk()
     {
         walker.Stop();
-        walker = Audio.PlayFollowing("QuestMix3d", Transform, "walkinfront", 1, delay: 1.2f);
-        Audio.Play("Interface", "readytowork", 0.75f);
+        walker = Audio.PlayFollowing(SoundNames.QuestMix3d.walkinfront, Transform, 1, delay: 1.2f);
+        Audio.Play(SoundNames.Interface.readytowork, 0.75f);
         Transform.MoveXTo(doorX, walkSeconds);
     }
 
@@ -62,7 +62,7 @@ public class RedOrcDoorSmasherAnimator : Behaviour
     {
         IncreaseProgress(1, true);
         if (loudStearke > 0.3f) loudStearke -= 0.1f;
-        Audio.PlayAt("Objects", Transform.Position, "dooropenCrack", loudStearke, Platform.Hosting.Rand.Range(0.6f, 1.2f));
+        Audio.PlayAt(SoundNames.Objects.dooropenCrack, Transform.Position, loudStearke, Platform.Hosting.Rand.Range(0.6f, 1.2f));
     }
 
     public void DoorEntered()
@@ -101,7 +101,7 @@ public class RedOrcDoorSmasherAnimator : Behaviour
         anim?.SetBool("DoorWasBroken", true);
         door?.SetActive(false);
         brokenDoor?.SetActive(true);
-        Audio.PlayAt("Interface", Transform.Position, "explosion");
+        Audio.PlayAt(SoundNames.Interface.explosion, Transform.Position);
         if (redOrcKing is null) return;
         redOrcKing.SetBool("isWalking", true);
         redOrcKing.Transform.MoveXTo(Transform.Position.X, KingWalkSeconds).OnComplete(RedOrcKnigReachedDoor);

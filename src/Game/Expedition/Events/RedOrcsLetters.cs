@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 namespace Brakka.Game.Expedition.Events;
 
 /// <summary>
@@ -11,7 +12,7 @@ public static class RedOrcsLetters
     /// <summary>One letter: it arrives once the quest level reaches <see cref="QuestLevel"/>, <see cref="Delay"/> seconds later.</summary>
     public readonly record struct Letter(int Number, int QuestLevel, float Delay, string? Mission = null, int Meat = 0)
     {
-        public string TextKey => "MAILBOX_LETTER_" + Number;
+        public TextKey TextKey => TextKey.Built("MAILBOX_LETTER_" + Number);
     }
 
     private const string MeatWagon = "Mission_MeatWagon";

@@ -48,7 +48,7 @@ public class RedOrcsMailbox : Behaviour
     /// <summary>The letter after <paramref name="state"/> lands in the mailbox.</summary>
     public void NotifyMail(int state)
     {
-        Audio.Play("Interface", "mailsend");
+        Audio.Play(SoundNames.Interface.mailsend);
         Save.RedOrcsDelivered = 1;
         globalVariables.ChangeRedOrcsState(state + 1);
         anim?.SetBool(globalVariables.animZombieAwake, true);
@@ -59,12 +59,12 @@ public class RedOrcsMailbox : Behaviour
     public void OpenMail()
     {
         if (Save.RedOrcsDelivered <= 0 || missionStarting) return;
-        Audio.Play("Interface", "letterOpen");
+        Audio.Play(SoundNames.Interface.letterOpen);
         var shown = RedOrcsLetters.Get(Math.Max(Save.RedorcsLetter, 1));
         if (shown is { Mission: { } mission, Meat: var meat })
-            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Play(mission, meat), Deny, Save.MeatAmount + "/" + meat, "MAILBOX_START", Save.MeatAmount >= meat);
+            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Play(mission, meat), Deny, Save.MeatAmount + "/" + meat, TextKeys.MAILBOX_START, Save.MeatAmount >= meat);
         else
-            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Reply(shown.Number), Deny, "", "MAILBOX_REPLY", true);
+            TextPopup.instance?.ShowRedOrcsPopup(shown.TextKey, () => Reply(shown.Number), Deny, "", TextKeys.MAILBOX_REPLY, true);
         Save.RedOrcsRead = 1;
         anim?.SetBool(globalVariables.animZombieAwake, false);
     }
@@ -81,7 +81,7 @@ public class RedOrcsMailbox : Behaviour
     /// <summary>Answers letter <paramref name="state"/>, which sends the next one on its way.</summary>
     public void Reply(int state)
     {
-        Audio.Play("Interface", "mailsend");
+        Audio.Play(SoundNames.Interface.mailsend);
         Save.RedOrcsDelivered = 0;
         Save.RedOrcsRead = 0;
         letter?.SetActive(false);

@@ -75,7 +75,7 @@ public class RoomFinalizer : Behaviour, IRoomsObjectInit
     {
         if (RoomManager.instance?.roomUI?.popUps is not { } popUps || popUps.hasPopUpOpen()) return;
         if (GameClock.current is { HasServerTime: true }) popUps.OpenFinalizer(this);
-        else TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_NO_INTERNET_WOODPILE_DESCR", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE, TextKeys.POPUP_NO_INTERNET_WOODPILE_DESCR, null, "", "");
     }
 
     public void InteractWithState(RoomFinalizerPopUp popUp)

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Mines.Rooms;
@@ -18,7 +19,7 @@ public class RoomFinalizerPopUp : RoomObjectPopUp
         currentFinalizer = finalizer;
         AlignCamera(finalizer.GameObject);
         UI?.SetButtonTxtWhilePopUpOpen();
-        titleTxt?.SetText(finalizer.finalizerConfig.titleTxt, "", "", "");
+        titleTxt?.SetText(TextKey.Built(finalizer.finalizerConfig.titleTxt), "", "", "");
         inventoryInput?.Clean();
         inventoryInput?.Populate_InputOutput(finalizer.finalizerConfig.inputMaterials);
         inventoryOutput?.Clean();
@@ -31,7 +32,7 @@ public class RoomFinalizerPopUp : RoomObjectPopUp
     {
         if (currentFinalizer is not { } finalizer) return;
         toggleUI?.SetActive(!finalizer.IsUsed);
-        finalTxt?.SetText(finalizer.IsUsed ? finalizer.finalizerConfig.finishTxt : "", "", "", "");
+        finalTxt?.SetText(finalizer.IsUsed ? TextKey.Built(finalizer.finalizerConfig.finishTxt) : default, "", "", "");
     }
 
     public void Interact()

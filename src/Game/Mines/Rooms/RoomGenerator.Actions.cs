@@ -14,14 +14,14 @@ public partial class RoomGenerator
     {
         if (RoomManager.instance?.roomUI?.popUps is not { } popUps || popUps.hasPopUpOpen()) return;
         if (GameClock.current is { HasServerTime: true }) popUps.OpenGen(this);
-        else TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "POPUP_NO_INTERNET_WOODPILE_DESCR", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE, TextKeys.POPUP_NO_INTERNET_WOODPILE_DESCR, null, "", "");
     }
 
     public void InteractWithState(RoomGeneratorPopUp popUp)
     {
         if (IsLocked)
         {
-            TextPopup.instance?.ShowConfirmationPopup("POPUP_RESIN_UNLOCK_TITLE", "GEN_BUTTON_UNLOCK", Unlock, null, generatorConfig.price.ToString(), "", 1.0f);
+            TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_RESIN_UNLOCK_TITLE, TextKeys.GEN_BUTTON_UNLOCK, Unlock, null, generatorConfig.price.ToString(), "", 1.0f);
             return;
         }
         switch (generatorData.generatorState)
@@ -31,7 +31,7 @@ public partial class RoomGenerator
                 secondsRemaining = remaining;
                 if (remaining <= SkipAbove) return;
                 resinCost = SkipPrice(remaining);
-                TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, resinCost.ToString(), "", 1.0f);
+                TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, FinishTimer, null, resinCost.ToString(), "", 1.0f);
                 return;
             case GeneratorState.Finished:
                 Loot();
@@ -58,7 +58,7 @@ public partial class RoomGenerator
     {
         if (globalVariables.save.Harz < generatorConfig.price)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
             return;
         }
         globalVariables.ChangeHarz(-generatorConfig.price);
@@ -77,7 +77,7 @@ public partial class RoomGenerator
     {
         if (globalVariables.save.Harz < resinCost)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
             return;
         }
         globalVariables.ChangeHarz(-resinCost);

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Mines.Rooms;
@@ -24,7 +25,7 @@ public class RoomGeneratorPopUp : RoomObjectPopUp
         currentGen = generator;
         AlignCamera(generator.GameObject);
         UI?.SetButtonTxtWhilePopUpOpen();
-        titleTxt?.SetText(generator.generatorConfig.titleTxt, "", "", "");
+        titleTxt?.SetText(TextKey.Built(generator.generatorConfig.titleTxt), "", "", "");
         inventoryInput?.Clean();
         inventoryInput?.Populate_InputOutput(generator.generatorConfig.inputMaterials);
         inventoryOutput?.Clean();
@@ -40,17 +41,17 @@ public class RoomGeneratorPopUp : RoomObjectPopUp
         {
             case GeneratorState.Running:
                 SetTimer(DisplayTime(generator.GetTimeRemaining()));
-                tipText?.SetText("ROOM_GEN_STATE_TIP_RUNNING", "", "", "");
+                tipText?.SetText(TextKeys.ROOM_GEN_STATE_TIP_RUNNING, "", "", "");
                 Subscribe(generator);
                 break;
             case GeneratorState.Finished:
                 SetTimer(DisplayTime(0));
-                tipText?.SetText("ROOM_GEN_STATE_TIP_FINISHED", "", "", "");
+                tipText?.SetText(TextKeys.ROOM_GEN_STATE_TIP_FINISHED, "", "", "");
                 Unsubscribe();
                 break;
             default:
                 SetTimer(DisplayTime(generator.GetDuration()));
-                tipText?.SetText("ROOM_GEN_STATE_TIP_IDLE", "", "", "");
+                tipText?.SetText(TextKeys.ROOM_GEN_STATE_TIP_IDLE, "", "", "");
                 break;
         }
         SetActionLabel(generator);
@@ -81,10 +82,10 @@ public class RoomGeneratorPopUp : RoomObjectPopUp
     private void SetActionLabel(RoomGenerator generator)
     {
         if (actionTxt is null) return;
-        if (generator.IsLocked) actionTxt.SetText("ROOM_ACTION_UNLOCK", generator.generatorConfig.price.ToString(), "", "");
-        else if (generator.generatorData.generatorState == GeneratorState.Running) actionTxt.SetText("ROOM_ACTION_HURRY", "", "", "");
-        else if (generator.generatorData.generatorState == GeneratorState.Finished) actionTxt.SetText("ROOM_ACTION_COLLECT", "", "", "");
-        else actionTxt.SetText("ROOM_ACTION_START", "", "", "");
+        if (generator.IsLocked) actionTxt.SetText(TextKeys.ROOM_ACTION_UNLOCK, generator.generatorConfig.price.ToString(), "", "");
+        else if (generator.generatorData.generatorState == GeneratorState.Running) actionTxt.SetText(TextKeys.ROOM_ACTION_HURRY, "", "", "");
+        else if (generator.generatorData.generatorState == GeneratorState.Finished) actionTxt.SetText(TextKeys.ROOM_ACTION_COLLECT, "", "", "");
+        else actionTxt.SetText(TextKeys.ROOM_ACTION_START, "", "", "");
     }
 
     private void Subscribe(RoomGenerator generator)

@@ -11,7 +11,7 @@ public partial class RoomManager
     public void UnlockRoom()
     {
         if (roomRefused) return;
-        TextPopup.instance?.ShowConfirmationPopup("POPUP_RESIN_UNLOCK_TITLE", "GEN_BUTTON_UNLOCK", UnlockRoomExecution, null,
+        TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_RESIN_UNLOCK_TITLE, TextKeys.GEN_BUTTON_UNLOCK, UnlockRoomExecution, null,
             Room.price.ToString(), "", 1.0f);
     }
 
@@ -20,7 +20,7 @@ public partial class RoomManager
         var room = Room;
         if (globalVariables.save.Harz < room.price)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
             return;
         }
         globalVariables.ChangeHarz(-room.price);

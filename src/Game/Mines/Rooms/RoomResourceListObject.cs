@@ -3,6 +3,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
@@ -145,7 +146,7 @@ public class RoomResourceListObject : Behaviour
     private void ShowResource()
     {
         if (image is not null) image.Sprite = roomResource.sprite;
-        titleTxt?.SetText(roomResource.titleTxt, "", "", "");
+        titleTxt?.SetText(TextKey.Built(roomResource.titleTxt), "", "", "");
     }
 
     private void SetAmountText()

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -35,8 +36,8 @@ public class RoomUI : Behaviour
         if (!unlocked && lockedPriceTxt is not null) lockedPriceTxt.Text = "<sprite=23>" + roomconfig.price;
         // A room finished from a popup is shown again while that popup stays open.
         if (popUps is null || !popUps.hasPopUpOpen()) SetButtonTxtWhilePopUpClosed();
-        titleTxt?.SetText(roomconfig.titleTxt, "", "", "");
-        flavourTxt?.SetText(roomconfig.flavourTxt, "", "", "");
+        titleTxt?.SetText(TextKey.Built(roomconfig.titleTxt), "", "", "");
+        flavourTxt?.SetText(TextKey.Built(roomconfig.flavourTxt), "", "", "");
         SetScoreTxt();
         inventory?.SetUp_OwnInventory();
     }
@@ -51,7 +52,7 @@ public class RoomUI : Behaviour
         scoreTxt.Text = text;
     }
 
-    public void SetButtonTxtWhilePopUpOpen() => buttonTxt?.SetText("MAILBOX_CLOSE", "", "", "");
+    public void SetButtonTxtWhilePopUpOpen() => buttonTxt?.SetText(TextKeys.MAILBOX_CLOSE, "", "", "");
 
-    public void SetButtonTxtWhilePopUpClosed() => buttonTxt?.SetText("POPUP_QUITAPP_TITLE", "", "", "");
+    public void SetButtonTxtWhilePopUpClosed() => buttonTxt?.SetText(TextKeys.POPUP_QUITAPP_TITLE, "", "", "");
 }

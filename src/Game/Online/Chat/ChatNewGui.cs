@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
@@ -102,7 +103,7 @@ public class ChatNewGui : Behaviour
         var channel = ShownChannel;
         chat.Publish(channel, fields, refused =>
         {
-            if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("CHAT_REFUSED_TITLE", refused, null, "", ""));
+            if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CHAT_REFUSED_TITLE, TextKey.Built(refused), null, "", ""));
         });
         input?.SetTextWithoutNotify("");
     }

@@ -36,7 +36,7 @@ public static class DailyGrind
     {
         if (globalVariables.save.Harz < price)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
             return false;
         }
         globalVariables.ChangeHarz(-price);

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
@@ -29,7 +30,7 @@ public class DelegateQuest : Behaviour
     public GameObject? lootReady;
     public GlobalPopup? popup;
     public string grindString = "";
-    public string grindBossString = "";
+    public TextKey grindBossString;
     public double costs;
     public bool hasLoot;
     public Timer? timer;
@@ -46,21 +47,21 @@ public class DelegateQuest : Behaviour
     {
         var save = globalVariables.save;
         costs = globalVariables.GetWoodPackGriffinSmallBenefit() * priceMultiplier * (1 - save.MOTIVATION_POWDER / 100.0);
-        priceTxt?.SetText("QUESTS_UPGRADE_PRICE", NumberGenerator.ConvertToShortNumber(costs, false), "", "");
+        priceTxt?.SetText(TextKeys.QUESTS_UPGRADE_PRICE, NumberGenerator.ConvertToShortNumber(costs, false), "", "");
         grindString = DailyGrind.CounterField(quest);
-        grindBossString = item.ToString();
+        grindBossString = TextKey.Built(item.ToString());
         if (DailyGrind.IsNewOnlineDay()) DailyGrind.SetCount(quest, 0);
         if (save.QuestsLvl < quest)
         {
-            bossNameTxt?.SetText("???", "", "", "");
-            dailyTxt?.SetText("", "", "", "");
+            bossNameTxt?.SetText(TextKeys.___, "", "", "");
+            dailyTxt?.SetText(default, "", "", "");
         }
         else
         {
             ShowDaily();
             bossNameTxt?.SetText(grindBossString, "", "", "");
             if (item2 != MATS.NONE && bossNameTxt?.textfield is { } name)
-                name.Text += " + " + AppServices.Current.Localization.Get(item2.ToString());
+                name.Text += " + " + AppServices.Current.Localization.Get(TextKey.Built(item2.ToString()));
         }
         if (timer is null) return;
         ready ??= OnReady;
@@ -88,7 +89,7 @@ public class DelegateQuest : Behaviour
 
     public void AskStartDelegateQuest()
     {
-        Audio.PlayOneShot("Interface", "InterfaceClick");
+        Audio.PlayOneShot(SoundNames.Interface.InterfaceClick);
         if (DailyGrind.IsNewOnlineDay() && popup is not null)
         {
             popup.Close();
@@ -108,16 +109,16 @@ public class DelegateQuest : Behaviour
         {
             if (count < limit)
             {
-                if (costs > globalVariables.save.Wood) TextPopup.instance?.ShowInformationPopup(grindBossString, "GRINDABLE_CANCEL_DESCR", null, "", "");
+                if (costs > globalVariables.save.Wood) TextPopup.instance?.ShowInformationPopup(grindBossString, TextKeys.GRINDABLE_CANCEL_DESCR, null, "", "");
                 else StartDelegateQuest();
                 return;
             }
             reset ??= ResetQuest;
-            TextPopup.instance?.ShowConfirmationPopup(grindBossString, "GRINDABLE_LIMIT_REACHED", reset, null, limit.ToString(), "", 1);
+            TextPopup.instance?.ShowConfirmationPopup(grindBossString, TextKeys.GRINDABLE_LIMIT_REACHED, reset, null, limit.ToString(), "", 1);
             return;
         }
         finish ??= FinishTimer;
-        TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", finish, null, SkipPrice().ToString(), "", 1);
+        TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, finish, null, SkipPrice().ToString(), "", 1);
     }
 
     public void StartDelegateQuest()
@@ -130,7 +131,7 @@ public class DelegateQuest : Behaviour
         ShowRunning();
         anim?.SetBool("DonkeyIdle", false);
         anim?.SetBool("isIdle", false);
-        Audio.PlayOneShot("Interface", "actionbuttonTriggered");
+        Audio.PlayOneShot(SoundNames.Interface.actionbuttonTriggered);
     }
 
     public void FinishTimer()
@@ -139,7 +140,7 @@ public class DelegateQuest : Behaviour
         int price = SkipPrice();
         if (globalVariables.save.Harz < price)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "GRINDABLE_CANCEL2_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.GRINDABLE_CANCEL2_DESCR, null, "", "");
             return;
         }
         globalVariables.ChangeHarz(-price);
@@ -171,17 +172,17 @@ public class DelegateQuest : Behaviour
         anim?.SetBool("isRunning", false);
         anim?.SetBool("isDonkeyUnlocked", false);
         ShowWaiting();
-        Audio.PlayOneShot("Interface", "Complete");
+        Audio.PlayOneShot(SoundNames.Interface.Complete);
         var brought = Brought(item, save.TRANSPORT_DONKEY);
         if (item2 != MATS.NONE) brought += ", " + Brought(item2, save.TRANSPORT_DONKEY);
-        TextPopup.instance?.ShowInformationPopup("GRIND_LOOT_TITLE", "DELEGATE_LOOT_DESCR", null, brought, "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.GRIND_LOOT_TITLE, TextKeys.DELEGATE_LOOT_DESCR, null, brought, "");
     }
 
     /// <summary>"3 × Pillow" with the material's picture, as the run's loot popup names it.</summary>
     private static string Brought(MATS material, int amount)
     {
         var name = material.ToString();
-        return amount + " × " + AppServices.Current.Localization.Get(name) + " <sprite name=" + name + ">";
+        return amount + " × " + AppServices.Current.Localization.Get(TextKey.Built(name)) + " <sprite name=" + name + ">";
     }
 
     private void ShowWaiting() => anim?.SetBool(Donkeys ? "DonkeyIdle" : "isIdle", true);
@@ -189,5 +190,5 @@ public class DelegateQuest : Behaviour
     private void ShowRunning() => anim?.SetBool(Donkeys ? "isDonkeyUnlocked" : "isRunning", true);
 
     private void ShowDaily() =>
-        dailyTxt?.SetText("GRINDABLE_DAILY", DailyGrind.DailyText(DailyGrind.Count(quest), globalVariables.GetDailyDelegateLimit(quest)), "", "");
+        dailyTxt?.SetText(TextKeys.GRINDABLE_DAILY, DailyGrind.DailyText(DailyGrind.Count(quest), globalVariables.GetDailyDelegateLimit(quest)), "", "");
 }

@@ -1,5 +1,5 @@
 using Brakka.Game.State;
-
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Quests.Grind;
@@ -52,7 +52,8 @@ public class DelegateTimer : Timer
 
     public override double UpgradeTime() => Duration(time);
 
-    public override string GetReadySnippet() => GetTimeString(UpgradeTime());
+    // The delegates show the time they still need, which is no key and stands as written.
+    public override TextKey GetReadySnippet() => TextKey.Built(GetTimeString(UpgradeTime()));
 
     public void OnTimerUpdated(int val)
     {

@@ -7,6 +7,7 @@ using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Items.Loot;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
@@ -53,7 +54,7 @@ public class GrindChest : Behaviour, ITriggerEnter2D
         if (isOpen || !other.Exists() || !other.CompareTag(OrcWarrior.PlayerTag)) return;
         isOpen = true;
         particles?.Play();
-        Audio.PlayOneShot("IndependentBattle", "GrindChestOpen");
+        Audio.PlayOneShot(SoundNames.IndependentBattle.GrindChestOpen);
         animator?.SetBool("isOpen", true);
         // Without an opening animation to call it, the loot comes at once.
         if (animator?.Graph is null) GetLoot();
@@ -104,9 +105,9 @@ public class GrindChest : Behaviour, ITriggerEnter2D
             return;
         }
         if (loot == MATS.DRAGON_CUBE_X) name = MaterialCounts.DragonCubeField(globalVariables.save.ShenshortVisits);
-        var value = AppServices.Current.Localization.Get(name) + " <sprite name=" + name + ">";
-        TextPopup.instance?.ShowInformationPopup("GRIND_LOOT_TITLE", "GRIND_LOOT_DESCR", OnPopupClose, value, "");
-        Audio.Play("IndependentBattle", "Success", delay: 0.1f);
+        var value = AppServices.Current.Localization.Get(TextKey.Built(name)) + " <sprite name=" + name + ">";
+        TextPopup.instance?.ShowInformationPopup(TextKeys.GRIND_LOOT_TITLE, TextKeys.GRIND_LOOT_DESCR, OnPopupClose, value, "");
+        Audio.Play(SoundNames.IndependentBattle.Success, delay: 0.1f);
         if (TextPopup.instance is null) OnPopupClose();
     }
 

@@ -6,6 +6,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -53,7 +54,7 @@ public class GrindableQuest : Behaviour
     public bool blocked = true;
     public string grindString = "";
     public int currentGrind;
-    public string grindBossString = "";
+    public TextKey grindBossString;
 
     private Action? reset;
     private Vector2? iconSlot;
@@ -61,7 +62,7 @@ public class GrindableQuest : Behaviour
     protected override void OnEnable()
     {
         grindString = DailyGrind.CounterField(quest);
-        grindBossString = "GRINDABLE_BOSS_" + bossNumber;
+        grindBossString = TextKey.Built("GRINDABLE_BOSS_" + bossNumber);
         if (DailyGrind.IsNewOnlineDay())
         {
             DailyGrind.SetCount(quest, 0);
@@ -80,8 +81,8 @@ public class GrindableQuest : Behaviour
             if (icon is not null) icon.Sprite = lockedSprite;
             locked = true;
             if (playButton is not null) playButton.Sprite = lockedPlate ?? playButton.Sprite;
-            bossNameTxt?.SetText("???", "", "", "");
-            dailyTxt?.SetText("", "", "", "");
+            bossNameTxt?.SetText(TextKeys.___, "", "", "");
+            dailyTxt?.SetText(default, "", "", "");
         }
         else
         {
@@ -104,7 +105,7 @@ public class GrindableQuest : Behaviour
     {
         if (locked)
         {
-            TextPopup.instance?.ShowInformationPopup("???", "GRINDABLE_LOCKED", null, quest.ToString(), "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.___, TextKeys.GRINDABLE_LOCKED, null, quest.ToString(), "");
             return;
         }
         if (DailyGrind.IsNewOnlineDay() && popup is not null)
@@ -118,13 +119,13 @@ public class GrindableQuest : Behaviour
             return;
         }
         reset ??= ResetQuest;
-        TextPopup.instance?.ShowConfirmationPopup(grindBossString, "GRINDABLE_LIMIT_REACHED", reset, null,
+        TextPopup.instance?.ShowConfirmationPopup(grindBossString, TextKeys.GRINDABLE_LIMIT_REACHED, reset, null,
             globalVariables.GetDailyQuestLimit(quest).ToString(), "", 0);
     }
 
     public void StartGrindableQuest()
     {
-        Audio.PlayOneShot("Interface", "InterfaceClick");
+        Audio.PlayOneShot(SoundNames.Interface.InterfaceClick);
         var scene = "Quest_" + quest;
         var orientation = DailyGrind.Orientation(quest);
         if (globalVariables.save.HousesLvl >= QuestPopUp.SquadHousesLvl && orientation != ScreenOrientation.LandscapeLeft && OpenSquadSelection(scene, thisPopup, orientation, grindString))
@@ -155,5 +156,5 @@ public class GrindableQuest : Behaviour
     }
 
     private void ShowDaily() =>
-        dailyTxt?.SetText("GRINDABLE_DAILY", DailyGrind.DailyText(currentGrind, globalVariables.GetDailyQuestLimit(quest)), "", "");
+        dailyTxt?.SetText(TextKeys.GRINDABLE_DAILY, DailyGrind.DailyText(currentGrind, globalVariables.GetDailyQuestLimit(quest)), "", "");
 }

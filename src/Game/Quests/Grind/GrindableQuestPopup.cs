@@ -29,7 +29,7 @@ public class GrindableQuestPopup : GlobalPopup
     /// </summary>
     public static void GrindableBossClicked(int requirement)
     {
-        Audio.PlayOneShot("Interface", "InterfaceClick");
+        Audio.PlayOneShot(SoundNames.Interface.InterfaceClick);
         if (globalVariables.save.QuestsLvl < requirement) return;
         instance?.Init();
         if (DailyGrind.IsOnline())
@@ -38,6 +38,6 @@ public class GrindableQuestPopup : GlobalPopup
             return;
         }
         if (GameClock.current is { } clock && globalVariables.save.SysTimeDailyD.Date < clock.Now.Date)
-            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "POPUP_NO_INTERNET_DAILY_DESCR", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.POPUP_NO_INTERNET_DAILY_DESCR, null, "", "");
     }
 }

@@ -18,8 +18,8 @@ public class DestroyOnCollision : Behaviour, ITriggerEnter2D
     {
         if (broken || !other.Exists() || !other.CompareTag(OrcWarrior.PlayerTag)) return;
         broken = true;
-        Audio.PlayOneShot("Interface", "Treehacking");
-        Audio.Play("IndependentBattle", "Success", delay: 0.6f);
+        Audio.PlayOneShot(SoundNames.Interface.Treehacking);
+        Audio.Play(SoundNames.IndependentBattle.Success, delay: 0.6f);
         var target = destroyParentInstead && Transform.Parent is { } parent ? parent.GameObject : GameObject;
         Destroy(target);
         if (increaseQuestProgress > 0) globalVariables.ChangeQuestLvl(Math.Max(increaseQuestProgress, globalVariables.save.QuestsLvl));

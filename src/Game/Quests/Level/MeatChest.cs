@@ -28,8 +28,8 @@ public class MeatChest : Behaviour
         if (isOpen || !isActive) return;
         isOpen = true;
         GetComponent<Animator>()?.SetBool("isOpen", true);
-        Audio.PlayOneShot("Interface", "InterfaceClick");
-        Audio.PlayAt("QuestMix3D", Transform.Position, "MeatChest", pitch: 1);
+        Audio.PlayOneShot(SoundNames.Interface.InterfaceClick);
+        Audio.PlayAt(SoundNames.QuestMix3D.MeatChest, Transform.Position, pitch: 1);
         particle?.Stop();
         StartRoutine(StartSpawnMeat());
     }

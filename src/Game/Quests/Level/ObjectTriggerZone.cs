@@ -16,11 +16,11 @@ public class ObjectTriggerZone : Behaviour, ITriggerEnter2D
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.Exists() || !other.CompareTag(OrcWarrior.PlayerTag)) return;
-        if (noDoor) Audio.PlayOneShot("Interface", "explosion", pitch: 1);
+        if (noDoor) Audio.PlayOneShot(SoundNames.Interface.explosion, pitch: 1);
         else
         {
             Transform.LocalMoveYTo(-4.81f, 0.8f);
-            Audio.PlayAt("Objects", Transform.Position, "Dooropen", pitch: 0.8f);
+            Audio.PlayAt(SoundNames.Objects.Dooropen, Transform.Position, pitch: 0.8f);
         }
         if (call.ListenerCount > 0) call.Invoke();
     }

@@ -19,7 +19,7 @@ public class ResinPickup : Behaviour, ITriggerEnter2D
         if (taken || !other.Exists() || !other.CompareTag(OrcWarrior.PlayerTag)) return;
         taken = true;
         quest?.AddTempResin(1);
-        Audio.Play("Interface", "Resin", delay: 0.1f);
+        Audio.Play(SoundNames.Interface.Resin, delay: 0.1f);
         PickupNumber.Show(Transform.Position, 1);
         Destroy(GameObject);
     }

@@ -26,8 +26,8 @@ public class SC_Lever : Behaviour, ITriggerEnter2D
         if (!other.Exists() || !(other.CompareTag(OrcWarrior.PlayerTag) || other.CompareTag(ArrowTag))) return;
         if (triggerArea is null) return;
         ownAnim?.SetBool("open", true);
-        Audio.PlayAt("Objects", Transform.Position, "lever");
-        Audio.PlayAt("Objects", Transform.Position, "DoorOpen", delay: 1);
+        Audio.PlayAt(SoundNames.Objects.lever, Transform.Position);
+        Audio.PlayAt(SoundNames.Objects.DoorOpen, Transform.Position, delay: 1);
         foreach (var door in doors) door?.SetBool("open", true);
         Destroy(triggerArea);
         triggerArea = null;

@@ -43,12 +43,12 @@ public class Trap : Behaviour, ITriggerEnter2D
     public void MoveTrapUp() =>
         tween = Transform.MoveYTo(startPos, moveTime).SetEase(Ease.Linear).OnStart(swing!).OnComplete(down!);
 
-    public void PlaySwing() => Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "Swing", pitch: 0.5f);
+    public void PlaySwing() => Audio.PlayAt(SoundNames.BattleSounds.Swing, Transform.Position, pitch: 0.5f);
 
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.Exists() || !(other.CompareTag(OrcWarrior.PlayerTag) || other.CompareTag(MercenaryCharacter.MercTag))) return;
-        Audio.PlayAt(BaseCharacter.BattleSounds, Transform.Position, "trapImpact");
+        Audio.PlayAt(SoundNames.BattleSounds.trapImpact, Transform.Position);
         orc?.TakeTrapDamage(Damage);
     }
 

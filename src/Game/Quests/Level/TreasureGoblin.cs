@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brakka.Game.Battle;
 using Brakka.Game.Quests.Grind;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Items.Loot;
@@ -37,7 +36,7 @@ public class TreasureGoblin : Behaviour, IPointerClickHandler
     {
         if (hasClicked) return;
         hasClicked = true;
-        Audio.PlayAt(BaseCharacter.BattleSounds, Camera.Main?.Transform.Position ?? Transform.Position, "FireArrow");
+        Audio.PlayAt(SoundNames.BattleSounds.FireArrow, Camera.Main?.Transform.Position ?? Transform.Position);
         anim?.SetBool(globalVariables.animDead, true);
         Delayed.Call(this, 0.5f, Loot);
     }

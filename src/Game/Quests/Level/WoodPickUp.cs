@@ -25,7 +25,7 @@ public class WoodPickUp : Behaviour, ITriggerEnter2D
         taken = true;
         double wood = Wood(woodFactor);
         quest?.AddTempWood(wood);
-        Audio.PlayOneShot("Interface", "GotWood");
+        Audio.PlayOneShot(SoundNames.Interface.GotWood);
         PickupNumber.Show(Transform.Position, wood);
         Destroy(GameObject);
     }

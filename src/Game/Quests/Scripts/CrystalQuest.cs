@@ -1,3 +1,4 @@
+using Brakka.Platform.Audio;
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>A quest of the crystal mines: the boss music for its bosses, the spooky theme in its tunnels.</summary>
@@ -5,5 +6,5 @@ public class CrystalQuest : MusicQuest
 {
     public bool boosMusic;
 
-    protected override string StartTrack => boosMusic ? QuestTracks.Boss : QuestTracks.Spooky;
+    protected override SoundName StartTrack => boosMusic ? QuestTracks.Boss : QuestTracks.Spooky;
 }

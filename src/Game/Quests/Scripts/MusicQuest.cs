@@ -1,3 +1,4 @@
+using Brakka.Platform.Audio;
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>A quest script whose scene starts with its own track.</summary>
@@ -5,7 +6,7 @@ public abstract class MusicQuest : BaseQuest
 {
     public override bool PlaysOwnMusic => true;
 
-    protected abstract string StartTrack { get; }
+    protected abstract SoundName StartTrack { get; }
 
     protected override void Start()
     {

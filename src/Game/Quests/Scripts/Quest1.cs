@@ -1,4 +1,5 @@
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Quests.Scripts;
@@ -13,21 +14,21 @@ public class Quest1 : BaseQuest
     public override void CinematicStarted()
     {
         base.CinematicStarted();
-        Audio.Play("QuestSpecific", "quest_start_01", delay: 1);
+        Audio.Play(SoundNames.QuestSpecific.quest_start_01, delay: 1);
     }
 
     public override void CinematicFinished()
     {
         base.CinematicFinished();
-        ShowFor("QUEST1_TEXT1");
+        ShowFor(TextKeys.QUEST1_TEXT1);
     }
 
-    public void OnMeatCollected() => ShowFor("QUEST1_TEXT2");
+    public void OnMeatCollected() => ShowFor(TextKeys.QUEST1_TEXT2);
 
-    public void NoMoreText() => ShowText("");
+    public void NoMoreText() => ShowText(default);
 
     // The clearings are not kept: one still pending also clears a text shown after it was scheduled.
-    private void ShowFor(string key)
+    private void ShowFor(TextKey key)
     {
         ShowText(key);
         clear ??= NoMoreText;

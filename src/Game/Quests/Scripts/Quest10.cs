@@ -10,7 +10,7 @@ public class Quest10 : MusicQuest
 {
     public SpearLady? spearlady;
 
-    protected override string StartTrack => QuestTracks.Spooky;
+    protected override SoundName StartTrack => QuestTracks.Spooky;
 
     protected override void Start()
     {
@@ -21,7 +21,7 @@ public class Quest10 : MusicQuest
     public void Cinematic2Started()
     {
         var at = Camera.Main?.Transform.Position ?? Transform.Position;
-        Audio.PlayAt("QuestMix3D", at, "spearLadyIntro1", delay: 1.2f);
-        Audio.PlayAt("QuestMix3D", at, "spearLadyIntro2", delay: 15);
+        Audio.PlayAt(SoundNames.QuestMix3D.spearLadyIntro1, at, delay: 1.2f);
+        Audio.PlayAt(SoundNames.QuestMix3D.spearLadyIntro2, at, delay: 15);
     }
 }

@@ -1,7 +1,8 @@
+using Brakka.Platform.Audio;
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>A quest of the spooky chapter: its theme from the start.</summary>
 public class Quest12 : MusicQuest
 {
-    protected override string StartTrack => QuestTracks.Spooky;
+    protected override SoundName StartTrack => QuestTracks.Spooky;
 }

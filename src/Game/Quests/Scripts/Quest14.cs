@@ -12,9 +12,9 @@ public class Quest14 : BaseQuest
     protected override void Start()
     {
         base.Start();
-        Audio.Play("QuestSpecific", "Winds", pitch: 1);
+        Audio.Play(SoundNames.QuestSpecific.Winds, pitch: 1);
         var at = Camera.Main?.Transform.Position ?? Transform.Position;
-        Audio.PlayAt("QuestMix3d", at, "Wow", pitch: 1, delay: 1);
-        Audio.PlayAt("QuestMix3d", at, "LetsSnowman", pitch: 1, delay: 3);
+        Audio.PlayAt(SoundNames.QuestMix3d.Wow, at, pitch: 1, delay: 1);
+        Audio.PlayAt(SoundNames.QuestMix3d.LetsSnowman, at, pitch: 1, delay: 3);
     }
 }

@@ -1,9 +1,10 @@
+using Brakka.Platform.Audio;
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The boss music from the start; its second cinematic adds nothing.</summary>
 public class Quest18 : MusicQuest
 {
-    protected override string StartTrack => QuestTracks.Boss;
+    protected override SoundName StartTrack => QuestTracks.Boss;
 
     public void Cinematic2Started()
     {

@@ -1,4 +1,3 @@
-using Brakka.Game.Battle;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 
@@ -9,12 +8,12 @@ public class Quest27 : MusicQuest
 {
     public Transform? soundTarget;
 
-    protected override string StartTrack => QuestTracks.Elves;
+    protected override SoundName StartTrack => QuestTracks.Elves;
 
     protected override void Start()
     {
         base.Start();
         WarnIfUnwired(soundTarget, nameof(soundTarget));
-        if (soundTarget is not null) Audio.PlayAt(BaseCharacter.BattleSounds, soundTarget.Position, "Arrow_Impact", pitch: 1, delay: 11.3f);
+        if (soundTarget is not null) Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, soundTarget.Position, pitch: 1, delay: 11.3f);
     }
 }

@@ -10,7 +10,7 @@ public class Quest6 : MusicQuest
     public Transform? spear;
     public Transform? player;
 
-    protected override string StartTrack => QuestTracks.Boss;
+    protected override SoundName StartTrack => QuestTracks.Boss;
 
     protected override void Start()
     {
@@ -23,6 +23,6 @@ public class Quest6 : MusicQuest
     {
         base.CinematicFinished();
         spear?.LocalMoveXTo(-15, 1.2f);
-        if (player is not null) Audio.PlayAt("Objects", player.Position, "flyBy", delay: 0.6f);
+        if (player is not null) Audio.PlayAt(SoundNames.Objects.flyBy, player.Position, delay: 0.6f);
     }
 }

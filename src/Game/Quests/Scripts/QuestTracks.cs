@@ -1,9 +1,10 @@
+using Brakka.Platform.Audio;
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The tracks of the music group that the quest scripts start.</summary>
 public static class QuestTracks
 {
-    public const string Boss = "BossMusic";
-    public const string Spooky = "SpookyTheme";
-    public const string Elves = "ElvTheme";
+    public static SoundName Boss => SoundNames.MainTheme.BossMusic;
+    public static SoundName Spooky => SoundNames.MainTheme.SpookyTheme;
+    public static SoundName Elves => SoundNames.MainTheme.ElvTheme;
 }

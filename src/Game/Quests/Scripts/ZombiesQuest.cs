@@ -21,7 +21,7 @@ public class ZombiesQuest : Behaviour
     public void AwakeZombies()
     {
         foreach (var zombie in zombies) zombie?.ZombieAwake();
-        Audio.PlayAt("QuestMix3D", Transform.Position, "ZombieSuffers1");
+        Audio.PlayAt(SoundNames.QuestMix3D.ZombieSuffers1, Transform.Position);
     }
 
     public void IdleZombies()

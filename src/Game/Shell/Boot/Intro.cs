@@ -35,33 +35,33 @@ public partial class Intro : Behaviour
     protected override void Start()
     {
         if (sentThroughBoot) return;
-        Audio.Play("MainTheme", "BossMusic");
-        rain = Audio.Play("Ambient", "rainLoop");
+        Audio.Play(SoundNames.MainTheme.BossMusic);
+        rain = Audio.Play(SoundNames.Ambient.rainLoop);
         StartCrossing();
         cinematic?.Play();
         Delayed.Call(this, 1.5f, LightningFlash);
         Delayed.Call(this, 4.7f, LightningFlash);
         Delayed.Call(this, 16.8f, TransitionToGame);
-        Audio.Play("Intro", "IntroPhrase1", delay: 2);
-        Audio.Play("Intro", "IntroPhrase3", delay: 6);
-        Audio.Play("Intro", "IntroPhrase2", delay: 1);
-        Audio.Play("Intro", "IntroPhrase4", delay: 8.5f);
-        Audio.Play("Intro", "IntroPhrase5", delay: 10.5f);
+        Audio.Play(SoundNames.Intro.IntroPhrase1, delay: 2);
+        Audio.Play(SoundNames.Intro.IntroPhrase3, delay: 6);
+        Audio.Play(SoundNames.Intro.IntroPhrase2, delay: 1);
+        Audio.Play(SoundNames.Intro.IntroPhrase4, delay: 8.5f);
+        Audio.Play(SoundNames.Intro.IntroPhrase5, delay: 10.5f);
     }
 
     protected override void OnDestroy() => StopMotions();
 
     public void OnRockCollision()
     {
-        Audio.Play("Interface", "explosion");
-        Audio.Play("Interface", "Success", delay: 0.5f);
-        Audio.Play("Intro", "IntroPhrase6", delay: 0.6f);
-        Audio.Play("Intro", "IntroPhrase4", delay: 2);
+        Audio.Play(SoundNames.Interface.explosion);
+        Audio.Play(SoundNames.Interface.Success, delay: 0.5f);
+        Audio.Play(SoundNames.Intro.IntroPhrase6, delay: 0.6f);
+        Audio.Play(SoundNames.Intro.IntroPhrase4, delay: 2);
     }
 
     public void LightningFlash()
     {
-        Audio.Play("QuestSpecific", "lightning");
+        Audio.Play(SoundNames.QuestSpecific.lightning);
         Flash(Color.White);
     }
 

@@ -21,7 +21,7 @@ public partial class LoadingScreen
         forceBlockTest = true;
         AdsManager.Init();
         OnProgress(0.1f);
-        ShowText("LOADING_CONNECTING");
+        ShowText(TextKeys.LOADING_CONNECTING);
         PlatformLogin.Connect(_ => OnConnected(true), _ => connected = 2, false);
         StartRoutine(CheckFirstConnectionTimeout());
     }
@@ -47,7 +47,7 @@ public partial class LoadingScreen
 
     private void OnGSLogedInMobile(bool val)
     {
-        Audio.Play("Interface", "LoadingChain");
+        Audio.Play(SoundNames.Interface.LoadingChain);
         GameSparksHandler.OnLogedIn -= OnGSLogedInMobile;
         connected = val ? 1 : 2;
     }
@@ -65,7 +65,7 @@ public partial class LoadingScreen
             Log.Info("First time connect");
             if (connected == 1 || PlatformLogin.IsConnected())
             {
-                ShowText("LOADING_CLOUD");
+                ShowText(TextKeys.LOADING_CLOUD);
                 Download();
             }
             else
@@ -110,7 +110,7 @@ public partial class LoadingScreen
     private void LoadScene()
     {
         OnProgress(0.3f);
-        ShowText("LOADING_SCENE");
+        ShowText(TextKeys.LOADING_SCENE);
         if (Services.Saves.Exists("FirstTime"))
         {
             SceneChanger.instance?.Init(firstSceneName);

@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
@@ -23,7 +24,7 @@ public partial class LoadingScreen
         if (chain2 is not null) chain2.FillAmount = val * ChainShare;
     }
 
-    private void ShowText(string key)
+    private void ShowText(TextKey key)
     {
         if (text is not null) text.Text = Services.Localization.Get(key);
     }
@@ -58,7 +59,7 @@ public partial class LoadingScreen
             Tweens.To(group, () => group.AnchoredPosition.X, x => group.AnchoredPosition = group.AnchoredPosition with { X = x }, -700, 0.5f)
                 .SetEase(Ease.OutQuad);
         }
-        Audio.Play("Interface", "explosion");
-        Audio.Play("Interface", "LockUnlocked");
+        Audio.Play(SoundNames.Interface.explosion);
+        Audio.Play(SoundNames.Interface.LockUnlocked);
     }
 }

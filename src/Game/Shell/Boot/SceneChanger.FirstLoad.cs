@@ -69,7 +69,7 @@ public partial class SceneChanger
     private void StartOpenDoors()
     {
         GameSparksHandler.InitScriptMessage();
-        Audio.Play("Interface", "Dooropen");
+        Audio.Play(SoundNames.Interface.Dooropen);
         SlideDoor(leftDoor, -536);
         SlideDoor(rightDoor, 536);
     }

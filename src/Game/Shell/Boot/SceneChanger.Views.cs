@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Materials;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
@@ -51,9 +52,9 @@ public partial class SceneChanger
             .OnComplete(() => HideDoor(door.GameObject));
     }
 
-    private void SetRandomLoadingHint() => loadingHint?.SetText("LOADING_TIP" + Rand.Range(1, LoadingTips + 1), "", "", "");
+    private void SetRandomLoadingHint() => loadingHint?.SetText(TextKey.Built("LOADING_TIP" + Rand.Range(1, LoadingTips + 1)), "", "", "");
 
-    private void ClearLoadingHint() => loadingHint?.SetText("", "", "", "");
+    private void ClearLoadingHint() => loadingHint?.SetText(default, "", "", "");
 
     private static void SwitchOrientation(ScreenOrientation orientation)
     {

@@ -12,7 +12,7 @@ public partial class DayNight
         currentLightIntensity = 1 - val;
         var nightShare = Math.Clamp(1 - 3 * val, 0f, 1f);
         var cycling = globalVariables.save.ActivateDayNight;
-        Audio.SetGroupVolume("Ambient", !cycling || insideDark || insideLight ? 0 : nightShare);
+        Audio.SetGroupVolume(SoundNames.Ambient.Group, !cycling || insideDark || insideLight ? 0 : nightShare);
         if (starMaterial is not null) starMaterial.Color = new Color(1, 1, 1, nightShare);
         currentColor = Color.Lerp(nightColor, dayColor, val);
 

@@ -72,7 +72,7 @@ public partial class DayNight : Behaviour
         if (IsInitialized) return;
         IsInitialized = true;
         globalVariables.OnDayNightChanged += OnNightActivate;
-        Audio.Play("Ambient", "ambient_night");
+        Audio.Play(SoundNames.Ambient.ambient_night);
         if (startWithNight)
         {
             OnDay(0);

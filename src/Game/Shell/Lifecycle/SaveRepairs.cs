@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Shell.Lifecycle;
 
@@ -24,7 +25,7 @@ public static class SaveRepairs
         if (save.QuestsLvl > 10)
         {
             globalVariables.ChangeHarz(25);
-            TextPopup.instance?.ShowInformationPopup(ApologyHeader, ApologyText, null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKey.Built(ApologyHeader), TextKey.Built(ApologyText), null, "", "");
         }
         save.BugFix = CurrentLevel;
     }

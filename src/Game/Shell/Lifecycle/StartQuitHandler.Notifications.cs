@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Services.Notifications;
 
 namespace Brakka.Game.Shell.Lifecycle;
@@ -16,24 +17,24 @@ public partial class StartQuitHandler
         var now = GetTime();
 
         if (save.OrcsUpgradeLvl >= 2)
-            RegisterNotification("PUSH_NOTIFICATION_WOODFULL", save.WOODPILE_OFFLINE_TIME * 60, "WoodPile", "WoodPile", "Notification for full WoodPile", "orc", 1);
+            RegisterNotification(TextKeys.PUSH_NOTIFICATION_WOODFULL, save.WOODPILE_OFFLINE_TIME * 60, "WoodPile", "WoodPile", "Notification for full WoodPile", "orc", 1);
 
         var doggy = (save.DoggyTimerD.AddSeconds(globalVariables.GetDoggyUpgradeTime()) - now).TotalSeconds;
         if (doggy > 0)
-            RegisterNotification("PUSH_NOTIFICATION_DOGGY", (int)doggy, "Doggy", "Doggy", "Notification when Doggy can be fed", "doggybark", 2);
+            RegisterNotification(TextKeys.PUSH_NOTIFICATION_DOGGY, (int)doggy, "Doggy", "Doggy", "Notification when Doggy can be fed", "doggybark", 2);
 
         var zeppelin = (save.ZeppelinResetTimerD.AddHours(12) - now).TotalSeconds;
         if (save.ZeppelinLvl > 7 && zeppelin > 0)
-            RegisterNotification("PUSH_NOTIFICATION_ZEPPELIN", (int)zeppelin, "Zeppelin", "Zeppelin",
+            RegisterNotification(TextKeys.PUSH_NOTIFICATION_ZEPPELIN, (int)zeppelin, "Zeppelin", "Zeppelin",
                 "Notification when zeppelin travel progress can be reset", "orc", 3);
 
         var delegates = LongestDelegatedRun(now);
         if (save.QuestsLvl >= 15 && delegates > 1)
-            RegisterNotification("PUSH_NOTIFICATION_DELEGATES", (int)delegates, "Delegates", "Delegates", "Notification when all delegates are finished", "orc", 4);
+            RegisterNotification(TextKeys.PUSH_NOTIFICATION_DELEGATES, (int)delegates, "Delegates", "Delegates", "Notification when all delegates are finished", "orc", 4);
     }
 
     /// <summary>Schedules one notification; its title is the channel name.</summary>
-    public void RegisterNotification(string key, int delaySeconds, string id, string channelName, string channelDescription, string sound, int ident)
+    public void RegisterNotification(TextKey key, int delaySeconds, string id, string channelName, string channelDescription, string sound, int ident)
     {
         if (!globalVariables.save.ActivateNotifications) return;
         var text = Services.Localization.Get(key);

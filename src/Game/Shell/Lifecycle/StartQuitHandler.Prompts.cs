@@ -18,7 +18,7 @@ public partial class StartQuitHandler
     public void ShowRateMePopup()
     {
         if (Services.Preferences.HasKey("Rated")) return;
-        Audio.Play("Interface", "POPUP_RateyourOrcs");
+        Audio.Play(SoundNames.Interface.POPUP_RateyourOrcs);
         var device = Services.Device;
         switch (device.Platform)
         {
@@ -36,7 +36,7 @@ public partial class StartQuitHandler
             default:
                 return;
         }
-        TextPopup.instance?.ShowRatePopup("POPUP_RATEGAME_TITLE", "POPUP_RATEGAME_DESCR", OnRate, OnNoRate, "");
+        TextPopup.instance?.ShowRatePopup(TextKeys.POPUP_RATEGAME_TITLE, TextKeys.POPUP_RATEGAME_DESCR, OnRate, OnNoRate, "");
     }
 
     public void OnRate()

@@ -13,8 +13,11 @@ namespace Brakka.Game.Shell.Lifecycle;
 /// </summary>
 public class World : Behaviour
 {
-    private static readonly string[] newVillageVoices =
-        ["MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase"];
+    private static readonly SoundName[] newVillageVoices =
+    [
+        SoundNames.OrcVoices.MissMyHome, SoundNames.OrcVoices.AreYouPrepared, SoundNames.OrcVoices.GetToTheChopping,
+        SoundNames.OrcVoices.ButWhatIsTree_Really, SoundNames.OrcVoices.ItsAllAboutThatBase,
+    ];
 
     public GameObject? SpearAttackerOfQuest5;
 
@@ -42,7 +45,7 @@ public class World : Behaviour
         SaveRepairs.Apply(globalVariables.save);
         globalVariables.TriggerAllCallbacks();
         yield return WaitForEndOfFrame.Instance;
-        Audio.Play("MainTheme", "World1");
+        Audio.Play(SoundNames.MainTheme.World1);
 
         var save = globalVariables.save;
         if (save.AxeUpgradeLvl == 1 && save.OrcsUpgradeLvl == 1 && save.HousesLvl == 1)
@@ -50,12 +53,12 @@ public class World : Behaviour
             foreach (var voice in newVillageVoices)
             {
                 yield return new WaitForSeconds(1.5f);
-                yield return Audio.Play("OrcVoices", voice).Finished;
+                yield return Audio.Play(voice).Finished;
             }
         }
         else
         {
-            Audio.Play("OrcVoices", "HomeSweetHome", delay: 1.5f);
+            Audio.Play(SoundNames.OrcVoices.HomeSweetHome, delay: 1.5f);
         }
     }
 }

@@ -45,7 +45,7 @@ public class BackButton : Behaviour
             }
             else
             {
-                TextPopup.instance?.ShowConfirmationPopup("POPUP_QUITAPP_TITLE", "POPUP_QUITAPP_DESCR", Quit, null, "", "", 0);
+                TextPopup.instance?.ShowConfirmationPopup(TextKeys.POPUP_QUITAPP_TITLE, TextKeys.POPUP_QUITAPP_DESCR, Quit, null, "", "", 0);
             }
         }
         catch (Exception e)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -71,7 +72,7 @@ public class BasePopup : Behaviour
         progressBar.Color = full ? FullBar : EmptyBar;
     }
 
-    public virtual void UpgradeButtonPressed() => Audio.Play("Interface", "InterfaceClick");
+    public virtual void UpgradeButtonPressed() => Audio.Play(SoundNames.Interface.InterfaceClick);
 
     /// <summary>Shows the plate of the state; without a grey plate of its own the plate is tinted grey.</summary>
     protected void ShowReady(bool ready)
@@ -83,10 +84,10 @@ public class BasePopup : Behaviour
     }
 
     /// <summary>Tells why a press could not act, as the boss list's "Send" does when the wood is short.</summary>
-    protected static void SayWhy(string text, string value = "") =>
+    protected static void SayWhy(TextKey text, string value = "") =>
         TextPopup.instance?.ShowInformationPopup(NotReadyTitle, text, null, value, "");
 
-    public const string NotReadyTitle = "BUTTON_NOT_READY_TITLE";
+    public static TextKey NotReadyTitle => TextKeys.BUTTON_NOT_READY_TITLE;
 
     public string GetReplaceString(int rp, int shortenifbigger) => AppendShortened(globalVariables.stringFastCasual2.Clear(), rp, shortenifbigger).ToString();
 

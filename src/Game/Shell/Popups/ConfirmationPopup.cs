@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
 
@@ -33,7 +34,7 @@ public class ConfirmationPopup : StandardPopup
         localizedYes = yesText?.GetComponent<LocalizedString>();
     }
 
-    public void Show(string header, string description, Action? confirm, Action? deny, string replaceWith, string appedYesText, float disabledFor)
+    public void Show(TextKey header, TextKey description, Action? confirm, Action? deny, string replaceWith, string appedYesText, float disabledFor)
     {
         localizedHeader?.SetText(header, "", "", "");
         localizedDescription?.SetText(description, replaceWith, "", "");

@@ -43,5 +43,5 @@ public class DiplomacyPopup : StandardPopup
     }
 
     private void ShowStrength() =>
-        header?.SetText("DIPLOMACY_STRENGTH", globalVariables.AllyScore.ToString(CultureInfo.InvariantCulture), "", "");
+        header?.SetText(TextKeys.DIPLOMACY_STRENGTH, globalVariables.AllyScore.ToString(CultureInfo.InvariantCulture), "", "");
 }

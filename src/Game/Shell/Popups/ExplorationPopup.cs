@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
@@ -28,7 +29,7 @@ public class ExplorationPopup : StandardPopup
     }
 
     /// <summary>The loot objects are moved into the table in list order and stay there until the next showing.</summary>
-    public void Show(string header, string description, Action? closeFunc, string replace, IReadOnlyList<GameObject> loot)
+    public void Show(TextKey header, TextKey description, Action? closeFunc, string replace, IReadOnlyList<GameObject> loot)
     {
         localizedHeader?.SetText(header, "", "", "");
         localizedDescription?.SetText(description, replace, "", "");

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
@@ -24,7 +25,7 @@ public class InformationPopup : StandardPopup
         localizedDescription = descriptionText?.GetComponent<LocalizedString>();
     }
 
-    public void Show(string header, string description, Action? closeFunc, string replace, string replace2)
+    public void Show(TextKey header, TextKey description, Action? closeFunc, string replace, string replace2)
     {
         localizedHeader?.SetText(header, "", "", "");
         localizedDescription?.SetText(description, replace, replace2, "");

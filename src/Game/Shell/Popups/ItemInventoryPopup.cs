@@ -53,7 +53,7 @@ public class ItemInventoryPopup : StandardPopup
                 if (tile.GetComponentInChildren<TextColorDayNight>() is { } shade) shade.Enabled = false;
                 if (tile.GetComponentInChildren<Label>() is { } label) label.Color = Color.White;
             }
-        localizedHeader?.SetText("ITEM_INVENTORY", "", "", "");
+        localizedHeader?.SetText(TextKeys.ITEM_INVENTORY, "", "", "");
         Appear();
         RegisterHide();
     }

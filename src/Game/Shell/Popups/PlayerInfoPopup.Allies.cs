@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -42,16 +43,16 @@ public partial class PlayerInfoPopup
         row?.SetActive(true);
         if (AlliesLocked)
         {
-            friendInfoText.SetText("LOCKED", "", "", "");
+            friendInfoText.SetText(TextKeys.LOCKED, "", "", "");
             return;
         }
         switch (friendStatus)
         {
-            case "open" or "you declined": friendInfoText.SetText("ALLIES_ADD", "", "", ""); break;
-            case "sent": friendInfoText.SetText("ALLIES_PENDING", "", "", ""); break;
-            case "pending": friendInfoText.SetText("ALLIES_ACCEPT", "", "", ""); break;
-            case "accepted": friendInfoText.SetText("ALLIES_REMOVE", "", "", ""); break;
-            case "declined": friendInfoText.SetText("ALLIES_DENIED", "", "", ""); break;
+            case "open" or "you declined": friendInfoText.SetText(TextKeys.ALLIES_ADD, "", "", ""); break;
+            case "sent": friendInfoText.SetText(TextKeys.ALLIES_PENDING, "", "", ""); break;
+            case "pending": friendInfoText.SetText(TextKeys.ALLIES_ACCEPT, "", "", ""); break;
+            case "accepted": friendInfoText.SetText(TextKeys.ALLIES_REMOVE, "", "", ""); break;
+            case "declined": friendInfoText.SetText(TextKeys.ALLIES_DENIED, "", "", ""); break;
             case "myself": row?.SetActive(false); break;
         }
     }
@@ -59,11 +60,11 @@ public partial class PlayerInfoPopup
     private void AddAlly()
     {
         if (globalVariables.currentFriendCount >= globalVariables.GetMaximumFriends())
-            Inform("FRIEND_LIMIT_REACHED_TITLE", "FRIEND_LIMIT_REACHED_DESCR");
+            Inform(TextKeys.FRIEND_LIMIT_REACHED_TITLE, TextKeys.FRIEND_LIMIT_REACHED_DESCR);
         else if (friends < maxFriends) addFunc?.Invoke();
-        else if (maxFriends <= 0) Inform("FRIEND_ALLY_LOCKED_TITLE", "FRIEND_ALLY_LOCKED_DESCR");
-        else Inform("FRIEND_ALLY_LIMIT_REACHED_TITLE", "FRIEND_ALLY_LIMIT_REACHED_DESCR");
+        else if (maxFriends <= 0) Inform(TextKeys.FRIEND_ALLY_LOCKED_TITLE, TextKeys.FRIEND_ALLY_LOCKED_DESCR);
+        else Inform(TextKeys.FRIEND_ALLY_LIMIT_REACHED_TITLE, TextKeys.FRIEND_ALLY_LIMIT_REACHED_DESCR);
     }
 
-    private static void Inform(string header, string text) => TextPopup.instance?.ShowInformationPopup(header, text, null, "", "");
+    private static void Inform(TextKey header, TextKey text) => TextPopup.instance?.ShowInformationPopup(header, text, null, "", "");
 }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
@@ -35,7 +36,7 @@ public partial class PlayerInfoPopup : StandardPopup
         if (infoText is not null) infoText.RichText = false;
     }
 
-    public void Show(string header, string description, string infoDescription, Action? closeFunc, Action? add, Action? remove, Action? accept,
+    public void Show(TextKey header, string description, string infoDescription, Action? closeFunc, Action? add, Action? remove, Action? accept,
         string friend, int friendCount, int maxFriendsCount, string headerReplace)
     {
         localizedHeader?.SetText(header, Literal(headerReplace), "", "");

@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
@@ -6,8 +7,8 @@ namespace Brakka.Game.Shell.Popups;
 /// <summary>A button that shows a configured information popup and raises its event when the popup is closed.</summary>
 public class PopUpCauser : Behaviour
 {
-    public string header = "";
-    public string body = "";
+    public TextKey header;
+    public TextKey body;
     public UiEvent? myEvent;
 
     public void Open() => TextPopup.instance?.ShowInformationPopup(header, body, EventToFire, "", "");

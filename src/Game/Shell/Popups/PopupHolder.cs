@@ -52,7 +52,7 @@ public class PopupHolder : Behaviour
         if (!currentPopup.Exists()) return;
         currentPopup!.OnClose();
         tween = currentPopup.rect.AnchorPosYTo(ClosedY, SlideSeconds).OnComplete(SetInactive);
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         BackButton.RemovePreviousEvent(Close);
         if (lvlUpTarget is null) return;
         var show = lvlUpTarget;
@@ -87,7 +87,7 @@ public class PopupHolder : Behaviour
     // A running slide belongs to the panel being replaced: ending it keeps its completion from disabling the new one.
     private void Show(BasePopup popup)
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         tween?.Kill();
         tween = null;
         if (currentPopup.Exists()) currentPopup!.Disable();

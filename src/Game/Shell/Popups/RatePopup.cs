@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
 
@@ -29,7 +30,7 @@ public class RatePopup : StandardPopup
         localizedDescription = descriptionText?.GetComponent<LocalizedString>();
     }
 
-    public void Show(string header, string description, Action? confirm, Action? deny, string replaceWith)
+    public void Show(TextKey header, TextKey description, Action? confirm, Action? deny, string replaceWith)
     {
         localizedHeader?.SetText(header, "", "", "");
         localizedDescription?.SetText(description, replaceWith, "", "");

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -32,7 +33,7 @@ public class RedOrcsPopup : StandardPopup
         localizedConfirm = confirmLabel?.GetComponent<LocalizedString>();
     }
 
-    public void Show(string description, Action? confirm, Action? deny, string replaceWith, string confirmText, bool enableConfirm)
+    public void Show(TextKey description, Action? confirm, Action? deny, string replaceWith, TextKey confirmText, bool enableConfirm)
     {
         localizedDescription?.SetText(description, replaceWith, "", "");
         localizedConfirm?.SetText(confirmText, "", "", "");

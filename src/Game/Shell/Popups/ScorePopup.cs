@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
@@ -22,7 +23,7 @@ public class ScorePopup : StandardPopup
         localizedHeader = headerText?.GetComponent<LocalizedString>();
     }
 
-    public void Show(string header, string description, string scoreDescription, Action? closeFunc, string headerReplace)
+    public void Show(TextKey header, string description, string scoreDescription, Action? closeFunc, string headerReplace)
     {
         localizedHeader?.SetText(header, headerReplace, "", "");
         if (descriptionText is not null) descriptionText.Text = description;

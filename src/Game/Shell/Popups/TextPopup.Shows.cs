@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Shell.Popups;
@@ -5,7 +6,7 @@ namespace Brakka.Game.Shell.Popups;
 // The show operations: close the dialog if open, follow its close event, activate it and show the request.
 public partial class TextPopup
 {
-    public void ShowInformationPopup(string header, string text, Action? confirmFunc, string replace, string replace2)
+    public void ShowInformationPopup(TextKey header, TextKey text, Action? confirmFunc, string replace, string replace2)
     {
         if (!Prepare(informationPopup, "Information", Text(header), Text(text, replace, replace2), confirmFunc)) return;
         InformationPopup.OnClose += OnInformationClosed;
@@ -13,7 +14,7 @@ public partial class TextPopup
         informationPopup!.Show(header, text, confirmFunc, replace, replace2);
     }
 
-    public void ShowConfirmationPopup(string header, string text, Action? confirmFunc, Action? denyFunc, string replace, string appendYesText, float disabledFor)
+    public void ShowConfirmationPopup(TextKey header, TextKey text, Action? confirmFunc, Action? denyFunc, string replace, string appendYesText, float disabledFor)
     {
         if (!Prepare(confirmationPopup, "Confirmation", Text(header), Text(text, replace), denyFunc)) return;
         ConfirmationPopup.OnClose += OnConfirmationClosed;
@@ -21,7 +22,7 @@ public partial class TextPopup
         confirmationPopup!.Show(header, text, confirmFunc, denyFunc, replace, appendYesText, disabledFor);
     }
 
-    public void ShowScorePopup(string header, string text, string score, Action? confirmFunc, string headerReplace)
+    public void ShowScorePopup(TextKey header, string text, string score, Action? confirmFunc, string headerReplace)
     {
         if (!Prepare(scorePopup, "Score", Text(header, headerReplace), text, confirmFunc)) return;
         ScorePopup.OnClose += OnScoreClosed;
@@ -29,7 +30,7 @@ public partial class TextPopup
         scorePopup!.Show(header, text, score, confirmFunc, headerReplace);
     }
 
-    public void ShowExplorationPopup(string header, string text, Action? confirmFunc, string headerReplace, List<GameObject> loot)
+    public void ShowExplorationPopup(TextKey header, TextKey text, Action? confirmFunc, string headerReplace, List<GameObject> loot)
     {
         if (!Prepare(explorationPopup, "Exploration", Text(header), Text(text, headerReplace), confirmFunc)) return;
         ExplorationPopup.OnClose += OnExplorationClosed;
@@ -37,7 +38,7 @@ public partial class TextPopup
         explorationPopup!.Show(header, text, confirmFunc, headerReplace, loot);
     }
 
-    public void ShowRedOrcsPopup(string text, Action? confirmFunc, Action? denyFunc, string replace, string confirmText, bool enableConfirm)
+    public void ShowRedOrcsPopup(TextKey text, Action? confirmFunc, Action? denyFunc, string replace, TextKey confirmText, bool enableConfirm)
     {
         if (!Prepare(redOrcsPopup, "RedOrcs", "", Text(text, replace), denyFunc)) return;
         RedOrcsPopup.OnClose += OnRedOrcsClosed;
@@ -52,7 +53,7 @@ public partial class TextPopup
         itemInventoryPopup!.Show();
     }
 
-    public void ShowPlayerInfoPopup(string header, string text, string score, Action? confirmFunc, Action? addFunc, Action? removeFunc, Action? accept,
+    public void ShowPlayerInfoPopup(TextKey header, string text, string score, Action? confirmFunc, Action? addFunc, Action? removeFunc, Action? accept,
         string friendStatus, int friendsCount, int maxFriendsCount, string headerReplace)
     {
         if (!Prepare(playerInfoPopup, "PlayerInfo", Text(header, headerReplace), text, confirmFunc)) return;
@@ -85,7 +86,7 @@ public partial class TextPopup
         adLoadingPopup!.Show();
     }
 
-    public void ShowRatePopup(string header, string text, Action? confirmFunc, Action? denyFunc, string replace)
+    public void ShowRatePopup(TextKey header, TextKey text, Action? confirmFunc, Action? denyFunc, string replace)
     {
         if (!Prepare(ratePopup, "Rate", Text(header), Text(text, replace), denyFunc)) return;
         RatePopup.OnClose += OnRateClosed;

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
@@ -93,9 +94,9 @@ public partial class TextPopup : Behaviour
     }
 
     /// <summary>A key's text with its values filled in, for the log.</summary>
-    private static string Text(string key, string replace = "", string replace2 = "")
+    private static string Text(TextKey key, string replace = "", string replace2 = "")
     {
-        if (key.Length == 0) return "";
+        if (key.IsEmpty) return "";
         var text = AppServices.Current.Localization.Get(key);
         if (replace.Length == 0) return text;
         text = text.Replace("$VALUE$", replace);

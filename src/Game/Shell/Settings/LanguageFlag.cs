@@ -11,8 +11,8 @@ namespace Brakka.Game.Shell.Settings;
 /// <summary>A flag button of the language page: bright for the current language, greyed for the others.</summary>
 public class LanguageFlag : Behaviour
 {
-    public const string NotTranslatedHeader = "Not Translated";
-    public const string NotTranslatedText = "Language not translated yet, write us on facebook if you want to help us translating it";
+    public static TextKey NotTranslatedHeader => TextKeys.Not_Translated;
+    public static TextKey NotTranslatedText => TextKeys.Language_not_translated_yet__write_us_on_facebook_if_you_want_to_help_us_translating_it;
 
     public string language = "";
     public Image? currentFlag;

@@ -36,7 +36,7 @@ public class OptionsAccesser : Behaviour
 
     public void OpenOptionsMenu()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         OptionsPopup.instance?.Init();
     }
 

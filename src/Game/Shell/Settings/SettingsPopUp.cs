@@ -40,7 +40,7 @@ public class SettingsPopUp : Behaviour
 
     private static void OpenCredit(string address)
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         WebLinks.Open(address);
     }
 }

@@ -21,6 +21,6 @@ public class AnimatorSoundPlayer : Behaviour
             return;
         }
         var at = transformToPlaySound ?? Transform;
-        Audio.PlayAt(parts[0], at.Position, parts[1], volume);
+        Audio.PlayAt(SoundName.Built(parts[0], parts[1]), at.Position, volume);
     }
 }

@@ -15,11 +15,11 @@ public class LocalizedString : Behaviour
     private const string Value = "$VALUE$";
     private const string Value2 = "$VALUE2$";
 
-    public string snippet = "";
+    public TextKey snippet;
     public Label? textfield;
 
     // The text last asked for, to show it again in a new language, and the text built from it.
-    private string cachedSnippet = "";
+    private TextKey cachedSnippet;
     private readonly StringFast cachedReplace = new(16);
     private readonly StringFast cachedReplace2 = new(16);
     private string cachedColor = "";
@@ -38,14 +38,14 @@ public class LocalizedString : Behaviour
         if (table is not null) table.LanguageChanged -= OnChangeLanguage;
     }
 
-    public void SetText(string snip, string replace, string replace2, string valueColor) =>
+    public void SetText(TextKey snip, string replace, string replace2, string valueColor) =>
         SetText(snip, replace.AsSpan(), replace2.AsSpan(), valueColor);
 
     /// <summary>
     /// Shows the text of <paramref name="snip"/> with its values filled in. Counters ask for the same text most
     /// frames: the label keeps what it shows while the characters are the same, and nothing is allocated.
     /// </summary>
-    public void SetText(string snip, ReadOnlySpan<char> replace, ReadOnlySpan<char> replace2 = default, string valueColor = "")
+    public void SetText(TextKey snip, ReadOnlySpan<char> replace, ReadOnlySpan<char> replace2 = default, string valueColor = "")
     {
         cachedSnippet = snip;
         cachedReplace.Set(replace);
@@ -56,10 +56,10 @@ public class LocalizedString : Behaviour
 
     private void Build()
     {
-        var text = cachedSnippet.Length == 0 ? "" : Table.Get(cachedSnippet);
+        var text = cachedSnippet.IsEmpty ? "" : Table.Get(cachedSnippet);
         if (cachedReplace.Length == 0)
         {
-            Show(text == cachedSnippet ? text : BuildString(text));
+            Show(text == cachedSnippet.Name ? text : BuildString(text));
             return;
         }
         filled.Clear();
@@ -97,13 +97,13 @@ public class LocalizedString : Behaviour
 
     public void RefreshStrings()
     {
-        if (snippet.Length > 0) Show(BuildString(Table.Get(snippet)));
-        else if (cachedSnippet.Length > 0) Build();
+        if (!snippet.IsEmpty) Show(BuildString(Table.Get(snippet)));
+        else if (!cachedSnippet.IsEmpty) Build();
     }
 
     public void OnChangeLanguage() => RefreshStrings();
 
-    public string BuildString(string? str) => string.IsNullOrEmpty(str) ? snippet : str;
+    public string BuildString(string? str) => string.IsNullOrEmpty(str) ? snippet.Name : str;
 
     private LocalizationTable Table => table ??= AppServices.Current.Localization;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -28,7 +29,7 @@ public class AchievementDisplay : Behaviour
         if (AchievementsGetter.instance is { } getter)
         {
             achievement = getter.GetAchievementByName(type);
-            title?.SetText(KeyStem + "_TITLE", "", "", "");
+            title?.SetText(TextKey.Built(KeyStem + "_TITLE"), "", "", "");
             if (achievement is { isFinished: true })
             {
                 try
@@ -68,7 +69,7 @@ public class AchievementDisplay : Behaviour
         if (achievement is null) return;
         if (progress is not null) progress.Text = achievement.GetProgressString();
         stars?.SetProgress(achievement.currentStep);
-        description?.SetText(KeyStem + "_DESCR", achievement.GetValueToReach(), "", "");
+        description?.SetText(TextKey.Built(KeyStem + "_DESCR"), achievement.GetValueToReach(), "", "");
         if (panel is not null) panel.Color = achievement.isFinished ? finishedColor : unfinishedColor;
     }
 }

@@ -50,7 +50,7 @@ public static class Achievements
     /// <summary>Reports a step as a percentage; the platform advances by one step at most.</summary>
     public static void SetProgress(string id, float progress)
     {
-        if (progress >= 100) Audio.Play("Interface", "Achievement");
+        if (progress >= 100) Audio.Play(SoundNames.Interface.Achievement);
         if (PlatformLogin.IsConnected() && isInit)
         {
             var platform = Platform;

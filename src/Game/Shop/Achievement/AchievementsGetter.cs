@@ -52,7 +52,7 @@ public class AchievementsGetter : Behaviour
         progress?.SetProgress(step);
         trans?.AnchorPosXTo(ShownX, 0.3f);
         tween = Delayed.Call(this, ShowSeconds, HideAchievement);
-        Audio.Play("Interface", "Achievement");
+        Audio.Play(SoundNames.Interface.Achievement);
     }
 
     public void HideAchievement()

@@ -65,7 +65,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
     {
         if (Rand.Range(0, 2) == 1)
         {
-            Audio.PlayAt("DoggyAttack", Transform.Position);
+            Audio.PlayAt(SoundNames.DoggyAttack.Group, Transform.Position);
             anim?.SetBool("isJumping", true);
         }
         else StartWalking();
@@ -73,7 +73,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
 
     public void StartWalking()
     {
-        Audio.PlayAt("DoggyBark", Transform.Position);
+        Audio.PlayAt(SoundNames.DoggyBark.Group, Transform.Position);
         anim?.SetBool(globalVariables.animWalk, true);
         WalkTo(Rand.Range(-YardHalfWidth, YardHalfWidth), this.Kept(ref stop, static dog => dog.OnStop));
     }
@@ -113,7 +113,7 @@ public class DoggyWorld : Behaviour, ILevelUpShow
         anim?.SetBool("isJumping", false);
         Transform.LocalScale = new Vector3(-1, 1, 1);
         anim?.SetBool("isEating", true);
-        Audio.PlayAt("Objects", Transform.Position, "DoggyEat");
+        Audio.PlayAt(SoundNames.Objects.DoggyEat, Transform.Position);
     }
 
     /// <summary>Animation event of the meal.</summary>

@@ -47,7 +47,7 @@ public class MosesWorld : IdleLoop
         double woodPrice = globalVariables.GetQuestsUpgradePrice(ref price);
         bool wasOn = voiceOverCD;
         ReadySign.Evaluate(ref voiceOverCD, readyParticle, gate, wood >= woodPrice && resin >= price);
-        if (!wasOn && voiceOverCD) Audio.Play("OrcVoices", "questready", delay: Time.TimeSinceLevelLoad < VoiceWait ? VoiceWait : 0);
+        if (!wasOn && voiceOverCD) Audio.Play(SoundNames.OrcVoices.questready, delay: Time.TimeSinceLevelLoad < VoiceWait ? VoiceWait : 0);
     }
 
     protected override void OnDestroy()

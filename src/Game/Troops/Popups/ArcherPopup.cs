@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -8,9 +9,9 @@ public class ArcherPopup : TroopPopup
     protected override int Level => globalVariables.save.ArcherLvl;
     protected override Currency PaidIn => Currency.Wood;
     protected override double Price => globalVariables.GetArcherUpgradePrice();
-    protected override string PriceKey => "ARCHER_UPGRADE_PRICE";
-    protected override string StatsKey => "ARCHER_STATS_DAMAGE";
-    protected override string BenefitKey => "ARCHER_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.ARCHER_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.ARCHER_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.ARCHER_PASSIVE;
 
     protected override void Raise() => globalVariables.ChangeArcherLevel();
     protected override string StatsAt(int level) => Whole(globalVariables.GetArcherDamage(level));

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Timer = Brakka.Game.State.Timer;
 
@@ -20,9 +21,9 @@ public class DoggyPopup : TroopPopup
     protected override int Level => globalVariables.save.DoggyLvl;
     protected override Currency PaidIn => Currency.Wood;
     protected override double Price => globalVariables.GetDoggyUpgradePrice();
-    protected override string PriceKey => "SPEARLADY_UPGRADE_PRICE";
-    protected override string StatsKey => "SPEARLADY_STATS_DAMAGE";
-    protected override string BenefitKey => "DOGGY_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.SPEARLADY_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.SPEARLADY_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.DOGGY_PASSIVE;
 
     protected override void Awake()
     {
@@ -36,7 +37,7 @@ public class DoggyPopup : TroopPopup
     protected override void ShowBenefit(int level)
     {
         if (globalVariables.save.HousesLvl >= globalVariables.DoggyRewardHousesLvl) base.ShowBenefit(level);
-        else benefitTxt?.SetText("DOGGY_PASSIVE_LOCKED", globalVariables.DoggyRewardHousesLvl.ToString(), "", "");
+        else benefitTxt?.SetText(TextKeys.DOGGY_PASSIVE_LOCKED, globalVariables.DoggyRewardHousesLvl.ToString(), "", "");
     }
 
     protected override string BenefitAt(int level) => Passive(MathF.Round(globalVariables.GetDoggyMultiplier(level) * 100, MidpointRounding.ToEven));
@@ -64,17 +65,17 @@ public class DoggyPopup : TroopPopup
         {
             Raise();
             globalVariables.ChangeWood(-price);
-            Platform.Audio.Audio.Play("Interface", "Bought");
+            Platform.Audio.Audio.Play(SoundNames.Interface.Bought);
             wasUpgraded = true;
             DisplayTexts();
             popupholder?.Close();
         }
         else if (GameClock.current is not { HasServerTime: true })
-            TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
         else if (save.DoggyLvl >= maxlevel) { }
-        else if (timer is not null && timer.IsTimerRunning()) SayWhy("DOGGY_WAIT_DESCR", timer.GetTimeString(timer.GetRemainingSeconds()));
-        else if (price > save.Wood) SayWhy("TROOP_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
-        Platform.Audio.Audio.Play("Interface", "InterfaceClick");
+        else if (timer is not null && timer.IsTimerRunning()) SayWhy(TextKeys.DOGGY_WAIT_DESCR, timer.GetTimeString(timer.GetRemainingSeconds()));
+        else if (price > save.Wood) SayWhy(TextKeys.TROOP_MISSING_WOOD_DESCR, NumberGenerator.ConvertToShortNumber(price, false));
+        Platform.Audio.Audio.Play(SoundNames.Interface.InterfaceClick);
     }
 
     public override void CheckAutoClose() => popupholder?.Close();

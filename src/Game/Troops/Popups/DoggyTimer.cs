@@ -1,5 +1,5 @@
 using Brakka.Game.State;
-
+using Brakka.Platform.Localization;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Troops.Popups;
@@ -17,7 +17,7 @@ public class DoggyTimer : Timer
 
     public override double UpgradeTime() => globalVariables.GetDoggyUpgradeTime();
 
-    public override string GetReadySnippet() => "WARRIOR_UPGRADE_TEXT";
+    public override TextKey GetReadySnippet() => TextKeys.WARRIOR_UPGRADE_TEXT;
 
     public override void Enable()
     {

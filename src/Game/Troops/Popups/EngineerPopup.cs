@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -8,9 +9,9 @@ public class EngineerPopup : TroopPopup
     protected override int Level => globalVariables.save.EngineerLvl;
     protected override Currency PaidIn => Currency.Rubble;
     protected override double Price => globalVariables.GetEngineerUpgradePrice();
-    protected override string PriceKey => "ENGINEER_UPGRADE_PRICE";
-    protected override string StatsKey => "SPEARLADY_STATS_DAMAGE";
-    protected override string BenefitKey => "ENGINEER_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.ENGINEER_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.SPEARLADY_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.ENGINEER_PASSIVE;
     protected override int RecruitResin => 50;
 
     protected override void Raise() => globalVariables.ChangeEngineerLevel();

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -10,9 +11,9 @@ public class OgerPopup : TroopPopup
     protected override int Level => globalVariables.save.OgerLvl;
     protected override Currency PaidIn => Currency.Crystal;
     protected override double Price => globalVariables.GetOgerUpgradePrice();
-    protected override string PriceKey => "CRYSTALS_UPGRADE_PRICE";
-    protected override string StatsKey => "ARCHER_STATS_DAMAGE";
-    protected override string BenefitKey => "OGER_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.CRYSTALS_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.ARCHER_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.OGER_PASSIVE;
 
     protected override void Raise() => globalVariables.ChangeOgerLevel();
     protected override string StatsAt(int level) => Whole(globalVariables.GetOgerDamage(level));

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -8,9 +9,9 @@ public class ShamanPopup : TroopPopup
     protected override int Level => globalVariables.save.ShamanLvl;
     protected override Currency PaidIn => Currency.Wood;
     protected override double Price => globalVariables.GetShamanUpgradePrice();
-    protected override string PriceKey => "SPEARLADY_UPGRADE_PRICE";
-    protected override string StatsKey => "SPEARLADY_STATS_DAMAGE";
-    protected override string BenefitKey => "SHAMAN_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.SPEARLADY_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.SPEARLADY_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.SHAMAN_PASSIVE;
     protected override int RecruitResin => 200;
 
     protected override void Raise() => globalVariables.ChangeShamanLevel();

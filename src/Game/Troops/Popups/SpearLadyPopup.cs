@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -8,9 +9,9 @@ public class SpearLadyPopup : TroopPopup
     protected override int Level => globalVariables.save.SpearLadyLvl;
     protected override Currency PaidIn => Currency.Wood;
     protected override double Price => globalVariables.GetSpearLadyUpgradePrice();
-    protected override string PriceKey => "SPEARLADY_UPGRADE_PRICE";
-    protected override string StatsKey => "SPEARLADY_STATS_DAMAGE";
-    protected override string BenefitKey => "SPEARLADY_PASSIVE";
+    protected override TextKey PriceKey => TextKeys.SPEARLADY_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.SPEARLADY_STATS_DAMAGE;
+    protected override TextKey BenefitKey => TextKeys.SPEARLADY_PASSIVE;
 
     protected override void Raise() => globalVariables.ChangeSpearLadyLevel();
     protected override string StatsAt(int level) => Whole(globalVariables.GetSpearLadyDamage(level));

@@ -4,6 +4,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Troops.Popups;
@@ -40,10 +41,10 @@ public abstract class TroopPopup : BasePopup
     protected abstract int Level { get; }
     protected abstract Currency PaidIn { get; }
     protected abstract double Price { get; }
-    protected abstract string PriceKey { get; }
-    protected virtual string LevelKey => "ARCHER_UPGRADE_LVL";
-    protected abstract string StatsKey { get; }
-    protected abstract string BenefitKey { get; }
+    protected abstract TextKey PriceKey { get; }
+    protected virtual TextKey LevelKey => TextKeys.ARCHER_UPGRADE_LVL;
+    protected abstract TextKey StatsKey { get; }
+    protected abstract TextKey BenefitKey { get; }
 
     /// <summary>The resin of the first level, paid with 10^15 wood while the troop is not recruited; 0 when it starts recruited.</summary>
     protected virtual int RecruitResin => 0;
@@ -141,18 +142,18 @@ public abstract class TroopPopup : BasePopup
         ShowBenefit(level);
         if (level >= maxlevel)
         {
-            priceText?.SetText("", "", "", "");
-            CompletedLabel.Show(upgradeText, "COMPLETED");
+            priceText?.SetText(default, "", "", "");
+            CompletedLabel.Show(upgradeText, TextKeys.COMPLETED);
             return;
         }
         if (Recruiting)
         {
-            priceText?.SetText("QUESTS_UPGRADE_PRICE2", NumberGenerator.ConvertToShortNumber(RecruitWood, false), RecruitResin.ToString(), "");
-            upgradeText?.SetText("MERC_RECRUIT", "", "", "");
+            priceText?.SetText(TextKeys.QUESTS_UPGRADE_PRICE2, NumberGenerator.ConvertToShortNumber(RecruitWood, false), RecruitResin.ToString(), "");
+            upgradeText?.SetText(TextKeys.MERC_RECRUIT, "", "", "");
             return;
         }
         priceText?.SetText(PriceKey, NumberGenerator.ConvertToShortNumber(Price, false), "", "");
-        if (RecruitResin > 0) upgradeText?.SetText("WARRIOR_UPGRADE_TEXT", "", "", "");
+        if (RecruitResin > 0) upgradeText?.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
     }
 
     protected virtual void ShowBenefit(int level) => benefitTxt?.SetText(BenefitKey, BenefitAt(level), BenefitAt(level + 1), "");
@@ -172,7 +173,7 @@ public abstract class TroopPopup : BasePopup
 
     protected void Bought()
     {
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         wasUpgraded = true;
         DisplayTexts();
         CheckAutoClose();

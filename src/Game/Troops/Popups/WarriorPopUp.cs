@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -8,10 +9,10 @@ public class WarriorPopUp : TroopPopup
     protected override int Level => globalVariables.save.WarriorLvl;
     protected override Currency PaidIn => Currency.Wood;
     protected override double Price => globalVariables.GetWarriorUpgradePrice();
-    protected override string LevelKey => "WARRIOR_UPGRADE_LVL";
-    protected override string PriceKey => "WARRIOR_UPGRADE_PRICE";
-    protected override string StatsKey => "WARRIOR_STATS_HEALTH";
-    protected override string BenefitKey => "WARRIOR_STATS_DAMAGE";
+    protected override TextKey LevelKey => TextKeys.WARRIOR_UPGRADE_LVL;
+    protected override TextKey PriceKey => TextKeys.WARRIOR_UPGRADE_PRICE;
+    protected override TextKey StatsKey => TextKeys.WARRIOR_STATS_HEALTH;
+    protected override TextKey BenefitKey => TextKeys.WARRIOR_STATS_DAMAGE;
 
     protected override void Raise() => globalVariables.ChangeWarriorLevel();
     protected override string StatsAt(int level) => Whole(globalVariables.GetWarriorHealth(level));

@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The archer's boots: replays with the archer run faster.</summary>
 public class ArcherBootsUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.ARCHER_BOOTS, globalVariables.ChangeArcherBoots,
-    ("SMITH_ARCHERBOOTS_DESCR", "ARCHERBOOTS_UPGRADE_DESCR", "ARCHERBOOTS_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_ARCHERBOOTS_DESCR, TextKeys.ARCHERBOOTS_UPGRADE_DESCR, TextKeys.ARCHERBOOTS_UPGRADE_DESCR2),
     ["130%", "160%", "190%", "220%", "250%", "280%"],
     [
         [(MATS.OLD_BROOM, 1)],

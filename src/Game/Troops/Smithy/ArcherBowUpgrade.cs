@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The archer's bow: more damage and, from rank 1, fire arrows.</summary>
 public class ArcherBowUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.ARCHER_BOW, globalVariables.ChangeArcherBow,
-    ("SMITH_ARCHERBOW_DESCR", "ARCHERBOW_UPGRADE_DESCR", "ARCHERBOW_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_ARCHERBOW_DESCR, TextKeys.ARCHERBOW_UPGRADE_DESCR, TextKeys.ARCHERBOW_UPGRADE_DESCR2),
     ["150%", "200%", "250%", "300%", "350%", "400%"],
     [
         [(MATS.BACK_HAIRS, 3)],

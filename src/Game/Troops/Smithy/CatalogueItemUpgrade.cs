@@ -1,4 +1,5 @@
 using Brakka.Game.Troops.Items;
+using Brakka.Platform.Localization;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Troops.Smithy;
@@ -13,12 +14,12 @@ public abstract class CatalogueItemUpgrade : ItemUpgrade
 
     private readonly List<Dictionary<MATS, int>> recipes;
     private readonly Action<int> changeRank;
-    private readonly string descriptionKey;
-    private readonly string valueKey;
-    private readonly string finalValueKey;
+    private readonly TextKey descriptionKey;
+    private readonly TextKey valueKey;
+    private readonly TextKey finalValueKey;
     private readonly string[] values;
 
-    protected CatalogueItemUpgrade(ItemsAndMaterials.ITEM item, Action<int> changeRank, (string Description, string Value, string FinalValue) keys,
+    protected CatalogueItemUpgrade(ItemsAndMaterials.ITEM item, Action<int> changeRank, (TextKey Description, TextKey Value, TextKey FinalValue) keys,
         string[] values, params (MATS Material, int Count)[][] recipes)
     {
         this.item = item;

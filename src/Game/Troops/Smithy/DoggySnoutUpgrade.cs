@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The doggy's snout guard: from rank 1 a bite may stun.</summary>
 public class DoggySnoutUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.DOGGY_SNOUT, globalVariables.ChangeDoggySnout,
-    ("SMITH_DOGGYSNOUT_DESCR", "DOGGYSNOUTPROTECTION_UPGRADE_DESCR", "DOGGYSNOUTPROTECTION_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_DOGGYSNOUT_DESCR, TextKeys.DOGGYSNOUTPROTECTION_UPGRADE_DESCR, TextKeys.DOGGYSNOUTPROTECTION_UPGRADE_DESCR2),
     ["10", "20", "30", "40", "50", "60"],
     [
         [(MATS.PILLOW, 3)],

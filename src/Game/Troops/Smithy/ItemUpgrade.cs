@@ -63,7 +63,7 @@ public class ItemUpgrade : Behaviour
 
     public virtual void ClickItem()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         itemLevel = MaterialCounts.RankOf(item);
         smith?.SetUpgradeFocus(bgImg);
         ShowPanelUpdate(itemLevel < MaxRank);
@@ -73,7 +73,7 @@ public class ItemUpgrade : Behaviour
 
     public virtual void UpdateRankAndLevel()
     {
-        Audio.Play("Interface", "UpgradeForged");
+        Audio.Play(SoundNames.Interface.UpgradeForged);
         itemLevel = MaterialCounts.RankOf(item);
         stars?.SetProgress(itemLevel);
         OnForged?.Invoke();
@@ -83,7 +83,7 @@ public class ItemUpgrade : Behaviour
 
     public virtual void ClickUpgrade()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         if (!canUpgrade) return;
         Upgrade();
         smith?.CheckUpgrade();

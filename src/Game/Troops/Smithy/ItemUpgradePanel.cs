@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -23,11 +24,11 @@ public class ItemUpgradePanel : Behaviour
     public LocalizedString? progressDescr;
     public Button? btn;
 
-    public void UpdatePanel(string descriptionText, string valuetext, string replace1, string replace2)
+    public void UpdatePanel(TextKey descriptionText, TextKey valuetext, string replace1, string replace2)
     {
         descrTxt?.SetText(descriptionText, "", "", "");
         if (progressBar is not null) progressBar.Color = SlotCovered;
-        progressTitle?.SetText("AXE_UPGRADE_TEXT", "", "", "");
+        progressTitle?.SetText(TextKeys.AXE_UPGRADE_TEXT, "", "", "");
         progressDescr?.SetText(valuetext, replace1, replace2, "");
         HideSlots();
     }
@@ -57,7 +58,7 @@ public class ItemUpgradePanel : Behaviour
         btn.OnClick.AddListener(func);
     }
 
-    public void Finish(string descriptionText, string valueSnippet, string replace)
+    public void Finish(TextKey descriptionText, TextKey valueSnippet, string replace)
     {
         btn?.OnClick.RemoveAllListeners();
         if (progressBar is not null)
@@ -66,7 +67,7 @@ public class ItemUpgradePanel : Behaviour
             progressBar.Color = BarFinished;
         }
         descrTxt?.SetText(descriptionText, "", "", "");
-        progressTitle?.SetText("SMITH_BUTTON_FINISHED", "", "", "");
+        progressTitle?.SetText(TextKeys.SMITH_BUTTON_FINISHED, "", "", "");
         progressDescr?.SetText(valueSnippet, replace, "", "");
         if (highlight is not null) highlight.Enabled = false;
         HideSlots();

@@ -20,7 +20,7 @@ public class Smith : Behaviour
     public void HammerEffect()
     {
         if (particle?.Transform.Parent is not { } sparks || !sparks.GameObject.ActiveSelf) return;
-        Audio.PlayAt("Objects", Transform.Position, "hammerHit", 1, Rand.Range(0.7f, 1.2f));
+        Audio.PlayAt(SoundNames.Objects.hammerHit, Transform.Position, 1, Rand.Range(0.7f, 1.2f));
         particle.Emit(SparksPerStrike);
     }
 
@@ -32,7 +32,7 @@ public class Smith : Behaviour
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            var group = globalVariables.save.QuestsLvl < LavaLinesFromQuest || Rand.Range(0, 2) == 0 ? "Smith" : "Smith_LAVA";
+            var group = globalVariables.save.QuestsLvl < LavaLinesFromQuest || Rand.Range(0, 2) == 0 ? SoundNames.Smith.Group : SoundNames.Smith_LAVA.Group;
             if (!Audio.Bus("SceneOrcs").IsAnythingPlaying)
                 yield return Audio.PlayAt(group, Transform.Position).Finished;
         }

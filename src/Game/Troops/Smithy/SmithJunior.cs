@@ -8,5 +8,5 @@ namespace Brakka.Game.Troops.Smithy;
 public class SmithJunior : Behaviour
 {
     /// <summary>Called by the pouring frame of the apprentice's animation.</summary>
-    public void LavaGerausch() => Audio.PlayAt("Objects", Transform.Position, "LavaGiessen", 1, Rand.Range(0.7f, 1.2f));
+    public void LavaGerausch() => Audio.PlayAt(SoundNames.Objects.LavaGiessen, Transform.Position, 1, Rand.Range(0.7f, 1.2f));
 }

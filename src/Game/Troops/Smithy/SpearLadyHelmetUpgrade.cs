@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The spear lady's helmet: the spear pierce lasts longer.</summary>
 public class SpearLadyHelmetUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.SPEARLADY_HELMET, globalVariables.ChangeSpearladyHelmet,
-    ("SMITH_SPEARLADYHELMET_DESCR", "SPEARLADYHELMET_UPGRADE_DESCR", "SPEARLADYHELMET_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_SPEARLADYHELMET_DESCR, TextKeys.SPEARLADYHELMET_UPGRADE_DESCR, TextKeys.SPEARLADYHELMET_UPGRADE_DESCR2),
     ["0.2s", "0.4s", "0.6s", "0.8s", "1s", "1.2s"],
     [
         [(MATS.TITANIC, 3)],

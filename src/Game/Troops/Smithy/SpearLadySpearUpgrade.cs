@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The spear lady's spear: from rank 1 every fourth hit charges the spear pierce.</summary>
 public class SpearLadySpearUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.SPEARLADY_SPEAR, globalVariables.ChangeSpearladySpear,
-    ("SMITH_SPEAR_DESCR", "SPEARLADYSPEAR_UPGRADE_DESCR", "SPEARLADYSPEAR_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_SPEAR_DESCR, TextKeys.SPEARLADYSPEAR_UPGRADE_DESCR, TextKeys.SPEARLADYSPEAR_UPGRADE_DESCR2),
     ["15", "17", "19", "21", "23", "25"],
     [
         [(MATS.DIRTY_RAT, 3)],

@@ -8,7 +8,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The village wall: every rank pays a reward, wood on odd ranks and resin on even ones.</summary>
 public class VillageWallUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.VILLAGE_WALL, globalVariables.ChangeVillageWall,
-    ("SMITH_VILLAGEWALL_DESCR", "VILLAGEWALL_UPGRADE_DESCR", "VILLAGEWALL_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_VILLAGEWALL_DESCR, TextKeys.VILLAGEWALL_UPGRADE_DESCR, TextKeys.VILLAGEWALL_UPGRADE_DESCR2),
     ["1B", "2", "75B", "4", "65T", "6"],
     [
         [(MATS.BACK_HAIRS, 1)],
@@ -34,13 +34,13 @@ public class VillageWallUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.
         if (newRank % 2 == 1)
         {
             globalVariables.ChangeWood(reward);
-            TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR", null,
+            TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_BIGWOOD_DESCR, null,
                 NumberGenerator.ConvertToShortNumber(reward, false), "");
             return;
         }
         var amount = (int)Math.Round(reward, MidpointRounding.ToEven);
         globalVariables.ChangeHarz(amount);
-        TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", null,
+        TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_HARZ_DESCR, null,
             amount.ToString(CultureInfo.InvariantCulture), "");
     }
 }

@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The hero's armour: more health.</summary>
 public class WarriorArmorUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WARRIOR_ARMOR, globalVariables.ChangeWarriorArmor,
-    ("SMITH_WARRIORARMOR_DESCR", "WARRIORARMOR_UPGRADE_DESCR", "WARRIORARMOR_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_WARRIORARMOR_DESCR, TextKeys.WARRIORARMOR_UPGRADE_DESCR, TextKeys.WARRIORARMOR_UPGRADE_DESCR2),
     ["50%", "100%", "150%", "200%", "250%", "300%"],
     [
         [(MATS.TITANIC, 3)],

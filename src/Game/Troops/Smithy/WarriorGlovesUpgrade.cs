@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The hero's gloves: a larger factor on raging attacks and shield bashes.</summary>
 public class WarriorGlovesUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WARRIOR_GLOVES, globalVariables.ChangeWarriorGloves,
-    ("SMITH_WARRIORGLOVES_DESCR", "WARRIORGLOVES_UPGRADE_DESCR", "WARRIORGLOVES_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_WARRIORGLOVES_DESCR, TextKeys.WARRIORGLOVES_UPGRADE_DESCR, TextKeys.WARRIORGLOVES_UPGRADE_DESCR2),
     ["100", "150", "200", "250", "300", "350"],
     [
         [(MATS.TITANIC, 3)],

@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The hero's shield: from rank 1 he bashes, and each rank adds to the bash.</summary>
 public class WarriorShieldUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WARRIOR_SHIELD, globalVariables.ChangeWarriorShield,
-    ("SMITH_WARRIORSHIELD_DESCR", "SHIELDBASH_UPGRADE_DESCR", "SHIELDBASH_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_WARRIORSHIELD_DESCR, TextKeys.SHIELDBASH_UPGRADE_DESCR, TextKeys.SHIELDBASH_UPGRADE_DESCR2),
     ["150%", "200%", "250%", "300%", "350%", "400%"],
     [
         [(MATS.GRUBEK_PANTS, 2)],

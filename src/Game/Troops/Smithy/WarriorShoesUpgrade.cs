@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The hero's shoes: they unlock the shield wall and let less damage through it.</summary>
 public class WarriorShoesUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WARRIOR_SHOES, globalVariables.ChangeWarriorShoes,
-    ("SMITH_WARRIORSHOES_DESCR", "WARRIORSHOES_UPGRADE_DESCR", "WARRIORSHOES_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_WARRIORSHOES_DESCR, TextKeys.WARRIORSHOES_UPGRADE_DESCR, TextKeys.WARRIORSHOES_UPGRADE_DESCR2),
     ["30%", "40%", "50%", "60%", "70%", "80%"],
     [
         [(MATS.GRUBEK_PANTS, 7)],

@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The hero's sword: it unlocks the sword skill and strengthens raging attacks; its panel shares the shield's value texts.</summary>
 public class WarriorSwordUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WARRIOR_SWORD, globalVariables.ChangeWarriorSword,
-    ("SMITH_SWORD_DESCR", "SHIELDBASH_UPGRADE_DESCR", "SHIELDBASH_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_SWORD_DESCR, TextKeys.SHIELDBASH_UPGRADE_DESCR, TextKeys.SHIELDBASH_UPGRADE_DESCR2),
     ["150%", "200%", "250%", "300%", "350%", "400%"],
     [
         [(MATS.WOODNAIL, 3)],

@@ -6,7 +6,7 @@ namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The watch tower: more delegated runs a day.</summary>
 public class WatchTowerUpgrade() : CatalogueItemUpgrade(ItemsAndMaterials.ITEM.WATCHTOWER, globalVariables.ChangeWatchTower,
-    ("SMITH_WATCHTOWER_DESCR", "WATCHTOWER_UPGRADE_DESCR", "WATCHTOWER_UPGRADE_DESCR2"),
+    (TextKeys.SMITH_WATCHTOWER_DESCR, TextKeys.WATCHTOWER_UPGRADE_DESCR, TextKeys.WATCHTOWER_UPGRADE_DESCR2),
     ["1", "2", "3", "4", "5", "8"],
     [
         [(MATS.GRUBEK_PANTS, 10), (MATS.TWOHORN, 1)],

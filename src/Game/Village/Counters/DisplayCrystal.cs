@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Audio;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Village.Counters;
@@ -23,7 +24,7 @@ public class DisplayCrystal : ResourceCounter
 
     protected override Label? TotalTextfield => TotalCrystalTextfield;
     protected override double LastIncome { get => lastCrystalincome; set => lastCrystalincome = value; }
-    protected override string PopSound => "GotCrystal";
+    protected override SoundName PopSound => SoundNames.Interface.GotCrystal;
     protected override bool KeepsEveryLength => true;
     protected override bool FlamesOut => fireWall is not null && (!fireWall.GameObject.ActiveSelf || !fireWall.IsPlaying);
     protected override int GainCount => crystalGain.Count;
@@ -36,7 +37,7 @@ public class DisplayCrystal : ResourceCounter
 
     public void OnCrystalUpdate(double val, double amount)
     {
-        crystalText?.SetText("ON_SCREEN_TXT_CRSYTAL", TotalText(val));
+        crystalText?.SetText(TextKeys.ON_SCREEN_TXT_CRSYTAL, TotalText(val));
         if (amount > 0) crystalGain.Add(new CrystalHolder { Time = Platform.Timing.Time.TimeSinceLevelLoad, Crystal = amount });
     }
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Audio;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Village.Counters;
@@ -25,7 +26,7 @@ public class DisplayWood : ResourceCounter
 
     protected override Label? TotalTextfield => TotalWoodTextfield;
     protected override double LastIncome { get => lastWoodincome; set => lastWoodincome = value; }
-    protected override string PopSound => "GotWood";
+    protected override SoundName PopSound => SoundNames.Interface.GotWood;
     protected override bool KeepsEveryLength => false;
     protected override bool FlamesOut => fireWall is { IsPlaying: false };
     protected override int GainCount => woodGain.Count;
@@ -34,7 +35,7 @@ public class DisplayWood : ResourceCounter
 
     public void OnWoodUpdate(double val, double amount)
     {
-        woodText?.SetText("ON_SCREEN_TXT", TotalText(val));
+        woodText?.SetText(TextKeys.ON_SCREEN_TXT, TotalText(val));
         if (amount > 0) woodGain.Add(new WoodHolder { Time = Platform.Timing.Time.TimeSinceLevelLoad, Wood = amount });
     }
 

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
@@ -17,7 +18,7 @@ namespace Brakka.Game.Village.Counters;
 /// </summary>
 public abstract class ResourceCounter : Behaviour
 {
-    public const string SpeedKey = "ON_SCREEN_TXT_SPEED";
+    public static TextKey SpeedKey => TextKeys.ON_SCREEN_TXT_SPEED;
 
     public LocalizedString? speedText;
     public Label? speedTextfield;
@@ -32,7 +33,7 @@ public abstract class ResourceCounter : Behaviour
 
     protected abstract Label? TotalTextfield { get; }
     protected abstract double LastIncome { get; set; }
-    protected abstract string PopSound { get; }
+    protected abstract SoundName PopSound { get; }
 
     /// <summary>Whether the character count of the rate is kept after every change, or only after fitting the flames.</summary>
     protected abstract bool KeepsEveryLength { get; }
@@ -75,7 +76,7 @@ public abstract class ResourceCounter : Behaviour
     {
         if (val >= 2)
         {
-            Audio.PlayOneShot("Interface", "SwipeEffect");
+            Audio.PlayOneShot(SoundNames.Interface.SwipeEffect);
             flash?.Flash();
             if (FlamesOut)
             {
@@ -99,7 +100,7 @@ public abstract class ResourceCounter : Behaviour
             Tweens.Kill(rectTransform);
             rectTransform.ScaleTo(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
         }
-        Audio.PlayOneShot("Interface", PopSound);
+        Audio.PlayOneShot(PopSound);
     }
 
     protected static ReadOnlySpan<char> TotalText(double total) => NumberGenerator.ShortNumber(total, false);

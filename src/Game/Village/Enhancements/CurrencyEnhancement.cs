@@ -66,7 +66,7 @@ public abstract class CurrencyEnhancement : EnhancementDisplay
         Store(progressValueInt);
         OnStored();
         UpdateInfo();
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
     }
 
     protected bool CanAfford(Currency purse, int step)

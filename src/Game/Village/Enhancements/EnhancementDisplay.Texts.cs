@@ -1,15 +1,16 @@
 using System.Globalization;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 
 namespace Brakka.Game.Village.Enhancements;
 
 // The buy button's title per currency and the price of the next step, written by the card's type.
 public abstract partial class EnhancementDisplay
 {
-    private static readonly string[] TitleKeys =
+    private static readonly TextKey[] TitleKeys =
     [
-        "PRICE_HARZ", "PRICE_WOOD", "PRICE_RUBBLE", "RELIC_UNCOMMON", "RELIC_COMMON", "RELIC_RARE", "RELIC_EPIC", "RELIC_LEGENDARY",
-        "PRICE_CRYSTALS",
+        TextKeys.PRICE_HARZ, TextKeys.PRICE_WOOD, TextKeys.PRICE_RUBBLE, TextKeys.RELIC_UNCOMMON, TextKeys.RELIC_COMMON, TextKeys.RELIC_RARE, TextKeys.RELIC_EPIC, TextKeys.RELIC_LEGENDARY,
+        TextKeys.PRICE_CRYSTALS,
     ];
 
     private static readonly string[] TitleSuffixes =

@@ -83,7 +83,7 @@ public abstract partial class EnhancementDisplay : Behaviour
     /// <summary>The base part of a press, after the card's own purchase: the click and the panel's amounts.</summary>
     public virtual void OnUpgradePressed()
     {
-        Audio.Play("Interface", "InterfaceClick");
+        Audio.Play(SoundNames.Interface.InterfaceClick);
         popup?.UpdateInfo();
     }
 
@@ -143,7 +143,7 @@ public abstract partial class EnhancementDisplay : Behaviour
             progressImage.Color = currentLocation == Location.Crystalmines ? FinishedMinesBar : FinishedIslandBar;
         }
         if (progressDisplay is not null) progressDisplay.Text = GetProgressString();
-        CompletedLabel.Show(buttonTitle, "BUTTON_COMPLETED");
+        CompletedLabel.Show(buttonTitle, TextKeys.BUTTON_COMPLETED);
         if (buttonPrice is not null) buttonPrice.Text = "";
     }
 

@@ -24,13 +24,13 @@ public class EnhancementResinLoot : CurrencyEnhancement
     protected override void Buy()
     {
         if (globalVariables.save.OrcsUpgradeLvl >= 2) BuyStep();
-        else TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE", "POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR", null, "", "");
+        else TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_TITLE, TextKeys.POPUP_RESIN_UNLOCK_REQUIREMENT_DESCR, null, "", "");
     }
 
     protected override void OnStored()
     {
         if (currentStep != 1) return;
         woodPile?.CheckHarzReady(Engine.Current.DeviceClock.Now);
-        TextPopup.instance?.ShowInformationPopup("POPUP_RESIN_UNLOCK_TITLE", "POPUP_RESIN_UNLOCK_DESCR", null, "", "");
+        TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_RESIN_UNLOCK_TITLE, TextKeys.POPUP_RESIN_UNLOCK_DESCR, null, "", "");
     }
 }

@@ -33,7 +33,7 @@ public class EnhancementSquadGrow : CurrencyEnhancement
         globalVariables.ChangeWood(-price);
         Store(progressValueInt);
         UpdateInfo();
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         ShowBalance(Currency.HARZ4);
     }
 }

@@ -58,7 +58,7 @@ public class EnhancementZeppelinStats : EnhancementDisplay
         SaveFields.Set(globalVariables.save, relic.ToString(), count - price);
         globalVariables.ChangeZeppelinStats(progressValueDouble);
         UpdateInfo();
-        Audio.Play("Interface", "Bought");
+        Audio.Play(SoundNames.Interface.Bought);
         if (!isFinished) ShowRelics(currentStep);
     }
 

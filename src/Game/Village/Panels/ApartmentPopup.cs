@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 
@@ -31,8 +32,8 @@ public class ApartmentPopup : BasePopup
 
     public virtual void Prepare(int number)
     {
-        title?.SetText("APARTMENT_TITLE", "", "", "");
-        description?.SetText("APARTMENT_DESCRIPTION", "", "", "");
+        title?.SetText(TextKeys.APARTMENT_TITLE, "", "", "");
+        description?.SetText(TextKeys.APARTMENT_DESCRIPTION, "", "", "");
         apartmentNumber = number;
         holder?.Open(this);
         SetTexts();
@@ -42,15 +43,15 @@ public class ApartmentPopup : BasePopup
 
     public void SetTexts()
     {
-        levelTxt?.SetText("APARTMENT_PANEL_TITLE", "", "", "");
-        meatTxt?.SetText("APARTMENT_PANEL_DESCR", "", "", "");
+        levelTxt?.SetText(TextKeys.APARTMENT_PANEL_TITLE, "", "", "");
+        meatTxt?.SetText(TextKeys.APARTMENT_PANEL_DESCR, "", "", "");
         switch (apartmentNumber)
         {
             case Facebook:
-                ShowLink("APARTMENT_ALTERNATIVEFACEBOOK_TITLE", "APARTMENT_ALTERNATIVEFACEBOOK_DESCR", FacebookBar);
+                ShowLink(TextKeys.APARTMENT_ALTERNATIVEFACEBOOK_TITLE, TextKeys.APARTMENT_ALTERNATIVEFACEBOOK_DESCR, FacebookBar);
                 break;
             case Discord:
-                ShowLink("APARTMENT_ALTERNATIVEDISCORD_TITLE", "APARTMENT_ALTERNATIVEDISCORD_DESCR", DiscordBar);
+                ShowLink(TextKeys.APARTMENT_ALTERNATIVEDISCORD_TITLE, TextKeys.APARTMENT_ALTERNATIVEDISCORD_DESCR, DiscordBar);
                 break;
             default:
                 btn?.SetActive(false);
@@ -84,7 +85,7 @@ public class ApartmentPopup : BasePopup
         base.UpgradeButtonPressed();
     }
 
-    private void ShowLink(string visitKey, string priceKey, Color bar)
+    private void ShowLink(TextKey visitKey, TextKey priceKey, Color bar)
     {
         btn?.SetActive(true);
         visitTxt?.SetText(visitKey, "", "", "");

@@ -19,7 +19,7 @@ public class AxePopup : VillageLevelPopup
     public string? cachedAxeStat;
     public string currentAxeStat = "";
 
-    private static readonly LevelPopupKeys keys = new("AXE_UPGRADE_LEVEL", "AXE_UPGRADE_TEXT", "AXE_UPGRADE_PRICE", "AXE_STATS_GAIN");
+    private static readonly LevelPopupKeys keys = new(TextKeys.AXE_UPGRADE_LEVEL, TextKeys.AXE_UPGRADE_TEXT, TextKeys.AXE_UPGRADE_PRICE, TextKeys.AXE_STATS_GAIN);
 
     protected override int Level => globalVariables.save.AxeUpgradeLvl;
     protected override int MaxLevel => 180;

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Village.Panels;
@@ -68,13 +69,13 @@ public class BuildingsPopup : BasePopup
         {
             globalVariables.ChangeHouseLevel();
             globalVariables.ChangeWood(-price);
-            Audio.Play("Interface", "Bought");
+            Audio.Play(SoundNames.Interface.Bought);
             if (globalVariables.save.HousesLvl == 5) globalVariables.save.SquadSlot1 = 0;
             IncrementTexts(0);
         }
         else if (globalVariables.save.HousesLvl < MaxLevel && !requirementMet)
-            SayWhy("BUILDINGS_MISSING_QUEST_DESCR", GetReplaceString(globalVariables.GetBuildingsQuestLevelRequirement(), ShownLevelDigits));
-        else if (globalVariables.save.HousesLvl < MaxLevel) SayWhy("BUILDINGS_MISSING_WOOD_DESCR", NumberGenerator.ConvertToShortNumber(price, false));
+            SayWhy(TextKeys.BUILDINGS_MISSING_QUEST_DESCR, GetReplaceString(globalVariables.GetBuildingsQuestLevelRequirement(), ShownLevelDigits));
+        else if (globalVariables.save.HousesLvl < MaxLevel) SayWhy(TextKeys.BUILDINGS_MISSING_WOOD_DESCR, NumberGenerator.ConvertToShortNumber(price, false));
         base.UpgradeButtonPressed();
     }
 
@@ -84,27 +85,27 @@ public class BuildingsPopup : BasePopup
     {
         int houses = globalVariables.save.HousesLvl;
         var shown = GetReplaceString(houses, ShownLevelDigits);
-        levelTxt?.SetText("ORCS_UPGRADE_LEVEL", houses >= 6 ? shown + " / " + MaxLevel : shown, "", "");
+        levelTxt?.SetText(TextKeys.ORCS_UPGRADE_LEVEL, houses >= 6 ? shown + " / " + MaxLevel : shown, "", "");
         if (houses >= MaxLevel)
         {
-            statsTxt?.SetText("", "", "", "");
+            statsTxt?.SetText(default, "", "", "");
             requirementMet = false;
-            priceTxt?.SetText("", "", "", "");
+            priceTxt?.SetText(default, "", "", "");
             ColourBar(progressBarColorDenied);
-            CompletedLabel.Show(upgradeTxt, "COMPLETED");
+            CompletedLabel.Show(upgradeTxt, TextKeys.COMPLETED);
             return;
         }
-        upgradeTxt?.SetText("BUILDINGS_UPGRADE_TEXT", "", "", "");
-        statsTxt?.SetText("HOUSEUNLOCKS_" + houses, "", "", "");
+        upgradeTxt?.SetText(TextKeys.BUILDINGS_UPGRADE_TEXT, "", "", "");
+        statsTxt?.SetText(TextKey.Built("HOUSEUNLOCKS_" + houses), "", "", "");
         requirementMet = globalVariables.CanUpgradeBuilding();
         if (requirementMet)
         {
-            priceTxt?.SetText("BUILDINGS_UPGRADE_PRICE", NumberGenerator.ConvertToShortNumber(globalVariables.GetBuildingUpgradePrice(), false), "", "");
+            priceTxt?.SetText(TextKeys.BUILDINGS_UPGRADE_PRICE, NumberGenerator.ConvertToShortNumber(globalVariables.GetBuildingUpgradePrice(), false), "", "");
             ColourBar(progressBarColorNormal);
         }
         else
         {
-            priceTxt?.SetText("BUILDINGS_UPGRADE_REQUIREMENT", GetReplaceString(globalVariables.GetBuildingsQuestLevelRequirement(), ShownLevelDigits), "", "");
+            priceTxt?.SetText(TextKeys.BUILDINGS_UPGRADE_REQUIREMENT, GetReplaceString(globalVariables.GetBuildingsQuestLevelRequirement(), ShownLevelDigits), "", "");
             ColourBar(progressBarColorDenied);
         }
     }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 
@@ -7,7 +8,7 @@ namespace Brakka.Game.Village.Panels;
 /// <summary>Turns a buy button's label into its completed label, centred on the button.</summary>
 internal static class CompletedLabel
 {
-    public static void Show(LocalizedString? button, string key)
+    public static void Show(LocalizedString? button, TextKey key)
     {
         if (button is null) return;
         button.SetText(key, "", "", "");

@@ -18,7 +18,7 @@ public class CrystalOrcsPopup : VillageLevelPopup
     public string? cachedOrcStat;
     public string currentOrcStat = "";
 
-    private static readonly LevelPopupKeys keys = new("CAVEORCS_UPGRADE_LEVEL", "CAVEORCS_UPGRADE_TEXT", "CAVEORCS_UPGRADE_PRICE", "CAVEORCS_STATS_GAIN");
+    private static readonly LevelPopupKeys keys = new(TextKeys.CAVEORCS_UPGRADE_LEVEL, TextKeys.CAVEORCS_UPGRADE_TEXT, TextKeys.CAVEORCS_UPGRADE_PRICE, TextKeys.CAVEORCS_STATS_GAIN);
 
     protected override int Level => globalVariables.save.CrystalOrcsUpgradeLvl;
     protected override int MaxLevel => maxLevel;
@@ -40,7 +40,7 @@ public class CrystalOrcsPopup : VillageLevelPopup
     protected override double CapAfter(int raise) =>
         globalVariables.GetCrystalSiloMaxCrystals(globalVariables.save.CrystalOrcsUpgradeLvl + raise, globalVariables.save.CrystalUpgradeLvl);
 
-    protected override void OnBought() => Audio.Play("Interface", "readytowork", delay: 0.3f);
+    protected override void OnBought() => Audio.Play(SoundNames.Interface.readytowork, delay: 0.3f);
 
     protected override void FollowInfluences(bool on)
     {

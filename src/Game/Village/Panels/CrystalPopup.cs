@@ -19,7 +19,7 @@ public class CrystalPopup : VillageLevelPopup
     public string? cachedAxeStat;
     public string currentAxeStat = "";
 
-    private static readonly LevelPopupKeys keys = new("CRYSTALS_UPGRADE_LEVEL", "AXE_UPGRADE_TEXT", "CRYSTALS_UPGRADE_PRICE", "CRYSTALS_STATS_GAIN");
+    private static readonly LevelPopupKeys keys = new(TextKeys.CRYSTALS_UPGRADE_LEVEL, TextKeys.AXE_UPGRADE_TEXT, TextKeys.CRYSTALS_UPGRADE_PRICE, TextKeys.CRYSTALS_STATS_GAIN);
 
     protected override int Level => globalVariables.save.CrystalUpgradeLvl;
     protected override int MaxLevel => maxLimit;

@@ -48,7 +48,7 @@ public class DiplomacyBuildPopup : BasePopup
         {
             globalVariables.ChangeDiplomacyBuilding(1);
             globalVariables.ChangeWood(-price);
-            Audio.Play("Interface", "Bought");
+            Audio.Play(SoundNames.Interface.Bought);
             wasUpgraded = true;
             IncrementTexts();
             popupholder?.Close();
@@ -69,7 +69,7 @@ public class DiplomacyBuildPopup : BasePopup
     public void IncrementTexts()
     {
         var level = GetReplaceString(globalVariables.save.DiplomacyBuilding, ShownLevelDigits) + " / 1";
-        levelText?.SetText("ARCHER_UPGRADE_LVL", level, "", "");
-        priceText?.SetText("ARCHER_UPGRADE_PRICE", NumberGenerator.ConvertToShortNumber(globalVariables.GetDiplomacyBuildingPrice(), false), "", "");
+        levelText?.SetText(TextKeys.ARCHER_UPGRADE_LVL, level, "", "");
+        priceText?.SetText(TextKeys.ARCHER_UPGRADE_PRICE, NumberGenerator.ConvertToShortNumber(globalVariables.GetDiplomacyBuildingPrice(), false), "", "");
     }
 }

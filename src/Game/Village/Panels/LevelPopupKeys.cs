@@ -1,4 +1,5 @@
+using Brakka.Platform.Localization;
 namespace Brakka.Game.Village.Panels;
 
 /// <summary>The localisation keys of a level panel's lines: the level, the upgrade button, the price and the gain.</summary>
-public readonly record struct LevelPopupKeys(string Level, string Button, string Price, string Gain);
+public readonly record struct LevelPopupKeys(TextKey Level, TextKey Button, TextKey Price, TextKey Gain);

@@ -17,7 +17,7 @@ public class OrcsPopup : VillageLevelPopup
     public string? cachedOrcStat;
     public string currentOrcStat = "";
 
-    private static readonly LevelPopupKeys keys = new("ORCS_UPGRADE_LEVEL", "ORCS_UPGRADE_TEXT", "ORCS_UPGRADE_PRICE", "ORC_STATS_GAIN");
+    private static readonly LevelPopupKeys keys = new(TextKeys.ORCS_UPGRADE_LEVEL, TextKeys.ORCS_UPGRADE_TEXT, TextKeys.ORCS_UPGRADE_PRICE, TextKeys.ORC_STATS_GAIN);
 
     protected override int Level => globalVariables.save.OrcsUpgradeLvl;
     protected override int MaxLevel => 180;
@@ -39,7 +39,7 @@ public class OrcsPopup : VillageLevelPopup
     protected override double CapAfter(int raise) =>
         globalVariables.GetAxeBrosMaxWood(globalVariables.save.OrcsUpgradeLvl + raise, globalVariables.save.AxeUpgradeLvl);
 
-    protected override void OnBought() => Audio.Play("Interface", "readytowork", delay: 0.3f);
+    protected override void OnBought() => Audio.Play(SoundNames.Interface.readytowork, delay: 0.3f);
 
     protected override void FollowInfluences(bool on)
     {

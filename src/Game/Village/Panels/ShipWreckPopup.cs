@@ -57,10 +57,10 @@ public class ShipWreckPopup : BasePopup
     public void UpdateInfo()
     {
         var save = globalVariables.save;
-        harzValue?.SetText("RESIN_AMOUNT", save.Harz.ToString(CultureInfo.InvariantCulture), "", "");
+        harzValue?.SetText(TextKeys.RESIN_AMOUNT, save.Harz.ToString(CultureInfo.InvariantCulture), "", "");
         if (currentLocation == Location.CrystalCave)
-            rubbleValue?.SetText("ON_SCREEN_TXT", NumberGenerator.ConvertToShortNumber(save.Wood, false), "", "");
-        else rubbleValue?.SetText("RUBBLE_AMOUNT", NumberGenerator.ConvertToShortNumber(save.Rubble, false), "", "");
+            rubbleValue?.SetText(TextKeys.ON_SCREEN_TXT, NumberGenerator.ConvertToShortNumber(save.Wood, false), "", "");
+        else rubbleValue?.SetText(TextKeys.RUBBLE_AMOUNT, NumberGenerator.ConvertToShortNumber(save.Rubble, false), "", "");
     }
 
     public void UpdateInfoHarz(int amount, int val) => UpdateInfo();

@@ -63,7 +63,7 @@ public class UpgradeButton : Behaviour
         if (IsComplete) ShowCompleted();
         else if (progress >= 1 && progress != lastProgress)
         {
-            Audio.Play("Interface", "UpgradeReady");
+            Audio.Play(SoundNames.Interface.UpgradeReady);
             SetShine(true);
             Colour(AffordableBar);
         }

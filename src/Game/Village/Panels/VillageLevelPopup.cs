@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Village.Panels;
@@ -54,7 +55,7 @@ public abstract class VillageLevelPopup : BasePopup
 
     private double Balance => PaysCrystals ? globalVariables.save.Crystal : globalVariables.save.Wood;
     private bool CapShown => PaysCrystals ? globalVariables.save.CrystalOrcsUpgradeLvl >= 10 : globalVariables.save.HousesLvl >= 4;
-    private string CapKey => PaysCrystals ? "CRYSTALORCS_STATS_MAXCRYSTALS" : "ORC_STATS_MAXWOOD";
+    private TextKey CapKey => PaysCrystals ? TextKeys.CRYSTALORCS_STATS_MAXCRYSTALS : TextKeys.ORC_STATS_MAXWOOD;
     private string GainColour => ShowsGoldAxe && globalVariables.save.GoldAxe >= 2 ? GoldAxeColour : "";
 
     protected override void Awake()
@@ -116,7 +117,7 @@ public abstract class VillageLevelPopup : BasePopup
             Raise();
             if (PaysCrystals) globalVariables.ChangeCrystal(-price);
             else globalVariables.ChangeWood(-price);
-            Audio.Play("Interface", "Bought");
+            Audio.Play(SoundNames.Interface.Bought);
             OnBought();
             DisplayTexts();
             CheckAutoClose();
@@ -145,10 +146,10 @@ public abstract class VillageLevelPopup : BasePopup
             return;
         }
         GainLine?.SetText(Keys.Gain, CurrentGain, PaysCrystals ? next : CurrentGain, GainColour);
-        PriceLine?.SetText("", "", "", "");
+        PriceLine?.SetText(default, "", "", "");
         WriteCapLine(honourCondition: false);
         if (progressBar is not null) progressBar.Color = ShortBar;
-        CompletedLabel.Show(ButtonLine, "BUTTON_COMPLETED");
+        CompletedLabel.Show(ButtonLine, TextKeys.BUTTON_COMPLETED);
     }
 
     public void CheckAutoClose()
@@ -181,7 +182,7 @@ public abstract class VillageLevelPopup : BasePopup
         if (CapLine is null) return;
         if (honourCondition && !CapShown)
         {
-            CapLine.SetText("", "", "", "");
+            CapLine.SetText(default, "", "", "");
             return;
         }
         double now = CapAfter(0);

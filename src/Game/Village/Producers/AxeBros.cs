@@ -53,7 +53,7 @@ public class AxeBros : VillageStore
     {
         base.Activate();
         sawLoop?.Stop();
-        sawLoop = Audio.PlayAt("Objects", Transform.Position, "sawing");
+        sawLoop = Audio.PlayAt(SoundNames.Objects.sawing, Transform.Position);
         if (orcVoicesPlaying) return;
         orcVoicesPlaying = true;
         StartRoutine(playRandomOrcVoice());
@@ -83,7 +83,7 @@ public class AxeBros : VillageStore
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt("TimberBrosVoices", Transform.Position).Finished;
+            if (!Audio.Bus("SceneOrcs").IsAnythingPlaying) yield return Audio.PlayAt(SoundNames.TimberBrosVoices.Group, Transform.Position).Finished;
         }
     }
 

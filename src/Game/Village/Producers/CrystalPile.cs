@@ -58,7 +58,7 @@ public class CrystalPile : Behaviour
         if (boostLeft > 0) StartRoutine(StartBoostCrystals(parked.Y, boostLeft));
         globalVariables.TempCrystalMinesBoostedGainsLeft = Vector2.Zero;
         globalVariables.ChangeCrystal(gain);
-        if (time >= 60 && appMaximized) PileNews.Gained("CRYSTALS_GAINED_HEADER", "CRYSTALS_GAINED", gain);
+        if (time >= 60 && appMaximized) PileNews.Gained(TextKeys.CRYSTALS_GAINED_HEADER, TextKeys.CRYSTALS_GAINED, gain);
     }
 
     public void OnTap()

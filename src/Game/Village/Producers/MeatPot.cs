@@ -71,8 +71,8 @@ public class MeatPot : Behaviour
         CurrentMeat = content - moved;
         if (moved > 0)
         {
-            Audio.PlayAt("BattleSounds", Transform.Position, "pickUpMeat");
-            Audio.PlayAt("QuestSpecific", Transform.Position, "MeatWagonStart");
+            Audio.PlayAt(SoundNames.BattleSounds.pickUpMeat, Transform.Position);
+            Audio.PlayAt(SoundNames.QuestSpecific.MeatWagonStart, Transform.Position);
         }
         save.MeatAmount += moved;
         ShowAvailableMeat();

@@ -83,7 +83,7 @@ public abstract class VillageStore : Behaviour
     /// <summary>Sends the amount off as a floating number and leaves the store empty.</summary>
     protected void Empty(double amount, TextSpawner.TweenType tweenType, TextSpawner.ResourceType resourceType)
     {
-        Platform.Audio.Audio.PlayAt("Objects", Transform.Position, "chest");
+        Platform.Audio.Audio.PlayAt(SoundNames.Objects.chest, Transform.Position);
         VillagePool.Take(VillagePool.TextSpawn, NumberPoint)?.GetComponent<TextSpawner>()?.Spawn(amount, tweenType, resourceType, false);
         Write(0);
     }

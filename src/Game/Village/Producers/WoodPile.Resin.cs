@@ -16,10 +16,10 @@ public partial class WoodPile
 
     public void OnTap()
     {
-        Audio.PlayAt("Objects", Transform.Position, "WoodSquik");
+        Audio.PlayAt(SoundNames.Objects.WoodSquik, Transform.Position);
         if (!HasInternet || StartQuitHandler.instance is not { } clock)
         {
-            TextPopup.instance?.ShowInformationPopup("POPUP_NO_INTERNET_WOODPILE_TITLE", "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_NO_INTERNET_WOODPILE_TITLE, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
             return;
         }
         var now = clock.GetTime();
@@ -30,8 +30,8 @@ public partial class WoodPile
         resinGO?.SetActive(false);
         int amount = ResinGift();
         globalVariables.ChangeHarz(amount);
-        TextPopup.instance?.ShowInformationPopup("POPUP_REWARD_HARZ_TITLE", "POPUP_GRIFFIN_REWARD_HARZ_DESCR", null, amount.ToString(), "");
-        Audio.Play("Interface", "Resin", delay: 0.1f);
+        TextPopup.instance?.ShowInformationPopup(TextKeys.POPUP_REWARD_HARZ_TITLE, TextKeys.POPUP_GRIFFIN_REWARD_HARZ_DESCR, null, amount.ToString(), "");
+        Audio.Play(SoundNames.Interface.Resin, delay: 0.1f);
     }
 
     /// <summary>The base gift, plus a bonus for VIP members by their level and one for allies.</summary>

@@ -82,6 +82,6 @@ public partial class WoodPile : Behaviour
         globalVariables.TempBoostedGainsLeft = Vector2.Zero;
         globalVariables.ChangeWood(gain);
         if (StartQuitHandler.instance is { } clock) CheckHarzReady(clock.GetTime());
-        if (time >= 60 && appMaximized) PileNews.Gained("WOOD_GAINED_HEADER", "WOOD_GAINED", gain);
+        if (time >= 60 && appMaximized) PileNews.Gained(TextKeys.WOOD_GAINED_HEADER, TextKeys.WOOD_GAINED, gain);
     }
 }

@@ -23,7 +23,7 @@ public class MaxMultiplierExplosion : Behaviour
 
     public void Init()
     {
-        Audio.Play("Interface", "mutliplierMax");
+        Audio.Play(SoundNames.Interface.mutliplierMax);
         Transform.ScaleTo(new Vector3(14, 14, 1), 0.8f).OnComplete(this.Kept(ref returnToPool, static flash => flash.Return));
         spriteRenderer?.FadeTo(0, 0.8f);
     }

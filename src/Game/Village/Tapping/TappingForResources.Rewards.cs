@@ -21,7 +21,7 @@ public partial class TappingForResources
         if (++tapAmount < TapsPerMeat) return;
         tapAmount = 0;
         globalVariables.ChangeMeat(1);
-        Audio.PlayAt("BattleSounds", Transform.Position, "Swing");
+        Audio.PlayAt(SoundNames.BattleSounds.Swing, Transform.Position);
         if (VillagePool.Take(VillagePool.Meat, Transform.Position) is { } meat) ThrowMeat(meat);
     }
 
@@ -39,7 +39,7 @@ public partial class TappingForResources
 
     public void MeatImpact(GameObject meat)
     {
-        Audio.PlayAt("BattleSounds", Transform.Position, "pickUpMeat");
+        Audio.PlayAt(SoundNames.BattleSounds.pickUpMeat, Transform.Position);
         VillagePool.Return(meat);
     }
 
@@ -77,7 +77,7 @@ public partial class TappingForResources
 
     public IEnumerator playRandomOrcVoice()
     {
-        var group = resourceType == ResourceType.Crystals ? "CavePhrases" : "RandomOrcVoices";
+        var group = resourceType == ResourceType.Crystals ? SoundNames.CavePhrases.Group : SoundNames.RandomOrcVoices.Group;
         while (true)
         {
             yield return WaitForSeconds.Reused(3);

@@ -121,7 +121,7 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         }
 
         animTree?.SetBool(globalVariables.animHit, true);
-        Audio.PlayOneShot("Interface", resourceType == ResourceType.Crystals ? "crystalhit" : "Treehacking");
+        Audio.PlayOneShot(resourceType == ResourceType.Crystals ? SoundNames.Interface.crystalhit : SoundNames.Interface.Treehacking);
         VillageCamera.Shake(0);
         SetChopperImage(1);
         if (tapStart.Exists()) Destroy(tapStart);

@@ -76,7 +76,7 @@ public partial class TextSpawner : Behaviour
         if (critical)
         {
             critTween = Transform.ScaleTo(new Vector3(2, 2, 1), 0.1f).SetLoops(2, LoopType.Yoyo);
-            Audio.PlayOneShot("Interface", "critWoodHit");
+            Audio.PlayOneShot(SoundNames.Interface.critWoodHit);
         }
         double landing = tweenType == TweenType.SPEARIMPACT ? shown * negative : shown;
         bool landingFree = landingMotion is not { IsActive: true };

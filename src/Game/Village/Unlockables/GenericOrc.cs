@@ -52,7 +52,7 @@ public class GenericOrc : Behaviour
         while (true)
         {
             yield return WaitForSeconds.Reused(Rand.Range(5f, 15f));
-            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt("Apartment", Transform.Position).Finished;
+            if (IsShown && !Audio.Bus("ApartmentOrcs").IsAnythingPlaying) yield return Audio.PlayAt(SoundNames.Apartment.Group, Transform.Position).Finished;
         }
     }
 

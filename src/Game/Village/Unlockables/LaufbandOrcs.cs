@@ -8,7 +8,7 @@ public class LaufbandOrcs : Behaviour
 {
     public SoundHandle laufbandLoop;
 
-    public void Activate() => laufbandLoop = Audio.PlayAt("Objects", Transform.Position, "ElevatorChain", 0.3f, 0.3f);
+    public void Activate() => laufbandLoop = Audio.PlayAt(SoundNames.Objects.ElevatorChain, Transform.Position, 0.3f, 0.3f);
 
     protected override void OnDestroy() => laufbandLoop.Stop();
 }

@@ -70,13 +70,13 @@ public class SpearAttacker : Behaviour
         spear.LocalEulerAngles = new Vector3(0, 0, -45);
         spear.LocalJumpTo(landing, 15, 1, 2).OnComplete(this.Kept(ref impact, static attacker => attacker.Impact));
         tweener = spear.LocalRotateTo(new Vector3(0, 0, 45), 2);
-        Audio.PlayAt("Objects", VillageCamera.Position, "flyBy");
+        Audio.PlayAt(SoundNames.Objects.flyBy, VillageCamera.Position);
     }
 
     public void Impact()
     {
-        Audio.PlayAt("BattleSounds", VillageCamera.Position, "Arrow_Impact");
-        Audio.PlayAt("OrcVoices", VillageCamera.Position, "wehavetodonextquest");
+        Audio.PlayAt(SoundNames.BattleSounds.Arrow_Impact, VillageCamera.Position);
+        Audio.PlayAt(SoundNames.OrcVoices.wehavetodonextquest, VillageCamera.Position);
         double wood = globalVariables.save.Wood;
         particle?.Emit(30);
         double loss = Math.Min(wood / 100 * 2, 100000);

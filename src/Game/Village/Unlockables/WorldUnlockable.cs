@@ -134,7 +134,7 @@ public partial class WorldUnlockable : Behaviour
         Fade(1);
         GetComponentInChildren<ParticleSystem>()?.Emit(BuildParticles);
         tween = Delayed.Call(this, 1, ResetCamera);
-        Audio.Play("Interface", "BuildingConstruction");
+        Audio.Play(SoundNames.Interface.BuildingConstruction);
     }
 
     public void DestroyBuildParticle()

@@ -20,7 +20,7 @@ public sealed class SceneChangeBackKeyTests : IDisposable
         Assert.True(run.RunUntilScene(StartQuitHandler.Village, 60));
         run.Host.RunFor(3);
         var hub = TextPopup.instance!;
-        hub.ShowInformationPopup("POPUP_OK", "POPUP_OK", null, "", "");
+        hub.ShowInformationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", "");
         Assert.Equal(1, BackButton.Count);
 
         run.Changer.LoadScene(Quiet, ScreenOrientation.Portrait);

@@ -82,7 +82,7 @@ public sealed class DayNightTests : IDisposable
 
         cycle.OnDay(1 / 6f);
         Assert.Equal(0.5f, stars.Color.A, 3);
-        Assert.Equal(0.5f, Audio.GetGroupVolume("Ambient"), 3);
+        Assert.Equal(0.5f, Audio.GetGroupVolume(SoundNames.Ambient.Group), 3);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class DayNightTests : IDisposable
 
         Assert.Equal(1.18f, sun.Intensity, 3);
         Assert.Equal(cycle.dayColor, skies[^1]);
-        Assert.Equal(0, Audio.GetGroupVolume("Ambient"));
+        Assert.Equal(0, Audio.GetGroupVolume(SoundNames.Ambient.Group));
         Assert.Equal(0, lamp.Intensity);
         Assert.Equal(1, stars.Color.A, 3);
         Assert.Equal(1, reported);
@@ -128,7 +128,7 @@ public sealed class DayNightTests : IDisposable
 
         Assert.Equal(0.18f, sun.Intensity, 3);
         Assert.Equal(1, reported);
-        Assert.Equal(0, Audio.GetGroupVolume("Ambient"));
+        Assert.Equal(0, Audio.GetGroupVolume(SoundNames.Ambient.Group));
         Assert.Equal(cycle.nightColor, cycle.GetCurrentColor());
 
         run.Host.LoadScene("Shop", LoadSceneMode.Additive);

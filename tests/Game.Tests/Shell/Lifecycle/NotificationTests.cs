@@ -38,7 +38,7 @@ public sealed class NotificationTests : IDisposable
 
         var shown = run.Notifications.Scheduled[0];
         Assert.Equal(("WoodPile", "WoodPile"), (shown.Id, shown.Channel));
-        Assert.Equal(run.Services.Localization.Get("PUSH_NOTIFICATION_WOODFULL"), shown.Text);
+        Assert.Equal(run.Services.Localization.Get(TextKeys.PUSH_NOTIFICATION_WOODFULL), shown.Text);
         Assert.Contains(run.Logged, line => line.Contains(shown.Text) && line.Contains("2700 s"));
     }
 

@@ -43,8 +43,8 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Two_popups_closed_in_the_opposite_order_leave_the_stack_empty()
     {
-        run.Hub.ShowInformationPopup("POPUP_OK", "POPUP_OK", null, "", "");
-        run.Hub.ShowConfirmationPopup("POPUP_YES", "POPUP_YES", null, null, "", "", 0);
+        run.Hub.ShowInformationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", "");
+        run.Hub.ShowConfirmationPopup(TextKeys.POPUP_YES, TextKeys.POPUP_YES, null, null, "", "", 0);
         Assert.Equal(2, BackButton.Count);
 
         run.Pointer.Back();

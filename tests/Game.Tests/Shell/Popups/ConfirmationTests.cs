@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Tests.Shell.Popups;
@@ -16,7 +17,7 @@ public sealed class ConfirmationTests : IDisposable
     }
 
     private void Ask(string append = "", float disabledFor = 0) =>
-        run.Hub.ShowConfirmationPopup("POPUP_QUITAPP_TITLE", "POPUP_QUITAPP_DESCR", () => confirmed++, () => denied++, "", append, disabledFor);
+        run.Hub.ShowConfirmationPopup(TextKeys.POPUP_QUITAPP_TITLE, TextKeys.POPUP_QUITAPP_DESCR, () => confirmed++, () => denied++, "", append, disabledFor);
 
     [Fact]
     public void Yes_runs_the_confirm_action_exactly_once_and_never_the_deny_action()
@@ -45,8 +46,8 @@ public sealed class ConfirmationTests : IDisposable
     public void A_second_request_refuses_the_first_before_it_is_shown()
     {
         var order = new List<string>();
-        run.Hub.ShowConfirmationPopup("A", "A", () => order.Add("yes A"), () => order.Add("no A"), "", "", 0);
-        run.Hub.ShowConfirmationPopup("B", "B", () => order.Add("yes B"), () => order.Add("no B"), "", "", 0);
+        run.Hub.ShowConfirmationPopup(TextKey.Built("A"), TextKey.Built("A"), () => order.Add("yes A"), () => order.Add("no A"), "", "", 0);
+        run.Hub.ShowConfirmationPopup(TextKey.Built("B"), TextKey.Built("B"), () => order.Add("yes B"), () => order.Add("no B"), "", "", 0);
         Assert.Equal(["no A"], order);
         Assert.Equal("B", run.TextOf(run.Confirmation.headerText));
         Assert.Equal(1, BackButton.Count);
@@ -76,7 +77,7 @@ public sealed class ConfirmationTests : IDisposable
     {
         Ask(disabledFor: 3);
         run.Confirmation.Hide();
-        run.Hub.ShowConfirmationPopup("POPUP_YES", "POPUP_NO", () => confirmed++, null, "", "", 0);
+        run.Hub.ShowConfirmationPopup(TextKeys.POPUP_YES, TextKeys.POPUP_NO, () => confirmed++, null, "", "", 0);
 
         Assert.True(run.Confirmation.yesBtn!.Interactable);
     }

@@ -86,7 +86,7 @@ public sealed class DialogScreenFitTests : IDisposable
         ChangeTo("Quest_22", ScreenOrientation.LandscapeLeft);
         run.Host.Engine.Screen.SetSize(2340, 1080);
         var closed = 0;
-        Hub.ShowInformationPopup("QUESTS_DEATH_TITLE", "QUESTS_DEATH_DESCR", () => closed++, "", "");
+        Hub.ShowInformationPopup(TextKeys.QUESTS_DEATH_TITLE, TextKeys.QUESTS_DEATH_DESCR, () => closed++, "", "");
         run.Host.RunFor(0.5);
 
         var ok = Hub.informationPopup!.Transform.Find("Panel/Ok")!.GameObject;

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Tests.Shell.Popups;
@@ -14,7 +15,7 @@ public sealed class InformationTests : IDisposable
     public void The_close_action_runs_once_when_the_dialog_closes()
     {
         var closed = 0;
-        run.Hub.ShowInformationPopup("POPUP_OK", "DIPLOMACY_STRENGTH", () => closed++, "12", "");
+        run.Hub.ShowInformationPopup(TextKeys.POPUP_OK, TextKeys.DIPLOMACY_STRENGTH, () => closed++, "12", "");
         Assert.Equal(run.English("DIPLOMACY_STRENGTH").Replace("$VALUE$", "12"), run.TextOf(run.Information.descriptionText));
         Assert.Equal(0, closed);
 
@@ -26,7 +27,7 @@ public sealed class InformationTests : IDisposable
     [Fact]
     public void A_close_action_may_open_the_next_information_at_once()
     {
-        run.Hub.ShowInformationPopup("POPUP_OK", "POPUP_OK", () => run.Hub.ShowInformationPopup("POPUP_NO", "POPUP_NO", null, "", ""), "", "");
+        run.Hub.ShowInformationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, () => run.Hub.ShowInformationPopup(TextKeys.POPUP_NO, TextKeys.POPUP_NO, null, "", ""), "", "");
         run.Pointer.Back();
 
         Assert.True(run.Information.IsOpen);
@@ -38,15 +39,15 @@ public sealed class InformationTests : IDisposable
     public void The_exploration_dialog_keeps_its_loot_in_list_order_and_drops_the_last_showing()
     {
         var first = new List<GameObject> { new("Wood"), new("Harz") };
-        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", first);
+        run.Hub.ShowExplorationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", first);
         run.Hub.explorationPopup!.Hide();
-        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", []);
+        run.Hub.ShowExplorationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", []);
 
         Assert.Equal(0, run.Hub.explorationPopup.lootTable!.ChildCount);
         Assert.All(first, item => Assert.True(item.IsDestroyed));
 
         var second = new List<GameObject> { new("Rubble"), new("Meat") };
-        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", second);
+        run.Hub.ShowExplorationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", second);
         var table = run.Hub.explorationPopup.lootTable;
         Assert.Equal(["Rubble", "Meat"], Enumerable.Range(0, table.ChildCount).Select(i => table.GetChild(i).Name));
     }
@@ -56,7 +57,7 @@ public sealed class InformationTests : IDisposable
     [InlineData(500, 114.5f)]
     public void The_exploration_loot_sits_in_square_tiles_four_to_a_row_that_share_out_the_width_up_to_their_drawn_size(float width, float cell)
     {
-        run.Hub.ShowExplorationPopup("POPUP_OK", "POPUP_OK", null, "", [new("Wood"), new("Harz")]);
+        run.Hub.ShowExplorationPopup(TextKeys.POPUP_OK, TextKeys.POPUP_OK, null, "", [new("Wood"), new("Harz")]);
         var table = (Platform.UI.RectTransform)run.Hub.explorationPopup!.lootTable!;
         var sizing = table.GetComponent<AdjustGridLayoutCellSize>()!;
         table.SizeDelta = table.SizeDelta with { X = width };
@@ -73,7 +74,7 @@ public sealed class InformationTests : IDisposable
     {
         var hub = new GameObject("Bare").AddComponent<TextPopup>();
         var closed = 0;
-        hub.ShowInformationPopup("Fail", "broken", () => closed++, "", "");
+        hub.ShowInformationPopup(TextKey.Built("Fail"), TextKey.Built("broken"), () => closed++, "", "");
 
         Assert.Equal(1, closed);
         Assert.Contains(run.Run.Logged, line => line == "Popup Information: Fail | broken");
@@ -83,7 +84,7 @@ public sealed class InformationTests : IDisposable
     public void The_rate_prompt_takes_no_touch_in_its_first_second()
     {
         var answers = new List<string>();
-        run.Hub.ShowRatePopup("POPUP_RATEGAME_TITLE", "POPUP_RATEGAME_DESCR", () => answers.Add("rate"), () => answers.Add("later"), "");
+        run.Hub.ShowRatePopup(TextKeys.POPUP_RATEGAME_TITLE, TextKeys.POPUP_RATEGAME_DESCR, () => answers.Add("rate"), () => answers.Add("later"), "");
         var rate = run.Hub.ratePopup!;
         run.Tap(rate, "Panel/Rate");
         Assert.Empty(answers);

@@ -13,7 +13,7 @@ public sealed class PlayerCardTests : IDisposable
     private PlayerInfoPopup Card => run.Hub.playerInfoPopup!;
 
     private void Show(string status, int friends = 0, int maxFriends = 5, string name = "Grom") =>
-        run.Hub.ShowPlayerInfoPopup("PLAYERINFO_TITLE", "<color=red>hi</color>", "Score 12", null,
+        run.Hub.ShowPlayerInfoPopup(TextKeys.PLAYERINFO_TITLE, "<color=red>hi</color>", "Score 12", null,
             () => sent.Add("add"), () => sent.Add("remove"), () => sent.Add("accept"), status, friends, maxFriends, name);
 
     [Theory]

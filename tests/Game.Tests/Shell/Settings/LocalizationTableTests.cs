@@ -29,7 +29,7 @@ public class LocalizationTableTests
     public void A_key_is_looked_up_in_the_language_then_in_English_then_comes_back_as_itself(string language, string key, string text)
     {
         table.SetLanguage(language);
-        Assert.Equal(text, table.Get(key));
+        Assert.Equal(text, table.Get(TextKey.Built(key)));
     }
 
     [Fact]
@@ -85,6 +85,6 @@ public class LocalizationTableTests
     public void Every_key_of_the_shell_has_a_text(string key)
     {
         var texts = GameTexts.Create(new PreferenceStore());
-        Assert.True(texts.Contains(key));
+        Assert.True(texts.Contains(TextKey.Built(key)));
     }
 }

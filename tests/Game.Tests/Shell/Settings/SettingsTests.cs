@@ -36,7 +36,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal("en", run.Run.Services.Localization.CurrentLanguage);
         Assert.True(run.Information.IsOpen);
-        Assert.Equal(run.English(LanguageFlag.NotTranslatedHeader), run.TextOf(run.Information.headerText));
+        Assert.Equal(run.English(LanguageFlag.NotTranslatedHeader.Name), run.TextOf(run.Information.headerText));
         Assert.False(run.Run.Preferences.HasKey(LanguagePopup.PreferenceKey));
     }
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 
@@ -15,7 +16,7 @@ public sealed class LocalizedStringTests
         {
             var go = new GameObject("Text", new RectTransform(), null);
             go.AddComponent<Label>();
-            go.AddComponent<LocalizedString>().snippet = editorKey;
+            go.AddComponent<LocalizedString>().snippet = TextKey.Built(editorKey);
             return go;
         });
         return (root.GetComponent<LocalizedString>()!, root.GetComponent<Label>()!);
@@ -32,7 +33,7 @@ public sealed class LocalizedStringTests
     public void Values_fill_their_placeholders(string key, string value, string value2, string color, string shown)
     {
         var (text, label) = Make();
-        text.SetText(key, value, value2, color);
+        text.SetText(TextKey.Built(key), value, value2, color);
         Assert.Equal(shown, label.Text);
     }
 
@@ -40,10 +41,10 @@ public sealed class LocalizedStringTests
     public void An_empty_text_without_values_shows_the_editor_key_and_with_a_value_stays_empty()
     {
         var (text, label) = Make("GREETING");
-        text.SetText("EMPTY", "", "", "");
+        text.SetText(TextKey.Built("EMPTY"), "", "", "");
         Assert.Equal("GREETING", label.Text);
 
-        text.SetText("EMPTY", "5", "", "");
+        text.SetText(TextKey.Built("EMPTY"), "5", "", "");
         Assert.Equal("", label.Text);
     }
 
@@ -51,14 +52,14 @@ public sealed class LocalizedStringTests
     public void Asking_again_for_the_shown_text_keeps_it_and_a_text_put_on_the_label_meanwhile_is_replaced()
     {
         var (text, label) = Make();
-        text.SetText("BOTH", "7", "8", "");
+        text.SetText(TextKey.Built("BOTH"), "7", "8", "");
         var shown = label.Text;
 
-        text.SetText("BOTH", new string("7".AsSpan()), "8", "");
+        text.SetText(TextKey.Built("BOTH"), new string("7".AsSpan()), "8", "");
         Assert.Same(shown, label.Text);
 
         label.Text = "other";
-        text.SetText("BOTH", "7", "8", "");
+        text.SetText(TextKey.Built("BOTH"), "7", "8", "");
         Assert.Equal("7 and 8", label.Text);
     }
 
@@ -66,7 +67,7 @@ public sealed class LocalizedStringTests
     public void A_language_switch_shows_the_last_text_again_with_its_coloured_values()
     {
         var (text, label) = Make();
-        text.SetText("BOTH", "7", "8", "FFAA00");
+        text.SetText(TextKey.Built("BOTH"), "7", "8", "FFAA00");
 
         run.Texts.SetLanguage("de");
 
@@ -78,7 +79,7 @@ public sealed class LocalizedStringTests
     {
         var (text, label) = Make("GREETING");
         Assert.Equal("Hello", label.Text);
-        text.SetText("BOTH", "1", "2", "");
+        text.SetText(TextKey.Built("BOTH"), "1", "2", "");
 
         run.Texts.SetLanguage("de");
 

@@ -16,7 +16,7 @@ public sealed class LvlUpEffectTests : UnlockableTest
         {
             var go = new GameObject("AxeHut");
             new GameObject("Sparks", go.Transform).AddComponent(new ParticleSystem { PlayOnAwake = false, RateOverTime = 0, Looping = false });
-            go.AddComponent(new LvlUpEffect { isSpearlady = spearLady, lvlUpSound = spearLady ? "SpearLady1" : "LvlUpSound" });
+            go.AddComponent(new LvlUpEffect { lvlUpSound = spearLady ? SoundNames.SpearLadyVoices.SpearLady1 : SoundNames.Interface.LvlUpSound });
             return go;
         });
         Host.Step(2);

@@ -1,5 +1,6 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Network;
 using Brakka.Platform.UI;
@@ -11,11 +12,11 @@ public sealed class OnlinePageTests
 {
     private static GameObject Named(string name) => GameObject.Find(name) ?? throw new InvalidOperationException($"No {name} in the village.");
 
-    private static string Shown(VillageRun run, string key) => run.Shell.Services.Localization.Get(key);
+    private static string Shown(VillageRun run, string key) => run.Shell.Services.Localization.Get(TextKey.Built(key));
 
     private static bool Told(VillageRun run, string key)
     {
-        var text = run.Shell.Services.Localization.Get(key);
+        var text = run.Shell.Services.Localization.Get(TextKey.Built(key));
         lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:") && line.Contains(text));
     }
 

@@ -1,5 +1,6 @@
 using Brakka.Content.Drawings.Buildings;
 using Brakka.Game.Village.Unlockables;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using BasedON = Brakka.Game.Village.Unlockables.WorldUnlockable.BasedON;
@@ -45,7 +46,7 @@ public sealed class HouseUnlockTextTests : IDisposable
     [MemberData(nameof(Promises))]
     public void What_the_unlock_line_of_a_level_names_comes_at_the_next_level(int level, string[] drawings)
     {
-        Assert.NotEqual("HOUSEUNLOCKS_" + level, run.Shell.Services.Localization.Get("HOUSEUNLOCKS_" + level));
+        Assert.NotEqual("HOUSEUNLOCKS_" + level, run.Shell.Services.Localization.Get(TextKey.Built("HOUSEUNLOCKS_" + level)));
         var comingNext = EngineObject.FindObjectsOfType<WorldUnlockable>(includeInactive: true)
             .Where(piece => piece.basedOn == BasedON.HouseLevel && piece.progressValue == level + 1)
             .Select(piece => piece.GetComponent<SpriteRenderer>()?.Sprite?.Name)

@@ -36,7 +36,7 @@ public partial class ItemLoot
     }
 
     private static void ShowInPopup(List<GameObject> tiles) =>
-        TextPopup.instance?.ShowExplorationPopup("LOOT_TITLE", "LOOT_DESCR", null, "", tiles);
+        TextPopup.instance?.ShowExplorationPopup(TextKeys.LOOT_TITLE, TextKeys.LOOT_DESCR, null, "", tiles);
 
     private static void Float(List<GameObject> tiles)
     {

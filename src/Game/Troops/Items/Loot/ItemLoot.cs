@@ -45,7 +45,7 @@ public partial class ItemLoot : Behaviour
         }
         if (popup) ShowInPopup(tiles);
         else Float(tiles);
-        Audio.Play("IndependentBattle", "Success");
+        Audio.Play(SoundNames.IndependentBattle.Success);
     }
 
     /// <summary>Like the plain roll, led by a tile for a row that is shown and never credited; always in the popup, silent.</summary>
