@@ -21,8 +21,7 @@ public class ExplorationScore : Behaviour
     public void ScoreUpdateNetwork(bool connected)
     {
         isConnected = connected;
-        // Offline the rank shows as a marked placeholder, which no table holds, so it stands as written.
-        if (!connected) rank?.SetText(TextKey.Built("<u>???</u>"), "", "", "");
+        if (!connected) rank?.SetText(TextKey.Verbatim("<u>???</u>"), "", "", "");
         else if (LeaderBoards.explorationRank <= 0) rank?.SetText(TextKeys.___, "", "", "");
         else rank?.SetText(TextKeys.RANK_TXT, LeaderBoards.explorationRank.ToString(), "", "");
     }

@@ -27,7 +27,7 @@ public static partial class GameSparksHandler
         if (globalVariables.serverScore < globalVariables.GetScore() && !globalVariables.mogling)
         {
             var text = $"Savegame on server is older -> click save: {globalVariables.GetScore()} {globalVariables.serverScore}";
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKey.Built("Fail"), TextKey.Built(text), null, "", ""));
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKey.Verbatim("Fail"), TextKey.Verbatim(text), null, "", ""));
             return;
         }
         Backend.LogEvent("SGG", noAttributes, OnServerSave);
@@ -92,7 +92,7 @@ public static partial class GameSparksHandler
         {
             // The local save stays; the caller learns that nothing was loaded.
             Log.Warning("The server save could not be read: " + e.Message);
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.ERROR, TextKey.Built("Savegame currupted"), null, "", ""));
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.ERROR, TextKey.Verbatim("Savegame currupted"), null, "", ""));
             OnLoaded?.Invoke(false);
             return;
         }

@@ -60,7 +60,7 @@ public class PlatformServices : Behaviour
             return;
         }
         var text = "Savegame on server is newer (" + globalVariables.serverScore.ToString(CultureInfo.InvariantCulture) + "). Load Server Savegame?";
-        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKey.Built("Fail"), TextKey.Built(text), GameSparksHandler.Load, null, "", "", 0));
+        TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKey.Verbatim("Fail"), TextKey.Verbatim(text), GameSparksHandler.Load, null, "", "", 0));
     }
 
     public void OnCloudDataSaved(bool val)

@@ -50,8 +50,10 @@ public sealed class LocalizationTable
         return true;
     }
 
+    /// <summary>The key's text in the current language; a verbatim text comes back as it stands.</summary>
     public string Get(TextKey key)
     {
+        if (key.IsVerbatim) return key.Name;
         if (current.TryGetValue(key.Name, out var text)) return text;
         return tables[FallbackLanguage].TryGetValue(key.Name, out var fallback) ? fallback : key.Name;
     }

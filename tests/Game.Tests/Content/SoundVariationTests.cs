@@ -3,8 +3,10 @@ using System.Text.RegularExpressions;
 using Brakka.Content;
 using Brakka.Content.Scenes.Quests;
 using Brakka.Game.Quests;
+using Brakka.Game.Shell.View;
 using Brakka.Game.Tests.Village;
 using Brakka.Game.Troops;
+using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 
@@ -129,6 +131,19 @@ public sealed partial class SoundVariationTests
             Assert.True(Exists(show.lvlUpSound), $"{show.Name}: {show.lvlUpSound}");
             Assert.True(Exists(show.upgradeSound), $"{show.Name}: {show.upgradeSound}");
         }
+    }
+
+    /// <summary>Animation events carry their sound as "group/variation" text, which only the booted scene can check.</summary>
+    [Fact]
+    public void Every_sound_the_village_figures_animations_name_exists()
+    {
+        using var run = new VillageRun();
+        var named = EngineObject.FindObjectsOfType<Animator>(includeInactive: true).Select(animator => animator.Graph).OfType<AnimatorGraph>().Distinct()
+            .SelectMany(graph => graph.Layers.SelectMany(layer => layer.States).SelectMany(state => state.Events))
+            .Where(e => e.Method == nameof(AnimatorSoundPlayer.AnimatorPlaySound)).Select(e => (string)e.Argument!).ToList();
+
+        Assert.Contains("BattleSounds/Swing", named);
+        Assert.All(named, text => Assert.True(text.Split('/') is [var group, var variation] && Exists(group, variation), text));
     }
 
     [Fact]

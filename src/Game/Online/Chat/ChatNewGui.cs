@@ -103,7 +103,7 @@ public class ChatNewGui : Behaviour
         var channel = ShownChannel;
         chat.Publish(channel, fields, refused =>
         {
-            if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CHAT_REFUSED_TITLE, TextKey.Built(refused), null, "", ""));
+            if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CHAT_REFUSED_TITLE, TextKey.Verbatim(refused), null, "", ""));
         });
         input?.SetTextWithoutNotify("");
     }

@@ -52,8 +52,7 @@ public class DelegateTimer : Timer
 
     public override double UpgradeTime() => Duration(time);
 
-    // The delegates show the time they still need, which is no key and stands as written.
-    public override TextKey GetReadySnippet() => TextKey.Built(GetTimeString(UpgradeTime()));
+    public override TextKey GetReadySnippet() => TextKey.Verbatim(GetTimeString(UpgradeTime()));
 
     public void OnTimerUpdated(int val)
     {

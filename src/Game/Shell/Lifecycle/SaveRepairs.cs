@@ -25,7 +25,7 @@ public static class SaveRepairs
         if (save.QuestsLvl > 10)
         {
             globalVariables.ChangeHarz(25);
-            TextPopup.instance?.ShowInformationPopup(TextKey.Built(ApologyHeader), TextKey.Built(ApologyText), null, "", "");
+            TextPopup.instance?.ShowInformationPopup(TextKey.Verbatim(ApologyHeader), TextKey.Verbatim(ApologyText), null, "", "");
         }
         save.BugFix = CurrentLevel;
     }

@@ -32,6 +32,17 @@ public class LocalizationTableTests
         Assert.Equal(text, table.Get(TextKey.Built(key)));
     }
 
+    [Theory]
+    [InlineData("HELLO")]
+    [InlineData("Savegame on server is newer (120). Load Server Savegame?")]
+    [InlineData("")]
+    public void A_verbatim_text_is_shown_as_written_even_where_a_key_of_that_name_exists(string text)
+    {
+        table.SetLanguage("de");
+        Assert.Equal(text, table.Get(TextKey.Verbatim(text)));
+        Assert.NotEqual(TextKey.Built("HELLO"), TextKey.Verbatim("HELLO"));
+    }
+
     [Fact]
     public void Setting_a_language_raises_the_changed_event_and_is_remembered()
     {
