@@ -1,5 +1,4 @@
 using Brakka.Game.State;
-using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
@@ -92,10 +91,12 @@ public partial class DiggerPopup
             buttonTitle?.SetText(TextKeys.DRILL_START_TITLE, "", "", "");
             buttonDescr?.SetText(TextKeys.DRILL_START_DESCR, "", "", "");
         }
-        var prefix = ElevatorPhase ? "ELEVATOR" : "DIGGERCONSTRUCTION";
-        mainTitle?.SetText(TextKey.Built(prefix + "_TITLE"), "", "", "");
-        mainDescr?.SetText(TextKey.Built(prefix + "_DESCR"), "", "", "");
-        mainInfo?.SetText(TextKey.Built(prefix + "_INFO"), "", "", "");
+        var (title, description, info) = ElevatorPhase
+            ? (TextKeys.ELEVATOR_TITLE, TextKeys.ELEVATOR_DESCR, TextKeys.ELEVATOR_INFO)
+            : (TextKeys.DIGGERCONSTRUCTION_TITLE, TextKeys.DIGGERCONSTRUCTION_DESCR, TextKeys.DIGGERCONSTRUCTION_INFO);
+        mainTitle?.SetText(title, "", "", "");
+        mainDescr?.SetText(description, "", "", "");
+        mainInfo?.SetText(info, "", "", "");
         levelText?.SetText(TextKeys.ARCHER_UPGRADE_LVL, GetReplaceString(Level, 9999), "", "");
         if (lvlTextText is not null) lvlTextText.Text += " / " + Maximum;
     }

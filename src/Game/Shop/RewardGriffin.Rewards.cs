@@ -32,15 +32,15 @@ public partial class RewardGriffin
 
     private void Offer(RewardType reward, bool high, string counter)
     {
-        var (key, value) = reward switch
+        var (title, text, value) = reward switch
         {
-            RewardType.HARZ => ("HARZ", high ? "2" : "1"),
-            RewardType.BIGWOODPACK => ("BIGFIXWOOD", RewardPopups.Short(globalVariables.GetWoodPackGriffinBigBenefit())),
-            RewardType.BLOODLUST => ("BLOODLUST", globalVariables.GetGriffinBonusMultiplier().ToString()),
-            RewardType.BIGPASSIVEWOODBOOST => ("BIGWOODBOOST", high ? "75" : "50"),
-            _ => ("BIGAUTOTAP", high ? "15" : "10"),
+            RewardType.HARZ => (TextKeys.POPUP_GRIFFIN_HARZ_TITLE, TextKeys.POPUP_GRIFFIN_HARZ_DESCR, high ? "2" : "1"),
+            RewardType.BIGWOODPACK => (TextKeys.POPUP_GRIFFIN_BIGFIXWOOD_TITLE, TextKeys.POPUP_GRIFFIN_BIGFIXWOOD_DESCR, RewardPopups.Short(globalVariables.GetWoodPackGriffinBigBenefit())),
+            RewardType.BLOODLUST => (TextKeys.POPUP_GRIFFIN_BLOODLUST_TITLE, TextKeys.POPUP_GRIFFIN_BLOODLUST_DESCR, globalVariables.GetGriffinBonusMultiplier().ToString()),
+            RewardType.BIGPASSIVEWOODBOOST => (TextKeys.POPUP_GRIFFIN_BIGWOODBOOST_TITLE, TextKeys.POPUP_GRIFFIN_BIGWOODBOOST_DESCR, high ? "75" : "50"),
+            _ => (TextKeys.POPUP_GRIFFIN_BIGAUTOTAP_TITLE, TextKeys.POPUP_GRIFFIN_BIGAUTOTAP_DESCR, high ? "15" : "10"),
         };
-        TextPopup.instance?.ShowConfirmationPopup(TextKey.Built("POPUP_GRIFFIN_" + key + "_TITLE"), TextKey.Built("POPUP_GRIFFIN_" + key + "_DESCR"), WatchVideo, Close, value,
+        TextPopup.instance?.ShowConfirmationPopup(title, text, WatchVideo, Close, value,
             counter, 0);
     }
 

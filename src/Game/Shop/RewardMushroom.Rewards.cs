@@ -30,14 +30,14 @@ public partial class RewardMushroom
 
     private void Offer(RewardType reward, bool high, string counter)
     {
-        var (key, value) = reward switch
+        var (title, text, value) = reward switch
         {
-            RewardType.BIGCRYSTALPACK => ("BIGFIXCRYSTALS", RewardPopups.Short(globalVariables.GetCrystalPackMushroomBigBenefit())),
-            RewardType.BLOODLUST => ("BLOODLUST", globalVariables.GetMushroomBonusMultiplier().ToString()),
-            RewardType.BIGPASSIVECRYSTALBOOST => ("BIGCRYSTALSBOOST", high ? "75" : "50"),
-            _ => ("BIGAUTOTAP", high ? "15" : "10"),
+            RewardType.BIGCRYSTALPACK => (TextKeys.POPUP_MUSHROOM_BIGFIXCRYSTALS_TITLE, TextKeys.POPUP_MUSHROOM_BIGFIXCRYSTALS_DESCR, RewardPopups.Short(globalVariables.GetCrystalPackMushroomBigBenefit())),
+            RewardType.BLOODLUST => (TextKeys.POPUP_MUSHROOM_BLOODLUST_TITLE, TextKeys.POPUP_MUSHROOM_BLOODLUST_DESCR, globalVariables.GetMushroomBonusMultiplier().ToString()),
+            RewardType.BIGPASSIVECRYSTALBOOST => (TextKeys.POPUP_MUSHROOM_BIGCRYSTALSBOOST_TITLE, TextKeys.POPUP_MUSHROOM_BIGCRYSTALSBOOST_DESCR, high ? "75" : "50"),
+            _ => (TextKeys.POPUP_MUSHROOM_BIGAUTOTAP_TITLE, TextKeys.POPUP_MUSHROOM_BIGAUTOTAP_DESCR, high ? "15" : "10"),
         };
-        TextPopup.instance?.ShowConfirmationPopup(TextKey.Built("POPUP_MUSHROOM_" + key + "_TITLE"), TextKey.Built("POPUP_MUSHROOM_" + key + "_DESCR"), WatchVideo, Close, value,
+        TextPopup.instance?.ShowConfirmationPopup(title, text, WatchVideo, Close, value,
             counter, 0);
     }
 

@@ -3,6 +3,8 @@ using System.Text.RegularExpressions;
 using Brakka.Content.Localization;
 using Brakka.Content.Scenes.Quests;
 using Brakka.Content.Scenes.Shared;
+using Brakka.Game.Shop;
+using Brakka.Game.Shop.Achievement;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Localization;
@@ -48,6 +50,18 @@ public sealed partial class TextKeyTests
         foreach (var n in Enumerable.Range(1, 10)) keys.Add("GRINDABLE_BOSS_" + n);
         foreach (var n in Enumerable.Range(1, 27)) keys.Add("MAILBOX_LETTER_" + n);
         foreach (var n in Enumerable.Range(1, 7)) keys.Add("DRAGON_CUBE_" + n);
+        foreach (var n in Enumerable.Range(1, 8))
+        {
+            keys.Add("GEN_TITLE_" + n);
+            keys.Add("GEN_DESCR_" + n);
+            keys.Add("GEN_FLAVOUR_" + n);
+        }
+        foreach (var achievement in Enum.GetNames<Achievements.Type>())
+        {
+            keys.Add(achievement.ToUpperInvariant() + "_TITLE");
+            keys.Add(achievement.ToUpperInvariant() + "_DESCR");
+        }
+        foreach (var badge in Enum.GetNames<Badge.BADGENAME>()) keys.Add("POPUP_" + badge + "_DESCR");
         foreach (var type in Enum.GetNames<EnhancementDisplay.Enhancement>())
         {
             keys.Add("ENH_TITLE_" + type);
