@@ -99,25 +99,48 @@ internal static class JsonValues
             name = "";
             return false;
         }
-        name = reader.GetString()!;
+        name = MemberName(ref reader);
         Advance(ref reader);
         return true;
     }
 
+    private const int MaxKnownNames = 1024;
+    private const int MaxKnownNameLength = 64;
+
+    // The keys of maps repeat from record to record (room and generator ids): each one's text is made once a thread.
+    [ThreadStatic] private static Dictionary<string, string>? knownNames;
+
+    private static string MemberName(ref Utf8JsonReader reader)
+    {
+        if (reader.ValueSpan.Length > MaxKnownNameLength) return reader.GetString()!;
+        Span<char> text = stackalloc char[MaxKnownNameLength];
+        var name = text[..reader.CopyString(text)];
+        var names = knownNames ??= new Dictionary<string, string>(StringComparer.Ordinal);
+        if (names.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var known)) return known;
+        var made = new string(name);
+        if (names.Count < MaxKnownNames) names[made] = made;
+        return made;
+    }
+
     /// <summary>Like <see cref="NextMember(ref Utf8JsonReader, out string)"/> for the members of a record:
-    /// the name comes back as the matching entry of <paramref name="known"/> (null for any other name),
-    /// so no text is allocated for it.</summary>
-    public static bool NextMember(ref Utf8JsonReader reader, string[] known, out string? name)
+    /// the name comes back as its place in <paramref name="known"/> (UTF-8 names; -1 for any other name), so no
+    /// text is made for it. The name after the last one found is tried first, as the writer keeps their order.</summary>
+    public static bool NextMember(ref Utf8JsonReader reader, byte[][] known, ref int expected, out int key)
     {
         Advance(ref reader);
-        name = null;
+        key = -1;
         if (reader.TokenType == JsonTokenType.EndObject) return false;
-        foreach (string candidate in known)
+        if (expected < known.Length && reader.ValueTextEquals(known[expected])) key = expected;
+        else
         {
-            if (!reader.ValueTextEquals(candidate)) continue;
-            name = candidate;
-            break;
+            for (var i = 0; i < known.Length; i++)
+            {
+                if (!reader.ValueTextEquals(known[i])) continue;
+                key = i;
+                break;
+            }
         }
+        if (key >= 0) expected = key + 1;
         Advance(ref reader);
         return true;
     }

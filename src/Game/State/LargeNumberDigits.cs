@@ -13,6 +13,7 @@ internal static class LargeNumberDigits
     private const double Doubt = 1e-6;
     private const int Limbs = 20;
     private const int FivesPerLimb = 27;
+    private const double Log10Of2 = 0.30102999566398120;
 
     private static readonly double[] powersOfTen =
         Enumerable.Range(0, 309).Select(i => double.Parse("1e" + i, CultureInfo.InvariantCulture)).ToArray();
@@ -34,7 +35,7 @@ internal static class LargeNumberDigits
     {
         var low = powersOfTen[kept - 1];
         var high = powersOfTen[kept];
-        var digits = (int)Math.Floor(Math.Log10(magnitude)) + 1;
+        var digits = DigitsEstimate(magnitude);
         var quotient = magnitude / powersOfTen[digits - kept];
         if (quotient < low) quotient = magnitude / powersOfTen[--digits - kept];
         else if (quotient >= high) quotient = magnitude / powersOfTen[++digits - kept];
@@ -53,6 +54,17 @@ internal static class LargeNumberDigits
         if (leading >= high) return (leading / 10, digits + 1);
         if (leading < low) return (leading * 10 + 9, digits - 1);
         return (leading, digits);
+    }
+
+    /// <summary>
+    /// The digit count, or one off where the double lies next to a power of ten: from the power of two, whose
+    /// decimal digits are known to within one, and one comparison (cheaper than a logarithm).
+    /// </summary>
+    private static int DigitsEstimate(double magnitude)
+    {
+        var binaryExponent = (int)((BitConverter.DoubleToInt64Bits(magnitude) >> 52) & 0x7FF) - 1023;
+        var below = (int)(binaryExponent * Log10Of2);
+        return below + 1 < powersOfTen.Length && magnitude >= powersOfTen[below + 1] ? below + 2 : below + 1;
     }
 
     /// <summary>Whether <paramref name="magnitude"/> is at least 10^<paramref name="power"/>, exactly.</summary>

@@ -6,19 +6,22 @@ namespace Brakka.Game.State;
 /// <summary>Reads the JSON form of the rooms puzzle's map from room id to room record (<see cref="RoomMapJsonWriter"/> writes it).</summary>
 internal static class RoomMapJson
 {
-    private static readonly string[] roomKeys =
-        ["unlocked", "finished", "scoreWorth", "scoreFromRoomObjects", "generatorsData", "finalizersData", "gatheredResourcesX"];
-    private static readonly string[] generatorKeys = ["timeStamp", "unlocked", "generatorState"];
-    private static readonly string[] finalizerKeys = ["unlocked"];
+    // The keys of each record in the order the writer puts them; the readers below go by their places.
+    private static readonly byte[][] roomKeys =
+        ["unlocked"u8.ToArray(), "finished"u8.ToArray(), "scoreWorth"u8.ToArray(), "scoreFromRoomObjects"u8.ToArray(),
+            "generatorsData"u8.ToArray(), "finalizersData"u8.ToArray(), "gatheredResourcesX"u8.ToArray()];
+    private static readonly byte[][] generatorKeys = ["timeStamp"u8.ToArray(), "unlocked"u8.ToArray(), "generatorState"u8.ToArray()];
+    private static readonly byte[][] finalizerKeys = ["unlocked"u8.ToArray()];
 
     public static Dictionary<string, RoomData> Read(ref Utf8JsonReader reader) =>
-        ReadMap(ref reader, "roomDatas", ReadRoom);
+        ReadMap(ref reader, "roomDatas", ReadRoom, []);
 
     private delegate T ReadEntry<T>(ref Utf8JsonReader reader);
 
-    private static Dictionary<string, T> ReadMap<T>(ref Utf8JsonReader reader, string what, ReadEntry<T> readEntry)
+    /// <summary>Reads the map into <paramref name="map"/>, a new record's empty one.</summary>
+    private static Dictionary<string, T> ReadMap<T>(ref Utf8JsonReader reader, string what, ReadEntry<T> readEntry, Dictionary<string, T> map)
     {
-        var map = new Dictionary<string, T>();
+        map.Clear();
         JsonValues.ExpectStartObject(ref reader, what);
         while (JsonValues.NextMember(ref reader, out string id)) map[id] = readEntry(ref reader);
         return map;
@@ -28,17 +31,18 @@ internal static class RoomMapJson
     {
         var room = new RoomData();
         JsonValues.ExpectStartObject(ref reader, "room");
-        while (JsonValues.NextMember(ref reader, roomKeys, out string? key))
+        var expected = 0;
+        while (JsonValues.NextMember(ref reader, roomKeys, ref expected, out int key))
         {
             switch (key)
             {
-                case "unlocked": room.unlocked = JsonValues.ReadBool(ref reader, key); break;
-                case "finished": room.finished = JsonValues.ReadBool(ref reader, key); break;
-                case "scoreWorth": room.scoreWorth = JsonValues.ReadInt(ref reader, key); break;
-                case "scoreFromRoomObjects": room.scoreFromRoomObjects = JsonValues.ReadInt(ref reader, key); break;
-                case "generatorsData": room.generatorsData = ReadMap(ref reader, key, ReadGenerator); break;
-                case "finalizersData": room.finalizersData = ReadMap(ref reader, key, ReadFinalizer); break;
-                case "gatheredResourcesX": room.gatheredResourcesX = ReadMap(ref reader, key, ReadResource); break;
+                case 0: room.unlocked = JsonValues.ReadBool(ref reader, "unlocked"); break;
+                case 1: room.finished = JsonValues.ReadBool(ref reader, "finished"); break;
+                case 2: room.scoreWorth = JsonValues.ReadInt(ref reader, "scoreWorth"); break;
+                case 3: room.scoreFromRoomObjects = JsonValues.ReadInt(ref reader, "scoreFromRoomObjects"); break;
+                case 4: ReadMap(ref reader, "generatorsData", ReadGenerator, room.generatorsData); break;
+                case 5: ReadMap(ref reader, "finalizersData", ReadFinalizer, room.finalizersData); break;
+                case 6: ReadMap(ref reader, "gatheredResourcesX", ReadResource, room.gatheredResourcesX); break;
                 default: reader.Skip(); break;
             }
         }
@@ -49,13 +53,14 @@ internal static class RoomMapJson
     {
         var generator = new RoomGeneratorData();
         JsonValues.ExpectStartObject(ref reader, "generator");
-        while (JsonValues.NextMember(ref reader, generatorKeys, out string? key))
+        var expected = 0;
+        while (JsonValues.NextMember(ref reader, generatorKeys, ref expected, out int key))
         {
             switch (key)
             {
-                case "timeStamp": generator.timeStamp = JsonValues.ReadLong(ref reader, key); break;
-                case "unlocked": generator.unlocked = JsonValues.ReadBool(ref reader, key); break;
-                case "generatorState": generator.generatorState = ReadState(ref reader); break;
+                case 0: generator.timeStamp = JsonValues.ReadLong(ref reader, "timeStamp"); break;
+                case 1: generator.unlocked = JsonValues.ReadBool(ref reader, "unlocked"); break;
+                case 2: generator.generatorState = ReadState(ref reader); break;
                 default: reader.Skip(); break;
             }
         }
@@ -72,9 +77,10 @@ internal static class RoomMapJson
     {
         var finalizer = new RoomFinalizerData();
         JsonValues.ExpectStartObject(ref reader, "finalizer");
-        while (JsonValues.NextMember(ref reader, finalizerKeys, out string? key))
+        var expected = 0;
+        while (JsonValues.NextMember(ref reader, finalizerKeys, ref expected, out int key))
         {
-            if (key == "unlocked") finalizer.unlocked = JsonValues.ReadBool(ref reader, key);
+            if (key == 0) finalizer.unlocked = JsonValues.ReadBool(ref reader, "unlocked");
             else reader.Skip();
         }
         return finalizer;

@@ -16,9 +16,13 @@ public sealed class SaveField
     public Type ValueType { get; }
     internal JsonEncodedText JsonName { get; }
 
-    private SaveField(FieldInfo field, SaveFieldType type)
+    /// <summary>Where the field comes among the stored keys.</summary>
+    internal int Position { get; }
+
+    private SaveField(FieldInfo field, SaveFieldType type, int position)
     {
         Name = field.Name;
+        Position = position;
         Type = type;
         ValueType = field.FieldType;
         JsonName = JsonEncodedText.Encode(field.Name);
@@ -32,7 +36,7 @@ public sealed class SaveField
             Expression.Assign(access, value), save, value).Compile();
     }
 
-    internal static SaveField For(FieldInfo field) => new(field, TypeOf(field.FieldType));
+    internal static SaveField For(FieldInfo field, int position) => new(field, TypeOf(field.FieldType), position);
 
     public T Get<T>(BrakkaSaveGame save) => ((Func<BrakkaSaveGame, T>)getter)(save);
 

@@ -13,7 +13,7 @@ public static class SaveFields
     private static readonly SaveField[] all = typeof(BrakkaSaveGame)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .OrderBy(f => f.MetadataToken)
-        .Select(SaveField.For)
+        .Select((field, position) => SaveField.For(field, position))
         .ToArray();
 
     private static readonly Dictionary<string, SaveField> byName = all.ToDictionary(f => f.Name, StringComparer.Ordinal);
@@ -27,6 +27,8 @@ public static class SaveFields
 
     /// <summary>Every field in declaration order, the order of the stored keys.</summary>
     public static IReadOnlyList<SaveField> All => all;
+
+    internal static ReadOnlySpan<SaveField> InOrder => all;
 
     public static SaveField? Find(string name) => byName.GetValueOrDefault(name) ?? materialNames.GetValueOrDefault(name);
 

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Brakka.Game.State;
 
 /// <summary>Reads keys in any order into a default record; unknown keys are skipped, missing ones keep
-/// their default, and a value the field cannot hold fails the whole read.</summary>
+/// their default, and a value the field cannot hold fails the whole read. Keys are expected in the order the
+/// writer puts them, each compared with the next field's encoded name; any other order is looked up.</summary>
 internal static class SaveGameJsonReader
 {
     private const int MaxNameLength = 128;
@@ -26,6 +27,8 @@ internal static class SaveGameJsonReader
         var reader = new Utf8JsonReader(json);
         var save = new BrakkaSaveGame();
         Span<char> name = stackalloc char[MaxNameLength];
+        var fields = SaveFields.InOrder;
+        var expected = 0;
 
         JsonValues.Advance(ref reader);
         JsonValues.ExpectStartObject(ref reader, "save record");
@@ -33,10 +36,16 @@ internal static class SaveGameJsonReader
         {
             JsonValues.Advance(ref reader);
             if (reader.TokenType == JsonTokenType.EndObject) break;
-            // A UTF-8 name never has more chars than bytes, so a short one always fits the buffer.
-            var field = reader.ValueSpan.Length <= MaxNameLength
-                ? SaveFields.Find(name[..reader.CopyString(name)])
-                : null;
+            SaveField? field;
+            if (expected < fields.Length && reader.ValueTextEquals(fields[expected].JsonName.EncodedUtf8Bytes)) field = fields[expected];
+            else
+            {
+                // A UTF-8 name never has more chars than bytes, so a short one always fits the buffer.
+                field = reader.ValueSpan.Length <= MaxNameLength
+                    ? SaveFields.Find(name[..reader.CopyString(name)])
+                    : null;
+            }
+            if (field is not null) expected = field.Position + 1;
             JsonValues.Advance(ref reader);
             if (field is null) reader.Skip();
             else ReadValue(ref reader, field, save);

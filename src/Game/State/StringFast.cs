@@ -98,23 +98,23 @@ public sealed class StringFast
         }
         long digits = (long)Math.Round(x, MidpointRounding.ToEven);
 
-        int start = length;
+        // Written backwards from the end of a small buffer, then copied in once.
+        Span<char> text = stackalloc char[RoomForNumber];
+        int at = text.Length;
         bool onlyZerosSoFar = true;
         while (digits > 0 || decimals >= 0)
         {
-            int digit = (int)(digits % 10);
-            digits /= 10;
+            (digits, long digit) = Math.DivRem(digits, 10);
             if (onlyZerosSoFar && digit == 0 && decimals > 0)
             {
                 decimals--;
                 continue;
             }
             onlyZerosSoFar = false;
-            EnsureRoom(2);
-            buffer[length++] = (char)('0' + digit);
-            if (--decimals == 0) buffer[length++] = '.';
+            text[--at] = (char)('0' + digit);
+            if (--decimals == 0) text[--at] = '.';
         }
-        buffer.AsSpan(start, length - start).Reverse();
+        Append(text[at..]);
     }
 
     private void EnsureRoom(int extra)

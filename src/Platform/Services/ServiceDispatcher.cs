@@ -11,6 +11,7 @@ namespace Brakka.Platform.Services;
 public sealed class ServiceDispatcher
 {
     private readonly List<Pending> pending = new();
+    private readonly List<Pending> due = new();
     private readonly ConcurrentQueue<Action> arrived = new();
     private int frame;
     private double now;
@@ -32,9 +33,22 @@ public sealed class ServiceDispatcher
         now = engine.Clock.UnscaledTimeSinceStart;
         while (arrived.TryDequeue(out var answer)) engine.Run(answer);
         if (!AnyDue()) return;
-        var due = pending.Where(IsDue).ToList();
-        pending.RemoveAll(due.Contains);
-        foreach (var answer in due) engine.Run(answer.Answer);
+        // The due answers are taken out first, in the order they were posted: while they run they may post more.
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            if (IsDue(pending[i])) due.Add(pending[i]);
+            else pending[kept++] = pending[i];
+        }
+        pending.RemoveRange(kept, pending.Count - kept);
+        try
+        {
+            for (var i = 0; i < due.Count; i++) engine.Run(due[i].Answer);
+        }
+        finally
+        {
+            due.Clear();
+        }
     }
 
     private bool AnyDue()

@@ -83,6 +83,28 @@ public class SaveGameJsonTests
         Assert.DoesNotContain("NotAField", SaveGameJson.ToJson(save));
     }
 
+    [Fact]
+    public void Escaped_names_reversed_room_keys_and_a_repeated_map_are_read_as_written_plainly()
+    {
+        string json = "{\"HousesLvl\":4,\"\\u0057ood\":15,\"roomDatas\":{\"R\":{\"gatheredResourcesX\":{\"Wood\":2.5}," +
+            "\"generatorsData\":{\"a\":{\"generatorState\":1,\"timeStamp\":7}},\"generatorsData\":{\"b\":{\"unlocked\":true}}," +
+            "\"scoreWorth\":9,\"unl\\u006fcked\":true}}}";
+
+        var first = SaveGameJson.FromJson(json);
+        var second = SaveGameJson.FromJson(json);
+
+        Assert.Equal(15.0, first.Wood);
+        Assert.Equal(4, first.HousesLvl);
+        var room = first.roomDatas["R"];
+        Assert.True(room.unlocked);
+        Assert.Equal(9, room.scoreWorth);
+        Assert.Equal(2.5, room.gatheredResourcesX["Wood"]);
+        Assert.Equal(["b"], room.generatorsData.Keys);
+        Assert.True(room.generatorsData["b"].unlocked);
+        Assert.NotSame(room, second.roomDatas["R"]);
+        Assert.NotSame(room.generatorsData, second.roomDatas["R"].generatorsData);
+    }
+
     [Theory]
     [InlineData("{\"HousesLvl\":2147483648}")]
     [InlineData("{\"HousesLvl\":-2147483649}")]
