@@ -72,7 +72,7 @@ public sealed class OnlineFaultTests : IDisposable
         GoogleCloudHandler.OnFailed += record;
         try
         {
-            GoogleCloudHandler.LoadSaveAsked();
+            GoogleCloudHandler.LoadSave(false, false);
             run.Host.Step(2);
             run.Find<ConfirmationPopup>()!.Confirm();
             run.Host.Step(3);
