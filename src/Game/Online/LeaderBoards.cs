@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;
+using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Online;
 
@@ -61,7 +63,7 @@ public static partial class LeaderBoards
     /// <summary>Starts (again) after a sign-in: reads the current board without submitting and restarts the loop.</summary>
     public static void ReCatchLeaderboards() => RefreshRank(true);
 
-    public static void CancelLeaderboardRefresh() => State.refreshGeneration++;
+    public static void CancelLeaderboardRefresh() => State.refreshTween.Kill();
 
     /// <summary>Serves the board at the rotation position and arms the next refresh.</summary>
     public static void RefreshRank(bool forceNoScoreSubmit)
@@ -79,11 +81,9 @@ public static partial class LeaderBoards
                 });
             else GetLeaderboardInfo(board);
         }
-        int generation = ++state.refreshGeneration;
-        Services.Dispatcher.Post(() =>
-        {
-            if (state.refreshGeneration == generation) RefreshDelayed();
-        }, RefreshSeconds);
+        // Game time: the wait follows the game's time scale, as the village's own timers do.
+        state.refreshTween.Kill();
+        state.refreshTween = Delayed.Call(state.Owner, (float)RefreshSeconds, RefreshDelayed);
     }
 
     /// <summary>Moves the rotation on, past the boards with nothing on them yet, and serves the next board.</summary>
@@ -166,6 +166,19 @@ public static partial class LeaderBoards
         public readonly long[] scores = new long[4];
         public int leaderboardToLoad;
         public bool firstLoad = true;
-        public int refreshGeneration;
+        public DelayedCall refreshTween;
+        private GameObject? owner;
+
+        /// <summary>The object the pending refresh belongs to; it outlives scene changes.</summary>
+        public GameObject Owner
+        {
+            get
+            {
+                if (owner is { IsDestroyed: false }) return owner;
+                owner = new GameObject("LeaderboardRefresh");
+                EngineObject.DontDestroyOnLoad(owner);
+                return owner;
+            }
+        }
     }
 }

@@ -145,6 +145,21 @@ public sealed class OnlineFaultTests : IDisposable
         Assert.Equal(positions, seen);
     }
 
+    [Theory]
+    [InlineData(1f, 29, 31)]
+    [InlineData(0.5f, 59, 61)]
+    [InlineData(2f, 14, 16)]
+    public void The_next_board_is_served_after_30_seconds_of_game_time(float timeScale, double notYet, double served)
+    {
+        LeaderBoards.ReCatchLeaderboards();
+        var position = LeaderBoards.BoardToLoad;
+        run.Host.Engine.Clock.TimeScale = timeScale;
+        run.Host.RunFor(notYet);
+        Assert.Equal(position, LeaderBoards.BoardToLoad);
+        run.Host.RunFor(served - notYet);
+        Assert.NotEqual(position, LeaderBoards.BoardToLoad);
+    }
+
     [Fact]
     public void A_failed_read_of_the_main_board_leaves_no_rank_and_raises_nothing()
     {
