@@ -3,13 +3,12 @@ using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.RedOrcs;
 using Brakka.Content.Scenes.Shell;
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.Shell.View;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Scenes.Shared;
 
-/// <summary>The hub's notices: the red orcs' letter, the new version, diplomacy and the two advert stand-ins.</summary>
+/// <summary>The hub's notices: the red orcs' letter, the new version and the two advert stand-ins.</summary>
 internal static class NoticeDialogs
 {
     private static readonly Vector2 panelSize = new(940, 1000);
@@ -35,16 +34,6 @@ internal static class NoticeDialogs
     {
         var (popup, group, panel) = FixedText<NewUpdatePopup>(root, "POPUP_NEWUPDATE_TITLE", "POPUP_NEWUPDATE_DESCR");
         SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, "POPUP_OK", DialogDrawings.Go, popup.Hide);
-        return PopUpOverlayContent.Finish(popup, group);
-    }
-
-    public static DiplomacyPopup Diplomacy(RectTransform root)
-    {
-        var (dialog, group, panel) = SharedUi.Dialog(root, "DiplomacyPopup", new Vector2(940, 1300));
-        var popup = dialog.GameObject.AddComponent<DiplomacyPopup>();
-        popup.header = SharedUi.Header(panel).GetComponent<LocalizedString>();
-        SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), "DIPLOMACY_DESCR");
-        SharedUi.CloseButton(panel, popup.Confirm);
         return PopUpOverlayContent.Finish(popup, group);
     }
 

@@ -31,7 +31,7 @@ public static class PopUpOverlayContent
         hub.playerInfoPopup = PlayerCardDialog.Build(root);
         hub.redOrcsPopup = NoticeDialogs.RedOrcs(root);
         hub.newUpdatePopup = NoticeDialogs.NewUpdate(root);
-        hub.diplomacyPopup = NoticeDialogs.Diplomacy(root);
+        hub.diplomacyPopup = DiplomacyDialog.Build(root);
         hub.adPopup = NoticeDialogs.Ad(root);
         hub.adLoadingPopup = NoticeDialogs.AdLoading(root);
         Shop.OverlayContent.Build(root);
