@@ -41,15 +41,23 @@ internal static class DiplomacyDialog
     private static void Benefit(RectTransform panel, int level)
     {
         var column = (level - 1) / 3;
-        var position = new Vector2(column == 0 ? -205 : 205, 330 - (level - 1) % 3 * 80);
-        var rect = ShellUi.Centered(panel, "AllyLevel" + level, position, new Vector2(400, 70));
+        var position = new Vector2(column == 0 ? -205 : 205, 330 - (level - 1) % 3 * 84);
+        var rect = ShellUi.Centered(panel, "AllyLevel" + level, position, new Vector2(400, 76));
         var background = ShellUi.Image(rect, plate ??= SocialDrawings.RowPlate(), AllyBenefit.NotReachedBackground);
         var levelRect = ShellUi.Element(rect, "Level", new Vector2(0, 0), new Vector2(0.42f, 1), new Vector2(8, 0), Vector2.Zero);
-        var levelText = ShellUi.Localized(levelRect, "ARCHER_UPGRADE_LVL", 32, Palette.Cream);
+        var levelText = Fitted(ShellUi.Localized(levelRect, "", 30, Palette.Cream));
         var pointsRect = ShellUi.Element(rect, "Points", new Vector2(0.42f, 0), Vector2.One, new Vector2(-8, 0), Vector2.Zero);
-        var points = ShellUi.Localized(pointsRect, "", 30, Palette.Cream);
-        points.snippet = "";
+        var points = Fitted(ShellUi.Localized(pointsRect, "", 30, Palette.Cream));
         rect.GameObject.Add(new AllyBenefit { level = level, pointsText = points, levelText = levelText, bg = background, tmTxt = levelText.GetComponent<Label>() });
+    }
+
+    private static Game.Shell.View.LocalizedString Fitted(Game.Shell.View.LocalizedString text)
+    {
+        var label = text.GetComponent<Label>()!;
+        label.AutoSize = true;
+        label.FontSizeMin = 20;
+        label.FontSizeMax = label.FontSize;
+        return text;
     }
 
     private static void Friends(RectTransform panel)

@@ -34,6 +34,7 @@ public static class PopUpOverlayContent
         hub.diplomacyPopup = DiplomacyDialog.Build(root);
         hub.adPopup = NoticeDialogs.Ad(root);
         hub.adLoadingPopup = NoticeDialogs.AdLoading(root);
+        LeaderboardDialog.Build(root);
         Shop.OverlayContent.Build(root);
         return hub;
     }
