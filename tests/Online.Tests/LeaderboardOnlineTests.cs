@@ -1,5 +1,6 @@
 using Brakka.Game.Online;
 using Brakka.Game.Online.Boards;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 
 namespace Brakka.Online.Tests;
@@ -41,6 +42,14 @@ public sealed class LeaderboardOnlineTests : IAsyncLifetime
         Assert.Equal(view.ownColor, view.rowBackgrounds[1].Color);
         Assert.Equal(view.rowColor, view.rowBackgrounds[0].Color);
         Assert.Equal("Urza", view.ownName!.Text);
+
+        // The other chief's row opens that chief's card; the player's own row does nothing.
+        view.OpenRow(1);
+        Assert.True(view.IsOpen);
+        view.OpenRow(0);
+        Assert.False(view.IsOpen);
+        var card = second.Find<PlayerInfoPopup>(p => p.IsOpen);
+        Assert.Contains("Grok", card.infoText!.Text);
     }
 
     private static int SubmitAndRank(OnlineGame game, BrakkaSaveGame save)

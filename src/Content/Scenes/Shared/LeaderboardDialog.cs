@@ -33,6 +33,8 @@ internal static class LeaderboardDialog
         {
             var rect = ShellUi.Centered(panel, "Row" + (i + 1), new Vector2(0, 500 - i * (RowHeight + 8)), new Vector2(820, RowHeight));
             backgrounds[i] = ShellUi.Image(rect, plate, rowColor);
+            var index = i;
+            ((Button)rect.GameObject.AddComponent(new Button())).OnClick.AddListener(() => popup.OpenRow(index));
             (ranks[i], names[i], scores[i]) = Columns(rect, Palette.Ink);
         }
         (popup.rowBackgrounds, popup.rankTexts, popup.nameTexts, popup.scoreTexts) = (backgrounds, ranks, names, scores);

@@ -29,6 +29,7 @@ public class LeaderboardPopup : StandardPopup
     public Color rowColor = Color.White;
     public Color ownColor = Color.White;
 
+    private readonly List<LeaderboardRow> listed = new();
     private int shown = -1;
     private int request;
 
@@ -59,6 +60,15 @@ public class LeaderboardPopup : StandardPopup
         });
     }
 
+    /// <summary>A tap on another chief's row closes the board and shows that chief's card, where an alliance is offered.</summary>
+    public void OpenRow(int index)
+    {
+        if (index >= listed.Count || listed[index].PlayerId == globalVariables.playerID) return;
+        var row = listed[index];
+        Hide();
+        GameSparksHandler.GetPlayerInfo(row.DisplayName, row.PlayerId);
+    }
+
     public override void Hide()
     {
         shown = -1;
@@ -69,6 +79,8 @@ public class LeaderboardPopup : StandardPopup
     private void Fill(IReadOnlyList<LeaderboardRow> rows)
     {
         var me = globalVariables.playerID;
+        listed.Clear();
+        listed.AddRange(rows.Take(rankTexts.Length));
         for (var i = 0; i < rankTexts.Length; i++)
         {
             var visible = i < rows.Count;
