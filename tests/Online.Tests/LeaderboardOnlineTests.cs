@@ -50,6 +50,7 @@ public sealed class LeaderboardOnlineTests : IAsyncLifetime
         Assert.False(view.IsOpen);
         var card = second.Find<PlayerInfoPopup>(p => p.IsOpen);
         Assert.Contains("Grok", card.infoText!.Text);
+        Assert.Equal("<noparse>Grok</noparse>", card.headerText!.Text);
     }
 
     private static int SubmitAndRank(OnlineGame game, BrakkaSaveGame save)

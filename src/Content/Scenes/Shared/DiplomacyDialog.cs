@@ -62,7 +62,7 @@ internal static class DiplomacyDialog
 
     private static void Friends(RectTransform panel)
     {
-        var holder = ShellUi.Centered(panel, "Allies", new Vector2(0, -120), new Vector2(RowWidth, 560));
+        var holder = ShellUi.Centered(panel, "Allies", new Vector2(0, -210), new Vector2(RowWidth, 560));
         var list = holder.GameObject.AddComponent<FriendList>();
 
         var buttonRect = ShellUi.Element(holder, "FriendsButton", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-110, -60), new Vector2(560, 120));

@@ -43,7 +43,7 @@ internal static class LeaderboardDialog
         var own = ShellUi.Centered(panel, "OwnRow", new Vector2(0, -560), new Vector2(860, 110));
         ShellUi.Image(own, SharedUi.Plate(DialogDrawings.Plank), Color.White);
         (popup.ownRank, popup.ownName, popup.ownScore) = Columns(own, Palette.Cream);
-        var cup = ShellUi.Element(own, "Cup", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(-20, 0), new Vector2(90, 90));
+        var cup = ShellUi.Element(own, "Cup", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(80, 80));
         ShellUi.Image(cup, SocialDrawings.Cup(), Color.White).PreserveAspect = true;
         SharedUi.CloseButton(panel, popup.Hide);
         return PopUpOverlayContent.Finish(popup, group);

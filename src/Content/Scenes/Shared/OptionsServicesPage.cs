@@ -61,7 +61,9 @@ internal static class OptionsServicesPage
             ShellUi.Image(rect, SharedUi.Plate(DialogDrawings.Wood), Color.White);
             var button = (Button)rect.GameObject.AddComponent(new Button());
             button.OnClick.AddListener(buttons[i].Click);
-            ShellUi.Image(ShellUi.Element(rect, "Cup", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 4), new Vector2(50, 50)), cup, Color.White).PreserveAspect = true;
+            var icon = ShellUi.Image(ShellUi.Element(rect, "Cup", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 4), new Vector2(50, 50)), cup, Color.White);
+            icon.PreserveAspect = true;
+            icon.RaycastTarget = false;
             var label = ShellUi.Localized(ShellUi.Element(rect, "Label", Vector2.Zero, Vector2.One, new Vector2(28, 4), new Vector2(-80, 0)), buttons[i].Key, 28, Palette.Ink)
                 .GetComponent<Label>()!;
             label.Bold = true;
