@@ -38,7 +38,7 @@ internal static class LeaderboardDialog
             (ranks[i], names[i], scores[i]) = Columns(rect, Palette.Ink);
         }
         (popup.rowBackgrounds, popup.rankTexts, popup.nameTexts, popup.scoreTexts) = (backgrounds, ranks, names, scores);
-        popup.status = SharedUi.Body(panel, "Status", new Vector2(0, 200), new Vector2(760, 200)).GetComponent<LocalizedString>();
+        popup.status = SharedUi.Body(panel, "Status", new Vector2(0, -440), new Vector2(760, 110), fontSize: 40).GetComponent<LocalizedString>();
 
         var own = ShellUi.Centered(panel, "OwnRow", new Vector2(0, -560), new Vector2(860, 110));
         ShellUi.Image(own, SharedUi.Plate(DialogDrawings.Plank), Color.White);
