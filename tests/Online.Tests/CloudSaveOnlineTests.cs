@@ -45,7 +45,7 @@ public sealed class CloudSaveOnlineTests : IAsyncLifetime
         GoogleCloudHandler.OnFailed += onFailed;
         try
         {
-            GoogleCloudHandler.LoadSaveAsked();
+            GoogleCloudHandler.LoadSave(false, false);
             second.Find<ConfirmationPopup>(p => p.confirmFunc is not null).Confirm();
             if (warned)
             {

@@ -1,5 +1,9 @@
 using Brakka.Game.Online;
+using Brakka.Game.Online.Friends;
 using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.UI;
 
 namespace Brakka.Online.Tests;
 
@@ -51,5 +55,40 @@ public sealed class FriendsOnlineTests : IAsyncLifetime
 
         Assert.Equal(("Urza", "accepted"), grok.FriendList()[urzaId]);
         Assert.Equal(("Grok", "accepted"), urza.FriendList()[grokId]);
+        AllyRowShown(grok, urzaId, "Urza");
+        AllyRowShown(urza, grokId, "Grok");
+    }
+
+    /// <summary>The diplomacy dialog's allies button lists the other chief as an ally, online, with the score the server knows.</summary>
+    private static void AllyRowShown(OnlineGame game, string otherId, string otherName)
+    {
+        game.Run.Host.Engine.MakeCurrent();
+        globalVariables.Allies.Clear();
+        globalVariables.save.DiplomacyBuilding = 1;
+        int? known = null;
+        game.Run.Services.Backend.LogEvent("GPI", new Dictionary<string, object> { ["id"] = otherId }, reply => known = reply.ScriptData?["score"]?.GetValue<int>());
+        Assert.True(game.Until(() => known is not null));
+
+        foreach (var open in game.Run.Host.Engine.Scenes.FindObjectsOfType<StandardPopup>(includeInactive: false)) open.Hide();
+        game.Until(() => false, 0.3);
+        game.Run.Find<TextPopup>()!.ShowDiplomacyPopup();
+        var select = game.Find<FriendsSelect>(_ => true);
+        select.GetComponent<Button>()!.OnClick.Invoke();
+        var row = game.Find<FriendButton>(r => r.playerID == otherId && r.hasData);
+        try
+        {
+            Assert.Equal(otherName, row.nameText!.Text);
+            Assert.True(row.panelStateAlly!.ActiveSelf);
+            Assert.False(row.panelStatePending!.ActiveSelf || row.panelStateSent!.ActiveSelf);
+            Assert.Equal("Online", row.onlineText!.GetComponent<Label>()!.Text);
+            Assert.Equal(new Color(0, 1, 0, 1), row.onlineText.GetComponent<Label>()!.Color);
+            Assert.Equal($"Score: {known}", row.scoreText!.GetComponent<Label>()!.Text);
+            Assert.Equal(known, globalVariables.AllyScore);
+        }
+        finally
+        {
+            game.Run.Find<DiplomacyPopup>()!.Hide();
+            game.Until(() => false, 0.3);
+        }
     }
 }

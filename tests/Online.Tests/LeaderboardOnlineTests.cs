@@ -1,4 +1,6 @@
 using Brakka.Game.Online;
+using Brakka.Game.Online.Boards;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 
 namespace Brakka.Online.Tests;
@@ -28,6 +30,27 @@ public sealed class LeaderboardOnlineTests : IAsyncLifetime
         LeaderBoards.LoadTop(0, rows => top = rows);
         Assert.True(second.Until(() => top is not null));
         Assert.Equal(["Grok", "Urza"], top!.Select(r => r.DisplayName));
+
+        // The board's view: both chiefs in order, this player's row marked and the own row below with rank 2.
+        globalVariables.playerID = second.PlayerId;
+        LeaderBoards.OpenLeaderBoard();
+        var view = second.Find<LeaderboardPopup>(v => v.ShownBoard == 0);
+        Assert.True(second.Until(() => view.rowBackgrounds[1].GameObject.ActiveSelf && view.ownRank!.Text == "2"));
+        Assert.Equal(["Grok", "Urza"], view.nameTexts.Take(2).Select(l => l.Text));
+        Assert.Equal(["1", "2"], view.rankTexts.Take(2).Select(l => l.Text));
+        Assert.False(view.rowBackgrounds[2].GameObject.ActiveSelf);
+        Assert.Equal(view.ownColor, view.rowBackgrounds[1].Color);
+        Assert.Equal(view.rowColor, view.rowBackgrounds[0].Color);
+        Assert.Equal("Urza", view.ownName!.Text);
+
+        // The other chief's row opens that chief's card; the player's own row does nothing.
+        view.OpenRow(1);
+        Assert.True(view.IsOpen);
+        view.OpenRow(0);
+        Assert.False(view.IsOpen);
+        var card = second.Find<PlayerInfoPopup>(p => p.IsOpen);
+        Assert.Contains("Grok", card.infoText!.Text);
+        Assert.Equal("<noparse>Grok</noparse>", card.headerText!.Text);
     }
 
     private static int SubmitAndRank(OnlineGame game, BrakkaSaveGame save)

@@ -43,17 +43,9 @@ public sealed class LoopbackServer : IAsyncDisposable
     public async Task StopAsync()
     {
         if (app is null) return;
-        // Games still connected to the hub hold the stop up to its time limit; a few seconds are enough.
-        using (var limit = new CancellationTokenSource(TimeSpan.FromSeconds(3)))
-        {
-            try
-            {
-                await app.StopAsync(limit.Token);
-            }
-            catch (OperationCanceledException)
-            {
-            }
-        }
+        // Games still connected to the hub hold the stop up to its time limit; a few seconds are enough, and a stop
+        // whose limit ran out must still end cleanly.
+        using (var limit = new CancellationTokenSource(TimeSpan.FromSeconds(3))) await app.StopAsync(limit.Token);
         await app.DisposeAsync();
         app = null;
     }

@@ -74,7 +74,7 @@ public static partial class GameSparksHandler
         var info = $"{name}\n\n{ReplyData.String(data, "country")}\n\n{(online ? "Online" : lastSeen.ToString(CultureInfo.CurrentCulture))}\n\n{score}";
         TextPopup.ShowWhenReady(hub => hub.ShowPlayerInfoPopup(TextKeys.PLAYERINFO_TITLE, description, info, null, () => AddFriendRequest(id, name),
             () => DeleteFriendRequest(id), () => AcceptFriendRequest(id), ReplyData.String(data, "friendStatus") ?? "open",
-            ReplyData.Int(data, "friendCount") ?? 0, ReplyData.Int(data, "maxFriends") ?? 0, ""));
+            ReplyData.Int(data, "friendCount") ?? 0, ReplyData.Int(data, "maxFriends") ?? 0, name));
         OnUpdateFriendInfo?.Invoke(id, online, score);
     });
 

@@ -1,3 +1,4 @@
+using Brakka.Platform.Localization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
@@ -24,6 +25,9 @@ public static class GoogleCloudHandler
     public static event Loaded? OnLoaded;
     public static event Failed? OnFailed;
 
+    private static bool firstTime;
+    private static bool deny;
+
     private static ISavedGames SavedGames => AppServices.Current.SavedGames;
 
     public static void SaveSave()
@@ -43,52 +47,118 @@ public static class GoogleCloudHandler
         });
     }
 
-    /// <summary>The first start's load: a snapshot replaces the record only when it is ahead; raises <see cref="OnLoaded"/> or <see cref="OnFailed"/>.</summary>
-    public static void LoadSave()
+    /// <summary>
+    /// Reads the cloud copy. The first start's load (<paramref name="first"/>) lists at once and takes a snapshot only
+    /// when it is ahead (and, with <paramref name="denyIfOlder"/>, not older); the player's load asks first and warns
+    /// when the snapshot is behind. Ends in <see cref="OnLoaded"/> or <see cref="OnFailed"/>.
+    /// </summary>
+    public static void LoadSave(bool first, bool denyIfOlder)
     {
         if (!PlatformLogin.IsConnected())
         {
-            AppServices.Current.Dispatcher.Post(() => OnFailed?.Invoke());
+            // The start-up waits for an answer; the player's load signs in first.
+            if (first) AppServices.Current.Dispatcher.Post(() => OnFailed?.Invoke());
+            else PlatformLogin.Connect(_ => LoadSave(false, false), _ => Log.Info("Failed to connect from Cloud Handler"), false);
             return;
         }
-        SavedGames.Open(SnapshotName, game =>
+        if (first)
         {
-            if (game is not null && game.ProgressValue <= globalVariables.GetScore())
-            {
-                Log.Info("The cloud save is not ahead of this one and stays in the cloud");
-                OnFailed?.Invoke();
-                return;
-            }
-            if (Read(game) is { } loaded && globalVariables.TakeNewerCopy(loaded, "cloud")) OnLoaded?.Invoke();
-            else OnFailed?.Invoke();
-        });
-    }
-
-    /// <summary>The player's load from the services panel: asks first, then takes the snapshot, after a warning when it is behind.</summary>
-    public static void LoadSaveAsked()
-    {
-        if (!PlatformLogin.IsConnected())
-        {
-            PlatformLogin.Connect(_ => LoadSaveAsked(), _ => Log.Info("Failed to connect from Cloud Handler"), false);
+            deny = denyIfOlder;
+            firstTime = true;
+            LoadAvailableSavedGames();
             return;
         }
         TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_LOAD_TITLE, TextKeys.CLOUD_SERVICE_LOAD_DESCR,
-            () => SavedGames.Open(SnapshotName, OnAskedOpen), null, "", "", 0));
+            LoadAvailableSavedGames, null, "", "", 0));
     }
 
-    /// <summary>Removes the snapshot; the popups tell how that went.</summary>
-    public static void DeleteSavegame() => SavedGames.Delete(SnapshotName, ok =>
-        TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(ok ? TextKeys.CLOUD_SERVICE_SAVE_SUCCESS_TITLE : TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE,
-            ok ? TextKeys.CLOUD_SERVICE_DELETE_SUCCESS_DESCR : TextKeys.CLOUD_SERVICE_DELETE_FAILED_DESCR, null, "", "")));
+    /// <summary>Lists the account's saved games and opens "Brakka" when it is among them.</summary>
+    public static void LoadAvailableSavedGames() => SavedGames.List(listing =>
+    {
+        if (!listing.Ok)
+        {
+            AppServices.Current.Alerts.Show("Fail", listing.Error!, "Ok");
+            Log.Info("Load Snapshots Failed: " + listing.Error);
+            OnFailed?.Invoke();
+            return;
+        }
+        if (!listing.Names.Contains(SnapshotName))
+        {
+            OnFailed?.Invoke();
+            return;
+        }
+        if (firstTime) Log.Info("savegame found load for first time");
+        LoadSpanshot();
+        firstTime = false;
+    });
 
-    private static void OnAskedOpen(SavedGame? game)
+    /// <summary>Opens and reads "Brakka", then applies it by the rules of the load that asked for it.</summary>
+    public static void LoadSpanshot()
+    {
+        bool first = firstTime;
+        SavedGames.Open(SnapshotName, game =>
+        {
+            bool denyOlder = deny;
+            deny = false;
+            if (game is null)
+            {
+                Log.Info("Open Snapshots Failed: the saved game could not be read");
+                OnFailed?.Invoke();
+                return;
+            }
+            Log.Info("We have snapshot, reading data...");
+            if (first) TakeIfAhead(game, denyOlder);
+            else OnAskedOpen(game);
+        });
+    }
+
+    /// <summary>Removes the account's "Brakka" snapshot when there is one; the popups tell how that went.</summary>
+    public static void DeleteSavegame() => SavedGames.List(listing =>
+    {
+        if (!listing.Ok)
+        {
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE, TextKey.Verbatim(listing.Error!), null, "", ""));
+            return;
+        }
+        if (!listing.Names.Contains(SnapshotName)) return;
+        SavedGames.Delete(SnapshotName, ok =>
+            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(ok ? TextKeys.CLOUD_SERVICE_SAVE_SUCCESS_TITLE : TextKeys.CLOUD_SERVICE_SAVE_FAILED_TITLE,
+                ok ? TextKeys.CLOUD_SERVICE_DELETE_SUCCESS_DESCR : TextKeys.CLOUD_SERVICE_DELETE_FAILED_DESCR, null, "", "")));
+    });
+
+    // The first start's rule: a snapshot replaces this device's save only when it is ahead, and with the older-copy
+    // guard on never when it was written before this save. Whatever is not taken stays in the cloud.
+    private static void TakeIfAhead(SavedGame game, bool denyOlder)
+    {
+        if (game.ProgressValue <= globalVariables.GetScore())
+        {
+            Log.Info("The cloud save is not ahead of this one and stays in the cloud");
+            OnFailed?.Invoke();
+            return;
+        }
+        if (Read(game) is not { } loaded)
+        {
+            OnFailed?.Invoke();
+            return;
+        }
+        if (denyOlder && loaded.SysTimeD < globalVariables.save.SysTimeD)
+        {
+            Log.Info("The cloud save is older than this one and stays in the cloud");
+            OnFailed?.Invoke();
+            return;
+        }
+        if (globalVariables.TakeNewerCopy(loaded, "cloud")) OnLoaded?.Invoke();
+        else OnFailed?.Invoke();
+    }
+
+    private static void OnAskedOpen(SavedGame game)
     {
         if (Read(game) is not { } loaded)
         {
             OnFailed?.Invoke();
             return;
         }
-        bool lower = game!.ProgressValue < globalVariables.GetScore();
+        bool lower = game.ProgressValue < globalVariables.GetScore();
         bool older = loaded.SysTimeD < globalVariables.save.SysTimeD;
         if (!lower && !older)
         {
@@ -106,9 +176,8 @@ public static class GoogleCloudHandler
     }
 
     // A snapshot that does not parse is left as it is in the cloud, so nothing the player had is lost.
-    private static BrakkaSaveGame? Read(SavedGame? game)
+    private static BrakkaSaveGame? Read(SavedGame game)
     {
-        if (game is null) return null;
         try
         {
             return SaveGameJson.FromJson(game.Data);
@@ -116,6 +185,7 @@ public static class GoogleCloudHandler
         catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
         {
             Log.Warning("The cloud save could not be read and stays in the cloud: " + e.Message);
+            if (globalVariables.save.ActivateDebug) AppServices.Current.Alerts.Show("Fail data", e.ToString(), "Ok");
             return null;
         }
     }

@@ -1,5 +1,3 @@
-using Brakka.Platform.Diagnostics;
-
 namespace Brakka.Game.Online;
 
 // The exploration board: the highest exploration level reached.
@@ -9,6 +7,5 @@ public static partial class LeaderBoards
     public static void ReportExplorationScore(long level) =>
         Boards.SubmitScore(ExplorationBoard, level, arrived => OnExplorationScore?.Invoke(arrived && PlatformLogin.IsConnected()));
 
-    /// <summary>The board's own view belongs to the platform; the local stand-in has none to show.</summary>
-    public static void OpenExplorationLeaderBoard() => Log.Info("Leaderboard " + ExplorationBoard);
+    public static void OpenExplorationLeaderBoard() => Open(ExplorationBoard);
 }

@@ -1,8 +1,11 @@
 using System.Runtime.CompilerServices;
+using Brakka.Game.Online.Boards;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;
+using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Online;
 
@@ -49,8 +52,40 @@ public static partial class LeaderBoards
 
     public static void SetShenshortRank(int value) => State.ranks[3] = value;
 
-    /// <summary>The board's own view belongs to the platform; only its request is logged here.</summary>
-    public static void OpenLeaderBoard() => Log.Info("Opening the leaderboard " + MainBoard);
+    public static void OpenLeaderBoard() => Open(MainBoard);
+
+    public static void OpenVIPLeaderBoard() => Open(VipBoard);
+
+    public static void OpenShenshortLeaderBoard() => Open(DragonBoard);
+
+    /// <summary>Shows the board's view: its best entries and the player's own row.</summary>
+    public static void ShowLeaderboardAndroid(string id)
+    {
+        int board = Array.IndexOf(boards, id);
+        if (board < 0 || EngineObject.FindObjectOfType<LeaderboardPopup>(includeInactive: true) is not { } view)
+        {
+            Log.Info("Failed to Get leaderboards Intent " + id);
+            return;
+        }
+        view.Show(board);
+    }
+
+    /// <summary>The player's cached rank and score on a board (by rotation position).</summary>
+    public static (int Rank, long Score) CachedStanding(int board) => (board == 3 ? GetShenshortRank() : State.ranks[board], State.scores[board]);
+
+    /// <summary>Reads the player's own entry on a board (by rotation position) for a view; the cache is left to the rotation.</summary>
+    public static void LoadStanding(int board, Action<LeaderboardStanding?> done) => Boards.LoadStanding(boards[board], done);
+
+    // Signed in, the board shows at once; otherwise after a sign-in.
+    private static void Open(string id)
+    {
+        if (PlatformLogin.IsConnected())
+        {
+            ShowLeaderboardAndroid(id);
+            return;
+        }
+        PlatformLogin.Connect(_ => ShowLeaderboardAndroid(id), _ => Log.Info("Failed to connect from Leaderboards"), false);
+    }
 
     /// <summary>The cached score of a board (by rotation position), -1 after a failed read.</summary>
     public static long GetCachedScore(int board) => State.scores[board];
@@ -61,7 +96,7 @@ public static partial class LeaderBoards
     /// <summary>Starts (again) after a sign-in: reads the current board without submitting and restarts the loop.</summary>
     public static void ReCatchLeaderboards() => RefreshRank(true);
 
-    public static void CancelLeaderboardRefresh() => State.refreshGeneration++;
+    public static void CancelLeaderboardRefresh() => State.refreshTween.Kill();
 
     /// <summary>Serves the board at the rotation position and arms the next refresh.</summary>
     public static void RefreshRank(bool forceNoScoreSubmit)
@@ -79,11 +114,9 @@ public static partial class LeaderBoards
                 });
             else GetLeaderboardInfo(board);
         }
-        int generation = ++state.refreshGeneration;
-        Services.Dispatcher.Post(() =>
-        {
-            if (state.refreshGeneration == generation) RefreshDelayed();
-        }, RefreshSeconds);
+        // Game time: the wait follows the game's time scale, as the village's own timers do.
+        state.refreshTween.Kill();
+        state.refreshTween = Delayed.Call(state.Owner, (float)RefreshSeconds, RefreshDelayed);
     }
 
     /// <summary>Moves the rotation on, past the boards with nothing on them yet, and serves the next board.</summary>
@@ -166,6 +199,19 @@ public static partial class LeaderBoards
         public readonly long[] scores = new long[4];
         public int leaderboardToLoad;
         public bool firstLoad = true;
-        public int refreshGeneration;
+        public DelayedCall refreshTween;
+        private GameObject? owner;
+
+        /// <summary>The object the pending refresh belongs to; it outlives scene changes.</summary>
+        public GameObject Owner
+        {
+            get
+            {
+                if (owner is { IsDestroyed: false }) return owner;
+                owner = new GameObject("LeaderboardRefresh");
+                EngineObject.DontDestroyOnLoad(owner);
+                return owner;
+            }
+        }
     }
 }

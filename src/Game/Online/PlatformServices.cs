@@ -74,7 +74,7 @@ public class PlatformServices : Behaviour
         Click();
         GoogleCloudHandler.OnLoaded += OnCloudDataLoaded;
         GoogleCloudHandler.OnFailed += OnCloudDataLoadedFail;
-        GoogleCloudHandler.LoadSaveAsked();
+        GoogleCloudHandler.LoadSave(false, false);
     }
 
     public void OnCloudDataLoaded()

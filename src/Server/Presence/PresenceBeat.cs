@@ -28,15 +28,21 @@ public sealed class PresenceBeat(IServiceScopeFactory scopes, IOptions<PresenceS
         }
     }
 
+    /// <summary>How long clearing this process's rows may take at shutdown, whatever is left of the host's own limit.</summary>
+    public static readonly TimeSpan ClearLimit = TimeSpan.FromSeconds(5);
+
+    // The host's token is often spent by the time this runs (open hub connections hold the stop up to its limit),
+    // so the rows are cleared under a limit of their own and a stop never fails on them.
     public override async Task StopAsync(CancellationToken cancellationToken)
     {
         await base.StopAsync(cancellationToken);
+        using var limit = new CancellationTokenSource(ClearLimit);
         try
         {
             await using var scope = scopes.CreateAsyncScope();
-            await scope.ServiceProvider.GetRequiredService<PresenceStore>().ForgetInstanceAsync(cancellationToken);
+            await scope.ServiceProvider.GetRequiredService<PresenceStore>().ForgetInstanceAsync(limit.Token);
         }
-        catch (Exception e) when (e is not OperationCanceledException)
+        catch (Exception e)
         {
             log.LogWarning("Presence rows not cleared at shutdown: {Message}", e.Message);
         }

@@ -1,4 +1,5 @@
 using Brakka.Game.Online;
+using Brakka.Game.Online.Boards;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
@@ -35,7 +36,7 @@ public class ScoreTests
         run.Village.Finger.Click(score.rankTxt.GameObject);
         run.Village.Step(2);
         Assert.True(run.Village.Shell.Shown<InformationPopup>());
-        Assert.DoesNotContain(run.Village.Shell.Logged, line => line.StartsWith("Opening the leaderboard"));
+        Assert.False(run.Village.Find<LeaderboardPopup>().IsOpen);
     }
 
     [Theory]
@@ -52,7 +53,9 @@ public class ScoreTests
         Assert.Equal(shown, score.rankTxt!.Text);
         run.Village.Finger.Click(score.rankTxt.GameObject);
         run.Village.Step(2);
-        Assert.Contains(run.Village.Shell.Logged, line => line == "Opening the leaderboard " + LeaderBoards.MainBoard);
+        var board = run.Village.Find<LeaderboardPopup>();
+        Assert.True(board.IsOpen);
+        Assert.Equal(0, board.ShownBoard);
     }
 
     [Fact]

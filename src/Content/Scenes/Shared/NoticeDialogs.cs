@@ -1,17 +1,16 @@
+using Brakka.Platform.Localization;
 using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.RedOrcs;
 using Brakka.Content.Scenes.Shell;
 using Brakka.Game;
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.Shell.View;
-using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 
 namespace Brakka.Content.Scenes.Shared;
 
-/// <summary>The hub's notices: the red orcs' letter, the new version, diplomacy and the two advert stand-ins.</summary>
+/// <summary>The hub's notices: the red orcs' letter, the new version and the two advert stand-ins.</summary>
 internal static class NoticeDialogs
 {
     private static readonly Vector2 panelSize = new(940, 1000);
@@ -37,16 +36,6 @@ internal static class NoticeDialogs
     {
         var (popup, group, panel) = FixedText<NewUpdatePopup>(root, TextKeys.POPUP_NEWUPDATE_TITLE, TextKeys.POPUP_NEWUPDATE_DESCR);
         SharedUi.Button(panel, "Ok", new Vector2(0, -370), wide, TextKeys.POPUP_OK, DialogDrawings.Go, popup.Hide);
-        return PopUpOverlayContent.Finish(popup, group);
-    }
-
-    public static DiplomacyPopup Diplomacy(RectTransform root)
-    {
-        var (dialog, group, panel) = SharedUi.Dialog(root, "DiplomacyPopup", new Vector2(940, 1300));
-        var popup = dialog.GameObject.AddComponent<DiplomacyPopup>();
-        popup.header = SharedUi.Header(panel).GetComponent<LocalizedString>();
-        SharedUi.Body(panel, "Description", new Vector2(0, 200), new Vector2(800, 500), TextKeys.DIPLOMACY_DESCR);
-        SharedUi.CloseButton(panel, popup.Confirm);
         return PopUpOverlayContent.Finish(popup, group);
     }
 

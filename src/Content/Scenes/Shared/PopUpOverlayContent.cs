@@ -8,7 +8,7 @@ using Brakka.Platform.UI;
 namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
-/// The content of "PopUpOverlay": the popup hub on its own canvas above every scene, the twelve dialogs under it
+/// The content of "PopUpOverlay": the popup hub on its own canvas above every scene, the twelve dialogs under it and the board view
 /// (all closed), and the back key, which so works in every scene once start-up has loaded the overlay.
 /// </summary>
 public static class PopUpOverlayContent
@@ -31,9 +31,10 @@ public static class PopUpOverlayContent
         hub.playerInfoPopup = PlayerCardDialog.Build(root);
         hub.redOrcsPopup = NoticeDialogs.RedOrcs(root);
         hub.newUpdatePopup = NoticeDialogs.NewUpdate(root);
-        hub.diplomacyPopup = NoticeDialogs.Diplomacy(root);
+        hub.diplomacyPopup = DiplomacyDialog.Build(root);
         hub.adPopup = NoticeDialogs.Ad(root);
         hub.adLoadingPopup = NoticeDialogs.AdLoading(root);
+        LeaderboardDialog.Build(root);
         Shop.OverlayContent.Build(root);
         return hub;
     }

@@ -88,7 +88,7 @@ public partial class LoadingScreen
     {
         GameSparksHandler.OnLoaded += GSCloudDone;
         GameSparksHandler.Load();
-        GoogleCloudHandler.LoadSave();
+        GoogleCloudHandler.LoadSave(true, false);
         StartRoutine(CheckCanLoad());
     }
 

@@ -1,3 +1,4 @@
+using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
@@ -6,7 +7,7 @@ using Brakka.Platform.Objects;
 namespace Brakka.Game.Village.Unlockables;
 
 /// <summary>The village's ally building: before the diplomacy building stands a tap offers to build it; afterwards
-/// it opens the diplomacy dialog.</summary>
+/// it fetches the friend list and opens the diplomacy dialog.</summary>
 public class AllyCentral : Behaviour
 {
     public PopupHolder? popupHolder;
@@ -19,6 +20,7 @@ public class AllyCentral : Behaviour
             if (diplomacyBuildPopup is not null) popupHolder?.Open(diplomacyBuildPopup);
             return;
         }
+        GameSparksHandler.GetFriendList();
         TextPopup.instance?.ShowDiplomacyPopup();
     }
 }

@@ -45,6 +45,17 @@ public sealed class NetworkSavedGames(ServerSession session, ServerCalls calls) 
             done(new SavedGame(text, progress));
         });
 
+    public void List(Action<SavedGamesListing> done) =>
+        calls.Run(cancel => session.SendAsync(HttpMethod.Get, "v1/savedgames", null, cancel), answer =>
+        {
+            if (!answer.Ok || answer.Body?["savedGames"] is not JsonArray list)
+            {
+                done(SavedGamesListing.Failed(answer.Reached ? $"The server answered {answer.Status} {answer.ErrorCode}".TrimEnd() : "The server could not be reached"));
+                return;
+            }
+            done(new SavedGamesListing([.. list.Select(s => s?["name"] is JsonValue name && name.TryGetValue(out string? text) ? text : null).OfType<string>()], null));
+        });
+
     public void Delete(string name, Action<bool> done) =>
         calls.Run(cancel => session.SendAsync(HttpMethod.Delete, Path(name), null, cancel), answer =>
         {

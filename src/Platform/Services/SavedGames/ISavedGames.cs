@@ -9,6 +9,9 @@ public interface ISavedGames
     /// <summary>Reads the snapshot under the name; null when there is none or it could not be read.</summary>
     void Open(string name, Action<SavedGame?> done);
 
+    /// <summary>Lists the names of the account's snapshots, or tells why that failed.</summary>
+    void List(Action<SavedGamesListing> done);
+
     /// <summary>Removes the snapshot under the name; the answer says whether there was one and it went.</summary>
     void Delete(string name, Action<bool> done);
 }

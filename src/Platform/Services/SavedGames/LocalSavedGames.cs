@@ -6,12 +6,13 @@ namespace Brakka.Platform.Services.SavedGames;
 
 /// <summary>
 /// Saved games kept in the data folder's save store, one value per snapshot name (with the suffix ".snapshot"),
-/// as the platform's cloud would keep them. <see cref="Faults"/> act on the operations "Commit" and "Open".
+/// as the platform's cloud would keep them. <see cref="Faults"/> act on the operations "Commit", "Open" and "List".
 /// </summary>
 public sealed class LocalSavedGames(ServiceDispatcher dispatcher, ISaveStore store) : ISavedGames
 {
     public const string CommitOperation = "Commit";
     public const string OpenOperation = "Open";
+    public const string ListOperation = "List";
     public const string Suffix = ".snapshot";
 
     public ServiceFaults Faults { get; } = new();
@@ -21,6 +22,10 @@ public sealed class LocalSavedGames(ServiceDispatcher dispatcher, ISaveStore sto
 
     public void Open(string name, Action<SavedGame?> done) =>
         Faults.Answer(dispatcher, OpenOperation, () => done(Read(name)), () => done(null));
+
+    public void List(Action<SavedGamesListing> done) =>
+        Faults.Answer(dispatcher, ListOperation, () => done(new SavedGamesListing([.. store.NamesStartingWith("").Where(n => n.EndsWith(Suffix, StringComparison.Ordinal))
+            .Select(n => n[..^Suffix.Length])], null)), () => done(SavedGamesListing.Failed("The saved games could not be listed")));
 
     public void Delete(string name, Action<bool> done) =>
         Faults.Answer(dispatcher, CommitOperation, () => done(Remove(name)), () => done(false));

@@ -12,7 +12,8 @@ namespace Brakka.Game.Tests.Shell.Popups;
 /// <summary>The hub's dialogs on the landscape canvas of the platformer quests and back in the village.</summary>
 public sealed class DialogScreenFitTests : IDisposable
 {
-    private const int HubDialogs = 12;
+    // The hub's twelve dialogs and the board view.
+    private const int HubDialogs = 13;
 
     private readonly ShellRun run = SceneChangeTests.InVillage(DevicePlatform.Desktop);
 

@@ -72,7 +72,7 @@ public sealed class OnlineFaultTests : IDisposable
         GoogleCloudHandler.OnFailed += record;
         try
         {
-            GoogleCloudHandler.LoadSaveAsked();
+            GoogleCloudHandler.LoadSave(false, false);
             run.Host.Step(2);
             run.Find<ConfirmationPopup>()!.Confirm();
             run.Host.Step(3);
@@ -143,6 +143,21 @@ public sealed class OnlineFaultTests : IDisposable
             seen.Add(LeaderBoards.BoardToLoad);
         }
         Assert.Equal(positions, seen);
+    }
+
+    [Theory]
+    [InlineData(1f, 29, 31)]
+    [InlineData(0.5f, 59, 61)]
+    [InlineData(2f, 14, 16)]
+    public void The_next_board_is_served_after_30_seconds_of_game_time(float timeScale, double notYet, double served)
+    {
+        LeaderBoards.ReCatchLeaderboards();
+        var position = LeaderBoards.BoardToLoad;
+        run.Host.Engine.Clock.TimeScale = timeScale;
+        run.Host.RunFor(notYet);
+        Assert.Equal(position, LeaderBoards.BoardToLoad);
+        run.Host.RunFor(served - notYet);
+        Assert.NotEqual(position, LeaderBoards.BoardToLoad);
     }
 
     [Fact]
