@@ -1,70 +1,10 @@
 using System.Globalization;
 using Brakka.Content;
-using Brakka.Content.Drawings;
-using Brakka.Content.Drawings.Buildings;
-using Brakka.Content.Drawings.Dialogs;
-using Brakka.Content.Drawings.Enemies;
-using Brakka.Content.Drawings.Figures;
-using Brakka.Content.Drawings.Icons;
-using Brakka.Content.Drawings.Mines;
-using Brakka.Content.Drawings.Panels;
-using Brakka.Content.Drawings.Props;
-using Brakka.Content.Drawings.Quests;
-using Brakka.Content.Drawings.RedOrcs;
-using Brakka.Content.Drawings.Rooms;
-using Brakka.Content.Drawings.Shop;
-using Brakka.Content.Drawings.Squad;
 using Brakka.Content.Localization;
-using Brakka.Content.Scenes;
-using Brakka.Content.Scenes.Test;
-using Brakka.Content.Sounds;
-using Brakka.Game.Battle;
-using Brakka.Game.Battle.Bosses;
-using Brakka.Game.Battle.Dialogue;
-using Brakka.Game.Battle.Doggy;
-using Brakka.Game.Battle.Dragon;
-using Brakka.Game.Battle.Enemies;
-using Brakka.Game.Battle.Platformer;
-using Brakka.Game.Battle.Projectiles;
-using Brakka.Game.Battle.Squad;
-using Brakka.Game.Battle.WiseTree;
-using Brakka.Game.Expedition;
-using Brakka.Game.Expedition.Events;
-using Brakka.Game.Mines;
-using Brakka.Game.Mines.Rooms;
-using Brakka.Game.Online;
-using Brakka.Game.Online.Chat;
-using Brakka.Game.Quests;
-using Brakka.Game.Quests.Grind;
-using Brakka.Game.Quests.Level;
-using Brakka.Game.Quests.Scripts;
 using Brakka.Game.Shell.Boot;
-using Brakka.Game.Shell.Cameras;
-using Brakka.Game.Shell.DayCycle;
-using Brakka.Game.Shell.Input;
 using Brakka.Game.Shell.Lifecycle;
-using Brakka.Game.Shell.Pools;
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.Shell.Settings;
-using Brakka.Game.Shell.View;
-using Brakka.Game.Shop;
-using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
-using Brakka.Game.Troops;
-using Brakka.Game.Troops.Figures;
-using Brakka.Game.Troops.Items;
-using Brakka.Game.Troops.Items.Cells;
-using Brakka.Game.Troops.Items.Loot;
-using Brakka.Game.Troops.Items.Stacks;
-using Brakka.Game.Troops.Popups;
-using Brakka.Game.Troops.Smithy;
-using Brakka.Game.Village.Cameras;
-using Brakka.Game.Village.Counters;
-using Brakka.Game.Village.Enhancements;
-using Brakka.Game.Village.Panels;
-using Brakka.Game.Village.Producers;
-using Brakka.Game.Village.Tapping;
-using Brakka.Game.Village.Unlockables;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -142,7 +82,7 @@ public sealed class ShellRun : IDisposable
     public bool Shown<TDialog>(string header = "") where TDialog : Behaviour
     {
         var dialog = typeof(TDialog).Name.Replace("Popup", "");
-        return Logged.Any(line => line.StartsWith($"Popup {dialog}: {header}"))
+        return Logged.Any(line => line.StartsWith($"Popup {dialog}: {header}", StringComparison.Ordinal))
                || Host.Engine.Scenes.FindObjectsOfType<TDialog>(includeInactive: false).Count > 0;
     }
 

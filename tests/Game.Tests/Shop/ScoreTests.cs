@@ -35,7 +35,7 @@ public class ScoreTests
         run.Village.Finger.Click(score.rankTxt.GameObject);
         run.Village.Step(2);
         Assert.True(run.Village.Shell.Shown<InformationPopup>());
-        Assert.DoesNotContain(run.Village.Shell.Logged, line => line.StartsWith("Opening the leaderboard"));
+        Assert.DoesNotContain(run.Village.Shell.Logged, line => line.StartsWith("Opening the leaderboard", StringComparison.Ordinal));
     }
 
     [Theory]
