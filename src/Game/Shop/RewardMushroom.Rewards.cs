@@ -3,7 +3,6 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Shop;
 
@@ -40,30 +39,7 @@ public partial class RewardMushroom
             counter, 0);
     }
 
-    public bool CanWatchVideo() => RewardVideoCounter.Mushroom.CanWatchVideo(out watchedVideos, fast);
-
-    public void WatchVideo()
-    {
-        Respawn();
-        if (globalVariables.GetVipLevel(true) > 0 && globalVariables.save.GoldAxe >= 2) OnVideoSuccess();
-        else AdsManager.ShowRewardedVideo(OnVideoSuccess, OnVideoFailed);
-    }
-
-    public void Close() => Respawn();
-
-    public void OnVideoSuccess()
-    {
-        watchedVideos = RewardVideoCounter.Mushroom.CountVideo(watchedVideos);
-        GetReward();
-    }
-
-    public void OnVideoFailed()
-    {
-        TextPopup.instance?.ShowInformationPopup("ADS_ERROR_TITLE", "ADS_ERROR_DESCR", null, "", "");
-        Respawn();
-    }
-
-    public void GetReward()
+    public override void GetReward()
     {
         var high = High;
         switch (currentReward)
@@ -111,11 +87,5 @@ public partial class RewardMushroom
     {
         RewardPopups.Inform(title, text, RewardPopups.Short(amount));
         globalVariables.ChangeCrystal(amount);
-    }
-
-    private void Respawn()
-    {
-        respawnTimer.Kill();
-        respawnTimer = Delayed.Call(this, respawnTime, Spawn);
     }
 }
