@@ -100,13 +100,13 @@ public abstract class SquadQuest : Behaviour
 
     protected void HideChat() => QuestSquad.HideChat(chat);
 
-    private void PlayIntro()
+    protected void PlayIntro()
     {
         if (cinematic is not null) cinematic.Play();
         else CinematicFinished();
     }
 
-    private void SkipIntro()
+    protected void SkipIntro()
     {
         if (cinematic is not null) cinematic.RaiseFinished();
         else CinematicFinished();
