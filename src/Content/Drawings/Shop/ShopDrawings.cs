@@ -3,13 +3,14 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content.Drawings.Shop;
 
-/// <summary>The score plate under the counter, the developer's marker beside it, the poster of the game's own advert and the market stall.</summary>
+/// <summary>The score plate under the counter, the developer's marker beside it, the poster of the game's own advert, the market stall and the placeholder banner.</summary>
 public static class ShopDrawings
 {
     public const string ScorePlate = "ShopScorePlate";
     public const string DevMarker = "ShopDevMarker";
     public const string AdPoster = "ShopAdPoster";
     public const string Stall = "ShopStall";
+    public const string Banner = "ShopBanner";
 
     public static IEnumerable<SpriteDrawing> Create() =>
     [
@@ -46,6 +47,16 @@ public static class ShopDrawings
             Shape.Polygon(PosterRed, new(-2.1f, 1.2f), new(0, 2.3f), new(2.1f, 1.2f)).WithOutline(Palette.Ink, 0.1f),
             Shape.Polygon(Palette.Cream, new(-1.05f, 1.75f), new(0, 2.3f), new(-0.35f, 1.55f)),
             Shape.Polygon(Palette.Cream, new(1.05f, 1.75f), new(0, 2.3f), new(0.35f, 1.55f)),
+        ]),
+        new(Banner,
+        [
+            new Shape(ShapeKind.RoundedRect, Palette.Ink) { Size = new(8f, 1.2f), CornerRadius = 0.3f },
+            new Shape(ShapeKind.RoundedRect, PosterRed) { Size = new(7.84f, 1.04f), CornerRadius = 0.24f },
+            Shape.Circle(new(-3.3f, 0), 0.46f, PosterGlow),
+            Shape.Line(Palette.Ink, 0.2f, new(-3.6f, -0.38f), new(-3.1f, 0.36f)),
+            Shape.Line(Palette.Bark, 0.11f, new(-3.6f, -0.38f), new(-3.1f, 0.36f)),
+            Shape.Polygon(AxeGold, new(-3.3f, 0.2f), new(-2.85f, 0.46f), new(-2.72f, 0.02f), new(-3.08f, -0.06f)).WithOutline(Palette.Ink, 0.05f),
+            Shape.Polygon(AxeShine, new(-3.15f, 0.18f), new(-2.9f, 0.33f), new(-2.84f, 0.08f)),
         ]),
     ];
 
