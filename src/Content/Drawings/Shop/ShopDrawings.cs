@@ -50,13 +50,13 @@ public static class ShopDrawings
         ]),
         new(Banner,
         [
-            new Shape(ShapeKind.RoundedRect, Palette.Ink) { Size = new(8f, 1.2f), CornerRadius = 0.3f },
-            new Shape(ShapeKind.RoundedRect, PosterRed) { Size = new(7.84f, 1.04f), CornerRadius = 0.24f },
-            Shape.Circle(new(-3.3f, 0), 0.46f, PosterGlow),
-            Shape.Line(Palette.Ink, 0.2f, new(-3.6f, -0.38f), new(-3.1f, 0.36f)),
-            Shape.Line(Palette.Bark, 0.11f, new(-3.6f, -0.38f), new(-3.1f, 0.36f)),
-            Shape.Polygon(AxeGold, new(-3.3f, 0.2f), new(-2.85f, 0.46f), new(-2.72f, 0.02f), new(-3.08f, -0.06f)).WithOutline(Palette.Ink, 0.05f),
-            Shape.Polygon(AxeShine, new(-3.15f, 0.18f), new(-2.9f, 0.33f), new(-2.84f, 0.08f)),
+            new Shape(ShapeKind.RoundedRect, Palette.Ink) { Size = new(4f, 2f), CornerRadius = 0.3f },
+            new Shape(ShapeKind.RoundedRect, PosterRed) { Size = new(3.84f, 1.84f), CornerRadius = 0.24f },
+            Shape.Circle(new(-1.3f, 0), 0.62f, PosterGlow),
+            Shape.Line(Palette.Ink, 0.24f, new(-1.7f, -0.5f), new(-1.05f, 0.48f)),
+            Shape.Line(Palette.Bark, 0.13f, new(-1.7f, -0.5f), new(-1.05f, 0.48f)),
+            Shape.Polygon(AxeGold, new(-1.3f, 0.28f), new(-0.72f, 0.62f), new(-0.56f, 0.04f), new(-1.02f, -0.08f)).WithOutline(Palette.Ink, 0.06f),
+            Shape.Polygon(AxeShine, new(-1.1f, 0.25f), new(-0.78f, 0.45f), new(-0.7f, 0.12f)),
         ]),
     ];
 

@@ -10,8 +10,8 @@ using Brakka.Platform.UI;
 namespace Brakka.Content.Scenes.Shop;
 
 /// <summary>
-/// The placeholder banner: a red strip offering the gold axe in the sky under the village's score plate, clear of
-/// the corner buttons and above the building buttons, under the panels and dialogs.
+/// The placeholder banner: a red board offering the gold axe in the free middle of the building buttons' upper row,
+/// out of the sky where the griffin flies, above the village's buttons and under its panels and dialogs.
 /// </summary>
 public static class PlaceholderBanner
 {
@@ -22,14 +22,17 @@ public static class PlaceholderBanner
     {
         var component = banner.AddComponent<FakeBanner>();
         var canvas = ShellUi.Canvas("BannerCanvas", SortOrder, banner.Transform);
-        var board = ShellUi.Element(canvas, "Board", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(60, -470), new Vector2(760, 114));
+        var board = ShellUi.Element(canvas, "Board", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(300, 150));
         ShellUi.Image(board, Sprites.Get(ShopDrawings.Banner), Color.White);
-        ShellUi.Localized(ShellUi.Centered(board, "Title", new Vector2(50, 22), new Vector2(560, 50)), "IN_APP_GA_TITLE", 42, Palette.Sun);
-        var pitch = ShellUi.Localized(ShellUi.Centered(board, "Pitch", new Vector2(50, -24), new Vector2(580, 44)), "AD_CARD_PITCH", 28, Palette.Cream);
-        var label = pitch.GetComponent<Label>()!;
-        (label.AutoSize, label.FontSizeMax, label.FontSizeMin) = (true, 28, 18);
+        var title = ShellUi.Localized(ShellUi.Centered(board, "Title", new Vector2(42, 38), new Vector2(190, 46)), "IN_APP_GA_TITLE", 32, Palette.Sun);
+        Fit(title.GetComponent<Label>()!, 32, 20);
+        var pitch = ShellUi.Localized(ShellUi.Centered(board, "Pitch", new Vector2(42, -24), new Vector2(196, 70)), "AD_CARD_PITCH", 22, Palette.Cream);
+        Fit(pitch.GetComponent<Label>()!, 22, 14);
         ((Button)board.GameObject.AddComponent(new Button())).OnClick.AddListener(component.Click);
         component.board = board.GameObject;
         return component;
     }
+
+    private static void Fit(Label label, float largest, float smallest) =>
+        (label.AutoSize, label.FontSizeMax, label.FontSizeMin) = (true, largest, smallest);
 }
