@@ -24,9 +24,9 @@ public static class PlaceholderBanner
         var canvas = ShellUi.Canvas("BannerCanvas", SortOrder, banner.Transform);
         var board = ShellUi.Element(canvas, "Board", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(300, 150));
         ShellUi.Image(board, Sprites.Get(ShopDrawings.Banner), Color.White);
-        var title = ShellUi.Localized(ShellUi.Centered(board, "Title", new Vector2(42, 38), new Vector2(190, 46)), "IN_APP_GA_TITLE", 32, Palette.Sun);
+        var title = ShellUi.Localized(ShellUi.Centered(board, "Title", new Vector2(46, 38), new Vector2(176, 46)), "IN_APP_GA_TITLE", 32, Palette.Sun);
         Fit(title.GetComponent<Label>()!, 32, 20);
-        var pitch = ShellUi.Localized(ShellUi.Centered(board, "Pitch", new Vector2(42, -24), new Vector2(196, 70)), "AD_CARD_PITCH", 22, Palette.Cream);
+        var pitch = ShellUi.Localized(ShellUi.Centered(board, "Pitch", new Vector2(46, -24), new Vector2(180, 72)), "AD_CARD_PITCH", 22, Palette.Cream);
         Fit(pitch.GetComponent<Label>()!, 22, 14);
         ((Button)board.GameObject.AddComponent(new Button())).OnClick.AddListener(component.Click);
         component.board = board.GameObject;
