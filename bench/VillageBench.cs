@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Brakka.Bench.DisplayListAsBefore;
 using Brakka.Game.State;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Hosting;
@@ -10,9 +9,8 @@ namespace Brakka.Bench;
 
 /// <summary>
 /// One frame of the village at 30 frames a second while the player taps the tree ten times a second: the tap, its
-/// floating number, the combo, the counter and the piles, with and without building the display list, and with
-/// the display list built as it was before (checked to make the same items). A new village, or the prepared save
-/// of a houses level that the game's tests write (dotnet test --filter ScreenshotSaves).
+/// floating number, the combo, the counter and the piles, with and without building the display list. A new village,
+/// or the prepared save of a houses level that the game's tests write (dotnet test --filter ScreenshotSaves).
 /// </summary>
 [MemoryDiagnoser]
 public class VillageBench
@@ -21,7 +19,6 @@ public class VillageBench
 
     // The game's singletons are static, so every benchmark of a process shares one booted game.
     private static readonly DisplayList list = new();
-    private static readonly DisplayListBuildAsBefore before = new();
     private static GameHost host = null!;
     private static TappingForResources tree = null!;
     private static int frame;
@@ -42,12 +39,9 @@ public class VillageBench
         tree = host.Engine.Scenes.FindObjectOfType<TappingForResources>(includeInactive: false)!;
         // Tap for a while first, so that the combo, the pools and every list have reached their steady size.
         for (var i = 0; i < 30 * 20; i++) Frame();
-        DisplayListBuilder.Build(host.Engine, list);
-        before.Build(host.Engine);
-        DisplayListsCompared.ThrowIfDifferent(list, before.Items);
     }
 
-    [Benchmark]
+    [Benchmark(Baseline = true)]
     public void VillageFrame() => Frame();
 
     [Benchmark]
@@ -56,14 +50,6 @@ public class VillageBench
         Frame();
         DisplayListBuilder.Build(host.Engine, list);
         return list.Count;
-    }
-
-    [Benchmark(Baseline = true)]
-    public int VillageFrameAndDisplayListAsBefore()
-    {
-        Frame();
-        before.Build(host.Engine);
-        return before.Items.Count;
     }
 
     private static string PreparedSave(int houses)

@@ -31,8 +31,8 @@ public sealed class LogFileTests : IDisposable
 
         var lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines, line => line.Contains("it goes to standard error only"));
-        Assert.Contains(lines, line => line.EndsWith("[Warning] first"));
-        Assert.Contains(lines, line => line.EndsWith("[Error] second"));
+        Assert.Contains(lines, line => line.EndsWith("[Warning] first", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("[Error] second", StringComparison.Ordinal));
         Assert.EndsWith("[Info] third", output.ToString().TrimEnd());
     }
 

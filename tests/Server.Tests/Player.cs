@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Net;
 using System.Net.Http.Json;
@@ -83,6 +84,7 @@ public sealed class Player
     }
 
     // The protocol's hash: MD5 of the text as 7-bit ASCII (others as '?'), in Base64.
+    [SuppressMessage("Security", "CA5351", Justification = "The protocol's check against damage on the way, not a security measure.")]
     public static string TextHashOf(string text) =>
         Convert.ToBase64String(System.Security.Cryptography.MD5.HashData(System.Text.Encoding.ASCII.GetBytes(text)));
 

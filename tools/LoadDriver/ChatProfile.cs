@@ -15,7 +15,7 @@ public static class ChatProfile
         var clock = Stopwatch.StartNew();
         var latency = new Latencies("send-to-receive");
         long delivered = 0;
-        await Parallel.ForEachAsync(players.Select((p, i) => (p, i)), new ParallelOptions { MaxDegreeOfParallelism = 64 }, async (x, _) =>
+        await Parallel.ForEachAsync(players.Select((p, i) => (p, i)), new ParallelOptions { MaxDegreeOfParallelism = 64 }, async (x, cancel) =>
         {
             await x.p.ConnectAsync(onChat: m =>
             {
@@ -26,7 +26,7 @@ public static class ChatProfile
                     Interlocked.Increment(ref delivered);
                 }
             });
-            await x.p.Hub!.InvokeAsync<Dictionary<string, List<ChatDelivery>>>("Subscribe", new[] { names[x.i % channels] }, 0);
+            await x.p.Hub!.InvokeAsync<Dictionary<string, List<ChatDelivery>>>("Subscribe", new[] { names[x.i % channels] }, 0, cancel);
         });
         Console.WriteLine($"chat: {players.Count} members in {channels} channels, sending {sendsPerSecond}/s for {duration.TotalSeconds:F0} s");
         var refused = 0;

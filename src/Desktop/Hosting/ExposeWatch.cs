@@ -34,11 +34,11 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
             var previous = XSetErrorHandler(&IgnoreError);
             var pid = XInternAtom(display, "_NET_WM_PID", 1);
             var window = pid == 0 ? 0 : Find(display, XDefaultRootWindow(display), pid, SearchDepth);
-            if (window != 0) XSelectInput(display, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
-            XSync(display, 0);
+            if (window != 0) _ = XSelectInput(display, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
+            _ = XSync(display, 0);
             XSetErrorHandler(previous);
             if (window != 0) return new ExposeWatch(display);
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
             return new ExposeWatch(IntPtr.Zero);
         }
         catch (DllNotFoundException)
@@ -62,7 +62,7 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
 
     public void Dispose()
     {
-        if (display != IntPtr.Zero) XCloseDisplay(display);
+        if (display != IntPtr.Zero) _ = XCloseDisplay(display);
         display = IntPtr.Zero;
     }
 
@@ -79,7 +79,7 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
         }
         finally
         {
-            if (children != null) XFree(children);
+            if (children != null) _ = XFree(children);
         }
     }
 
@@ -92,7 +92,7 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
         }
         finally
         {
-            if (value != null) XFree(value);
+            if (value != null) _ = XFree(value);
         }
     }
 

@@ -15,7 +15,7 @@ public partial class OrcWarrior
     private Action? reEngage;
     private MaterialPropertyBlock? shieldBlock;
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
         if (isInvulnerable) return;
         if (blockable && blocking)
@@ -23,9 +23,9 @@ public partial class OrcWarrior
             Block();
             return;
         }
-        if (knockable) KnockBack();
+        if (knockback) KnockBack();
         HandleRageDamageReceive(takenDamage);
-        base.TakeDamage(ShieldWallReduced(takenDamage), blockable, knockable, false, false);
+        base.TakeDamage(ShieldWallReduced(takenDamage), blockable, knockback, false, false);
     }
 
     public void TakeLavaDamage(int takenDamage, bool spider)

@@ -1,7 +1,7 @@
-using Brakka.Platform.Localization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
 

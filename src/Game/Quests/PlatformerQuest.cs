@@ -1,9 +1,7 @@
 using Brakka.Game.Battle.Platformer;
 using Brakka.Game.Shell.Boot;
-using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Platform.Audio;
-using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
@@ -21,7 +19,6 @@ public abstract class PlatformerQuest : BaseQuest
 {
     public BrakkaLevelManager? levelManager;
 
-    private CameraCinematic? intro;
 
     /// <summary>The track of the "MainTheme" group the level plays.</summary>
     protected abstract SoundName Music { get; }
@@ -41,20 +38,8 @@ public abstract class PlatformerQuest : BaseQuest
     {
         if (sentThroughBoot) return;
         AdsManager.RequestInterstitial();
-        localized = GameObject.FindWithTag(FullScreenTextTag)?.GetComponent<LocalizedString>();
-        chat = GameObject.FindWithTag(ChatTag)?.GetComponent<CanvasGroup>();
-        intro = GetComponent<CameraCinematic>();
-        if (intro is not null)
-        {
-            intro.Started += CinematicStarted;
-            intro.Finished += CinematicFinished;
-        }
-        if (PlaysIntro)
-        {
-            tween = Delayed.Call(this, 1.1f, PlayIntro);
-            SetGroup(BattleInterface, shown: false);
-            HideChat();
-        }
+        FindSceneParts();
+        if (PlaysIntro) ScheduleIntro();
         else tween = Delayed.Call(this, 2, SkipIntro);
         levelManager = FindObjectOfType<BrakkaLevelManager>();
         if (PlaysIntro) levelManager?.LockCharacter();
@@ -86,24 +71,7 @@ public abstract class PlatformerQuest : BaseQuest
             chat.Interactable = true;
             chat.BlocksRaycasts = true;
         }
-        if (intro is not null)
-        {
-            intro.Started -= CinematicStarted;
-            intro.Finished -= CinematicFinished;
-        }
         base.OnDestroy();
-    }
-
-    private void PlayIntro()
-    {
-        if (intro is not null) intro.Play();
-        else CinematicFinished();
-    }
-
-    private void SkipIntro()
-    {
-        if (intro is not null) intro.RaiseFinished();
-        else CinematicFinished();
     }
 
     private static CanvasGroup? BattleInterface => GameObject.FindWithTag(BattleUITag)?.GetComponent<CanvasGroup>();

@@ -4,7 +4,6 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Shop;
 
@@ -44,30 +43,7 @@ public partial class RewardGriffin
             counter, 0);
     }
 
-    public bool CanWatchVideo() => RewardVideoCounter.Griffin.CanWatchVideo(out watchedVideos, fast);
-
-    public void WatchVideo()
-    {
-        Respawn();
-        if (globalVariables.GetVipLevel(true) > 0 && globalVariables.save.GoldAxe >= 2) OnVideoSuccess();
-        else AdsManager.ShowRewardedVideo(OnVideoSuccess, OnVideoFailed);
-    }
-
-    public void Close() => Respawn();
-
-    public void OnVideoSuccess()
-    {
-        watchedVideos = RewardVideoCounter.Griffin.CountVideo(watchedVideos);
-        GetReward();
-    }
-
-    public void OnVideoFailed()
-    {
-        TextPopup.instance?.ShowInformationPopup(TextKeys.ADS_ERROR_TITLE, TextKeys.ADS_ERROR_DESCR, null, "", "");
-        Respawn();
-    }
-
-    public void GetReward()
+    public override void GetReward()
     {
         var high = High;
         switch (currentReward)
@@ -122,10 +98,4 @@ public partial class RewardGriffin
     }
 
     private static void Inform(TextKey title, TextKey text, string value, Action? confirm = null) => RewardPopups.Inform(title, text, value, confirm);
-
-    private void Respawn()
-    {
-        respawnTimer.Kill();
-        respawnTimer = Delayed.Call(this, respawnTime, Spawn);
-    }
 }

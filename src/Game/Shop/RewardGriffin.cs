@@ -1,13 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
-using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
@@ -19,7 +17,7 @@ namespace Brakka.Game.Shop;
 /// The griffin that crosses the village sky once the second quest is reached. A tap kills it; the roll then pays a
 /// small reward at once or offers a bigger one for a video, within a daily limit.
 /// </summary>
-public partial class RewardGriffin : Behaviour, IPointerDownHandler
+public partial class RewardGriffin : RewardCreature
 {
     public enum RewardType
     {
@@ -41,48 +39,29 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
 
     public static event GriffinLooted? OnGriffinLooted;
 
-    public float initialSpawn = 30;
-    public float respawnTime = 60;
     public TappingForResources? tree;
     public WoodPile? woodPile;
     public GameObject? explosionLight;
     public ParticleSystem? explosionParticels;
-    public PopupHolder? popupHolder;
-    public Platform.CameraControl.CameraBoundaries? bounds;
     public Animator? anim;
     public Vector3 flyDir = new(-1, 0, 0);
-    public bool isAlive;
     public bool isActivated;
-    public Tween? tween;
-    public DelayedCall respawnTimer;
-    public int watchedVideos;
-    public StringFast fast = globalVariables.stringFastCasual2;
     public bool soundStopped;
     public RewardType currentReward;
 
     private Routine? songLoop;
 
-    // The scene's camera grows its boundaries as the village grows, so they are read at each use.
-    private Platform.CameraControl.CameraBoundaries? Bounds => bounds ??= Platform.Rendering.Camera.Main?.GetComponent<Platform.CameraControl.CameraBoundaries>();
-    private float LeftBoundary => Bounds?.Left ?? 0;
-    private float RightBoundary => Bounds?.Right ?? 0;
+    protected override RewardVideoCounter VideoCounter => RewardVideoCounter.Griffin;
 
     protected override void Awake()
     {
+        base.Awake();
         anim = GetComponent<Animator>();
-        fast = globalVariables.stringFastCasual2;
     }
 
     protected override void OnEnable() => globalVariables.OnQuestLevelChanged += OnQuestLevelUpdate;
 
     protected override void OnDisable() => globalVariables.OnQuestLevelChanged -= OnQuestLevelUpdate;
-
-    protected override void OnDestroy()
-    {
-        tween?.Kill();
-        respawnTimer.Kill();
-        Tweens.Kill(Transform);
-    }
 
     public void OnQuestLevelUpdate(int val)
     {
@@ -91,7 +70,7 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
         respawnTimer = Delayed.Call(this, initialSpawn, Spawn);
     }
 
-    public void Spawn()
+    public override void Spawn()
     {
         isAlive = true;
         if (!soundStopped) songLoop = StartRoutine(Songs());
@@ -132,9 +111,7 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
 
     private void Bob(float y) => tween = Transform.MoveYTo(y, 0.5f).SetEase(Ease.InOutQuad);
 
-    public void OnPointerDown(PointerEventData data) => Click();
-
-    public void Click()
+    public override void Click()
     {
         if (!isAlive || tween is not { } bob) return;
         bob.Kill();

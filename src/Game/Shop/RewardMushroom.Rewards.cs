@@ -4,7 +4,6 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Timing;
 
 namespace Brakka.Game.Shop;
 
@@ -41,30 +40,7 @@ public partial class RewardMushroom
             counter, 0);
     }
 
-    public bool CanWatchVideo() => RewardVideoCounter.Mushroom.CanWatchVideo(out watchedVideos, fast);
-
-    public void WatchVideo()
-    {
-        Respawn();
-        if (globalVariables.GetVipLevel(true) > 0 && globalVariables.save.GoldAxe >= 2) OnVideoSuccess();
-        else AdsManager.ShowRewardedVideo(OnVideoSuccess, OnVideoFailed);
-    }
-
-    public void Close() => Respawn();
-
-    public void OnVideoSuccess()
-    {
-        watchedVideos = RewardVideoCounter.Mushroom.CountVideo(watchedVideos);
-        GetReward();
-    }
-
-    public void OnVideoFailed()
-    {
-        TextPopup.instance?.ShowInformationPopup(TextKeys.ADS_ERROR_TITLE, TextKeys.ADS_ERROR_DESCR, null, "", "");
-        Respawn();
-    }
-
-    public void GetReward()
+    public override void GetReward()
     {
         var high = High;
         switch (currentReward)
@@ -112,11 +88,5 @@ public partial class RewardMushroom
     {
         RewardPopups.Inform(title, text, RewardPopups.Short(amount));
         globalVariables.ChangeCrystal(amount);
-    }
-
-    private void Respawn()
-    {
-        respawnTimer.Kill();
-        respawnTimer = Delayed.Call(this, respawnTime, Spawn);
     }
 }

@@ -1,10 +1,8 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
-using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
@@ -15,7 +13,7 @@ namespace Brakka.Game.Shop;
 /// The mushroom that pops out of the crystal mines' ground. A tap sends it back down; the roll then pays a small
 /// reward at once or offers a bigger one for a video, within a daily limit of its own.
 /// </summary>
-public partial class RewardMushroom : Behaviour, IPointerDownHandler
+public partial class RewardMushroom : RewardCreature
 {
     public enum RewardType
     {
@@ -35,25 +33,11 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
 
     public static event MushroomLooted? OnMushroomLooted;
 
-    public float initialSpawn = 30;
-    public float respawnTime = 60;
     public TappingForResources? crystal;
     public CrystalPile? crystalPile;
-    public PopupHolder? popupHolder;
-    public Platform.CameraControl.CameraBoundaries? bounds;
-    public bool isAlive;
-    public Tween? tween;
-    public DelayedCall respawnTimer;
-    public int watchedVideos;
-    public StringFast fast = globalVariables.stringFastCasual2;
     public RewardType currentReward;
 
-    // The scene's camera grows its boundaries as the village grows, so they are read at each use.
-    private Platform.CameraControl.CameraBoundaries? Bounds => bounds ??= Platform.Rendering.Camera.Main?.GetComponent<Platform.CameraControl.CameraBoundaries>();
-    private float LeftBoundary => Bounds?.Left ?? 0;
-    private float RightBoundary => Bounds?.Right ?? 0;
-
-    protected override void Awake() => fast = globalVariables.stringFastCasual2;
+    protected override RewardVideoCounter VideoCounter => RewardVideoCounter.Mushroom;
 
     // The mines' crystal and panels, when the scene left them to be found.
     protected override void Start()
@@ -64,14 +48,7 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
 
     protected override void OnEnable() => respawnTimer = Delayed.Call(this, initialSpawn, Spawn);
 
-    protected override void OnDestroy()
-    {
-        tween?.Kill();
-        respawnTimer.Kill();
-        Tweens.Kill(Transform);
-    }
-
-    public void Spawn()
+    public override void Spawn()
     {
         isAlive = true;
         float x;
@@ -84,9 +61,7 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
     /// <summary>The elevator shaft, where the mushroom never grows; its edges themselves are ground.</summary>
     public static bool IsInTheShaft(float x) => x > 67 && x < 72;
 
-    public void OnPointerDown(PointerEventData data) => Click();
-
-    public void Click()
+    public override void Click()
     {
         if (!isAlive || tween is not { } bob) return;
         bob.Kill();

@@ -14,8 +14,8 @@ public static partial class globalVariables
 
     private const string CorruptedMessage = "Local Savegame corrupted - load from server - if it happens again, try reinstalling the game";
     private const string RestoredMessage = "Local Savegame corrupted - the previous save was loaded - if it happens again, try reinstalling the game";
-    private const string UnreadableMessage = "Local Savegame could not be opened ({0}) - it was left as it is and this run will not save - close the game, make the file readable and start again";
-    private const string ClampedMessage = "Some values had grown too large to be saved ({0}) - they were set to the largest value a save holds";
+    private static string UnreadableMessage(string reason) => $"Local Savegame could not be opened ({reason}) - it was left as it is and this run will not save - close the game, make the file readable and start again";
+    private static string ClampedMessage(string fields) => $"Some values had grown too large to be saved ({fields}) - they were set to the largest value a save holds";
     private const int ReadAttempts = 3;
 
     // The store whose save could not be opened at start: nothing is written to it, so the save stays whole.
@@ -80,7 +80,7 @@ public static partial class globalVariables
         if (fields.Count == 0) return;
         Log.Warning($"Values past the stored range were set to the largest finite value: {string.Join(", ", fields)}");
         if (!fields.Any(clampedFieldsTold.Add)) return;
-        StateHooks.showNativeAlert("Fail", string.Format(ClampedMessage, string.Join(", ", fields)), "Ok");
+        StateHooks.showNativeAlert("Fail", ClampedMessage(string.Join(", ", fields)), "Ok");
     }
 
     private static void KeepBackup(ISaveStore store)
@@ -208,7 +208,7 @@ public static partial class globalVariables
             {
                 if (attempt < ReadAttempts) continue;
                 Log.Error($"The local save {name} could not be opened ({e.Message}); it is left as it is and nothing is saved in this run");
-                StateHooks.showNativeAlert("Fail", string.Format(UnreadableMessage, e.Message), "Ok");
+                StateHooks.showNativeAlert("Fail", UnreadableMessage(e.Message), "Ok");
                 // A later write would replace it or, through the backup, the copy before it.
                 unreadableStore = store;
                 return ReadOutcome.Unreadable;

@@ -19,9 +19,9 @@ public sealed class BrakkaDb(DbContextOptions<BrakkaDb> options) : DbContext(opt
     public DbSet<Presence> Presences => Set<Presence>();
     public DbSet<SchemaVersion> SchemaVersions => Set<SchemaVersion>();
 
-    protected override void OnModelCreating(ModelBuilder model)
+    protected override void OnModelCreating(ModelBuilder modelBuilder)
     {
-        model.Entity<Account>(e =>
+        modelBuilder.Entity<Account>(e =>
         {
             e.HasKey(a => a.Id);
             e.Property(a => a.Id).HasMaxLength(32);
@@ -29,60 +29,60 @@ public sealed class BrakkaDb(DbContextOptions<BrakkaDb> options) : DbContext(opt
             e.Property(a => a.SecretHash).HasMaxLength(64);
             e.Property(a => a.Country).HasMaxLength(2);
         });
-        model.Entity<RefreshToken>(e =>
+        modelBuilder.Entity<RefreshToken>(e =>
         {
             e.HasKey(t => t.Hash);
             e.Property(t => t.Hash).HasMaxLength(64);
             e.HasIndex(t => t.AccountId);
         });
-        model.Entity<StoredSave>(e =>
+        modelBuilder.Entity<StoredSave>(e =>
         {
             e.HasKey(s => new { s.AccountId, s.Store, s.Name });
             e.Property(s => s.Version).IsConcurrencyToken();
             e.Property(s => s.Name).HasMaxLength(64);
             e.Property(s => s.Store).HasMaxLength(16);
         });
-        model.Entity<SaveBackup>(e =>
+        modelBuilder.Entity<SaveBackup>(e =>
         {
             e.HasKey(b => b.Id);
             e.HasIndex(b => new { b.AccountId, b.Store, b.Name });
         });
-        model.Entity<Relation>(e =>
+        modelBuilder.Entity<Relation>(e =>
         {
             e.HasKey(r => new { r.OwnerId, r.OtherId });
             e.Property(r => r.Status).HasMaxLength(16).IsConcurrencyToken();
         });
-        model.Entity<LeaderboardEntry>(e =>
+        modelBuilder.Entity<LeaderboardEntry>(e =>
         {
             e.HasKey(l => new { l.Board, l.AccountId });
             e.HasIndex(l => new { l.Board, l.Score });
             e.Property(l => l.Board).HasMaxLength(16);
         });
-        model.Entity<LeaderboardBucket>(e =>
+        modelBuilder.Entity<LeaderboardBucket>(e =>
         {
             e.HasKey(b => new { b.Board, b.Band });
             e.Property(b => b.Board).HasMaxLength(16);
         });
-        model.Entity<AchievementProgress>(e =>
+        modelBuilder.Entity<AchievementProgress>(e =>
         {
             e.HasKey(a => new { a.AccountId, a.AchievementId });
             e.Property(a => a.AchievementId).HasMaxLength(32);
             e.Property(a => a.Steps).IsConcurrencyToken();
         });
-        model.Entity<ChatChannel>(e => e.HasKey(c => c.Name));
-        model.Entity<ChatMessage>(e => e.HasKey(m => new { m.Channel, m.Seq }));
-        model.Entity<Presence>(e =>
+        modelBuilder.Entity<ChatChannel>(e => e.HasKey(c => c.Name));
+        modelBuilder.Entity<ChatMessage>(e => e.HasKey(m => new { m.Channel, m.Seq }));
+        modelBuilder.Entity<Presence>(e =>
         {
             e.HasKey(p => p.ConnectionId);
             e.HasIndex(p => p.AccountId);
             e.HasIndex(p => p.ServerInstance);
         });
-        model.Entity<SchemaVersion>(e => e.Property(s => s.Id).ValueGeneratedNever());
+        modelBuilder.Entity<SchemaVersion>(e => e.Property(s => s.Id).ValueGeneratedNever());
 
         // SQLite gives times back without a kind; every time stored here is UTC.
         var utc = new ValueConverter<DateTime, DateTime>(v => v, v => DateTime.SpecifyKind(v, DateTimeKind.Utc));
         var utcOrNull = new ValueConverter<DateTime?, DateTime?>(v => v, v => v == null ? null : DateTime.SpecifyKind(v.Value, DateTimeKind.Utc));
-        foreach (var property in model.Model.GetEntityTypes().SelectMany(t => t.GetProperties()))
+        foreach (var property in modelBuilder.Model.GetEntityTypes().SelectMany(t => t.GetProperties()))
         {
             if (property.ClrType == typeof(DateTime)) property.SetValueConverter(utc);
             else if (property.ClrType == typeof(DateTime?)) property.SetValueConverter(utcOrNull);

@@ -4,7 +4,7 @@ namespace Brakka.Server.Data;
 /// SQLite takes one writer at a time and fails a transaction that loses the race instead of waiting; this
 /// server lets its own writers through one by one there. PostgreSQL orders writers itself, so the gate is open.
 /// </summary>
-public sealed class WriteGate(bool serialise)
+public sealed class WriteGate(bool serialise) : IDisposable
 {
     private readonly SemaphoreSlim gate = new(1, 1);
 
@@ -21,4 +21,6 @@ public sealed class WriteGate(bool serialise)
             gate.Release();
         }
     }
+
+    public void Dispose() => gate.Dispose();
 }

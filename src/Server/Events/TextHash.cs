@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 
 namespace Brakka.Server.Events;
@@ -8,6 +9,7 @@ namespace Brakka.Server.Events;
 /// </summary>
 public static class TextHash
 {
+    [SuppressMessage("Security", "CA5351", Justification = "The protocol's check against damage on the way, not a security measure.")]
     public static string Md5Base64(string text)
     {
         var bytes = new byte[text.Length];

@@ -306,15 +306,15 @@ public sealed class TextFitTests
         using (var village = new VillageRun())
             Measure(village.Shell.Services.Localization, language, cases, _ => true);
         using (var mines = new VillageRun(scene: "CrystalMines"))
-            Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/"));
+            Measure(mines.Shell.Services.Localization, language, cases, path => path.StartsWith("BuildingPanels/", StringComparison.Ordinal));
         using (var rooms = new Rooms.RoomsRun())
-            Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room"));
+            Measure(rooms.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("Room", StringComparison.Ordinal));
         using (var exploration = new Expedition.ExplorationRun())
-            Measure(exploration.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("ExplorationScreen/"));
+            Measure(exploration.Village.Shell.Services.Localization, language, cases, path => path.StartsWith("ExplorationScreen/", StringComparison.Ordinal));
         using (var battle = new QuestRunner.QuestRun(1, new BrakkaSaveGame()))
         {
             battle.Enter();
-            Measure(Platform.Services.AppServices.Current.Localization, language, cases, path => path.StartsWith("BattleUI/"));
+            Measure(Platform.Services.AppServices.Current.Localization, language, cases, path => path.StartsWith("BattleUI/", StringComparison.Ordinal));
         }
         return cases;
     }

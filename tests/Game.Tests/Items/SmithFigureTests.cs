@@ -60,7 +60,7 @@ public sealed class SmithFigureTests : IDisposable
         for (var i = 0; i < 600 && groups.Count < 2; i++)
         {
             run.Host.RunFor(1);
-            foreach (var voice in Audio.Voices) if (voice.Group?.Name is { } name && name.StartsWith("Smith")) groups.Add(name);
+            foreach (var voice in Audio.Voices) if (voice.Group?.Name is { } name && name.StartsWith("Smith", StringComparison.Ordinal)) groups.Add(name);
         }
 
         Assert.Contains("Smith", groups);

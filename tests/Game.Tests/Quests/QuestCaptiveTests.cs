@@ -170,7 +170,7 @@ public sealed class QuestCaptiveTests : IDisposable
     private sealed class GameHostView(QuestRun run)
     {
         public T Find<T>() where T : class => run.Host.Engine.Scenes.FindObjectOfType<T>(includeInactive: true)!;
-        public IReadOnlyList<T> FindAll<T>() where T : class => run.Host.Engine.Scenes.FindObjectsOfType<T>(true);
+        public List<T> FindAll<T>() where T : class => run.Host.Engine.Scenes.FindObjectsOfType<T>(true);
         public void Step(int frames) => run.Host.Step(frames);
         public void RunFor(double seconds) => run.Host.RunFor(seconds);
         public bool RunUntil(Func<bool> condition, double seconds) => run.Host.RunUntil(condition, seconds);

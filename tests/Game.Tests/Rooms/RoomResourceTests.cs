@@ -99,7 +99,7 @@ public sealed class RoomResourceTests
         using var run = new RoomsRun(prepare: save => save.Harz = 9, ownSet: set);
         run.Save.Wood = 100;
         Assert.True(run.Manager.roomRefused);
-        Assert.Contains(run.Village.Shell.Logged, line => line.StartsWith("Room TEST_BROKEN stays closed"));
+        Assert.Contains(run.Village.Shell.Logged, line => line.StartsWith("Room TEST_BROKEN stays closed", StringComparison.Ordinal));
         Assert.True(run.UI.refusedOverlay!.ActiveSelf);
         Assert.False(run.UI.lockedOverlay!.ActiveSelf);
         Assert.DoesNotContain(run.Generators, g => g.GameObject.ActiveInHierarchy);

@@ -11,11 +11,11 @@ public static class RoomTextBoxes
 
     public static readonly (string Box, string[] Keys)[] Placed =
     [
-        ("RoomCanvas/TitleBoard/Title", [.. Keys(key => key.EndsWith("_TITLE"))]),
-        ("RoomCanvas/FlavourBack/Flavour", [.. Keys(key => key.EndsWith("_FLAVOUR"))]),
-        ("RoomPopUps/*/TitleBoard/Title", [.. Keys(key => (key.StartsWith("ROOM_GEN_") || key.StartsWith("ROOM_FIN_")) && !key.EndsWith("_DONE"))]),
-        ("FinalizerPopUp/Panel/FinishText", [.. Keys(key => key.EndsWith("_DONE"))]),
-        ("Row/Card/Title", [.. Keys(key => key.StartsWith("ROOM_RES_") || key.StartsWith("PRICE_"))]),
+        ("RoomCanvas/TitleBoard/Title", [.. Keys(key => key.EndsWith("_TITLE", StringComparison.Ordinal))]),
+        ("RoomCanvas/FlavourBack/Flavour", [.. Keys(key => key.EndsWith("_FLAVOUR", StringComparison.Ordinal))]),
+        ("RoomPopUps/*/TitleBoard/Title", [.. Keys(key => (key.StartsWith("ROOM_GEN_", StringComparison.Ordinal) || key.StartsWith("ROOM_FIN_", StringComparison.Ordinal)) && !key.EndsWith("_DONE", StringComparison.Ordinal))]),
+        ("FinalizerPopUp/Panel/FinishText", [.. Keys(key => key.EndsWith("_DONE", StringComparison.Ordinal))]),
+        ("Row/Card/Title", [.. Keys(key => key.StartsWith("ROOM_RES_", StringComparison.Ordinal) || key.StartsWith("PRICE_", StringComparison.Ordinal))]),
         ("GeneratorPopUp/Panel/Tip", ["ROOM_GEN_STATE_TIP_IDLE", "ROOM_GEN_STATE_TIP_RUNNING", "ROOM_GEN_STATE_TIP_FINISHED"]),
         ("GeneratorPopUp/Panel/ActionButton/Label", ["ROOM_ACTION_START", "ROOM_ACTION_HURRY", "ROOM_ACTION_COLLECT", "ROOM_ACTION_UNLOCK"]),
         ("RoomExitCanvas/ExitButton/Label", ["POPUP_QUITAPP_TITLE", "MAILBOX_CLOSE"]),

@@ -82,7 +82,7 @@ public sealed class ShellRun : IDisposable
     public bool Shown<TDialog>(string header = "") where TDialog : Behaviour
     {
         var dialog = typeof(TDialog).Name.Replace("Popup", "");
-        return Logged.Any(line => line.StartsWith($"Popup {dialog}: {header}"))
+        return Logged.Any(line => line.StartsWith($"Popup {dialog}: {header}", StringComparison.Ordinal))
                || Host.Engine.Scenes.FindObjectsOfType<TDialog>(includeInactive: false).Count > 0;
     }
 

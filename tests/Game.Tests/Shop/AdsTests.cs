@@ -100,9 +100,9 @@ public class AdsTests
         using var _ = run;
         var second = new GameObject("Second").AddComponent<Asker>();
         Ask(first);
-        var loadingShows = run.Shell.Logged.Count(l => l.StartsWith("Popup AdLoading"));
+        var loadingShows = run.Shell.Logged.Count(l => l.StartsWith("Popup AdLoading", StringComparison.Ordinal));
         Ask(second);
-        Assert.Equal(loadingShows, run.Shell.Logged.Count(l => l.StartsWith("Popup AdLoading")));
+        Assert.Equal(loadingShows, run.Shell.Logged.Count(l => l.StartsWith("Popup AdLoading", StringComparison.Ordinal)));
         run.RunFor(1.5 + ads.CountdownSeconds);
         ads.Current!.Close();
         run.RunFor(1);

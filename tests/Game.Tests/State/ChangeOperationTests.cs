@@ -40,7 +40,7 @@ public class ChangeOperationTests : StateTest
 
         Assert.Equal(held, (double)field.GetValue(Save)!);
         Assert.Equal(0, events);
-        Assert.Contains(log, entry => entry.Text.StartsWith("Refused to change " + resource));
+        Assert.Contains(log, entry => entry.Text.StartsWith("Refused to change " + resource, StringComparison.Ordinal));
         globalVariables.SaveProgress();
         Assert.True(store.Exists("SaveGame.dat"));
     }

@@ -153,7 +153,7 @@ public class LocalSaveFileTests : StateTest
         var names = store.Names.ToList();
         Assert.Equal(whole.Split(',', StringSplitOptions.RemoveEmptyEntries), names.Where(n => !n.Contains(".damaged-")).Order(StringComparer.Ordinal));
         Assert.Equal(asidePrefixes.Split(',', StringSplitOptions.RemoveEmptyEntries),
-            names.Where(n => n.Contains(".damaged-")).Select(n => n[..(n.IndexOf(".damaged-") + 9)]).Order(StringComparer.Ordinal));
+            names.Where(n => n.Contains(".damaged-")).Select(n => n[..(n.IndexOf(".damaged-", StringComparison.Ordinal) + 9)]).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -216,7 +216,7 @@ public class LocalSaveFileTests : StateTest
             Assert.Contains(icon, globalVariables.lootIcons);
             Assert.Same(icon, globalVariables.lootTable["TWOHORN"]);
             Assert.All(globalVariables.lootTable.Keys, name => Assert.True(
-                Enum.IsDefined(typeof(ItemsAndMaterials.MATS), name) || name.StartsWith("DRAGON_CUBE_"), name));
+                Enum.IsDefined(typeof(ItemsAndMaterials.MATS), name) || name.StartsWith("DRAGON_CUBE_", StringComparison.Ordinal), name));
         }
         finally
         {

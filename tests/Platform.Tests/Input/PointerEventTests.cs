@@ -131,7 +131,7 @@ public class PointerEventTests
         driver.Tap(Middle + new Vector2(60, 0));
         driver.Tap(Middle + new Vector2(200, 0));
 
-        Assert.Equal(["Dialog.Click", "Base.Click", "Backdrop.Click"], journal.Where(e => e.EndsWith("Click")));
+        Assert.Equal(["Dialog.Click", "Base.Click", "Backdrop.Click"], journal.Where(e => e.EndsWith("Click", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class SceneLoadingTests
     public void Objects_made_persistent_in_an_additive_scene_stay_when_it_unloads()
     {
         var registry = new SceneRegistry();
-        registry.Register("Village", _ => new GameObject("VillageRoot"));
+        registry.Register("Village", scene => _ = new GameObject("VillageRoot"));
         registry.Register("PopUpOverlay", _ => new GameObject("Hub").AddComponent<PersistOnAwake>());
         var host = new GameHost(registry);
         host.LoadScene("Village");

@@ -58,7 +58,7 @@ public static class DoggyBossDrawings
         yield return Drawing(DemonDead, Fade(Turn(Demon(wings: -45, arms: 60), new(0, 1.5f), 20), 0.5f), Smoke());
     }
 
-    private static IEnumerable<Shape> Dog(Pose pose, bool cursed, Color ghostColour, bool ghost)
+    private static List<Shape> Dog(Pose pose, bool cursed, Color ghostColour, bool ghost)
     {
         var fur = ghost ? ghostColour : Fur;
         var dark = ghost ? ghostColour : FurDark;
@@ -107,7 +107,7 @@ public static class DoggyBossDrawings
         yield return Shape.Ellipse(new(1.45f, 2.65f), new(0.42f, 0.08f), Color.Clear).WithOutline(Gold, 0.04f);
     }
 
-    private static IEnumerable<Shape> Demon(float wings, float arms)
+    private static List<Shape> Demon(float wings, float arms)
     {
         var shapes = new List<Shape>();
         foreach (var side in new[] { 1f, -1f })

@@ -55,7 +55,7 @@ public static class DragonDrawings
         yield return Drawing(Lava, LavaField());
     }
 
-    private static IEnumerable<Shape> Dragon(Pose pose)
+    private static List<Shape> Dragon(Pose pose)
     {
         var b = pose.Bob;
         var shapes = new List<Shape>();

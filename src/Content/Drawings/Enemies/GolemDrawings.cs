@@ -35,7 +35,7 @@ public static class GolemDrawings
         yield return Drawing(Dead, Rubble());
     }
 
-    private static IEnumerable<Shape> Golem(float bob, float front, float back, float glow)
+    private static List<Shape> Golem(float bob, float front, float back, float glow)
     {
         var shapes = new List<Shape>();
         shapes.AddRange(Arm(BackShoulder, back, bob, RockDark));

@@ -35,7 +35,7 @@ public static class SpiderDrawings
         yield return Drawing(Dead, Shift(Turn(Mirror(Spider(0, 0, raise: 0, knee: 0, curled: true)), new(0, 1.0f), 180), new(0, 0.45f)));
     }
 
-    private static IEnumerable<Shape> Spider(float bob, float tilt, float raise, float knee, bool open = false, bool curled = false)
+    private static List<Shape> Spider(float bob, float tilt, float raise, float knee, bool open = false, bool curled = false)
     {
         var shapes = new List<Shape>();
         for (var i = 0; i < 4; i++) shapes.AddRange(Leg(i, Far, bob, raise, knee, curled, far: true));

@@ -36,7 +36,7 @@ public static class TankDrawings
         yield return Drawing(Spear, SpearShapes());
     }
 
-    private static IEnumerable<Shape> Tank(float bob, float hammer, float spin, float recoil, bool loaded)
+    private static List<Shape> Tank(float bob, float hammer, float spin, float recoil, bool loaded)
     {
         var shapes = new List<Shape>();
         shapes.AddRange(Treads(spin));
@@ -94,7 +94,7 @@ public static class TankDrawings
         yield return Flat(p.X, p.Y - 1.7f, 0.6f, 0.08f, Rust);
     }
 
-    private static IEnumerable<Shape> Wreck()
+    private static List<Shape> Wreck()
     {
         var shapes = new List<Shape>();
         shapes.AddRange(Turn(Tank(0, hammer: 15, spin: 0, recoil: 0.4f, loaded: false).Where(shape => shape.Fill != Glow), new(-1.5f, 0), -6));

@@ -44,7 +44,7 @@ public static class WiseTreeDrawings
         yield return Drawing(RootUp, Root(1.6f));
     }
 
-    private static IEnumerable<Shape> Tree(Pose pose)
+    private static List<Shape> Tree(Pose pose)
     {
         var bark = pose.Dry ? Withered : Trunk;
         var shapes = new List<Shape>();

@@ -46,7 +46,7 @@ public static class QuestGuideDrawings
         public float Reach { get; init; }
     }
 
-    private static IEnumerable<Shape> Guide(Pose p)
+    private static List<Shape> Guide(Pose p)
     {
         var y = p.Bob;
         var shapes = new List<Shape>

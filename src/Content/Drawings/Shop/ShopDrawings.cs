@@ -3,13 +3,14 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Content.Drawings.Shop;
 
-/// <summary>The score plate under the counter, the developer's marker beside it, the poster of the game's own advert and the market stall.</summary>
+/// <summary>The score plate under the counter, the developer's marker beside it, the poster of the game's own advert, the market stall and the placeholder banner.</summary>
 public static class ShopDrawings
 {
     public const string ScorePlate = "ShopScorePlate";
     public const string DevMarker = "ShopDevMarker";
     public const string AdPoster = "ShopAdPoster";
     public const string Stall = "ShopStall";
+    public const string Banner = "ShopBanner";
 
     public static IEnumerable<SpriteDrawing> Create() =>
     [
@@ -46,6 +47,16 @@ public static class ShopDrawings
             Shape.Polygon(PosterRed, new(-2.1f, 1.2f), new(0, 2.3f), new(2.1f, 1.2f)).WithOutline(Palette.Ink, 0.1f),
             Shape.Polygon(Palette.Cream, new(-1.05f, 1.75f), new(0, 2.3f), new(-0.35f, 1.55f)),
             Shape.Polygon(Palette.Cream, new(1.05f, 1.75f), new(0, 2.3f), new(0.35f, 1.55f)),
+        ]),
+        new(Banner,
+        [
+            new Shape(ShapeKind.RoundedRect, Palette.Ink) { Size = new(4f, 2f), CornerRadius = 0.3f },
+            new Shape(ShapeKind.RoundedRect, PosterRed) { Size = new(3.84f, 1.84f), CornerRadius = 0.24f },
+            Shape.Circle(new(-1.3f, 0), 0.62f, PosterGlow),
+            Shape.Line(Palette.Ink, 0.24f, new(-1.7f, -0.5f), new(-1.05f, 0.48f)),
+            Shape.Line(Palette.Bark, 0.13f, new(-1.7f, -0.5f), new(-1.05f, 0.48f)),
+            Shape.Polygon(AxeGold, new(-1.3f, 0.28f), new(-0.72f, 0.62f), new(-0.56f, 0.04f), new(-1.02f, -0.08f)).WithOutline(Palette.Ink, 0.06f),
+            Shape.Polygon(AxeShine, new(-1.1f, 0.25f), new(-0.78f, 0.45f), new(-0.7f, 0.12f)),
         ]),
     ];
 

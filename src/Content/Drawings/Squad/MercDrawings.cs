@@ -56,7 +56,7 @@ public static class MercDrawings
         public float Draw { get; init; }
     }
 
-    private static IEnumerable<Shape> Orc(string kind, Posture p)
+    private static List<Shape> Orc(string kind, Posture p)
     {
         float s = kind == "Oger" ? 1.4f : 0.9f;
         var skin = kind == "Oger" ? OgerSkin : Palette.OrcSkin;

@@ -1,10 +1,10 @@
-using Brakka.Game;
 using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Social;
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Online.Friends;
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Rendering;

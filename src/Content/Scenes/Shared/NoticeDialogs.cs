@@ -1,10 +1,10 @@
-using Brakka.Platform.Localization;
 using System.Numerics;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.RedOrcs;
 using Brakka.Content.Scenes.Shell;
 using Brakka.Game;
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 

@@ -33,7 +33,7 @@ public static class BootObjects
 
         var clock = new GameObject("StartQuitHandler", root.Transform).AddComponent<StartQuitHandler>();
         clock.banner = new GameObject("FakeBanner", clock.Transform);
-        clock.banner.SetActive(false);
+        Shop.PlaceholderBanner.Build(clock.banner);
         new GameObject("DayNight", root.Transform).AddComponent<DayNight>();
         return changer;
     }

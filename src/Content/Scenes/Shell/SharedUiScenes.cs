@@ -12,7 +12,7 @@ public static class SharedUiScenes
     public static void Register(SceneRegistry registry)
     {
         foreach (var name in new[] { "Options", "Shop", "GrindBoss_Interface", "MercSelect" })
-            registry.Register(name, _ => new GameObject(name));
+            registry.Register(name, scene => _ = new GameObject(name));
         Shared.SharedContent.Register(registry);
     }
 }

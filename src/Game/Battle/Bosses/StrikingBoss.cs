@@ -23,10 +23,10 @@ public abstract class StrikingBoss : BaseCharacter
         animator?.SetBool(globalVariables.animAttack, false);
     }
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
         if (!Audio.Bus(BattleVoices).IsAnythingPlaying) Cry(currentHealth - takenDamage <= 0);
-        base.TakeDamage(takenDamage, blockable, knockable, stunable, false);
+        base.TakeDamage(takenDamage, blockable, knockback, stunable, false);
     }
 
     public override void SetDead(bool fadeAway)

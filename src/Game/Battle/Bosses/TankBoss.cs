@@ -26,9 +26,9 @@ public class TankBoss : StrikingBoss
         animator?.SetBool(globalVariables.animFiring, false);
     }
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
-        base.TakeDamage(takenDamage, blockable, knockable, stunable, invulnerable);
+        base.TakeDamage(takenDamage, blockable, knockback, stunable, invulnerable);
         Audio.PlayAt(SoundNames.BattleSounds.machineDmged, Transform.Position);
     }
 

@@ -41,7 +41,7 @@ public partial class DoggyBoss : ShieldedEnemy
 
     public override void SetOpponent(BaseCharacter character) => this.FightAtOnce(character);
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
         if (AbsorbsBlockedHit(blockable)) return;
         if (!opponent.Exists()) return;

@@ -110,7 +110,7 @@ public partial class ShenshortBoss : BaseCharacter
         if (isInvulnerable && !orcDefeated) RecordBestDamage();
     }
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
         if (!Audio.Bus(BattleVoices).IsAnythingPlaying)
             Audio.PlayAt(currentHealth - takenDamage <= 0 ? SoundNames.ShenshortDeath.Group : SoundNames.ShenshortSuffer.Group, Transform.Position);

@@ -35,12 +35,12 @@ public class KnightEnemy : ShieldedEnemy
 
     public override void SetOpponent(BaseCharacter character) => this.FightAtOnce(character);
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable)
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable)
     {
         if (AbsorbsBlockedHit(blockable)) return;
         if (isKing && !opponent.Exists()) return;
         if (!Audio.Bus(BattleVoices).IsAnythingPlaying) Cry(currentHealth - takenDamage <= 0);
-        base.TakeDamage(takenDamage, blockable, knockable, stunable, false);
+        base.TakeDamage(takenDamage, blockable, knockback, stunable, false);
     }
 
     public override void SetDead(bool fadeAway)

@@ -55,8 +55,8 @@ public class RangedEnemy : BaseCharacter
         this.PlayCinematic();
     }
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable) =>
-        base.TakeDamage(takenDamage, blockable, knockable, stunable, false);
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable) =>
+        base.TakeDamage(takenDamage, blockable, knockback, stunable, false);
 
     /// <summary>Bound to the shooting clip: an arrow leaves the muzzle.</summary>
     public void Shoot()

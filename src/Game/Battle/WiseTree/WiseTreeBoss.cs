@@ -90,8 +90,8 @@ public class WiseTreeBoss : BaseCharacter
         this.PlayCinematic();
     }
 
-    public override void TakeDamage(int takenDamage, bool blockable, bool knockable, bool stunable, bool invulnerable) =>
-        base.TakeDamage(takenDamage, blockable, knockable, stunable, false);
+    public override void TakeDamage(int takenDamage, bool blockable, bool knockback, bool stunable, bool invulnerable) =>
+        base.TakeDamage(takenDamage, blockable, knockback, stunable, false);
 
     /// <summary>Bound in the scene: the spoken introduction.</summary>
     public void StartSpeech()

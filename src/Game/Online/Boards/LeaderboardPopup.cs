@@ -1,8 +1,8 @@
-using Brakka.Platform.Localization;
 using System.Globalization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;

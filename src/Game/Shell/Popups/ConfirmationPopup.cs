@@ -5,42 +5,23 @@ using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
 
-/// <summary>
-/// The yes/no dialog. Yes runs the confirm action, no or the back key the deny action, each once per showing;
-/// the yes button can be held back for some real seconds so a question is not answered by accident.
-/// </summary>
-public class ConfirmationPopup : StandardPopup
+/// <summary>The yes/no dialog; the yes button can be held back for some real seconds so a question is not answered by accident.</summary>
+public class ConfirmationPopup : QuestionPopup<ConfirmationPopup>
 {
-    public delegate void Close(ConfirmationPopup popup);
-
-    public static event Close? OnClose;
-
-    public Label? headerText;
-    public Label? descriptionText;
     public Label? yesText;
     public Button? yesBtn;
-    public LocalizedString? localizedHeader;
-    public LocalizedString? localizedDescription;
     public LocalizedString? localizedYes;
-    public Action? confirmFunc;
-    public Action? denyFunc;
     public DelayedCall? tween;
 
     protected override void Awake()
     {
         base.Awake();
-        localizedHeader = headerText?.GetComponent<LocalizedString>();
-        localizedDescription = descriptionText?.GetComponent<LocalizedString>();
         localizedYes = yesText?.GetComponent<LocalizedString>();
     }
 
     public void Show(TextKey header, TextKey description, Action? confirm, Action? deny, string replaceWith, string appedYesText, float disabledFor)
     {
-        localizedHeader?.SetText(header, "", "", "");
-        localizedDescription?.SetText(description, replaceWith, "", "");
-        confirmFunc = confirm;
-        denyFunc = deny;
-        Appear();
+        Ask(header, description, confirm, deny, replaceWith);
         localizedYes?.RefreshStrings();
         if (appedYesText.Length > 0 && yesText is not null) yesText.Text += appedYesText;
         if (disabledFor > 0 && yesBtn is not null)
@@ -56,28 +37,10 @@ public class ConfirmationPopup : StandardPopup
         if (yesBtn is not null) yesBtn.Interactable = true;
     }
 
-    /// <summary>The no button and the back key.</summary>
-    public override void Hide()
+    protected override void Release()
     {
-        confirmFunc = null;
-        Finish();
-        RunOnce(ref denyFunc);
-    }
-
-    /// <summary>The yes button; the deny action is not run.</summary>
-    public void Confirm()
-    {
-        denyFunc = null;
-        Finish();
-        RunOnce(ref confirmFunc);
-    }
-
-    private void Finish()
-    {
-        OnClose?.Invoke(this);
         tween?.Kill();
         tween = null;
         EnableButton();
-        Vanish();
     }
 }

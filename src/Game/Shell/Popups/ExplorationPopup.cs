@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
@@ -7,32 +6,16 @@ using Brakka.Platform.UI;
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>The dialog that reports an expedition's step, with the loot it brought laid out in a table.</summary>
-public class ExplorationPopup : StandardPopup
+public class ExplorationPopup : HeadedPopup<ExplorationPopup>
 {
-    public delegate void Close(ExplorationPopup popup);
-
-    public static event Close? OnClose;
-
-    public Label? headerText;
-    public Label? descriptionText;
     public Button? button;
     public Transform? lootTable;
-    public LocalizedString? localizedHeader;
-    public LocalizedString? localizedDescription;
     public Action? func;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        localizedHeader = headerText?.GetComponent<LocalizedString>();
-        localizedDescription = descriptionText?.GetComponent<LocalizedString>();
-    }
 
     /// <summary>The loot objects are moved into the table in list order and stay there until the next showing.</summary>
     public void Show(TextKey header, TextKey description, Action? closeFunc, string replace, IReadOnlyList<GameObject> loot)
     {
-        localizedHeader?.SetText(header, "", "", "");
-        localizedDescription?.SetText(description, replace, "", "");
+        Write(header, description, replace);
         func = closeFunc;
         Appear();
         if (lootTable is not null)
@@ -55,7 +38,7 @@ public class ExplorationPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        TellClosed();
         Vanish();
         RunOnce(ref func);
     }

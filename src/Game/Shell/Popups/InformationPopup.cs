@@ -1,34 +1,17 @@
-using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>The one-button dialog that tells the player something; its close action runs once when it closes.</summary>
-public class InformationPopup : StandardPopup
+public class InformationPopup : HeadedPopup<InformationPopup>
 {
-    public delegate void Close(InformationPopup popup);
-
-    public static event Close? OnClose;
-
-    public Label? headerText;
-    public Label? descriptionText;
     public Button? button;
-    public LocalizedString? localizedHeader;
-    public LocalizedString? localizedDescription;
     public Action? func;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        localizedHeader = headerText?.GetComponent<LocalizedString>();
-        localizedDescription = descriptionText?.GetComponent<LocalizedString>();
-    }
 
     public void Show(TextKey header, TextKey description, Action? closeFunc, string replace, string replace2)
     {
-        localizedHeader?.SetText(header, "", "", "");
-        localizedDescription?.SetText(description, replace, replace2, "");
+        Write(header, description, replace, replace2);
         func = closeFunc;
         Appear();
         RegisterHide();
@@ -36,7 +19,7 @@ public class InformationPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        TellClosed();
         Vanish();
         RunOnce(ref func);
     }

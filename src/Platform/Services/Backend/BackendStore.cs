@@ -14,6 +14,7 @@ public sealed class BackendStore
     // Room for the saves of many accounts; a file past it is not one this store wrote.
     private const long MaxBytes = 64L << 20;
 
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private readonly GuardedFile? file;
     private readonly Dictionary<string, BackendPlayer> players;
 
@@ -48,7 +49,7 @@ public sealed class BackendStore
             Log.Warning($"The backend store's folder could not be made ({e.Message})");
             return false;
         }
-        return file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(players, new JsonSerializerOptions { WriteIndented = true }));
+        return file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(players, Indented));
     }
 
     private static Dictionary<string, BackendPlayer> Parse(byte[] bytes)

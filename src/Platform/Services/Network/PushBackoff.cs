@@ -14,6 +14,6 @@ public sealed class PushBackoff : IRetryPolicy
     public static TimeSpan Wait(int attempt) =>
         attempt <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Min(Longest.TotalSeconds, Math.Pow(2, attempt - 1)));
 
-    public TimeSpan? NextRetryDelay(RetryContext context) =>
-        context.PreviousRetryCount >= AttemptsPerRound ? null : Wait((int)context.PreviousRetryCount);
+    public TimeSpan? NextRetryDelay(RetryContext retryContext) =>
+        retryContext.PreviousRetryCount >= AttemptsPerRound ? null : Wait((int)retryContext.PreviousRetryCount);
 }

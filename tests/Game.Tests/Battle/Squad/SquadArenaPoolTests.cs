@@ -19,6 +19,6 @@ public sealed class SquadArenaPoolTests
         run.Enter();
         run.Host.Step(30);
 
-        Assert.DoesNotContain(log.Lines, line => line.Text.StartsWith("Invalid pool name specified"));
+        Assert.DoesNotContain(log.Lines, line => line.Text.StartsWith("Invalid pool name specified", StringComparison.Ordinal));
     }
 }

@@ -29,7 +29,7 @@ public sealed class SquadSoundTests
             "BattleSounds/Reloading", "BattleSounds/SmallShock", "BattleSounds/OgerImpact",
         ];
         Assert.All(expected, sound => Assert.Contains(sound, heard));
-        Assert.Contains(heard, sound => sound.StartsWith("DoggyAttack/"));
+        Assert.Contains(heard, sound => sound.StartsWith("DoggyAttack/", StringComparison.Ordinal));
         Assert.Contains(heard, sound => sound is "BattleSounds/shoot1" or "BattleSounds/shoot2");
         Assert.DoesNotContain(heard, sound => sound.StartsWith('/') || sound.EndsWith('/'));
     }

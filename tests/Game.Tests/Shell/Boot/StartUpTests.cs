@@ -229,7 +229,7 @@ public class StartUpTests
         run.Host.Step(2);
 
         Assert.True(TextPopup.instance!.informationPopup!.IsOpen);
-        Assert.Single(run.Logged, line => line.StartsWith("Popup Information: " + run.Services.Localization.Get(TextKeys.ERROR) + " |"));
+        Assert.Single(run.Logged, line => line.StartsWith("Popup Information: " + run.Services.Localization.Get(TextKeys.ERROR) + " |", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public sealed class LostProgressTests : IDisposable
         Assert.Equal(-1, saved.SquadSlot3);
         Assert.InRange(saved.DoggyTimerD, DateTime.UtcNow.AddDays(-1), DateTime.UtcNow.AddDays(1));
         foreach (var field in new[] { "QuestsLvl", "WarriorLvl", "MeatAmount", "Harz", "SquadSlot2", "SquadSlot3", "DoggyTimerD" })
-            Assert.Contains(run.Logged, line => line.StartsWith("The save was repaired: " + field));
+            Assert.Contains(run.Logged, line => line.StartsWith("The save was repaired: " + field, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using Brakka.Platform.Localization;
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
@@ -15,7 +15,7 @@ public sealed class CloudLoadPageTests
 
     private static bool Told(VillageRun run, string text)
     {
-        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:") && line.Contains(text));
+        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:", StringComparison.Ordinal) && line.Contains(text));
     }
 
     private static bool ToldKey(VillageRun run, TextKey key) => Told(run, run.Shell.Services.Localization.Get(key));

@@ -17,7 +17,7 @@ public sealed class OnlinePageTests
     private static bool Told(VillageRun run, string key)
     {
         var text = run.Shell.Services.Localization.Get(TextKey.Built(key));
-        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:") && line.Contains(text));
+        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:", StringComparison.Ordinal) && line.Contains(text));
     }
 
     private static PlatformServices OpenOnlinePage(VillageRun run)

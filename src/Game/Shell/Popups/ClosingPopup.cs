@@ -1,0 +1,21 @@
+namespace Brakka.Game.Shell.Popups;
+
+/// <summary>A dialog shown at full alpha at once that tells, through its own type's event, when it closes.</summary>
+public abstract class ClosingPopup<TPopup> : StandardPopup where TPopup : ClosingPopup<TPopup>
+{
+    public delegate void Close(TPopup popup);
+
+    public static event Close? OnClose;
+
+    public void Show()
+    {
+        if (alphaComponent is not null) alphaComponent.Alpha = 1;
+        RegisterHide();
+    }
+
+    public override void Hide()
+    {
+        OnClose?.Invoke((TPopup)this);
+        Vanish();
+    }
+}

@@ -1,0 +1,34 @@
+using Brakka.Game.Shell.View;
+using Brakka.Platform.Localization;
+using Brakka.Platform.UI;
+
+namespace Brakka.Game.Shell.Popups;
+
+/// <summary>A dialog with a localised header and description; the dialog's own type's event tells when it closes.</summary>
+public abstract class HeadedPopup<TPopup> : StandardPopup where TPopup : HeadedPopup<TPopup>
+{
+    public delegate void Close(TPopup popup);
+
+    public static event Close? OnClose;
+
+    public Label? headerText;
+    public Label? descriptionText;
+    public LocalizedString? localizedHeader;
+    public LocalizedString? localizedDescription;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        localizedHeader = headerText?.GetComponent<LocalizedString>();
+        localizedDescription = descriptionText?.GetComponent<LocalizedString>();
+    }
+
+    /// <summary>Sets the header's key and the description's key with the values of its "$VALUE$" and "$VALUE2$".</summary>
+    protected void Write(TextKey header, TextKey description, string replace, string replace2 = "")
+    {
+        localizedHeader?.SetText(header, "", "", "");
+        localizedDescription?.SetText(description, replace, replace2, "");
+    }
+
+    protected void TellClosed() => OnClose?.Invoke((TPopup)this);
+}
