@@ -12,6 +12,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -43,11 +44,11 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
 
     public float initialSpawn = 30;
     public float respawnTime = 60;
-    public TappingForResources? tree;
-    public WoodPile? woodPile;
-    public GameObject? explosionLight;
-    public ParticleSystem? explosionParticels;
-    public PopupHolder? popupHolder;
+    [Needed] public TappingForResources? tree;
+    [Needed] public WoodPile? woodPile;
+    [Needed] public GameObject? explosionLight;
+    [Needed] public ParticleSystem? explosionParticels;
+    [Needed] public PopupHolder? popupHolder;
     public Platform.CameraControl.CameraBoundaries? bounds;
     public Animator? anim;
     public Vector3 flyDir = new(-1, 0, 0);

@@ -8,6 +8,7 @@ using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -38,7 +39,7 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
     public float initialSpawn = 30;
     public float respawnTime = 60;
     public TappingForResources? crystal;
-    public CrystalPile? crystalPile;
+    [Needed] public CrystalPile? crystalPile;
     public PopupHolder? popupHolder;
     public Platform.CameraControl.CameraBoundaries? bounds;
     public bool isAlive;

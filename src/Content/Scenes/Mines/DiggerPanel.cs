@@ -42,7 +42,9 @@ internal static class DiggerPanel
         var buildTimer = panel.GameObject.Add(new DiggerBuildTimer { buttonImage = upgrade.GetComponent<Image>(), buttonText = upgradeLabel });
         popup.timer = buildTimer;
         var (embark, title, descr) = StartButton(panel, popup.Embark);
-        (popup.embarkProgress, popup.buttonTitle, popup.buttonDescr) = (embark, title, descr);
+        popup.embarkProgress = embark;
+        popup.buttonTitle = title;
+        popup.buttonDescr = descr;
         panel.GameObject.AddComponent(popup);
         return popup;
     }

@@ -1,13 +1,14 @@
 using Brakka.Game.Battle;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The elves' theme; an elf arrow strikes home during the intro.</summary>
 public class Quest27 : MusicQuest
 {
-    public Transform? soundTarget;
+    [Needed] public Transform? soundTarget;
 
     protected override string StartTrack => QuestTracks.Elves;
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Lifecycle;
 
@@ -16,7 +17,7 @@ public class World : Behaviour
     private static readonly string[] newVillageVoices =
         ["MissMyHome", "AreYouPrepared", "GetToTheChopping", "ButWhatIsTree Really", "ItsAllAboutThatBase"];
 
-    public GameObject? SpearAttackerOfQuest5;
+    [Needed] public GameObject? SpearAttackerOfQuest5;
 
     private bool sentThroughBoot;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -14,10 +15,10 @@ public class ConfirmationPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
-    public Label? yesText;
-    public Button? yesBtn;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
+    [Needed] public Label? yesText;
+    [Needed] public Button? yesBtn;
     public LocalizedString? localizedHeader;
     public LocalizedString? localizedDescription;
     public LocalizedString? localizedYes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -12,10 +13,10 @@ public class ExplorationPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
-    public Button? button;
-    public Transform? lootTable;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
+    [Needed] public Button? button;
+    [Needed] public Transform? lootTable;
     public LocalizedString? localizedHeader;
     public LocalizedString? localizedDescription;
     public Action? func;

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -10,9 +11,9 @@ public class InformationPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
-    public Button? button;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
+    [Needed] public Button? button;
     public LocalizedString? localizedHeader;
     public LocalizedString? localizedDescription;
     public Action? func;

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -13,8 +14,8 @@ public class RatePopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
     public LocalizedString? localizedHeader;
     public LocalizedString? localizedDescription;
     public Action? confirmFunc;

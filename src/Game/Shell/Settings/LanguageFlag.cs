@@ -5,6 +5,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -15,13 +16,13 @@ public class LanguageFlag : Behaviour
     public const string NotTranslatedText = "Language not translated yet, write us on facebook if you want to help us translating it";
 
     public string language = "";
-    public Image? currentFlag;
+    [Needed] public Image? currentFlag;
     public bool notImplemented;
 
     /// <summary>The tint that greys a flag of another language.</summary>
     public Color grey = new(0.42f, 0.42f, 0.42f);
 
-    public Image? flag;
+    [Needed] public Image? flag;
 
     private LocalizationTable? table;
 

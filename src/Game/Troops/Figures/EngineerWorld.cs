@@ -1,13 +1,14 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
 /// <summary>The engineer in the village shows when his next level can be paid in rubble.</summary>
 public class EngineerWorld : Behaviour
 {
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.RubbleGained? onRubble;

@@ -1,13 +1,14 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
 /// <summary>The shaman in the village shows when his next level can be paid in wood.</summary>
 public class ShamanWorld : Behaviour
 {
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.WoodGained? onWood;
