@@ -17,8 +17,9 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// Every scene the game registers, booted as the game reaches it and run for a few seconds in strict mode: a failure
-/// in game code throws, and any warning the log writes meanwhile (a missing animator state, a pool or dialog
-/// that is not there, a sound nobody made) fails the scene.
+/// in game code throws, a needed field that a scene's builder left unset throws once the scene has run its first
+/// frame, and any warning the log writes meanwhile (a missing animator state, a pool or dialog that is not there,
+/// a sound nobody made) fails the scene.
 /// </summary>
 public sealed class SceneBootTests
 {
