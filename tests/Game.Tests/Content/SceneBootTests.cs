@@ -71,7 +71,7 @@ public sealed class SceneBootTests
 
     private static GameHost Boot(string scene)
     {
-        globalVariables.save = new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };
+        globalVariables.save = SaveFor(scene);
         globalVariables.forceLoadScene = scene;
         var host = new GameHost(GameContent.CreateRegistry(), seed: 1, strict: true);
         var preferences = new PreferenceStore();
@@ -85,6 +85,12 @@ public sealed class SceneBootTests
         host.Engine.MakeCurrent();
         return host;
     }
+
+    /// <summary>A chain quest with the save of a player about to play it; any other scene a player of the first chapter.</summary>
+    private static BrakkaSaveGame SaveFor(string scene) =>
+        scene.StartsWith("Quest_", StringComparison.Ordinal) && int.TryParse(scene["Quest_".Length..], out var quest)
+            ? QuestSaves.Assumed(quest)
+            : new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };
 
     private sealed class NoLinks : ILinkOpener
     {
