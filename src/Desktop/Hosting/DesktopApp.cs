@@ -46,6 +46,8 @@ public sealed class DesktopApp
         var list = new DisplayList();
 
         var engine = new Engine(scenes.GetAwaiter().GetResult(), new SystemDeviceClock(), strict: false);
+        // A scene asked for by name is a developer's look at it: the log names any wiring its builder forgot.
+        engine.ChecksWiring = options.Scene is not null;
         engine.Screen.SetSize(PortraitWidth, PortraitHeight);
         engine.Screen.OrientationChanged += orientation => pendingOrientation = orientation;
         var appEvents = AppEvents.Of(engine);

@@ -1,5 +1,6 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -7,8 +8,8 @@ namespace Brakka.Game.Battle;
 public class AI_HpBelow : Behaviour
 {
     public int HpThreshold;
-    public UiEvent? _event;
-    public BaseCreep? _baseCreep;
+    [Needed] public UiEvent? _event;
+    [Needed] public BaseCreep? _baseCreep;
     public bool finished;
 
     public void On_HpBelow()

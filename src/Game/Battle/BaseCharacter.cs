@@ -11,6 +11,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -31,11 +32,11 @@ public partial class BaseCharacter : Behaviour
     public float minDelayBetweenActions = 0.5f;
     public float maxDelayBetweenActions = 1.5f;
     public float blockingDuration = 1.5f;
-    public Animator? animator;
+    [Needed] public Animator? animator;
     public BoxCollider2D? weapon;
     public BoxCollider2D? weapon2;
-    public BoxCollider2D? hitCollider;
-    public GameObject? healthBarFollow;
+    [Needed] public BoxCollider2D? hitCollider;
+    [Needed] public GameObject? healthBarFollow;
     public int maxHealth = 1;
     public bool useStartHealth;
     public int startHealth = 1;

@@ -4,6 +4,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -12,7 +13,7 @@ public class BaseCreep : BaseCharacter
 {
     public BaseCreepAttack? attackState;
     public BaseCreepDead? deadState;
-    public UiEvent? _event_onHealthChanged;
+    [Needed] public UiEvent? _event_onHealthChanged;
 
     protected override void Awake()
     {

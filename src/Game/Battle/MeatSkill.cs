@@ -3,6 +3,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -13,9 +14,9 @@ public class MeatSkill : Behaviour
 
     public static event Eat? OnEat;
 
-    public Label? meatAmountNumber;
-    public Image? cooldown;
-    public Image? icon;
+    [Needed] public Label? meatAmountNumber;
+    [Needed] public Image? cooldown;
+    [Needed] public Image? icon;
     public SpriteDrawing?[] imageStates = [null, null];
     public OrcWarrior? orcWarrior;
 

@@ -10,6 +10,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -29,13 +30,13 @@ public partial class OrcWarrior : BaseCharacter
     public static event Blocked? OnBlocked;
     public static event RageGained? OnRageGained;
 
-    public SpriteRenderer? shieldToFlash;
-    public BoxCollider2D? shield;
-    public ParticleSystem? rageParticles;
-    public ParticleSystem? initialparticles;
-    public ParticleSystem? impactParticles;
-    public GameObject[] shieldWalls = [];
-    public SpriteRenderer[] shieldWallsWhite = [];
+    [Needed] public SpriteRenderer? shieldToFlash;
+    [Needed] public BoxCollider2D? shield;
+    [Needed] public ParticleSystem? rageParticles;
+    [Needed] public ParticleSystem? initialparticles;
+    [Needed] public ParticleSystem? impactParticles;
+    [Needed] public GameObject[] shieldWalls = [];
+    [Needed] public SpriteRenderer[] shieldWallsWhite = [];
     public bool getsRewardOnDeath;
     public OrcWarriorAttack? attackState;
     public OrcWarriorBlock? blockState;

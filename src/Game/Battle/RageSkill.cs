@@ -6,6 +6,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
@@ -18,16 +19,16 @@ public abstract class RageSkill : Behaviour
     public static readonly Color Grey = new(161 / 255f, 161 / 255f, 161 / 255f);
     public static readonly Color Green = new(125 / 255f, 232 / 255f, 73 / 255f);
 
-    public Image? cooldown;
-    public Image? icon;
+    [Needed] public Image? cooldown;
+    [Needed] public Image? icon;
     public SpriteDrawing?[] imageStates = [null, null];
     public Color normal = Color.White;
     public Color outOfRage = new(0.85f, 0.3f, 0.25f);
     public OrcWarrior? orcWarrior;
-    public Button? button;
+    [Needed] public Button? button;
 
     /// <summary>The line over the button that says, when a locked skill is tapped, which forged item brings it.</summary>
-    public LocalizedString? lockedHint;
+    [Needed] public LocalizedString? lockedHint;
     public Tween? tween;
     public bool isUnlocked;
     public bool hasEnoughRage;

@@ -6,17 +6,18 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle;
 
 /// <summary>The shield bash prompt: it pops up after a blocked hit and stays 1.5 s of real time; a tap makes the hero bash.</summary>
 public class ShieldBash : Behaviour
 {
-    public RectTransform? obj;
-    public RectTransform? leftArrow;
-    public RectTransform? rightArrow;
-    public Image? img;
-    public Image? progress;
+    [Needed] public RectTransform? obj;
+    [Needed] public RectTransform? leftArrow;
+    [Needed] public RectTransform? rightArrow;
+    [Needed] public Image? img;
+    [Needed] public Image? progress;
     public OrcWarrior? orcWarrior;
     public Tween? tweenLeftArrow;
     public Tween? tweenRightArrow;

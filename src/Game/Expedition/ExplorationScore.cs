@@ -3,13 +3,14 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition;
 
 /// <summary>The player's rank on the exploration board, which its button opens.</summary>
 public class ExplorationScore : Behaviour
 {
-    public LocalizedString? rank;
+    [Needed] public LocalizedString? rank;
     public bool isConnected;
 
     protected override void OnEnable() => LeaderBoards.OnExplorationScore += ScoreUpdateNetwork;

@@ -3,6 +3,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition;
 
@@ -11,7 +12,7 @@ public class Zeppelin : Behaviour
 {
     public const float BobTop = 4.7f;
 
-    public ParticleSystem? buildParticles;
+    [Needed] public ParticleSystem? buildParticles;
     public SoundHandle sound;
 
     private Tween bob;

@@ -7,6 +7,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition;
 
@@ -43,9 +44,9 @@ public partial class ZeppelinBattleShip : Behaviour
     public SpeedCurve DistanceVersusSpeedOneShotNoOneshot = new((0, 0.6f), (1, 0.6f));
     public SpeedCurve DistanceVersusSpeedNoOneShotOneshot = new((0, 0.6f), (1, 0.6f));
     public SpeedCurve DistanceVersusSpeedOneShotOneShot = new((0, 0.6f), (1, 0.6f));
-    public GameObject? oneShotSpritz;
+    [Needed] public GameObject? oneShotSpritz;
     public Encounters currentEncounter;
-    public Animator? anim;
+    [Needed] public Animator? anim;
     public bool isFlying;
     public float _initialDistanceToTarget;
     public float _speed;

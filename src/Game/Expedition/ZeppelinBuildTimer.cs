@@ -1,5 +1,7 @@
 using Brakka.Game.State;
 using Brakka.Platform.Localization;
+
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Expedition;
@@ -9,7 +11,7 @@ public class ZeppelinBuildTimer : Timer
 {
     public const string SaveName = "ZeppelinTimerD";
 
-    public ZeppelinPopup? popup;
+    [Needed] public ZeppelinPopup? popup;
 
     protected override void Awake()
     {

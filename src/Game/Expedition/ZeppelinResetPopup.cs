@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Expedition;
@@ -22,9 +23,9 @@ public class ZeppelinResetPopup : Behaviour
         ["    <voffset=-0.1em><sprite name=RELIC_LEGENDARY></voffset>: "],
     ];
 
-    public ZeppelinExplore? explore;
-    public GameObject? first, second, third, fourth, fifth, sixth, seventh;
-    public Label? reset100txt, reset200txt, reset300txt, reset400txt, reset500txt, reset600txt;
+    [Needed] public ZeppelinExplore? explore;
+    [Needed] public GameObject? first, second, third, fourth, fifth, sixth, seventh;
+    [Needed] public Label? reset100txt, reset200txt, reset300txt, reset400txt, reset500txt, reset600txt;
 
     protected override void OnEnable()
     {

@@ -9,6 +9,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines;
 
@@ -20,7 +21,7 @@ namespace Brakka.Game.Mines;
 public class CrystalMines : Behaviour
 {
     public GameObject? chatUI;
-    public Animator? redOrcAnimator;
+    [Needed] public Animator? redOrcAnimator;
 
     private bool sentThroughBoot;
 

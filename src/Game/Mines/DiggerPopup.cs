@@ -9,6 +9,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Mines;
@@ -25,21 +26,21 @@ public partial class DiggerPopup : BasePopup
     public static readonly Color ButtonGreen = new(125 / 255f, 232 / 255f, 74 / 255f);
     public static readonly Color Grey = new(161 / 255f, 161 / 255f, 161 / 255f);
 
-    public ParticleSystem? buildParticles;
-    public PopupHolder? popupholder;
-    public Image? material1Image, material1progress;
-    public Label? material1Amount;
-    public Image? material2Image, material2progress;
-    public Label? material2Amount;
-    public LocalizedString? buttonTitle, buttonDescr;
-    public Image? embarkProgress;
-    public LocalizedString? progressTitle, levelText;
-    public GameObject? stepsGO;
-    public Digger? digger;
-    public Elevator? elevator;
-    public LocalizedString? mainTitle, mainDescr, mainInfo;
+    [Needed] public ParticleSystem? buildParticles;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public Image? material1Image, material1progress;
+    [Needed] public Label? material1Amount;
+    [Needed] public Image? material2Image, material2progress;
+    [Needed] public Label? material2Amount;
+    [Needed] public LocalizedString? buttonTitle, buttonDescr;
+    [Needed] public Image? embarkProgress;
+    [Needed] public LocalizedString? progressTitle, levelText;
+    [Needed] public GameObject? stepsGO;
+    [Needed] public Digger? digger;
+    [Needed] public Elevator? elevator;
+    [Needed] public LocalizedString? mainTitle, mainDescr, mainInfo;
     public Label? lvlTextText;
-    public Timer? timer;
+    [Needed] public Timer? timer;
     public bool canUpgrade;
 
     private static bool ElevatorPhase => globalVariables.save.DiggingDepth > Digger.LastDepth;

@@ -12,6 +12,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines;
 
@@ -21,13 +22,13 @@ namespace Brakka.Game.Mines;
 /// </summary>
 public class Elevator : Behaviour
 {
-    public GameObject[] leftLineTargets = [], rightLineTargets = [];
-    public LineRenderer? leftLineRenderer, rightLineRenderer;
-    public TextureMover[] upperChainWheels = [], lowerChainWheels = [];
-    public GameObject? defaultUI, fire, fireExplosion, multiplier;
+    [Needed] public GameObject[] leftLineTargets = [], rightLineTargets = [];
+    [Needed] public LineRenderer? leftLineRenderer, rightLineRenderer;
+    [Needed] public TextureMover[] upperChainWheels = [], lowerChainWheels = [];
+    [Needed] public GameObject? defaultUI, fire, fireExplosion, multiplier;
     /// <summary>The rest of the village's interface (building buttons, options), hidden with it for the ride.</summary>
-    public GameObject[] affectedVisibleUI = [];
-    public Transform? follow;
+    [Needed] public GameObject[] affectedVisibleUI = [];
+    [Needed] public Transform? follow;
     public GameObject? chatUI;
     public bool updateChains;
     public Animator? anim;

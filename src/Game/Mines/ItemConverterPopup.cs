@@ -9,6 +9,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Mines;
@@ -37,11 +38,11 @@ public partial class ItemConverterPopup : BasePopup
         public Label? materialAmount;
     }
 
-    public List<ItemIcons> itemIcons = new();
-    public ItemIcons finalItem = new();
-    public Image? convertProgress;
-    public LocalizedString? btnText, titleText, descrText, flavourText;
-    public Platform.Objects.GameObject? finalMaterial;
+    [Needed] public List<ItemIcons> itemIcons = new();
+    [Needed] public ItemIcons finalItem = new();
+    [Needed] public Image? convertProgress;
+    [Needed] public LocalizedString? btnText, titleText, descrText, flavourText;
+    [Needed] public Platform.Objects.GameObject? finalMaterial;
     public Timer? timer;
     public List<ItemRequirements> neededItems = new();
     public MaterialCrafter? crafter;

@@ -1,4 +1,5 @@
 using Brakka.Platform.Localization;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Mines;
@@ -6,8 +7,8 @@ namespace Brakka.Game.Mines;
 /// <summary>A crafter's own run time, stored under its own save field; it drives the converter's button while its crafter is shown.</summary>
 public class ItemConverterTimer : Timer
 {
-    public ItemConverterPopup? popup;
-    public MaterialCrafter? crafter;
+    [Needed] public ItemConverterPopup? popup;
+    [Needed] public MaterialCrafter? crafter;
     public double time = 10;
 
     public override double UpgradeTime() => time;

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines;
 
@@ -15,15 +16,15 @@ public class MaterialCrafter : Behaviour
     public const int Locked = -1, Idle = 0, Working = 1, Ready = 2, Done = 3;
 
     public int id;
-    public ItemConverterTimer? timer;
+    [Needed] public ItemConverterTimer? timer;
     public int unlockCosts;
     public bool oneTimeOnly;
-    public Animator? anim;
-    public List<ItemConverterPopup.ItemRequirements> requireditems = new();
+    [Needed] public Animator? anim;
+    [Needed] public List<ItemConverterPopup.ItemRequirements> requireditems = new();
     public double time;
-    public ItemConverterPopup.ItemRequirements resultItems = new();
-    public ItemConverterPopup? popup;
-    public GameObject? particlesOnReady;
+    [Needed] public ItemConverterPopup.ItemRequirements resultItems = new();
+    [Needed] public ItemConverterPopup? popup;
+    [Needed] public GameObject? particlesOnReady;
 
     private string? stateField, timerField;
 

@@ -11,6 +11,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Network;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Online;
 
@@ -21,8 +22,8 @@ namespace Brakka.Game.Online;
 public class PlatformServices : Behaviour
 {
     public LocalizedString? text;
-    public GameObject[] cloudConnectedServicesGOs = [];
-    public InputField? serverAddress;
+    [Needed] public GameObject[] cloudConnectedServicesGOs = [];
+    [Needed] public InputField? serverAddress;
 
     // Each time the page opens, so a sign-in made elsewhere shows.
     protected override void OnEnable()

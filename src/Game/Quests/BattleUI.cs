@@ -7,13 +7,14 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests;
 
 /// <summary>The battle overlay: its text follows the day-and-night light, and its quit button leaves the quest.</summary>
 public class BattleUI : Behaviour
 {
-    public Label? battleText;
+    [Needed] public Label? battleText;
 
     private DayNight.Intensity? onColor;
     private Action? quit;

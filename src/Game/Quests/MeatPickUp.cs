@@ -10,6 +10,7 @@ using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests;
 
@@ -22,7 +23,7 @@ public class MeatPickUp : Behaviour, ITriggerEnter2D
 {
     public const string MeatIconTag = "UIMeatIcon";
 
-    public UiEvent? OnCollect;
+    [Needed] public UiEvent? OnCollect;
     public RectTransform? target;
     public bool destroyOnCollect;
     public bool canTrigger;

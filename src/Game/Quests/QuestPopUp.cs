@@ -10,6 +10,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests;
 
@@ -26,15 +27,15 @@ public class QuestPopUp : BasePopup
     public static readonly Color Green = new(125 / 255f, 232 / 255f, 74 / 255f);
     public const int SquadHousesLvl = 7;
 
-    public LocalizedString? buttonTitle;
-    public Label? title;
-    public LocalizedString? buttonDescr;
-    public Image? grindableBG;
-    public LocalizedString? grindableDescr;
+    [Needed] public LocalizedString? buttonTitle;
+    [Needed] public Label? title;
+    [Needed] public LocalizedString? buttonDescr;
+    [Needed] public Image? grindableBG;
+    [Needed] public LocalizedString? grindableDescr;
     public Color progressBarColorNormal = Green;
     public Color progressBarColorDenied = Color.FromHex("#C7392B");
-    public LocalizedString? progressTxt;
-    public LocalizedString? meatTxt;
+    [Needed] public LocalizedString? progressTxt;
+    [Needed] public LocalizedString? meatTxt;
     public bool outOfQuestsShown;
     public bool requirementMet;
 

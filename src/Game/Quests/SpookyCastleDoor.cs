@@ -11,6 +11,7 @@ using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests;
 
@@ -20,7 +21,7 @@ namespace Brakka.Game.Quests;
 /// </summary>
 public class SpookyCastleDoor : Behaviour, ITriggerEnter2D
 {
-    public RedOrcDoorSmasherAnimator? redOrc;
+    [Needed] public RedOrcDoorSmasherAnimator? redOrc;
 
     private bool finishing;
 

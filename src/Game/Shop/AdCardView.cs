@@ -1,15 +1,16 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Ads;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
 /// <summary>Shows the game's own advert card over everything while it plays: its countdown and its close button.</summary>
 public class AdCardView : Behaviour
 {
-    public GameObject? card;
-    public LocalizedString? countdown;
-    public GameObject? rewardNote;
+    [Needed] public GameObject? card;
+    [Needed] public LocalizedString? countdown;
+    [Needed] public GameObject? rewardNote;
 
     private LocalAds? ads;
     private AdCard? shown;

@@ -1,6 +1,7 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -19,7 +20,7 @@ public class Badge : Behaviour
     public static readonly Color LockedTint = new(0.45f, 0.45f, 0.45f, 1);
 
     public BADGENAME badgeName;
-    public Image? img;
+    [Needed] public Image? img;
     public bool locked = true;
     public BadgeSelect? badgeSelect;
 

@@ -6,6 +6,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -17,9 +18,9 @@ public class BadgeSelect : Behaviour
 {
     private static BadgeSelect? cached;
 
-    public GameObject? badgesGO;
-    public Transform? badgesList;
-    public Image? previewImg;
+    [Needed] public GameObject? badgesGO;
+    [Needed] public Transform? badgesList;
+    [Needed] public Image? previewImg;
 
     /// <summary>The owners' platform player ids, a setting of the build.</summary>
     public string[] ownerPlayerIds = [];

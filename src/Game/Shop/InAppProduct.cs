@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Store;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -21,14 +22,14 @@ public class InAppProduct : Behaviour
         RESIN_L,
     }
 
-    public PaymentProducts? products;
+    [Needed] public PaymentProducts? products;
     public PACKAGES SKU;
-    public GameObject? loadingImage;
-    public GameObject? productImage;
-    public LocalizedString? description;
-    public Label? price;
+    [Needed] public GameObject? loadingImage;
+    [Needed] public GameObject? productImage;
+    [Needed] public LocalizedString? description;
+    [Needed] public Label? price;
     public bool canPurchase;
-    public Button? btn;
+    [Needed] public Button? btn;
 
     private StoreProduct? details;
     private Action<StoreProduct>? buy;

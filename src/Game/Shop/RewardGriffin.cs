@@ -10,6 +10,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -39,10 +40,10 @@ public partial class RewardGriffin : RewardCreature
 
     public static event GriffinLooted? OnGriffinLooted;
 
-    public TappingForResources? tree;
-    public WoodPile? woodPile;
-    public GameObject? explosionLight;
-    public ParticleSystem? explosionParticels;
+    [Needed] public TappingForResources? tree;
+    [Needed] public WoodPile? woodPile;
+    [Needed] public GameObject? explosionLight;
+    [Needed] public ParticleSystem? explosionParticels;
     public Animator? anim;
     public Vector3 flyDir = new(-1, 0, 0);
     public bool isActivated;

@@ -6,6 +6,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -34,7 +35,7 @@ public partial class RewardMushroom : RewardCreature
     public static event MushroomLooted? OnMushroomLooted;
 
     public TappingForResources? crystal;
-    public CrystalPile? crystalPile;
+    [Needed] public CrystalPile? crystalPile;
     public RewardType currentReward;
 
     protected override RewardVideoCounter VideoCounter => RewardVideoCounter.Mushroom;

@@ -6,6 +6,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -16,13 +17,13 @@ namespace Brakka.Game.Shop;
 /// </summary>
 public class Score : Behaviour
 {
-    public LocalizedString? rank;
+    [Needed] public LocalizedString? rank;
     public Label? rankTxt;
     public LocalizedString? localize;
     public bool isConnected;
 
     /// <summary>The developer marker, shown only with the developer switch on.</summary>
-    public GameObject? saveEditorMarker;
+    [Needed] public GameObject? saveEditorMarker;
 
     protected override void Awake()
     {

@@ -3,15 +3,16 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Store;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
 /// <summary>Shows the game's own store's confirmation of a purchase over everything: the product, its price, buy and cancel.</summary>
 public class StoreCheckoutView : Behaviour
 {
-    public GameObject? sheet;
-    public LocalizedString? product;
-    public Label? price;
+    [Needed] public GameObject? sheet;
+    [Needed] public LocalizedString? product;
+    [Needed] public Label? price;
 
     private LocalStore? store;
     private StoreCheckout? shown;

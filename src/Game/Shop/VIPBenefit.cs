@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop;
 
@@ -14,8 +15,8 @@ public class VIPBenefit : Behaviour
     public static readonly Color NeedsMembership = new(1, 200 / 255f, 0);
 
     public int vip = 1;
-    public LocalizedString? pointsText;
-    public Image? bg;
+    [Needed] public LocalizedString? pointsText;
+    [Needed] public Image? bg;
     public Label? pointsText2;
 
     protected override void Awake()

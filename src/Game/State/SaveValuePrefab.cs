@@ -1,13 +1,14 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.State;
 
 /// <summary>One row of the save editor: a field's name and value, changed once per frame while plus or minus is held.</summary>
 public class SaveValuePrefab : Behaviour
 {
-    public Label? variableName;
-    public Label? variableValue;
+    [Needed] public Label? variableName;
+    [Needed] public Label? variableValue;
     public string fieldName = "";
     public SaveFieldType type;
     public bool increase;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.State;
 
@@ -12,9 +13,9 @@ public class SaveValuesTest : GlobalPopup
     private static SaveValuesTest? cached;
 
     /// <summary>An inactive row the editor copies for each field.</summary>
-    public GameObject? rowTemplate;
+    [Needed] public GameObject? rowTemplate;
 
-    public Transform? content;
+    [Needed] public Transform? content;
 
     public static SaveValuesTest? instance => cached.Exists() ? cached : cached = FindObjectOfType<SaveValuesTest>(includeInactive: true);
 

@@ -5,6 +5,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.State;
 
@@ -21,8 +22,8 @@ public class Timer : Behaviour
 
     public event Ready? OnReady;
 
-    public Image? buttonImage;
-    public LocalizedString? buttonText;
+    [Needed] public Image? buttonImage;
+    [Needed] public LocalizedString? buttonText;
     public Label? buttonTextTxt;
     public Color green = new(0.36f, 0.74f, 0.3f);
     public Color grey = new(0.55f, 0.55f, 0.55f);

@@ -3,6 +3,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Platform.Hosting;
 
@@ -25,6 +26,8 @@ public sealed class Engine
         DeviceClock = deviceClock;
         Random = seed == 0 ? new Random() : new Random(seed);
         Strict = strict;
+        ChecksWiring = strict;
+        Wiring = new WiringWatch(this);
         Clock = new FrameClock();
         Scheduler = new Scheduler(this);
         Behaviours = new BehaviourRunner(this);
@@ -48,8 +51,15 @@ public sealed class Engine
     /// <summary>When set, an exception in game code stops the frame (tests); otherwise it is logged and the frame goes on.</summary>
     public bool Strict { get; }
 
+    /// <summary>
+    /// When set, each scene built is checked for needed fields left unset (see <see cref="NeededAttribute"/>) after its
+    /// first frame. On in strict engines; a showcase turns it on to log what it misses.
+    /// </summary>
+    public bool ChecksWiring { get; set; }
+
     internal BehaviourRunner Behaviours { get; }
     internal Destroyer Destroyer { get; }
+    internal WiringWatch Wiring { get; }
     internal bool LifecycleSuspended => lifecycleSuspensions > 0;
 
     public void MakeCurrent() => current = this;
@@ -86,6 +96,7 @@ public sealed class Engine
 
         Scheduler.EndOfFrame();
         Destroyer.Flush();
+        Wiring.EndOfFrame();
     }
 
     private void RunFixedSteps()

@@ -109,6 +109,7 @@ public sealed class SceneManager
             engine.Clock.ResetLevelTime();
         }
 
+        engine.Wiring.SceneBuilt(built);
         built.IsActivated = true;
         foreach (var root in built.RootObjects.ToArray()) Lifecycle.Sync(root);
         operation.Scene = built;

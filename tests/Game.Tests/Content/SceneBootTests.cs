@@ -17,8 +17,9 @@ namespace Brakka.Game.Tests.Content;
 
 /// <summary>
 /// Every scene the game registers, booted as the game reaches it and run for a few seconds in strict mode: a failure
-/// in game code throws, and any warning the log writes meanwhile (a missing animator state, a pool or dialog
-/// that is not there, a sound nobody made) fails the scene.
+/// in game code throws, a needed field that a scene's builder left unset throws once the scene has run its first
+/// frame, and any warning the log writes meanwhile (a missing animator state, a pool or dialog that is not there,
+/// a sound nobody made) fails the scene.
 /// </summary>
 public sealed class SceneBootTests
 {
@@ -70,7 +71,7 @@ public sealed class SceneBootTests
 
     private static GameHost Boot(string scene)
     {
-        globalVariables.save = new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };
+        globalVariables.save = SaveFor(scene);
         globalVariables.forceLoadScene = scene;
         var host = new GameHost(GameContent.CreateRegistry(), seed: 1, strict: true);
         var preferences = new PreferenceStore();
@@ -84,6 +85,12 @@ public sealed class SceneBootTests
         host.Engine.MakeCurrent();
         return host;
     }
+
+    /// <summary>A chain quest with the save of a player about to play it; any other scene a player of the first chapter.</summary>
+    private static BrakkaSaveGame SaveFor(string scene) =>
+        scene.StartsWith("Quest_", StringComparison.Ordinal) && int.TryParse(scene["Quest_".Length..], out var quest)
+            ? QuestSaves.Assumed(quest)
+            : new BrakkaSaveGame { QuestsLvl = 5, HousesLvl = 5 };
 
     private sealed class NoLinks : ILinkOpener
     {

@@ -58,6 +58,7 @@ public static class DoggyFighter
         {
             doggy = doggy,
             taptext = hint,
+            ray = Ray(demon.Transform, doggy.Transform),
             tickHealthTime = 0.5f,
             regPerTick = 1,
             dmgParticles = sparks.Add(new ParticleSystem
@@ -75,5 +76,15 @@ public static class DoggyFighter
         });
         demon.SetActive(false);
         return animator;
+    }
+
+    // The demon's hold on the dog: a beam from its belly down to the dog's back while it can be tapped away.
+    private static GameObject Ray(Transform demon, Transform dog)
+    {
+        var ray = new GameObject("Ray", demon);
+        ray.Add(new LineRenderer { Width = 0.28f, Color = Color.FromHex("#C77DFF"), Outline = Palette.Ink, OutlineWidth = 0.04f, SortingOrder = 29 });
+        ray.Add(new BeamBetween { from = demon, fromOffset = new Vector3(0, 1.0f, 0), to = dog, toOffset = new Vector3(0, 1.3f, 0) });
+        ray.SetActive(false);
+        return ray;
     }
 }

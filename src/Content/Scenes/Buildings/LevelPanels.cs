@@ -15,8 +15,12 @@ public static class LevelPanels
     {
         var popup = new AxePopup { popupholder = holder, target = show };
         var lines = Lines(canvas, "AxePopup", TextKeys.PANEL_TITLE_AXE, BuildingDrawings.AxeHut, holder, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.statsText, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
-            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        popup.levelText = lines.Level;
+        popup.statsText = lines.Gain;
+        popup.axeBrosTxt = lines.Cap;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeText = lines.Button;
         Attach(lines, popup);
         return popup;
     }
@@ -25,8 +29,12 @@ public static class LevelPanels
     {
         var popup = new OrcsPopup { popupholder = holder };
         var lines = Lines(canvas, "OrcsPopup", TextKeys.PANEL_TITLE_ORCS, BuildingDrawings.WoodcutterHut, holder, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.statsTxt, popup.axeBrosTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
-            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        popup.levelText = lines.Level;
+        popup.statsTxt = lines.Gain;
+        popup.axeBrosTxt = lines.Cap;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeText = lines.Button;
         Attach(lines, popup);
         return popup;
     }
@@ -35,7 +43,11 @@ public static class LevelPanels
     {
         var popup = new BuildingsPopup();
         var lines = Lines(canvas, "BuildingsPopup", TextKeys.PANEL_TITLE_HOUSES, BuildingDrawings.Chieftain, holder, popup.UpgradeButtonPressed);
-        (popup.levelTxt, popup.statsTxt, popup.priceTxt, popup.progressBar, popup.upgradeTxt) = (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
+        popup.levelTxt = lines.Level;
+        popup.statsTxt = lines.Gain;
+        popup.priceTxt = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeTxt = lines.Button;
         lines.Cap.GameObject.SetActive(false);
         Attach(lines, popup);
         return popup;
@@ -45,8 +57,12 @@ public static class LevelPanels
     {
         var popup = new CrystalPopup { popupholder = holder, target = show };
         var lines = Lines(canvas, "CrystalPopup", TextKeys.PANEL_TITLE_CRYSTAL, BuildingDrawings.CrystalForge, holder, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.statsText, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
-            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        popup.levelText = lines.Level;
+        popup.statsText = lines.Gain;
+        popup.crystalSiloTxt = lines.Cap;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeText = lines.Button;
         Attach(lines, popup);
         return popup;
     }
@@ -55,8 +71,12 @@ public static class LevelPanels
     {
         var popup = new CrystalOrcsPopup { popupholder = holder };
         var lines = Lines(canvas, "CrystalOrcsPopup", TextKeys.PANEL_TITLE_CAVEORCS, BuildingDrawings.CaveCamp, holder, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.statsTxt, popup.crystalSiloTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
-            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        popup.levelText = lines.Level;
+        popup.statsTxt = lines.Gain;
+        popup.crystalSiloTxt = lines.Cap;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeText = lines.Button;
         Attach(lines, popup);
         return popup;
     }
@@ -65,7 +85,9 @@ public static class LevelPanels
     {
         var popup = new DiplomacyBuildPopup { popupholder = holder };
         var lines = Lines(canvas, "DiplomacyBuildPopup", TextKeys.PANEL_TITLE_DIPLOMACY, BuildingDrawings.Embassy, holder, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.priceText, popup.progressBar) = (lines.Level, lines.Price, lines.Bar);
+        popup.levelText = lines.Level;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
         lines.Gain.snippet = TextKeys.DIPLOMACY_BUILD_DESCR;
         lines.Button.snippet = TextKeys.DIPLOMACY_BUILD_BUTTON;
         lines.Cap.GameObject.SetActive(false);

@@ -55,8 +55,11 @@ public static class QuestPanel
     {
         var frame = PanelFrame.Build(panels, name, TextKeys.PANEL_TITLE_QUESTS, LandmarkDrawings.WarBanner, holder);
         var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
-        (popup.progressTxt, popup.meatTxt, popup.buttonDescr, popup.progressBar, popup.buttonTitle) =
-            (lines.Level, lines.Gain, lines.Price, lines.Bar, lines.Button);
+        popup.progressTxt = lines.Level;
+        popup.meatTxt = lines.Gain;
+        popup.buttonDescr = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.buttonTitle = lines.Button;
         popup.title = lines.Button.textfield;
         lines.LendPlate(popup);
         popup.grindableDescr = lines.Cap;

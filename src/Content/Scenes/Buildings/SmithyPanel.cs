@@ -91,9 +91,9 @@ public static class SmithyPanel
             progressTitle = PanelUi.Line(area, "ProgressTitle", new Vector2(0, 110), new Vector2(940, 50), 38, bold: true),
             progressDescr = PanelUi.Line(area, "ProgressDescription", new Vector2(0, 60), new Vector2(940, 54), 38),
         };
-        (panel.material1Image, panel.material1progress, panel.material1Amount) = Slot(area, 1, new Vector2(-320, -40));
-        (panel.material2Image, panel.material2progress, panel.material2Amount) = Slot(area, 2, new Vector2(0, -40));
-        (panel.material3Image, panel.material3progress, panel.material3Amount) = Slot(area, 3, new Vector2(320, -40));
+        Slot(area, 1, new Vector2(-320, -40)).Wire(icon: ref panel.material1Image, fill: ref panel.material1progress, amount: ref panel.material1Amount);
+        Slot(area, 2, new Vector2(0, -40)).Wire(icon: ref panel.material2Image, fill: ref panel.material2progress, amount: ref panel.material2Amount);
+        Slot(area, 3, new Vector2(320, -40)).Wire(icon: ref panel.material3Image, fill: ref panel.material3progress, amount: ref panel.material3Amount);
         panel.progressBar = PanelUi.Bar(area, new Vector2(-150, -170), new Vector2(620, 64));
         panel.highlight = panel.progressBar.GetComponent<BarShine>();
         var (button, label) = PanelUi.BuyButton(area, new Vector2(330, -170), new Vector2(280, 120), () => { });
@@ -103,7 +103,7 @@ public static class SmithyPanel
         return panel;
     }
 
-    private static (Image Icon, Image Bar, Label Amount) Slot(Transform area, int number, Vector2 position)
+    private static RequirementSlot Slot(Transform area, int number, Vector2 position)
     {
         var slot = UiParts.Element(area, "Material" + number, UiParts.Centre, position, new Vector2(300, 120));
         var icon = UiParts.Image(slot, "Icon", UiParts.Centre, new Vector2(-100, 0), new Vector2(96, 96), null, Color.White);
@@ -114,6 +114,6 @@ public static class SmithyPanel
         var amount = UiParts.Text(slot, "Amount", new Vector2(50, -26), new Vector2(200, 44), 34, PanelUi.InkText);
         amount.Alignment = TextAlignment.Center;
         slot.GameObject.SetActive(false);
-        return (icon, bar, amount);
+        return new RequirementSlot(icon, bar, amount);
     }
 }

@@ -55,8 +55,12 @@ public static class TroopPanels
         popup.popupholder = holder;
         var frame = PanelFrame.Build(panels, name, title, picture, holder);
         var lines = LevelPanelLines.Build(frame, popup.UpgradeButtonPressed);
-        (popup.levelText, popup.statsTxt, popup.benefitTxt, popup.priceText, popup.progressBar, popup.upgradeText) =
-            (lines.Level, lines.Gain, lines.Cap, lines.Price, lines.Bar, lines.Button);
+        popup.levelText = lines.Level;
+        popup.statsTxt = lines.Gain;
+        popup.benefitTxt = lines.Cap;
+        popup.priceText = lines.Price;
+        popup.progressBar = lines.Bar;
+        popup.upgradeText = lines.Button;
         lines.Button.snippet = default;
         lines.Button.SetText(TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
         if (popup is DoggyPopup dog)

@@ -3,6 +3,7 @@ using Brakka.Game.Mines;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
@@ -12,10 +13,10 @@ namespace Brakka.Content.Scenes.Mines;
 /// </summary>
 public sealed class CrafterLook : Behaviour
 {
-    public MaterialCrafter? crafter;
-    public GameObject? chains;
-    public GameObject? steam;
-    public SpriteRenderer? look;
+    [Needed] public MaterialCrafter? crafter;
+    [Needed] public GameObject? chains;
+    [Needed] public GameObject? steam;
+    [Needed] public SpriteRenderer? look;
 
     protected override void Update()
     {

@@ -3,13 +3,14 @@ using Brakka.Game.Mines;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>The dig mode's line of how deep the drill is and which of the depth's three bars it is on.</summary>
 public sealed class DigDepthLabel : Behaviour
 {
-    public LocalizedString? line;
+    [Needed] public LocalizedString? line;
     private int shownDepth = -1, shownState = -1;
 
     protected override void Update()

@@ -34,8 +34,8 @@ internal static class DiggerPanel
         popup.mainDescr = PanelUi.Line(panel, "Descr", new Vector2(160, 190), new Vector2(640, 130), 40);
         popup.mainInfo = PanelUi.Line(panel, "Info", new Vector2(160, 80), new Vector2(640, 100), 34);
         popup.stepsGO = Steps(panel);
-        (popup.material1Image, popup.material1progress, popup.material1Amount) = Slot(panel, "Material1", new Vector2(-250, -130));
-        (popup.material2Image, popup.material2progress, popup.material2Amount) = Slot(panel, "Material2", new Vector2(250, -130));
+        Slot(panel, "Material1", new Vector2(-250, -130)).Wire(icon: ref popup.material1Image, fill: ref popup.material1progress, amount: ref popup.material1Amount);
+        Slot(panel, "Material2", new Vector2(250, -130)).Wire(icon: ref popup.material2Image, fill: ref popup.material2progress, amount: ref popup.material2Amount);
         popup.progressBar = PanelUi.Bar(panel, new Vector2(0, -250), new Vector2(920, 64));
         popup.progressTitle = PanelUi.Line(popup.progressBar.Transform, "BarTitle", Vector2.Zero, new Vector2(880, 56), 38, bold: true);
 
@@ -43,7 +43,9 @@ internal static class DiggerPanel
         var buildTimer = panel.GameObject.Add(new DiggerBuildTimer { buttonImage = upgrade.GetComponent<Image>(), buttonText = upgradeLabel });
         popup.timer = buildTimer;
         var (embark, title, descr) = StartButton(panel, popup.Embark);
-        (popup.embarkProgress, popup.buttonTitle, popup.buttonDescr) = (embark, title, descr);
+        popup.embarkProgress = embark;
+        popup.buttonTitle = title;
+        popup.buttonDescr = descr;
         panel.GameObject.AddComponent(popup);
         return popup;
     }
@@ -56,7 +58,7 @@ internal static class DiggerPanel
         return row.GameObject;
     }
 
-    private static (Image Icon, Image Fill, Label Amount) Slot(RectTransform panel, string name, Vector2 position)
+    private static RequirementSlot Slot(RectTransform panel, string name, Vector2 position)
     {
         var slot = UiParts.Element(panel, name, UiParts.Centre, position, new Vector2(440, 110));
         var icon = UiParts.Image(slot, "Icon", UiParts.Centre, new Vector2(-170, 0), new Vector2(100, 100), null, Color.White);
@@ -65,7 +67,7 @@ internal static class DiggerPanel
         var fill = UiParts.Image(track.Transform, "Fill", UiParts.Centre, Vector2.Zero, new Vector2(300, 54), PanelDrawings.BarFill, DiggerPopup.Grey);
         fill.Type = ImageType.Filled;
         var amount = UiParts.Text(track.Transform, "Amount", Vector2.Zero, new Vector2(300, 54), 40, Palette.Cream);
-        return (icon, fill, amount);
+        return new RequirementSlot(icon, fill, amount);
     }
 
     private static (Image Plate, LocalizedString Title, LocalizedString Descr) StartButton(RectTransform panel, Action embark)

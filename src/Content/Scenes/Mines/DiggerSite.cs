@@ -53,7 +53,9 @@ public static class DiggerSite
         digger.diggingparticle2 = Dust(root.Transform, "DigSparks", Palette.Eye, Palette.Cream, ParticleLook.Star);
 
         var (ui, bar, energy) = DigModeUi.Build(digger, digTimer);
-        (digger.diggerUI, digger.progress, digger.energyUI) = (ui, bar, energy);
+        digger.diggerUI = ui;
+        digger.progress = bar;
+        digger.energyUI = energy;
         digger.defaultUI = Root(scene, "HUD");
         digger.affectedVisibleUI = new[] { Root(scene, "BuildingButtons"), Root(scene, "OptionsPanel") }.OfType<GameObject>().ToArray();
         platform.AddComponent(digger);

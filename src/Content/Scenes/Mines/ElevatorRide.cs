@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
@@ -12,7 +13,7 @@ public sealed class ElevatorRide : Behaviour
 {
     public const string RideState = "Ride";
 
-    public Transform? cabin;
+    [Needed] public Transform? cabin;
     public float topY;
     public float bottomY;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
@@ -7,7 +8,7 @@ namespace Brakka.Content.Scenes.Mines;
 public sealed class ShownFromDepth : Behaviour
 {
     public int depth;
-    public List<GameObject> shown = new();
+    [Needed] public List<GameObject> shown = new();
 
     protected override void OnEnable()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
@@ -12,7 +13,7 @@ public sealed class StretchBetween : Behaviour
 {
     public Transform? top;
     public float topY;
-    public Transform? bottom;
+    [Needed] public Transform? bottom;
     public float bottomOffset;
 
     protected override void LateUpdate()

@@ -2,13 +2,14 @@ using System.Numerics;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Mines;
 
 /// <summary>Turns a chain wheel as fast, and in the direction, that its texture mover scrolls.</summary>
 public sealed class WheelSpin : Behaviour
 {
-    public TextureMover? mover;
+    [Needed] public TextureMover? mover;
 
     protected override void Update()
     {

@@ -1,5 +1,6 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Quests;
 
@@ -9,7 +10,7 @@ public sealed class GateRise : Behaviour
     public const float Height = 3.6f;
     public const float Seconds = 0.6f;
 
-    public Transform? look;
+    [Needed] public Transform? look;
 
     public void Rise() => look?.LocalMoveYTo(Height, Seconds);
 }

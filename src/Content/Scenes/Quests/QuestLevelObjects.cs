@@ -84,6 +84,15 @@ public static class QuestLevelObjects
     public static void Wood(float x) =>
         Pickup("Wood", x, QuestLevelDrawings.WoodBundle).Add(new WoodPickUp());
 
+    /// <summary>Wood a boss drops where it stood, hidden until it falls.</summary>
+    public static GameObject LeftWood(float x)
+    {
+        var wood = Pickup("BossWood", x, QuestLevelDrawings.WoodBundle);
+        wood.Add(new WoodPickUp());
+        wood.SetActive(false);
+        return wood;
+    }
+
     public static void Resin(float x) =>
         Pickup("Resin", x, QuestLevelDrawings.ResinDrop).Add(new ResinPickup());
 

@@ -1,13 +1,14 @@
 using Brakka.Content.Drawings.Quests;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Quests;
 
 /// <summary>Keeps the hero's separate shield sprite on the shield of the pose his body shows.</summary>
 public sealed class ShieldLook : Behaviour
 {
-    public SpriteRenderer? body;
+    [Needed] public SpriteRenderer? body;
 
     private SpriteRenderer? own;
     private SpriteDrawing? shownPose;

@@ -38,7 +38,9 @@ internal static class RoomPopUpWindows
     {
         var (root, panel, title) = Window(holder, "GeneratorPopUp");
         var popUp = new RoomGeneratorPopUp { focusCam = focusCam, zoomManipulator = Zoom, titleTxt = title };
-        (popUp.inventoryInput, popUp.inventoryOutput) = Lists(panel);
+        var lists = Lists(panel);
+        popUp.inventoryInput = lists.Input;
+        popUp.inventoryOutput = lists.Output;
         popUp.timerTxt = RoomsUi.Text(panel, "Timer", new Vector2(0, 215), new Vector2(420, 80), 64, Palette.Ink);
         popUp.tipText = RoomsUi.Localized(panel, "Tip", new Vector2(0, -120), new Vector2(900, 60), 34, Palette.Ink, wrap: true);
         var (_, label) = RoomsUi.Button(panel, "ActionButton", new Vector2(0, -220), new Vector2(480, 130), () => popUp.Interact());
@@ -51,7 +53,9 @@ internal static class RoomPopUpWindows
     {
         var (root, panel, title) = Window(holder, "FinalizerPopUp");
         var popUp = new RoomFinalizerPopUp { focusCam = focusCam, zoomManipulator = Zoom, titleTxt = title };
-        (popUp.inventoryInput, popUp.inventoryOutput) = Lists(panel);
+        var lists = Lists(panel);
+        popUp.inventoryInput = lists.Input;
+        popUp.inventoryOutput = lists.Output;
         popUp.finalTxt = RoomsUi.Localized(panel, "FinishText", new Vector2(0, -160), new Vector2(900, 180), 40, Palette.Ink, wrap: true);
         var toggle = UiParts.Element(panel, "Action", UiParts.Centre, new Vector2(0, -190), new Vector2(900, 200));
         var (_, label) = RoomsUi.Button(toggle, "ActionButton", new Vector2(0, -30), new Vector2(480, 130), () => popUp.Interact());

@@ -102,7 +102,8 @@ public static class GrindBossContent
         row.dailyTxt = ShellUi.Localized(ShellUi.Element(rect, "Daily", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, -28), new Vector2(400, 44)), default, 32, Palette.Ink);
         var play = SharedUi.Button(rect, "Play", new Vector2(300, 0), new Vector2(200, 96), TextKeys.GRINDABLE_PLAY, DialogDrawings.Go, row.AskStartGrindableQuest);
         row.playButton = play.Transform.Parent!.GameObject.GetComponent<Image>();
-        (row.playPlate, row.lockedPlate) = (SharedUi.Plate(DialogDrawings.Go), SharedUi.Plate(LockedPlate));
+        row.playPlate = SharedUi.Plate(DialogDrawings.Go);
+        row.lockedPlate = SharedUi.Plate(LockedPlate);
     }
 
     /// <summary>The delegated row of a boss with a stored run, hidden until its replay row gives way to it.</summary>

@@ -21,7 +21,8 @@ internal static class BootScreenView
         var right = ShellUi.Element(panel, "RightDoor", new Vector2(0.5f, 0), Vector2.One, Vector2.Zero, Vector2.Zero);
         ShellUi.Image(right, BootDrawings.Door("RightDoor"), Color.White);
         right.LocalScale = new Vector3(-1, 1, 1);
-        (changer.leftDoor, changer.rightDoor) = (left, right);
+        changer.leftDoor = left;
+        changer.rightDoor = right;
 
         var screen = panel.GameObject.AddComponent<LoadingScreen>();
         screen.chain1 = Chain(panel, "ChainGroup1", 180, 8);

@@ -1,8 +1,8 @@
-using Brakka.Game;
 using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Shop;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game;
 using Brakka.Game.Shop;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

@@ -93,7 +93,9 @@ public static class MercSelectContent
                 dad.full = CellFull;
                 var sort = cell.GameObject.AddComponent<SortCell>();
                 sort.allowedItemTypes = [MercSelectPopup.MercType];
-                (sort.highlight, sort.highlightImage, sort.highlightColor) = (glowWhileDragging, glow, DragGlow);
+                sort.highlight = glowWhileDragging;
+                sort.highlightImage = glow;
+                sort.highlightColor = DragGlow;
                 cell.GameObject.AddComponent<StackCell>();
             }
         return row;

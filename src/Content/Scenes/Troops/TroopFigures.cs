@@ -70,7 +70,9 @@ public static class TroopFigures
         skulls.Name = "EatSkulls";
         skulls.SetActive(false);
         var dog = (DoggyWorld)yard.Behaviour;
-        (dog.lvlUpEffect, dog.eatSkulls, dog.doggyPopup) = (yard.Show, skulls, popups.Doggy);
+        dog.lvlUpEffect = yard.Show;
+        dog.eatSkulls = skulls;
+        dog.doggyPopup = popups.Doggy;
         popups.Doggy.target = dog;
         NameSign(yard.Figure.Transform);
     }

@@ -46,7 +46,11 @@ public static class VillageScene
         Shared.SceneInput.Build();
         var (counter, total, rate, flames, sparks, flash) = VillageHud.Build(HudDrawings.WoodIcon);
         var display = counter.GameObject.AddComponent<DisplayWood>();
-        (display.TotalWoodTextfield, display.speedTextfield, display.fireWall, display.fireSpritz, display.flash) = (total, rate, flames, sparks, flash);
+        display.TotalWoodTextfield = total;
+        display.speedTextfield = rate;
+        display.fireWall = flames;
+        display.fireSpritz = sparks;
+        display.flash = flash;
         display.woodText = UiParts.Localized(total);
         display.speedText = UiParts.Localized(rate);
 

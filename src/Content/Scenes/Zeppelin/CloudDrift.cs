@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Content.Scenes.Zeppelin;
 
@@ -10,7 +11,7 @@ namespace Brakka.Content.Scenes.Zeppelin;
 /// </summary>
 public sealed class CloudDrift : Behaviour
 {
-    public Transform? view;
+    [Needed] public Transform? view;
     public float depth = 0.5f;
     public float wind = 0.4f;
     public float span = 60;

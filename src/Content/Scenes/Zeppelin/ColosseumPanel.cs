@@ -21,9 +21,9 @@ internal static class ColosseumPanel
         var popup = new ColloseumPopup { popupholder = holder };
         popup.levelText = PanelUi.Line(rect, "Level", new Vector2(160, top - 250), new Vector2(640, 76), 58, bold: true);
         var slots = RequirementSlots.Build(rect, -110);
-        (popup.material1Image, popup.material1progress, popup.material1Amount) = slots[0];
-        (popup.material2Image, popup.material2progress, popup.material2Amount) = slots[1];
-        (popup.material3Image, popup.material3progress, popup.material3Amount) = slots[2];
+        slots[0].Wire(icon: ref popup.material1Image, fill: ref popup.material1progress, amount: ref popup.material1Amount);
+        slots[1].Wire(icon: ref popup.material2Image, fill: ref popup.material2progress, amount: ref popup.material2Amount);
+        slots[2].Wire(icon: ref popup.material3Image, fill: ref popup.material3progress, amount: ref popup.material3Amount);
         var title = Village.UiParts.Element(rect, "ProgressTitleHolder", Village.UiParts.Centre, new Vector2(0, -245), new Vector2(900, 60));
         popup.progressTitle = PanelUi.Line(title, "ProgressTitle", Vector2.Zero, new Vector2(900, 60), 42, bold: true);
         popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));

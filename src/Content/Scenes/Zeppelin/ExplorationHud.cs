@@ -47,18 +47,18 @@ internal static class ExplorationHud
         explore.resetButton = reset;
         var resetTimer = new ZeppelinTimer { buttonText = resetLabel, buttonImage = reset.GameObject.GetComponent<Image>() };
 
-        (explore.playerStats, explore.playerDamage, explore.playerDefense, explore.playerSpeed, explore.playerLuck, explore.playerHealth) =
-            StatPanel(canvas, "PlayerStats", -700, ShipBar);
-        (explore.enemyStats, explore.enemyDamage, explore.enemyDefense, explore.enemySpeed, explore.enemyLuck, explore.enemyHealth) =
-            StatPanel(canvas, "EnemyStats", 700, EnemyBar);
+        StatPanel(canvas, "PlayerStats", -700, ShipBar).WireAsPlayer(explore);
+        StatPanel(canvas, "EnemyStats", 700, EnemyBar).WireAsEnemy(explore);
 
         var (action, actionLabel) = PanelUi.BuyButton(canvas, new Vector2(0, -440), new Vector2(520, 150), explore.OnActionButtonClick);
         action.GameObject.Name = "ActionButton";
-        (explore.actionButton, explore.actionButtonText) = (action, actionLabel);
+        explore.actionButton = action;
+        explore.actionButtonText = actionLabel;
         var (skip, skipLabel) = PanelUi.BuyButton(canvas, new Vector2(-170, -290), new Vector2(300, 110), explore.ShowSkipPopup);
         var (reroll, rerollLabel) = PanelUi.BuyButton(canvas, new Vector2(170, -290), new Vector2(300, 110), explore.ShowRerollPopup);
         (skip.GameObject.Name, skipLabel.snippet, reroll.GameObject.Name, rerollLabel.snippet) = ("SkipButton", TextKeys.ZEPPELIN_SKIP, "RerollButton", TextKeys.ZEPPELIN_REROLL);
-        (explore.skipBtn, explore.rerollBtn) = (skip.GameObject, reroll.GameObject);
+        explore.skipBtn = skip.GameObject;
+        explore.rerollBtn = reroll.GameObject;
         skip.GameObject.SetActive(false);
         reroll.GameObject.SetActive(false);
         var (quit, quitLabel) = PanelUi.BuyButton(canvas, new Vector2(-835, 470), new Vector2(230, 110), explore.OnQuitButtonClick);
@@ -93,7 +93,7 @@ internal static class ExplorationHud
         return UiParts.Localized(label);
     }
 
-    private static (GameObject, Label, Label, Label, Label, ProgressBar) StatPanel(RectTransform canvas, string name, float x, Color barColour)
+    private static StatLines StatPanel(RectTransform canvas, string name, float x, Color barColour)
     {
         var panel = UiParts.Image(canvas, name, UiParts.Centre, new Vector2(x, -380), new Vector2(440, 250), null, PanelBack);
         var track = UiParts.Image(panel.Transform, "Health", UiParts.Centre, new Vector2(0, 150), new Vector2(440, 40), null, Palette.Ink.WithAlpha(0.8f));
@@ -110,6 +110,7 @@ internal static class ExplorationHud
             label.Alignment = TextAlignment.Left;
             return label;
         }
-        return (panel.GameObject, Stat(ITEM.ZEPPELIN_WEAPON, 0), Stat(ITEM.ZEPPELIN_ROOF, 1), Stat(ITEM.ZEPPELIN_TURBO, 2), Stat(ITEM.ZEPPELIN_FLAG, 3), bar);
+        return new StatLines(panel.GameObject, Damage: Stat(ITEM.ZEPPELIN_WEAPON, 0), Defense: Stat(ITEM.ZEPPELIN_ROOF, 1), Speed: Stat(ITEM.ZEPPELIN_TURBO, 2),
+            Luck: Stat(ITEM.ZEPPELIN_FLAG, 3), Health: bar);
     }
 }

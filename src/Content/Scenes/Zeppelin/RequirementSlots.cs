@@ -9,9 +9,9 @@ namespace Brakka.Content.Scenes.Zeppelin;
 /// <summary>A row of three requirement slots: a material's icon over its fill bar and the amount held of needed.</summary>
 internal static class RequirementSlots
 {
-    public static (Image Icon, Image Fill, Label Amount)[] Build(RectTransform panel, float y)
+    public static RequirementSlot[] Build(RectTransform panel, float y)
     {
-        var slots = new (Image, Image, Label)[3];
+        var slots = new RequirementSlot[3];
         for (int i = 0; i < 3; i++)
         {
             var slot = UiParts.Element(panel, "Slot" + (i + 1), UiParts.Centre, new Vector2(-320 + 320 * i, y), new Vector2(290, 220));
@@ -22,7 +22,7 @@ internal static class RequirementSlots
             amount.AutoSize = true;
             amount.FontSizeMin = 20;
             amount.FontSizeMax = 36;
-            slots[i] = (icon, fill, amount);
+            slots[i] = new RequirementSlot(icon, fill, amount);
         }
         return slots;
     }

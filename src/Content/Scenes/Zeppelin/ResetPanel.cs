@@ -39,10 +39,19 @@ internal static class ResetPanel
             payout.FontSizeMax = 30;
             texts[k - 1] = payout;
         }
-        (popup.first, popup.second, popup.third, popup.fourth, popup.fifth, popup.sixth, popup.seventh) =
-            (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6]);
-        (popup.reset100txt, popup.reset200txt, popup.reset300txt, popup.reset400txt, popup.reset500txt, popup.reset600txt) =
-            (texts[0], texts[1], texts[2], texts[3], texts[4], texts[5]);
+        popup.first = buttons[0];
+        popup.second = buttons[1];
+        popup.third = buttons[2];
+        popup.fourth = buttons[3];
+        popup.fifth = buttons[4];
+        popup.sixth = buttons[5];
+        popup.seventh = buttons[6];
+        popup.reset100txt = texts[0];
+        popup.reset200txt = texts[1];
+        popup.reset300txt = texts[2];
+        popup.reset400txt = texts[3];
+        popup.reset500txt = texts[4];
+        popup.reset600txt = texts[5];
         back.GameObject.SetActive(false);
         back.GameObject.AddComponent(popup);
         return back.GameObject;

@@ -10,6 +10,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Doggy;
 
@@ -21,12 +22,12 @@ public class DoggyDemon : Behaviour, IPointerDownHandler
 {
     public const float TapDamage = 0.01f;
 
-    public DoggyBoss? doggy;
-    public GameObject? taptext;
+    [Needed] public DoggyBoss? doggy;
+    [Needed] public GameObject? taptext;
     public float tickHealthTime = 0.5f;
     public int regPerTick = 1;
-    public ParticleSystem? dmgParticles;
-    public GameObject? ray;
+    [Needed] public ParticleSystem? dmgParticles;
+    [Needed] public GameObject? ray;
     public ProgressBar? healthBar;
     public Animator? anim;
     public bool isTappable;

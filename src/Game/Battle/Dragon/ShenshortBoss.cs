@@ -6,6 +6,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Dragon;
 
@@ -23,10 +24,10 @@ public partial class ShenshortBoss : BaseCharacter
     private static readonly int animFireBreath = Animator.StringToHash("isFireBreathing");
     private static readonly int animSummon = Animator.StringToHash("isSummoning");
 
-    public TextRenderer? speech;
-    public GameObject? wood;
+    [Needed] public TextRenderer? speech;
+    [Needed] public GameObject? wood;
     public bool isInvulnerable;
-    public GameObject? lava;
+    [Needed] public GameObject? lava;
     public ShenshortBossAttack? attackState;
     public ShenshortBossFireBreath? fireBreathState;
     public ShenshortBossSummon? summonState;

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Enemies;
 
@@ -13,7 +14,7 @@ public class RangedEnemy : BaseCharacter
     public const string ArrowPool = "EnemyArrow";
     public const int ArrowForce = 1500;
 
-    public Transform? originalProjectile;
+    [Needed] public Transform? originalProjectile;
     public RangedEnemyAttack? attackState;
     public RangedEnemyDead? deadState;
 

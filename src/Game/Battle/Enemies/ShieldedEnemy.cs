@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Enemies;
 
@@ -11,7 +12,7 @@ namespace Brakka.Game.Battle.Enemies;
 /// </summary>
 public abstract class ShieldedEnemy : BaseCharacter
 {
-    public SpriteRenderer? shieldToFlash;
+    [Needed] public SpriteRenderer? shieldToFlash;
     public SpriteRenderer? shieldToFlash2;
     public Tween? shieldFlashTween;
 

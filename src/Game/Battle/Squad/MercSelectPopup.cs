@@ -8,6 +8,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Squad;
 
@@ -24,10 +25,10 @@ public class MercSelectPopup : GlobalPopup
 
     private static MercSelectPopup? _instance;
 
-    public GameObject[] allMercs = [];
-    public SortCell[] squadCells = [];
-    public StackGroup? squadStack;
-    public StackGroup? selectStack;
+    [Needed] public GameObject[] allMercs = [];
+    [Needed] public SortCell[] squadCells = [];
+    [Needed] public StackGroup? squadStack;
+    [Needed] public StackGroup? selectStack;
     public string questToStart = "";
     public ScreenOrientation orientation = ScreenOrientation.LandscapeLeft;
     public double woodPrice;

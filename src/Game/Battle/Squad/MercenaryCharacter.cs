@@ -4,6 +4,7 @@ using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Squad;
 
@@ -26,7 +27,7 @@ public class MercenaryCharacter : Behaviour
     public OrcWarrior? orcWarrior;
     public BaseCharacter? opponent;
     public bool idle = true;
-    public Animator? animator;
+    [Needed] public Animator? animator;
     public DelayedCall? cooldownTween;
 
     private Action? raiseAttack;

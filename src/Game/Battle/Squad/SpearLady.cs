@@ -5,6 +5,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Squad;
 
@@ -17,10 +18,10 @@ public class SpearLady : MercenaryCharacter
     public const int CyclesPerWindow = 4;
     public const float StrikeFrom = 0.5f;
 
-    public BoxCollider2D? weapon;
-    public ParticleSystem? tapParticle;
-    public ParticleSystem? persistParticle;
-    public ParticleSystem? impactParticle;
+    [Needed] public BoxCollider2D? weapon;
+    [Needed] public ParticleSystem? tapParticle;
+    [Needed] public ParticleSystem? persistParticle;
+    [Needed] public ParticleSystem? impactParticle;
     public float damageBoost = 1;
     public SpearLadyAttack? attackState;
     public SpearLadyWalk? walkState;

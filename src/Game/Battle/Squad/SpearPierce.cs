@@ -9,6 +9,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.Squad;
 
@@ -24,13 +25,13 @@ public class SpearPierce : Behaviour
     public static event SpearChargeDone? OnSpearChargeDone;
     public static event Tap? OnTap;
 
-    public RectTransform? obj;
-    public RectTransform? leftArrow;
-    public RectTransform? rightArrow;
-    public Image? img;
-    public Image? progress;
-    public GameObject? bar;
-    public Label? txt;
+    [Needed] public RectTransform? obj;
+    [Needed] public RectTransform? leftArrow;
+    [Needed] public RectTransform? rightArrow;
+    [Needed] public Image? img;
+    [Needed] public Image? progress;
+    [Needed] public GameObject? bar;
+    [Needed] public Label? txt;
     public Tween? tweenLeftArrow;
     public Tween? tweenRightArrow;
     public Tween? tweenProgress;

@@ -6,6 +6,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Battle.WiseTree;
 
@@ -37,8 +38,8 @@ public class WiseTreeBoss : BaseCharacter
         new(TextKeys.WISETREE_SPEECH_12, 0.3f, 15, 0.5f, 0.75f, 6.3f),
     ];
 
-    public TextRenderer? speech;
-    public GameObject? wood;
+    [Needed] public TextRenderer? speech;
+    [Needed] public GameObject? wood;
     public WiseTreeBossAttack? attackState;
     public WiseTreeBossDead? deadState;
     public WiseTreeBossIdle? idleState;

@@ -7,6 +7,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 using Timer = Brakka.Game.State.Timer;
 
@@ -18,17 +19,17 @@ namespace Brakka.Game.Expedition.Events;
 /// </summary>
 public partial class ColloseumPopup : BasePopup
 {
-    public PopupHolder? popupholder;
-    public Image? material1Image, material1progress;
-    public Label? material1Amount;
-    public Image? material2Image, material2progress;
-    public Label? material2Amount;
-    public Image? material3Image, material3progress;
-    public Label? material3Amount;
-    public LocalizedString? buttonTitle, buttonDescr;
-    public Image? embarkProgress;
-    public LocalizedString? progressTitle;
-    public LocalizedString? levelText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public Image? material1Image, material1progress;
+    [Needed] public Label? material1Amount;
+    [Needed] public Image? material2Image, material2progress;
+    [Needed] public Label? material2Amount;
+    [Needed] public Image? material3Image, material3progress;
+    [Needed] public Label? material3Amount;
+    [Needed] public LocalizedString? buttonTitle, buttonDescr;
+    [Needed] public Image? embarkProgress;
+    [Needed] public LocalizedString? progressTitle;
+    [Needed] public LocalizedString? levelText;
     public Label? lvlTextText;
     public int levelLimit = 7;
     public int maxAttempts = 2;

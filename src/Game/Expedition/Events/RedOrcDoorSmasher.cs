@@ -3,6 +3,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Platformer;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition.Events;
 
@@ -14,7 +15,7 @@ public class RedOrcDoorSmasher : Behaviour, ITriggerEnter2D
 {
     public const float WaitsLeftOf = 17;
 
-    public Animator? anim;
+    [Needed] public Animator? anim;
     public Health? hp;
 
     protected override void Start() => hp = GameObject.FindWithTag("Player")?.GetComponent<Health>();

@@ -3,6 +3,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition.Events;
 
@@ -17,19 +18,19 @@ public class RedOrcDoorSmasherAnimator : Behaviour
     public const int SpawnersOffAt = 320;
     public const float KingWalkSeconds = 5;
 
-    public ProgressBar? bar;
-    public Behaviour? spawner1;
-    public Behaviour? spawner2;
+    [Needed] public ProgressBar? bar;
+    [Needed] public Behaviour? spawner1;
+    [Needed] public Behaviour? spawner2;
     public float loudStearke = 1;
     public SoundHandle walker;
-    public Animator? redOrcKing;
-    public Animator? anim;
+    [Needed] public Animator? redOrcKing;
+    [Needed] public Animator? anim;
 
     /// <summary>Where the door is and how long the walk to it lasts (the walk state of his animator lasts as long).</summary>
     public float doorX;
     public float walkSeconds;
-    public GameObject? door;
-    public GameObject? brokenDoor;
+    [Needed] public GameObject? door;
+    [Needed] public GameObject? brokenDoor;
 
     private int progress;
     private bool broken;

@@ -5,6 +5,7 @@ using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Expedition.Events;
 
@@ -17,9 +18,9 @@ public class RedOrcsMailbox : Behaviour
 {
     public const int FirstQuestLevel = 9;
 
-    public Animator? anim;
+    [Needed] public Animator? anim;
     public DelayedCall tween;
-    public GameObject? letter;
+    [Needed] public GameObject? letter;
 
     private bool missionStarting;
 

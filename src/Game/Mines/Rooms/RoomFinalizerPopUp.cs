@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
@@ -8,11 +9,11 @@ namespace Brakka.Game.Mines.Rooms;
 public class RoomFinalizerPopUp : RoomObjectPopUp
 {
     public RoomFinalizer? currentFinalizer;
-    public RoomInventory? inventoryInput;
-    public RoomInventory? inventoryOutput;
-    public GameObject? toggleUI;
-    public LocalizedString? titleTxt;
-    public LocalizedString? finalTxt;
+    [Needed] public RoomInventory? inventoryInput;
+    [Needed] public RoomInventory? inventoryOutput;
+    [Needed] public GameObject? toggleUI;
+    [Needed] public LocalizedString? titleTxt;
+    [Needed] public LocalizedString? finalTxt;
 
     public void Open(RoomFinalizer finalizer)
     {

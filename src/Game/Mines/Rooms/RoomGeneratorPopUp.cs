@@ -1,22 +1,23 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
 /// <summary>The popup of a generator: its name, its inputs and outputs, the time left or needed, and its action button.</summary>
 public class RoomGeneratorPopUp : RoomObjectPopUp
 {
-    public LocalizedString? titleTxt;
-    public Label? timerTxt;
-    public LocalizedString? tipText;
+    [Needed] public LocalizedString? titleTxt;
+    [Needed] public Label? timerTxt;
+    [Needed] public LocalizedString? tipText;
     public bool subscribedToTimerTick;
     public RoomGenerator? currentGen;
-    public RoomInventory? inventoryInput;
-    public RoomInventory? inventoryOutput;
+    [Needed] public RoomInventory? inventoryInput;
+    [Needed] public RoomInventory? inventoryOutput;
 
     /// <summary>The action button's label, naming what a press does now.</summary>
-    public LocalizedString? actionTxt;
+    [Needed] public LocalizedString? actionTxt;
 
     private RoomGenerator? subscribedGen;
 

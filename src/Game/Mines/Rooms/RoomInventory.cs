@@ -1,4 +1,5 @@
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
@@ -6,7 +7,7 @@ namespace Brakka.Game.Mines.Rooms;
 /// or output list belongs to entry i.</summary>
 public class RoomInventory : Behaviour
 {
-    public Transform? parent;
+    [Needed] public Transform? parent;
     public string rowTemplate = "";
     public RoomInventoryType inventoryType;
 

@@ -5,6 +5,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
@@ -22,14 +23,14 @@ public partial class RoomManager : Behaviour
     public static string previousLocation = "";
 
     /// <summary>The set shown when the scene opens without an entry before it, as after a start straight into it.</summary>
-    public RoomSet? defaultRoomSet;
+    [Needed] public RoomSet? defaultRoomSet;
     public int currentIndex;
     public RoomData saveGame = new();
     public event delegateResourceChanged? onResourceChanged;
     public event delegateRoomTimeTicker? onRoomTimeTicker;
     public DelayedCall timeTickerTween;
-    public RoomUI? roomUI;
-    public Transform? roomHolder;
+    [Needed] public RoomUI? roomUI;
+    [Needed] public Transform? roomHolder;
 
     /// <summary>True while the shown room's content failed its check: it stays closed.</summary>
     public bool roomRefused;

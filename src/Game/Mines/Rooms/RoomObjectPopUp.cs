@@ -4,6 +4,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
@@ -16,7 +17,7 @@ public abstract class RoomObjectPopUp : Behaviour, ICloseAble
     public const string FocusLayer = "roomsObjectInFocus";
 
     public CanvasGroup? group;
-    public Camera? focusCam;
+    [Needed] public Camera? focusCam;
     public float zoomManipulator = 0.7f;
 
     private GameObject? shownObject;

@@ -1,13 +1,14 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
 /// <summary>The holder of the two object popups; a popup counts as open while its UI group is interactive.</summary>
 public class RoomPopUps : Behaviour
 {
-    public RoomGeneratorPopUp? generatorPopUp;
-    public RoomFinalizerPopUp? finalizerPopUp;
+    [Needed] public RoomGeneratorPopUp? generatorPopUp;
+    [Needed] public RoomFinalizerPopUp? finalizerPopUp;
 
     public void OpenGen(RoomGenerator generator) => generatorPopUp?.Open(generator);
 

@@ -3,6 +3,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Mines.Rooms;
 
@@ -10,20 +11,20 @@ namespace Brakka.Game.Mines.Rooms;
 /// the room's own inventory.</summary>
 public class RoomUI : Behaviour
 {
-    public LocalizedString? titleTxt;
-    public Label? scoreTxt;
-    public LocalizedString? flavourTxt;
-    public LocalizedString? buttonTxt;
+    [Needed] public LocalizedString? titleTxt;
+    [Needed] public Label? scoreTxt;
+    [Needed] public LocalizedString? flavourTxt;
+    [Needed] public LocalizedString? buttonTxt;
     public Color txtLockedScore = Color.White;
     public Color txtUnlockedScore = Color.White;
-    public GameObject? lockedOverlay;
-    public Label? lockedPriceTxt;
-    public RoomInventory? inventory;
-    public RoomPopUps? popUps;
+    [Needed] public GameObject? lockedOverlay;
+    [Needed] public Label? lockedPriceTxt;
+    [Needed] public RoomInventory? inventory;
+    [Needed] public RoomPopUps? popUps;
     public RoomConfig? roomConfig;
 
     /// <summary>Shown over a room whose content failed its check, in place of the locked overlay.</summary>
-    public GameObject? refusedOverlay;
+    [Needed] public GameObject? refusedOverlay;
 
     public void SetUI(RoomConfig roomconfig)
     {

@@ -9,6 +9,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Chat;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Online.Chat;
 
@@ -22,12 +23,12 @@ public class ChatNewGui : Behaviour
     public const string GlobalChannel = "Global";
     public const int HistoryLength = 100;
 
-    public GameObject? panel;
-    public GameObject? tab;
-    public Label? channelTitle;
-    public Label[] headers = [];
-    public Label[] texts = [];
-    public InputField? input;
+    [Needed] public GameObject? panel;
+    [Needed] public GameObject? tab;
+    [Needed] public Label? channelTitle;
+    [Needed] public Label[] headers = [];
+    [Needed] public Label[] texts = [];
+    [Needed] public InputField? input;
     public Color ownColor = Color.White;
     public Color otherColor = Color.White;
 

@@ -7,6 +7,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
+using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 using Timer = Brakka.Game.State.Timer;
 
@@ -23,12 +24,12 @@ public class DelegateQuest : Behaviour
     public float priceMultiplier = 1;
     public MATS item;
     public MATS item2 = MATS.NONE;
-    public LocalizedString? dailyTxt;
-    public LocalizedString? priceTxt;
-    public LocalizedString? bossNameTxt;
-    public Animator? anim;
-    public GameObject? lootReady;
-    public GlobalPopup? popup;
+    [Needed] public LocalizedString? dailyTxt;
+    [Needed] public LocalizedString? priceTxt;
+    [Needed] public LocalizedString? bossNameTxt;
+    [Needed] public Animator? anim;
+    [Needed] public GameObject? lootReady;
+    [Needed] public GlobalPopup? popup;
     public string grindString = "";
     public TextKey grindBossString;
     public double costs;

@@ -15,6 +15,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Quests.Grind;
@@ -30,8 +31,8 @@ public class GrindChest : Behaviour, ITriggerEnter2D
     public const string SoundBus = "Sound";
 
     public MATS loot;
-    public ParticleSystem? particles;
-    public SpriteRenderer? chestTop;
+    [Needed] public ParticleSystem? particles;
+    [Needed] public SpriteRenderer? chestTop;
     public bool isWorldLoot;
     public bool alwaysShowLootpopup;
     public bool denyDoubleLoot;

@@ -10,6 +10,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Grind;
 
@@ -33,23 +34,23 @@ public class GrindableQuest : Behaviour
 
     public int quest;
     public int bossNumber = 1;
-    public LocalizedString? dailyTxt;
-    public LocalizedString? bossNameTxt;
-    public Image? icon;
-    public SpriteDrawing? bossSprite;
-    public SpriteDrawing? lockedSprite;
-    public Image? bg;
+    [Needed] public LocalizedString? dailyTxt;
+    [Needed] public LocalizedString? bossNameTxt;
+    [Needed] public Image? icon;
+    [Needed] public SpriteDrawing? bossSprite;
+    [Needed] public SpriteDrawing? lockedSprite;
+    [Needed] public Image? bg;
 
     /// <summary>The row's fight button, greyed while the boss is not reached yet: a tap then only says when it comes.</summary>
-    public Image? playButton;
-    public SpriteDrawing? playPlate;
-    public SpriteDrawing? lockedPlate;
+    [Needed] public Image? playButton;
+    [Needed] public SpriteDrawing? playPlate;
+    [Needed] public SpriteDrawing? lockedPlate;
     public Color activeColor = Color.White;
     public Color disabledColor = Color.Grey;
-    public GlobalPopup? thisPopup;
+    [Needed] public GlobalPopup? thisPopup;
     public int deactivatesWithQuest = int.MaxValue;
     public GameObject? activateDelegateOnDeactivate;
-    public GlobalPopup? popup;
+    [Needed] public GlobalPopup? popup;
     public bool locked = true;
     public bool blocked = true;
     public string grindString = "";

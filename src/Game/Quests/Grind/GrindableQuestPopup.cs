@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Quests.Grind;
@@ -13,7 +14,7 @@ public class GrindableQuestPopup : GlobalPopup
 
     private static GrindableQuestPopup? cached;
 
-    public GameObject? delegateCategory;
+    [Needed] public GameObject? delegateCategory;
 
     public static GrindableQuestPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<GrindableQuestPopup>(includeInactive: true);
 

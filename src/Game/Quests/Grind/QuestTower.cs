@@ -1,6 +1,7 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Grind;
 
@@ -13,7 +14,7 @@ public class QuestTower : Behaviour
     private static readonly (string Start, string Loot)[] runFields =
         Array.ConvertAll(Runs, run => (DelegateTimer.SaveName(run.Quest), DailyGrind.LootField(run.Quest)));
 
-    public GameObject? bag;
+    [Needed] public GameObject? bag;
     public DelayedCall? tween;
 
     protected override void Start()

@@ -4,6 +4,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Level;
 
@@ -11,7 +12,7 @@ namespace Brakka.Game.Quests.Level;
 public class ObjectTriggerZone : Behaviour, ITriggerEnter2D
 {
     public bool noDoor;
-    public UiEvent call = new();
+    [Needed] public UiEvent call = new();
 
     public void OnTriggerEnter2D(Collider2D other)
     {

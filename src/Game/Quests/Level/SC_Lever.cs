@@ -3,6 +3,7 @@ using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Physics;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Level;
 
@@ -11,7 +12,7 @@ public class SC_Lever : Behaviour, ITriggerEnter2D
 {
     public const string ArrowTag = "Arrow";
 
-    public Animator[] doors = [];
+    [Needed] public Animator[] doors = [];
     public Animator? ownAnim;
     public BoxCollider2D? triggerArea;
 

@@ -2,13 +2,14 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The graveyard where the dead keep the spear lady caged: the spooky theme, and her lines in the second cinematic.</summary>
 public class Quest10 : MusicQuest
 {
-    public SpearLady? spearlady;
+    [Needed] public SpearLady? spearlady;
 
     protected override SoundName StartTrack => QuestTracks.Spooky;
 

@@ -1,12 +1,13 @@
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The elves' theme; an elf arrow strikes home during the intro.</summary>
 public class Quest27 : MusicQuest
 {
-    public Transform? soundTarget;
+    [Needed] public Transform? soundTarget;
 
     protected override SoundName StartTrack => QuestTracks.Elves;
 

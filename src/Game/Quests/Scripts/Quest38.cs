@@ -2,6 +2,7 @@ using Brakka.Game.Shop;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
@@ -13,7 +14,7 @@ public class Quest38 : BaseQuest
 {
     public const float CameraFloor = -10.5f;
 
-    public Transform? container;
+    [Needed] public Transform? container;
 
     public override bool PlaysOwnMusic => true;
 

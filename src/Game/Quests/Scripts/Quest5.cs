@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
@@ -10,12 +11,12 @@ public class Quest5 : BaseQuest
     public const float WalkDelay = 7;
     public const float CarrierTargetX = 64;
 
-    public Transform? SpearCarrier;
-    public Transform? upper;
-    public Transform? soldier1L1;
-    public Transform? soldier1L2;
-    public Transform? soldier2L1;
-    public Transform? soldier2L2;
+    [Needed] public Transform? SpearCarrier;
+    [Needed] public Transform? upper;
+    [Needed] public Transform? soldier1L1;
+    [Needed] public Transform? soldier1L2;
+    [Needed] public Transform? soldier2L1;
+    [Needed] public Transform? soldier2L2;
     public Tween? toKill;
     public Tween? Soldier1Leg1;
     public Tween? Soldier1Leg2;

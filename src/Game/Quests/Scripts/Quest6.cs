@@ -1,14 +1,15 @@
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The boss music; when the intro ends a spear flies past the hero.</summary>
 public class Quest6 : MusicQuest
 {
-    public Transform? spear;
-    public Transform? player;
+    [Needed] public Transform? spear;
+    [Needed] public Transform? player;
 
     protected override SoundName StartTrack => QuestTracks.Boss;
 

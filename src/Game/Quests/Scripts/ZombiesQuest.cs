@@ -3,15 +3,16 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Quests.Scripts;
 
 /// <summary>The zombie knights around the spear lady's cage, and the cage itself: bound to the scene's events.</summary>
 public class ZombiesQuest : Behaviour
 {
-    public KnightEnemy[] zombies = [];
-    public SpearLady? spearLady;
-    public Animator? cageAnimator;
+    [Needed] public KnightEnemy[] zombies = [];
+    [Needed] public SpearLady? spearLady;
+    [Needed] public Animator? cageAnimator;
 
     public void NothingZombies()
     {

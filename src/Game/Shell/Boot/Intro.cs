@@ -6,6 +6,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Boot;
 
@@ -15,12 +16,12 @@ namespace Brakka.Game.Shell.Boot;
 /// </summary>
 public partial class Intro : Behaviour
 {
-    public Transform? water;
-    public Transform? boat;
-    public CameraCinematic? cinematic;
-    public Transform? clouds;
-    public Transform? highWaves;
-    public SpriteRenderer? lightflash;
+    [Needed] public Transform? water;
+    [Needed] public Transform? boat;
+    [Needed] public CameraCinematic? cinematic;
+    [Needed] public Transform? clouds;
+    [Needed] public Transform? highWaves;
+    [Needed] public SpriteRenderer? lightflash;
 
     private readonly List<Transform> transformers = new();
     private SoundHandle rain;

@@ -4,6 +4,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Boot;
 
@@ -12,11 +13,11 @@ public partial class LoadingScreen
 {
     private const float ChainShare = 0.73f;
 
-    public Image? chain1;
-    public Image? chain2;
-    public ParticleSystem? particles;
-    public Label? text;
-    public Label? versionTxt;
+    [Needed] public Image? chain1;
+    [Needed] public Image? chain2;
+    [Needed] public ParticleSystem? particles;
+    [Needed] public Label? text;
+    [Needed] public Label? versionTxt;
 
     private void OnProgress(float val)
     {

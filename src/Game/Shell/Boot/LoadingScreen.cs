@@ -8,6 +8,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Boot;
 
@@ -18,8 +19,8 @@ namespace Brakka.Game.Shell.Boot;
 /// </summary>
 public partial class LoadingScreen : Behaviour
 {
-    public GameObject? orcLock;
-    public GameObject? permissionsPopup;
+    [Needed] public GameObject? orcLock;
+    [Needed] public GameObject? permissionsPopup;
     public string firstSceneName = StartQuitHandler.Village;
     public string policyUrl = "https://www.halvenmoor.com/privacy";
     public string termsUrl = "https://www.halvenmoor.com/terms";

@@ -5,6 +5,7 @@ using Brakka.Platform.Materials;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Boot;
 
@@ -13,11 +14,11 @@ public partial class SceneChanger
 {
     private const int LoadingTips = 13;
 
-    public SpriteRenderer? circleCanvas;
-    public SpriteRenderer? sqaureCanvas;
-    public Material? circleTransitionMaterial;
-    public Material? squareTransitionMaterial;
-    public LocalizedString? loadingHint;
+    [Needed] public SpriteRenderer? circleCanvas;
+    [Needed] public SpriteRenderer? sqaureCanvas;
+    [Needed] public Material? circleTransitionMaterial;
+    [Needed] public Material? squareTransitionMaterial;
+    [Needed] public LocalizedString? loadingHint;
 
     public void ShowCinematic(float delay)
     {

@@ -4,6 +4,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Boot;
 
@@ -28,11 +29,11 @@ public partial class SceneChanger : Behaviour
 
     private static SceneChanger? cached;
 
-    public GameObject? loadingIndicator;
-    public GameObject? loadingWheel;
-    public RectTransform? leftDoor;
-    public RectTransform? rightDoor;
-    public Camera? UICam;
+    [Needed] public GameObject? loadingIndicator;
+    [Needed] public GameObject? loadingWheel;
+    [Needed] public RectTransform? leftDoor;
+    [Needed] public RectTransform? rightDoor;
+    [Needed] public Camera? UICam;
 
     private bool scoreDone;
     private bool cloudDone;

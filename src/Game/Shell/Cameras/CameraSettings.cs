@@ -4,6 +4,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Cameras;
 
@@ -13,7 +14,7 @@ namespace Brakka.Game.Shell.Cameras;
 /// </summary>
 public class CameraSettings : Behaviour
 {
-    public Camera? colorCam;
+    [Needed] public Camera? colorCam;
     public Color enrageColor = Color.FromHex("#C0392B");
     public Tween? colorTween;
     public int lastMultiplier;

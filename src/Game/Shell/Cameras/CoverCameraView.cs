@@ -1,13 +1,14 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Cameras;
 
 /// <summary>Stretches a one-unit sprite over the whole view of a camera, whatever the window's shape.</summary>
 public class CoverCameraView : Behaviour
 {
-    public Camera? view;
+    [Needed] public Camera? view;
 
     protected override void LateUpdate()
     {

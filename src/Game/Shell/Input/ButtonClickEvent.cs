@@ -4,6 +4,7 @@ using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Input;
 
@@ -16,9 +17,9 @@ public class ButtonClickEvent : Behaviour, IPointerDownHandler, IPointerUpHandle
     public const float ClickSeconds = 0.25f;
     public const float MaxSquaredDistance = 4000;
 
-    public UiEvent clickFunctions = new();
-    public UiEvent downFunctions = new();
-    public UiEvent upFunctions = new();
+    [Needed] public UiEvent clickFunctions = new();
+    [Needed] public UiEvent downFunctions = new();
+    [Needed] public UiEvent upFunctions = new();
     public float downTimer;
     public Vector2 downPos;
     public Vector2 upPos;

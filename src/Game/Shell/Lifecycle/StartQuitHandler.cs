@@ -4,6 +4,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Lifecycle;
 
@@ -24,7 +25,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
 
     private static StartQuitHandler? cached;
 
-    public GameObject? banner;
+    [Needed] public GameObject? banner;
 
     private readonly Dictionary<string, SceneData> loadedScenes = new();
     private readonly List<string> initializedScenes = new();

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Lifecycle;
 
@@ -19,7 +20,7 @@ public class World : Behaviour
         SoundNames.OrcVoices.ButWhatIsTree_Really, SoundNames.OrcVoices.ItsAllAboutThatBase,
     ];
 
-    public GameObject? SpearAttackerOfQuest5;
+    [Needed] public GameObject? SpearAttackerOfQuest5;
 
     private bool sentThroughBoot;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Pools;
 
@@ -12,7 +13,7 @@ public class EasyObjectPool : Behaviour
 {
     private static EasyObjectPool? current;
 
-    public PoolInfo[] poolInfo = [];
+    [Needed] public PoolInfo[] poolInfo = [];
 
     private readonly Dictionary<string, Pool> poolDictionary = new();
 

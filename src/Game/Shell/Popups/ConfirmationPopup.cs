@@ -2,14 +2,15 @@ using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>The yes/no dialog; the yes button can be held back for some real seconds so a question is not answered by accident.</summary>
 public class ConfirmationPopup : QuestionPopup<ConfirmationPopup>
 {
-    public Label? yesText;
-    public Button? yesBtn;
+    [Needed] public Label? yesText;
+    [Needed] public Button? yesBtn;
     public LocalizedString? localizedYes;
     public DelayedCall? tween;
 

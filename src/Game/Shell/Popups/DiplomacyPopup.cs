@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -14,7 +15,7 @@ public class DiplomacyPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public LocalizedString? header;
+    [Needed] public LocalizedString? header;
 
     protected override void Awake()
     {

@@ -2,14 +2,15 @@ using System.Numerics;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>The dialog that reports an expedition's step, with the loot it brought laid out in a table.</summary>
 public class ExplorationPopup : HeadedPopup<ExplorationPopup>
 {
-    public Button? button;
-    public Transform? lootTable;
+    [Needed] public Button? button;
+    [Needed] public Transform? lootTable;
     public Action? func;
 
     /// <summary>The loot objects are moved into the table in list order and stay there until the next showing.</summary>

@@ -3,6 +3,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -12,7 +13,7 @@ namespace Brakka.Game.Shell.Popups;
 /// </summary>
 public class GlobalPopup : Behaviour
 {
-    public RectTransform? popup;
+    [Needed] public RectTransform? popup;
     public RectTransform? startPopup;
     public CanvasGroup? startCanvas;
     public CanvasGroup? useCanvas;

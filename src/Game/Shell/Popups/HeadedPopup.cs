@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -11,8 +12,8 @@ public abstract class HeadedPopup<TPopup> : StandardPopup where TPopup : HeadedP
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
     public LocalizedString? localizedHeader;
     public LocalizedString? localizedDescription;
 

@@ -7,6 +7,7 @@ using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -25,12 +26,12 @@ public class ItemInventoryPopup : StandardPopup
         "DRAGON_CUBE_1", "DRAGON_CUBE_2", "DRAGON_CUBE_3", "DRAGON_CUBE_4", "DRAGON_CUBE_5", "DRAGON_CUBE_6", "DRAGON_CUBE_7",
     ];
 
-    public Label? headerText;
+    [Needed] public Label? headerText;
     public LocalizedString? localizedHeader;
 
     /// <summary>The name of the tile's object template: background image, icon image, count label.</summary>
     public string itemPrefab = "";
-    public Transform? itemParent;
+    [Needed] public Transform? itemParent;
 
     protected override void Awake()
     {

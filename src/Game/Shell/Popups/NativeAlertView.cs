@@ -2,16 +2,17 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Alerts;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>Shows the platform's alert dialogs in the game window, one at a time, oldest first, until each is closed.</summary>
 public class NativeAlertView : Behaviour
 {
-    public GameObject? dialog;
-    public Label? title;
-    public Label? message;
-    public Label? buttonLabel;
+    [Needed] public GameObject? dialog;
+    [Needed] public Label? title;
+    [Needed] public Label? message;
+    [Needed] public Label? buttonLabel;
 
     private NativeAlerts? alerts;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -14,10 +15,10 @@ public partial class PlayerInfoPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
-    public Label? infoText;
-    public LocalizedString? friendInfoText;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
+    [Needed] public Label? infoText;
+    [Needed] public LocalizedString? friendInfoText;
     public LocalizedString? localizedHeader;
     public string friendStatus = "";
     public int friends;

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -16,11 +17,11 @@ public class RedOrcsPopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? descriptionText;
-    public Label? confirmLabel;
-    public Button? confirmButton;
-    public Image? avatarImg;
-    public SpriteDrawing? headband;
+    [Needed] public Label? descriptionText;
+    [Needed] public Label? confirmLabel;
+    [Needed] public Button? confirmButton;
+    [Needed] public Image? avatarImg;
+    [Needed] public SpriteDrawing? headband;
     public LocalizedString? localizedDescription;
     public LocalizedString? localizedConfirm;
     public Action? confirmFunc;

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -11,9 +12,9 @@ public class ScorePopup : StandardPopup
 
     public static event Close? OnClose;
 
-    public Label? headerText;
-    public Label? descriptionText;
-    public Label? scoreText;
+    [Needed] public Label? headerText;
+    [Needed] public Label? descriptionText;
+    [Needed] public Label? scoreText;
     public LocalizedString? localizedHeader;
     public Action? closeFunc;
 

@@ -3,6 +3,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Text;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -14,7 +15,7 @@ public abstract class StandardPopup : Behaviour
 {
     public const float OpenSeconds = 0.15f;
 
-    public CanvasGroup? alphaComponent;
+    [Needed] public CanvasGroup? alphaComponent;
     public RectTransform? panel;
 
     protected override void Awake() => panel = alphaComponent?.Transform as RectTransform;

@@ -5,6 +5,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -17,18 +18,18 @@ public partial class TextPopup : Behaviour
 {
     private static TextPopup? cached;
 
-    public InformationPopup? informationPopup;
-    public ConfirmationPopup? confirmationPopup;
-    public RatePopup? ratePopup;
-    public ScorePopup? scorePopup;
-    public ExplorationPopup? explorationPopup;
-    public RedOrcsPopup? redOrcsPopup;
-    public ItemInventoryPopup? itemInventoryPopup;
-    public PlayerInfoPopup? playerInfoPopup;
-    public NewUpdatePopup? newUpdatePopup;
-    public DiplomacyPopup? diplomacyPopup;
-    public AdPopup? adPopup;
-    public AdLoadingPopup? adLoadingPopup;
+    [Needed] public InformationPopup? informationPopup;
+    [Needed] public ConfirmationPopup? confirmationPopup;
+    [Needed] public RatePopup? ratePopup;
+    [Needed] public ScorePopup? scorePopup;
+    [Needed] public ExplorationPopup? explorationPopup;
+    [Needed] public RedOrcsPopup? redOrcsPopup;
+    [Needed] public ItemInventoryPopup? itemInventoryPopup;
+    [Needed] public PlayerInfoPopup? playerInfoPopup;
+    [Needed] public NewUpdatePopup? newUpdatePopup;
+    [Needed] public DiplomacyPopup? diplomacyPopup;
+    [Needed] public AdPopup? adPopup;
+    [Needed] public AdLoadingPopup? adLoadingPopup;
 
     // Requests made before the hub existed, during start-up; shown once it has started.
     private static readonly List<Action<TextPopup>> waiting = new();

@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -11,18 +12,18 @@ public class AdvancedSettingsPopup : Behaviour
     public static readonly Color On = new(125 / 255f, 232 / 255f, 73 / 255f);
     public static readonly Color Off = new(224 / 255f, 52 / 255f, 65 / 255f);
 
-    public Image? nightDayIcon;
-    public Label? nightDayTitle;
-    public Image? wakellockIcon;
-    public Label? wakelockTitle;
-    public Image? chatIcon;
-    public Label? chatTitle;
-    public Image? batteryDrainIcon;
-    public Label? batteryDrainTitle;
-    public Image? debugIcon;
-    public Label? debugTitle;
-    public Image? notificationIcon;
-    public Label? notificationTitle;
+    [Needed] public Image? nightDayIcon;
+    [Needed] public Label? nightDayTitle;
+    [Needed] public Image? wakellockIcon;
+    [Needed] public Label? wakelockTitle;
+    [Needed] public Image? chatIcon;
+    [Needed] public Label? chatTitle;
+    [Needed] public Image? batteryDrainIcon;
+    [Needed] public Label? batteryDrainTitle;
+    [Needed] public Image? debugIcon;
+    [Needed] public Label? debugTitle;
+    [Needed] public Image? notificationIcon;
+    [Needed] public Label? notificationTitle;
 
     private static BrakkaSaveGame Save => globalVariables.save;
 

@@ -5,6 +5,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -15,13 +16,13 @@ public class LanguageFlag : Behaviour
     public static TextKey NotTranslatedText => TextKeys.Language_not_translated_yet__write_us_on_facebook_if_you_want_to_help_us_translating_it;
 
     public string language = "";
-    public Image? currentFlag;
+    [Needed] public Image? currentFlag;
     public bool notImplemented;
 
     /// <summary>The tint that greys a flag of another language.</summary>
     public Color grey = new(0.42f, 0.42f, 0.42f);
 
-    public Image? flag;
+    [Needed] public Image? flag;
 
     private LocalizationTable? table;
 

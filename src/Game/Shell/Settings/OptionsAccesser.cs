@@ -4,6 +4,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -13,11 +14,11 @@ public class OptionsAccesser : Behaviour
     public const float RightIconMargin = 5.4f;
 
     /// <summary>The village tree, whose x the left button pans to.</summary>
-    public Transform? tree;
+    [Needed] public Transform? tree;
 
-    public PopupHolder? popupHolder;
-    public GameObject? treeButton;
-    public GameObject? inventoryButton;
+    [Needed] public PopupHolder? popupHolder;
+    [Needed] public GameObject? treeButton;
+    [Needed] public GameObject? inventoryButton;
 
     protected override void Awake()
     {

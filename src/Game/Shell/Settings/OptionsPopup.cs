@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -8,7 +9,7 @@ public class OptionsPopup : GlobalPopup
 {
     private static OptionsPopup? cached;
 
-    public GameObject? transText;
+    [Needed] public GameObject? transText;
 
     public static OptionsPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<OptionsPopup>(includeInactive: true);
 

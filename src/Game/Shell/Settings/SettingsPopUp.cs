@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Settings;
 
@@ -11,8 +12,8 @@ public class SettingsPopUp : Behaviour
 {
     public static readonly IReadOnlyList<string> SoundBuses = ["Sound", "BattleVoices", "ApartmentOrcs", "SceneOrcs"];
 
-    public Slider? musicSlider;
-    public Slider? soundSlider;
+    [Needed] public Slider? musicSlider;
+    [Needed] public Slider? soundSlider;
     public string voicesAddress = "https://www.halvenmoor.com/credits/voices";
     public string musicAddress = "https://www.halvenmoor.com/credits/music";
 

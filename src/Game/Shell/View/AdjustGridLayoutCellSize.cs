@@ -1,13 +1,14 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.View;
 
 /// <summary>Sizes a grid's square cells to share out a rectangle's width among its columns, up to a maximum.</summary>
 public class AdjustGridLayoutCellSize : Behaviour
 {
-    public RectTransform? layoutRect;
+    [Needed] public RectTransform? layoutRect;
     public int maxSize = 64;
     public GridLayoutGroup? gridlayout;
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.View;
 
 /// <summary>A glint that sweeps over a full progress bar while the component is enabled.</summary>
 public class BarShine : Behaviour
 {
-    public RectTransform? glint;
+    [Needed] public RectTransform? glint;
     public float sweepSeconds = 1.2f;
     public float pauseSeconds = 0.8f;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.View;
 
@@ -15,7 +16,7 @@ public class ParallaxLayer : Behaviour
         INFRONT = 3,
     }
 
-    public Transform? cam;
+    [Needed] public Transform? cam;
     public Position position;
     public float startPos;
     public float speed;

@@ -1,6 +1,7 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop.Achievement;
 
@@ -22,7 +23,7 @@ public abstract class AchievementBase : Behaviour
 
     public event ValueUpdated? OnValueUpdated;
 
-    public SpriteDrawing? icon;
+    [Needed] public SpriteDrawing? icon;
     public Achievements.Type type;
     public DataType dataType = DataType.INT;
     public int valueSubstract;

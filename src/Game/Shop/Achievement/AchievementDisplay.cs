@@ -4,6 +4,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop.Achievement;
 
@@ -11,11 +12,11 @@ namespace Brakka.Game.Shop.Achievement;
 public class AchievementDisplay : Behaviour
 {
     public Achievements.Type type;
-    public LocalizedString? title;
-    public LocalizedString? description;
-    public Label? progress;
-    public Image? panel;
-    public AchievementStarProgress? stars;
+    [Needed] public LocalizedString? title;
+    [Needed] public LocalizedString? description;
+    [Needed] public Label? progress;
+    [Needed] public Image? panel;
+    [Needed] public AchievementStarProgress? stars;
     public Color unfinishedColor = Color.FromHex("#F8E6C0");
     public Color finishedColor = Color.FromHex("#B8E07A");
     public AchievementBase? achievement;

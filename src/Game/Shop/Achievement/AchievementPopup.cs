@@ -1,15 +1,16 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop.Achievement;
 
 /// <summary>The slide-up list of all achievements; its rows follow their achievements while it is open.</summary>
 public class AchievementPopup : BasePopup
 {
-    public GameObject? listOfAchievements;
-    public RectMask? mask;
-    public ScrollRect? scrollRect;
+    [Needed] public GameObject? listOfAchievements;
+    [Needed] public RectMask? mask;
+    [Needed] public ScrollRect? scrollRect;
     public AchievementDisplay[] displays = [];
 
     protected override void Awake()

@@ -4,6 +4,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shop.Achievement;
 
@@ -19,8 +20,8 @@ public class AchievementsGetter : Behaviour
 
     private static AchievementsGetter? _instance;
 
-    public Image? icon;
-    public AchievementStarProgress? progress;
+    [Needed] public Image? icon;
+    [Needed] public AchievementStarProgress? progress;
     public AchievementBase[] achievementsList = [];
     public RectTransform? trans;
     public DelayedCall? tween;

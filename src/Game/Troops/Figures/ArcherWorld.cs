@@ -6,6 +6,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
@@ -17,8 +18,8 @@ public class ArcherWorld : Behaviour
 {
     public const float FirstDelay = 3;
 
-    public ParticleSystem? readyParticle;
-    public Transform? originalArrow;
+    [Needed] public ParticleSystem? readyParticle;
+    [Needed] public Transform? originalArrow;
     public DelayedCall? tween;
     public bool voiceOverCD;
 

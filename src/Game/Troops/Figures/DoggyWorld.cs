@@ -9,6 +9,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
@@ -23,10 +24,10 @@ public class DoggyWorld : Behaviour, ILevelUpShow
     public const float SecondsPerUnit = 0.5f;
     public const float BowlX = -1;
 
-    public ParticleSystem? readyParticle;
-    public LvlUpEffect? lvlUpEffect;
-    public GameObject? eatSkulls;
-    public DoggyPopup? doggyPopup;
+    [Needed] public ParticleSystem? readyParticle;
+    [Needed] public LvlUpEffect? lvlUpEffect;
+    [Needed] public GameObject? eatSkulls;
+    [Needed] public DoggyPopup? doggyPopup;
     public DelayedCall? tween;
     public bool voiceOverCD;
     public bool isEating;

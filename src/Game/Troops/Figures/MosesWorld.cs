@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
@@ -13,7 +14,7 @@ public class MosesWorld : IdleLoop
 {
     public const float VoiceWait = 2.5f;
 
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.WoodGained? onWood;

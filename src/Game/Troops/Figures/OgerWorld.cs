@@ -1,13 +1,14 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
 /// <summary>The oger in the village shows when his next level can be paid in crystals.</summary>
 public class OgerWorld : Behaviour
 {
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.CrystalGained? onCrystal;

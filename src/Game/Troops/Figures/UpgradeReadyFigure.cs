@@ -1,13 +1,14 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
 /// <summary>A figure in the village that shows when its next level can be paid; it looks again when its currency or resin changes.</summary>
 public abstract class UpgradeReadyFigure : Behaviour
 {
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.HarzGained? onHarz;

@@ -1,12 +1,13 @@
 using Brakka.Game.State;
 using Brakka.Platform.Particles;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Figures;
 
 /// <summary>A village figure with an idle loop whose ready sign follows wood.</summary>
 public abstract class WoodSignLoop : IdleLoop
 {
-    public ParticleSystem? readyParticle;
+    [Needed] public ParticleSystem? readyParticle;
     public bool voiceOverCD;
 
     private globalVariables.WoodGained? onWood;

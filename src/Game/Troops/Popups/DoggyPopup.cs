@@ -3,6 +3,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 using Timer = Brakka.Game.State.Timer;
 
 namespace Brakka.Game.Troops.Popups;
@@ -13,10 +14,10 @@ namespace Brakka.Game.Troops.Popups;
 /// </summary>
 public class DoggyPopup : TroopPopup
 {
-    public LocalizedString? titleText;
+    [Needed] public LocalizedString? titleText;
     public Color green = new(125 / 255f, 232 / 255f, 74 / 255f);
     public Color grey = new(161 / 255f, 161 / 255f, 161 / 255f);
-    public Timer? timer;
+    [Needed] public Timer? timer;
 
     protected override int Level => globalVariables.save.DoggyLvl;
     protected override Currency PaidIn => Currency.Wood;

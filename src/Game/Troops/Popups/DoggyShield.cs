@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -10,7 +11,7 @@ public class DoggyShield : Behaviour
 {
     public const int NameLength = 25;
 
-    public TextRenderer? text;
+    [Needed] public TextRenderer? text;
     public string doggyName = "";
     public TouchKeyboard? keyboard;
 

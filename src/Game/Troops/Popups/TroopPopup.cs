@@ -6,6 +6,7 @@ using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Popups;
 
@@ -28,13 +29,13 @@ public abstract class TroopPopup : BasePopup
     private const int ValueDigits = 999999;
     private static readonly Color Grey = new(161 / 255f, 161 / 255f, 161 / 255f);
 
-    public PopupHolder? popupholder;
-    public ILevelUpShow? target;
-    public LocalizedString? statsTxt;
-    public LocalizedString? benefitTxt;
-    public LocalizedString? levelText;
-    public LocalizedString? priceText;
-    public LocalizedString? upgradeText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public ILevelUpShow? target;
+    [Needed] public LocalizedString? statsTxt;
+    [Needed] public LocalizedString? benefitTxt;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? priceText;
+    [Needed] public LocalizedString? upgradeText;
     public bool wasUpgraded;
     public int maxlevel = 180;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Smithy;
 
@@ -8,7 +9,7 @@ namespace Brakka.Game.Troops.Smithy;
 public class ItemReplacer : Behaviour
 {
     public ItemsAndMaterials.ITEM item;
-    public SpriteDrawing[] imageStates = [];
+    [Needed] public SpriteDrawing[] imageStates = [];
     public GameObject?[] activateObjects = [];
 
     protected override void Start() => ReplaceItem();

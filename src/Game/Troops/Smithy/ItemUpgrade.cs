@@ -7,6 +7,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Troops.Smithy;
@@ -25,11 +26,11 @@ public class ItemUpgrade : Behaviour
     public static event Forged? OnForged;
 
     public ItemsAndMaterials.ITEM item;
-    public ItemUpgradePanel? panel;
-    public AchievementStarProgress? stars;
-    public GameObject? readyIcon;
-    public Image? bgImg;
-    public SchmifPopup? smith;
+    [Needed] public ItemUpgradePanel? panel;
+    [Needed] public AchievementStarProgress? stars;
+    [Needed] public GameObject? readyIcon;
+    [Needed] public Image? bgImg;
+    [Needed] public SchmifPopup? smith;
     public bool isFirstLoad;
     public int itemLevel;
     public bool canUpgrade;

@@ -3,6 +3,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Smithy;
 
@@ -14,15 +15,15 @@ public class ItemUpgradePanel : Behaviour
     public static readonly Color BarShort = new(161 / 255f, 161 / 255f, 161 / 255f);
     public static readonly Color BarFinished = new(121 / 255f, 115 / 255f, 115 / 255f);
 
-    public LocalizedString? descrTxt;
-    public BarShine? highlight;
-    public Image? material1Image, material2Image, material3Image;
-    public Image? material1progress, material2progress, material3progress;
-    public Label? material1Amount, material2Amount, material3Amount;
-    public Image? progressBar;
-    public LocalizedString? progressTitle;
-    public LocalizedString? progressDescr;
-    public Button? btn;
+    [Needed] public LocalizedString? descrTxt;
+    [Needed] public BarShine? highlight;
+    [Needed] public Image? material1Image, material2Image, material3Image;
+    [Needed] public Image? material1progress, material2progress, material3progress;
+    [Needed] public Label? material1Amount, material2Amount, material3Amount;
+    [Needed] public Image? progressBar;
+    [Needed] public LocalizedString? progressTitle;
+    [Needed] public LocalizedString? progressDescr;
+    [Needed] public Button? btn;
 
     public void UpdatePanel(TextKey descriptionText, TextKey valuetext, string replace1, string replace2)
     {

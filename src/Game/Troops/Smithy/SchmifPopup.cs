@@ -2,16 +2,17 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Smithy;
 
 /// <summary>The smithy's slide-up popup: it lists the item displays above the shared panel and keeps one focused.</summary>
 public class SchmifPopup : BasePopup
 {
-    public GameObject? listOfItems;
+    [Needed] public GameObject? listOfItems;
     public Color selectedColor = Color.FromHex("#FFE9B3");
     public Color normalColor = Color.FromHex("#C9A877");
-    public RectMask? mask;
+    [Needed] public RectMask? mask;
     public ItemUpgrade[] displays = [];
     public Image? previousImg;
 

@@ -5,6 +5,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Smithy;
 
@@ -14,7 +15,7 @@ public class Smith : Behaviour
     public const int SparksPerStrike = 15;
     public const int LavaLinesFromQuest = 12;
 
-    public ParticleSystem? particle;
+    [Needed] public ParticleSystem? particle;
 
     /// <summary>Called by the strike frame of the hammer animation.</summary>
     public void HammerEffect()

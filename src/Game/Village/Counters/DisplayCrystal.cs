@@ -2,6 +2,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Counters;
 
@@ -17,8 +18,8 @@ public class DisplayCrystal : ResourceCounter
         readonly double ITimedGain.GainAmount => Crystal;
     }
 
-    public LocalizedString? crystalText;
-    public Label? TotalCrystalTextfield;
+    [Needed] public LocalizedString? crystalText;
+    [Needed] public Label? TotalCrystalTextfield;
     public double lastCrystalincome;
     public List<CrystalHolder> crystalGain = new();
 

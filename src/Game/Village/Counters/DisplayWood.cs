@@ -2,6 +2,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Counters;
 
@@ -17,8 +18,8 @@ public class DisplayWood : ResourceCounter
         readonly double ITimedGain.GainAmount => Wood;
     }
 
-    public LocalizedString? woodText;
-    public Label? TotalWoodTextfield;
+    [Needed] public LocalizedString? woodText;
+    [Needed] public Label? TotalWoodTextfield;
     public double lastWoodincome = -1;
     public List<WoodHolder> woodGain = new();
 

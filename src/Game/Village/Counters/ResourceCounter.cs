@@ -9,6 +9,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Counters;
 
@@ -20,11 +21,11 @@ public abstract class ResourceCounter : Behaviour
 {
     public static TextKey SpeedKey => TextKeys.ON_SCREEN_TXT_SPEED;
 
-    public LocalizedString? speedText;
-    public Label? speedTextfield;
-    public ParticleSystem? fireWall;
-    public ParticleSystem? fireSpritz;
-    public FullScreenFlash? flash;
+    [Needed] public LocalizedString? speedText;
+    [Needed] public Label? speedTextfield;
+    [Needed] public ParticleSystem? fireWall;
+    [Needed] public ParticleSystem? fireSpritz;
+    [Needed] public FullScreenFlash? flash;
     public int lastTextLength;
     public bool updateFire;
     public RectTransform? rectTransform;

@@ -6,6 +6,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Enhancements;
 
@@ -33,11 +34,11 @@ public abstract partial class EnhancementDisplay : Behaviour
 
     public Enhancement type;
     public Currency currency;
-    public Image? progressImage;
-    public LocalizedString? buttonTitle;
-    public Label? buttonPrice;
-    public Label? progressDisplay;
-    public ShipWreckPopup? popup;
+    [Needed] public Image? progressImage;
+    [Needed] public LocalizedString? buttonTitle;
+    [Needed] public Label? buttonPrice;
+    [Needed] public Label? progressDisplay;
+    [Needed] public ShipWreckPopup? popup;
     public string enhancementString = "";
     public double[]? goalValueDouble;
     public int[]? goalValueInt;

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Village.Producers;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Enhancements;
 
@@ -11,7 +12,7 @@ namespace Brakka.Game.Village.Enhancements;
 /// </summary>
 public class EnhancementResinLoot : CurrencyEnhancement
 {
-    public WoodPile? woodPile;
+    [Needed] public WoodPile? woodPile;
 
     protected override Currency PayCurrency => Currency.WOOD;
 

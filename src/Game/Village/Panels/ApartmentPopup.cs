@@ -6,6 +6,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -20,14 +21,14 @@ public class ApartmentPopup : BasePopup
     public static readonly Color FacebookBar = new(66 / 255f, 103 / 255f, 178 / 255f);
     public static readonly Color DiscordBar = new(114 / 255f, 137 / 255f, 218 / 255f);
 
-    public LocalizedString? title;
-    public LocalizedString? description;
-    public LocalizedString? visitTxt;
-    public LocalizedString? priceTxt;
-    public LocalizedString? meatTxt;
-    public LocalizedString? levelTxt;
+    [Needed] public LocalizedString? title;
+    [Needed] public LocalizedString? description;
+    [Needed] public LocalizedString? visitTxt;
+    [Needed] public LocalizedString? priceTxt;
+    [Needed] public LocalizedString? meatTxt;
+    [Needed] public LocalizedString? levelTxt;
     public Color progressBarColorNormal = Color.White;
-    public GameObject? btn;
+    [Needed] public GameObject? btn;
     public int apartmentNumber;
 
     public virtual void Prepare(int number)

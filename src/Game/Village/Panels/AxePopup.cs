@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -9,13 +10,13 @@ namespace Brakka.Game.Village.Panels;
 /// affordable levels plays the building's level-up show as the panel slides away.</summary>
 public class AxePopup : VillageLevelPopup
 {
-    public PopupHolder? popupholder;
-    public LvlUpEffect? target;
-    public LocalizedString? axeBrosTxt;
-    public LocalizedString? statsText;
-    public LocalizedString? priceText;
-    public LocalizedString? levelText;
-    public LocalizedString? upgradeText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public LvlUpEffect? target;
+    [Needed] public LocalizedString? axeBrosTxt;
+    [Needed] public LocalizedString? statsText;
+    [Needed] public LocalizedString? priceText;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? upgradeText;
     public string? cachedAxeStat;
     public string currentAxeStat = "";
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -16,10 +17,10 @@ public class BuildingsPopup : BasePopup
     public const int MaxLevel = 20;
     private const int ShownLevelDigits = 9999;
 
-    public LocalizedString? priceTxt;
-    public LocalizedString? statsTxt;
-    public LocalizedString? levelTxt;
-    public LocalizedString? upgradeTxt;
+    [Needed] public LocalizedString? priceTxt;
+    [Needed] public LocalizedString? statsTxt;
+    [Needed] public LocalizedString? levelTxt;
+    [Needed] public LocalizedString? upgradeTxt;
     public Color progressBarColorNormal = VillageLevelPopup.AffordableBar;
     public Color progressBarColorDenied = VillageLevelPopup.ShortBar;
     public bool requirementMet;

@@ -2,18 +2,19 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
 /// <summary>The cave orcs' panel: each level raises the crystals of every crystal-pile tick; paid in crystals.</summary>
 public class CrystalOrcsPopup : VillageLevelPopup
 {
-    public PopupHolder? popupholder;
-    public LocalizedString? crystalSiloTxt;
-    public LocalizedString? statsTxt;
-    public LocalizedString? levelText;
-    public LocalizedString? priceText;
-    public LocalizedString? upgradeText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public LocalizedString? crystalSiloTxt;
+    [Needed] public LocalizedString? statsTxt;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? priceText;
+    [Needed] public LocalizedString? upgradeText;
     public int maxLevel = 100;
     public string? cachedOrcStat;
     public string currentOrcStat = "";

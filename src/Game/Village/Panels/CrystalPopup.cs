@@ -2,19 +2,20 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
 /// <summary>The crystal building's panel: each level raises the crystals of a tap; paid in crystals.</summary>
 public class CrystalPopup : VillageLevelPopup
 {
-    public PopupHolder? popupholder;
-    public LvlUpEffect? target;
-    public LocalizedString? crystalSiloTxt;
-    public LocalizedString? statsText;
-    public LocalizedString? priceText;
-    public LocalizedString? levelText;
-    public LocalizedString? upgradeText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public LvlUpEffect? target;
+    [Needed] public LocalizedString? crystalSiloTxt;
+    [Needed] public LocalizedString? statsText;
+    [Needed] public LocalizedString? priceText;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? upgradeText;
     public int maxLimit = 70;
     public string? cachedAxeStat;
     public string currentAxeStat = "";

@@ -3,6 +3,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -14,10 +15,10 @@ public class DiplomacyBuildPopup : BasePopup
 {
     private const int ShownLevelDigits = 9999;
 
-    public PopupHolder? popupholder;
+    [Needed] public PopupHolder? popupholder;
     public LvlUpEffect? target;
-    public LocalizedString? levelText;
-    public LocalizedString? priceText;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? priceText;
     public bool wasUpgraded;
 
     public override void Enable(bool first)

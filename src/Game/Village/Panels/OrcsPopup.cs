@@ -2,18 +2,19 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
 /// <summary>The woodcutters' panel: each level raises the wood of every wood-pile tick.</summary>
 public class OrcsPopup : VillageLevelPopup
 {
-    public PopupHolder? popupholder;
-    public LocalizedString? statsTxt;
-    public LocalizedString? axeBrosTxt;
-    public LocalizedString? levelText;
-    public LocalizedString? priceText;
-    public LocalizedString? upgradeText;
+    [Needed] public PopupHolder? popupholder;
+    [Needed] public LocalizedString? statsTxt;
+    [Needed] public LocalizedString? axeBrosTxt;
+    [Needed] public LocalizedString? levelText;
+    [Needed] public LocalizedString? priceText;
+    [Needed] public LocalizedString? upgradeText;
     public string? cachedOrcStat;
     public string currentOrcStat = "";
 

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -15,7 +16,7 @@ public class QuestPointer : Behaviour
     public const float BounceHeight = 26;
     public const float BouncesPerSecond = 1.6f;
 
-    public RectTransform? arrow;
+    [Needed] public RectTransform? arrow;
     public bool panelOpened;
 
     private Vector2 rest;

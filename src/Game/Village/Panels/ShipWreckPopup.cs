@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -16,11 +17,11 @@ public class ShipWreckPopup : BasePopup
 {
     public enum Location { Island, CrystalCave }
 
-    public GameObject? listOfEnhancements;
-    public LocalizedString? harzValue;
-    public LocalizedString? rubbleValue;
-    public RectMask? mask;
-    public ScrollRect? scrollRect;
+    [Needed] public GameObject? listOfEnhancements;
+    [Needed] public LocalizedString? harzValue;
+    [Needed] public LocalizedString? rubbleValue;
+    [Needed] public RectMask? mask;
+    [Needed] public ScrollRect? scrollRect;
     public Location currentLocation;
     public EnhancementDisplay[] displays = [];
 

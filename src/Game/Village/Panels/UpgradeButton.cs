@@ -4,6 +4,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Panels;
 
@@ -19,7 +20,7 @@ public class UpgradeButton : Behaviour
     public static readonly Color ShortBar = new(161 / 255f, 161 / 255f, 161 / 255f);
     public static readonly Color CompletedBar = new(210 / 255f, 210 / 255f, 210 / 255f);
 
-    public BarShine? highlight;
+    [Needed] public BarShine? highlight;
     public UpgradeType upgradeType;
     public Image? progressBar;
     public double upgradePrice;

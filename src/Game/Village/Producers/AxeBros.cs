@@ -6,6 +6,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Producers;
 
@@ -16,8 +17,8 @@ public class AxeBros : VillageStore
 
     public static event Looted? OnLooted;
 
-    public ParticleSystem? leftParticles;
-    public ParticleSystem? rightParticles;
+    [Needed] public ParticleSystem? leftParticles;
+    [Needed] public ParticleSystem? rightParticles;
     public int amountWoodParticles = 5;
     public double currentWood;
     public float woodTimer = 1;

@@ -3,13 +3,14 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Producers;
 
 /// <summary>A village store that fills with a piece of meat a minute, also while the player is away; a tap empties it into the meat stock.</summary>
 public class MeatPot : Behaviour
 {
-    public GameObject? Meat;
+    [Needed] public GameObject? Meat;
     public DelayedCall? tween;
     public float meatTimer = 60;
 

@@ -7,6 +7,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Producers;
 
@@ -16,9 +17,9 @@ namespace Brakka.Game.Village.Producers;
 /// </summary>
 public abstract class VillageStore : Behaviour
 {
-    public GameObject? progressBar;
-    public ProgressBar? bar;
-    public Image? viewColor;
+    [Needed] public GameObject? progressBar;
+    [Needed] public ProgressBar? bar;
+    [Needed] public Image? viewColor;
     public Color notFullColor = new(1, 0.92156863f, 0.015686275f, 1);
     public Color fullColor = new(0, 1, 0, 1);
     public DelayedCall? tween;

@@ -6,6 +6,7 @@ using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Producers;
 
@@ -17,7 +18,7 @@ public partial class WoodPile : Behaviour
 {
     private static readonly Vector3 numberPoint = new(-4, -1.5f, 0);
 
-    public GameObject? resinGO;
+    [Needed] public GameObject? resinGO;
     public float woodTimer = 1;
     public DelayedCall? tween;
     public float tempBoost = 1;

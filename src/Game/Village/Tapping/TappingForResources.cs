@@ -9,6 +9,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Tapping;
 
@@ -29,14 +30,14 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
     public static event Tapped? OnTapped;
 
     public ResourceType resourceType;
-    public Animator? animTree;
+    [Needed] public Animator? animTree;
     public GameObject? tapStart;
-    public SpriteRenderer? treeChopper;
-    public List<SpriteDrawing> treeChopperNormal = new();
-    public List<SpriteDrawing> treeChopperGold = new();
-    public List<SpriteDrawing> treeChopperPlatinum = new();
-    public List<SpriteDrawing> treeChopperDiamond = new();
-    public ParticleSystem? woodSpritz;
+    [Needed] public SpriteRenderer? treeChopper;
+    [Needed] public List<SpriteDrawing> treeChopperNormal = new();
+    [Needed] public List<SpriteDrawing> treeChopperGold = new();
+    [Needed] public List<SpriteDrawing> treeChopperPlatinum = new();
+    [Needed] public List<SpriteDrawing> treeChopperDiamond = new();
+    [Needed] public ParticleSystem? woodSpritz;
     public BoxCollider2D? boundingBox;
     public bool boundingBoxEntended;
     public List<float> clicks = new();

@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Unlockables;
 
@@ -10,8 +11,8 @@ namespace Brakka.Game.Village.Unlockables;
 /// it fetches the friend list and opens the diplomacy dialog.</summary>
 public class AllyCentral : Behaviour
 {
-    public PopupHolder? popupHolder;
-    public DiplomacyBuildPopup? diplomacyBuildPopup;
+    [Needed] public PopupHolder? popupHolder;
+    [Needed] public DiplomacyBuildPopup? diplomacyBuildPopup;
 
     public void Open()
     {

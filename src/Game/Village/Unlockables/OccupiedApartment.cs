@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Unlockables;
 
@@ -16,11 +17,11 @@ public class OccupiedApartment : Behaviour
 
     public Listener listener;
     public int listenerValue;
-    public PopupHolder? holder;
-    public BasePopup? apartmentPopup;
+    [Needed] public PopupHolder? holder;
+    [Needed] public BasePopup? apartmentPopup;
     public BasePopup? targetPopup;
-    public SpriteDrawing? targetBackground;
-    public List<GameObject> attachedObjects = new();
+    [Needed] public SpriteDrawing? targetBackground;
+    [Needed] public List<GameObject> attachedObjects = new();
     public List<GameObject> detachedObjects = new();
     public SpriteRenderer? img;
 

@@ -8,6 +8,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Unlockables;
 
@@ -20,8 +21,8 @@ public class SpearAttacker : Behaviour
     private const float ThresholdShare = 0.76f;
     private static readonly Vector3 landing = new(-40, -8, 0);
 
-    public Transform? spear;
-    public ParticleSystem? particle;
+    [Needed] public Transform? spear;
+    [Needed] public ParticleSystem? particle;
     public DelayedCall? tween;
     public Tween? tweener;
     public bool canShoot;

@@ -3,15 +3,16 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Items.Cells;
 
 /// <summary>A typed cell: it accepts only items of its listed types and blinks while such an item is dragged.</summary>
 public class SortCell : Behaviour
 {
-    public List<string> allowedItemTypes = new();
+    [Needed] public List<string> allowedItemTypes = new();
     public bool highlight;
-    public Image? highlightImage;
+    [Needed] public Image? highlightImage;
     public Color highlightColor = Color.White;
     public float highlightBlinkPeriod = 1;
     public Color originColor = Color.White;

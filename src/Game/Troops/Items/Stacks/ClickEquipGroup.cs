@@ -1,11 +1,12 @@
 using Brakka.Platform.Objects;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Items.Stacks;
 
 /// <summary>Moves a double-tapped item of its group into the target group, or swaps it with the target's first fitting item.</summary>
 public class ClickEquipGroup : Behaviour
 {
-    public StackGroup? targetStackGroup;
+    [Needed] public StackGroup? targetStackGroup;
     public StackGroup? myStackGroup;
 
     protected override void Awake() => myStackGroup = GetComponentInParent<StackGroup>();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brakka.Game.Troops.Items.Cells;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Troops.Items.Stacks;
 
@@ -13,8 +14,8 @@ public class StackItem : Behaviour
 {
     public int defaultStack = 1;
     public int maxStack = 1;
-    public GameObject? stackObject;
-    public Label? stackText;
+    [Needed] public GameObject? stackObject;
+    [Needed] public Label? stackText;
 
     protected override void Awake() => SetStack(defaultStack);
 
