@@ -45,11 +45,13 @@ public sealed class ChatOnlineTests : IAsyncLifetime
         Assert.Equal("60", fields[3]);
 
         urza.Run.Host.Step();
-        var header = urzaChat.headers[0];
-        var text = urzaChat.texts[0];
-        Assert.Equal($"[{expected}] [b]Grok[/b]  BADGE_ROOKIE", header.Text);
-        Assert.Equal(typed, text.Text);
-        Assert.False(header.RichText);
-        Assert.False(text.RichText);
+        var label = urzaChat.CurrentChannelText!;
+        Assert.True(label.RichText);
+        // The time on the reader's clock, the name and the text exactly as typed, and the rookie badge's picture.
+        Assert.Equal($"[{expected}] [b]Grok[/b]: \uFFFC\n{typed}\n", label.VisibleText);
+        var link = Assert.Single(label.Layout.Links);
+        Assert.Equal(grok.PlayerId, link.Id);
+        Assert.Equal("[b]Grok[/b]", link.Text);
+        Assert.Single(label.Characters, c => c.IsSprite);
     }
 }
