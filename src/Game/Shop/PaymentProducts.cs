@@ -109,6 +109,7 @@ public class PaymentProducts : Behaviour
     {
         MarkGranted(purchase.Token);
         StoreCatalog.Grant(purchase.Id);
+        GameSparksHandler.GetVipScore();
         TextPopup.instance?.ShowInformationPopup("IN_APP_SUCCESS_TITLE", "IN_APP_SUCCESS_DESCR", null, "", "");
         Audio.Play("Interface", "Success", delay: 0.5f);
         StartQuitHandler.instance?.SaveProgress();
