@@ -15,8 +15,8 @@ namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
 /// The content of "Chat": the chat overlay on its own canvas, kept across scenes and hidden until a signed-in
-/// player may chat. The panel is a dark strip low on the screen, or the whole screen with the input bar at the
-/// bottom: the channel picker, the options menu, the line to type in and the send button.
+/// player may chat. The panel is a dark strip low on the screen with a speech bubble to open it, or the whole screen
+/// with the input bar at the bottom: the channel picker, the options menu, the line to type in and the send button.
 /// </summary>
 public static class ChatContent
 {
@@ -46,13 +46,17 @@ public static class ChatContent
         output.OffsetMin = new Vector2(0, BarHeight);
         output.GameObject.AddComponent(new RectMask());
         chat.chatOutput = output;
-        var content = ShellUi.Element(output, "Text", new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, 0));
+        var content = ShellUi.Element(output, "Text", new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, 250));
         content.Pivot = new Vector2(0.5f, 1);
         var text = ShellUi.Text(content, "", 50, Palette.Cream, TextAlignment.Left);
         text.RaycastTarget = false;
         content.GameObject.AddComponent(new ContentSizeFitter());
         chat.CurrentChannelText = text;
         chat.scroll = (ScrollRect)output.GameObject.AddComponent(new ScrollRect { Content = content });
+
+        var handle = ShellUi.Element(panel, "Handle", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-75, -15), new Vector2(130, 130));
+        ShellUi.Image(handle, OptionIconDrawings.Chat(), Color.White);
+        chat.smallHandle = handle.GameObject;
 
         var bar = ShellUi.Element(panel, "InputBar", Vector2.Zero, new Vector2(1, 0), new Vector2(0, BarHeight / 2), new Vector2(0, BarHeight));
         ShellUi.Image(bar, null, DialogDrawings.PlankDark);

@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
+using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 
@@ -16,6 +17,12 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
 
     public static readonly Color SmallColor = new(0, 0, 0, 75 / 255f);
     public static readonly Color BigColor = new(0, 0, 0, 200 / 255f);
+
+    /// <summary>
+    /// What takes the taps of the strip: the strip itself lets taps through to the village's ground under it, where
+    /// piles, the mailbox and the buildings' doors are tapped.
+    /// </summary>
+    public GameObject? smallHandle;
 
     /// <summary>The height kept free for the input bar under the messages of the full-screen chat.</summary>
     public float inputBarHeight;
@@ -45,7 +52,8 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
         }
         if (chatOutput is not null) chatOutput.OffsetMin = Vector2.Zero;
         if (CurrentChannelText is not null) CurrentChannelText.FontSize = 40;
-        if (panelColor is not null) panelColor.Color = SmallColor;
+        if (panelColor is not null) (panelColor.Color, panelColor.RaycastTarget) = (SmallColor, false);
+        smallHandle?.SetActive(true);
         if (canvas is not null) canvas.SortOrder = smallSortOrder;
         if (scroll is not null)
         {
@@ -68,7 +76,8 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
         }
         if (chatOutput is not null) chatOutput.OffsetMin = new Vector2(0, inputBarHeight);
         if (CurrentChannelText is not null) CurrentChannelText.FontSize = 50;
-        if (panelColor is not null) panelColor.Color = BigColor;
+        if (panelColor is not null) (panelColor.Color, panelColor.RaycastTarget) = (BigColor, true);
+        smallHandle?.SetActive(false);
         if (canvas is not null) canvas.SortOrder = bigSortOrder;
         if (scroll is not null) scroll.Vertical = true;
         ShowPreText();

@@ -19,7 +19,7 @@ public sealed class ChatOverlayTests
 
     private static string SendLabel(ChatNewGui chat) => chat.sendText!.GetComponent<Label>()!.Text;
 
-    private static Vector2 StripPoint(ChatNewGui chat) => PointerDriver.ScreenPointOf(chat.chatOutput!.GameObject);
+    private static Vector2 StripPoint(ChatNewGui chat) => PointerDriver.ScreenPointOf(chat.smallHandle!);
 
     [Fact]
     public void A_new_player_never_gets_the_chat_even_signed_in()
@@ -45,6 +45,8 @@ public sealed class ChatOverlayTests
         Assert.False(chat.inputBar!.ActiveSelf);
         Assert.Equal(ChatNewGui.GlobalChannel, chat.selectedChannelName);
         Assert.Contains("empty", chat.CurrentChannelText!.VisibleText, StringComparison.OrdinalIgnoreCase);
+        // The village's ground under the strip still takes taps.
+        Assert.False(chat.ChatPanel.GameObject.GetComponent<Image>()!.RaycastTarget);
 
         run.Finger.Tap(StripPoint(chat));
         run.Step();
@@ -77,7 +79,7 @@ public sealed class ChatOverlayTests
     [InlineData(0.1, 63, true)]
     [InlineData(0.1, 64, false)]
     [InlineData(0.35, 0, false)]
-    public void Only_a_short_still_tap_opens_the_full_screen_chat(double held, float moved, bool opens)
+    public void Only_a_short_still_tap_on_the_strip_opens_the_full_screen_chat(double held, float moved, bool opens)
     {
         using var run = Chatting();
         var chat = run.Find<ChatNewGui>();
