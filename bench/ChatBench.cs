@@ -9,14 +9,17 @@ namespace Brakka.Bench;
 
 /// <summary>
 /// One frame of the village at 30 frames a second with the chat open full screen over it, its channel holding the
-/// hundred messages it keeps: the frame, and the frame with its display list. Nothing arrives meanwhile, so the
-/// steady state should allocate nothing.
+/// hundred messages it keeps, beside the same village with the chat hidden: the frame, and the frame with its
+/// display list. Nothing arrives meanwhile, so the open chat should add no allocation to the village's own.
 /// </summary>
 [MemoryDiagnoser]
 public class ChatBench
 {
     private static readonly DisplayList list = new();
     private static GameHost host = null!;
+
+    [Params(false, true)]
+    public bool ChatOpen { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -37,7 +40,8 @@ public class ChatBench
             var fields = ChatMessageFields.Write($"Lok'tar number {i}, <b>chiefs</b>!", "BADGE_GOLDAXE", host.Clock.UtcNow, 60, "abcdefghijklmnop");
             AppServices.Current.Chat.Publish(ChatNewGui.GlobalChannel, fields, _ => { });
         }
-        chat.SetBigState(true);
+        if (ChatOpen) chat.SetBigState(true);
+        else chat.Show(false);
         host.RunFor(5);
         if (chat.Channels[ChatNewGui.GlobalChannel].Count != ChatChannelLog.Kept) throw new InvalidOperationException("The messages did not arrive.");
         DisplayListBuilder.Build(host.Engine, list);

@@ -32,10 +32,10 @@ public static class HeavenScene
         camera.GameObject.AddComponent(new CameraSettingsHeaven { colorCam = camera });
         Shared.SceneInput.Build();
         Clouds(camera.Transform);
-        VillageBackdrop.Sprite(HeavenDrawings.RootTop, new Vector3(-1.2f, -4.6f, 0), 1, 4);
-        Glowing(VillageBackdrop.Sprite(HeavenDrawings.Halo, new Vector3(6.5f, -1.4f, 0), 1, 3), 1.15f, 1.6f);
-        Floating(VillageBackdrop.Sprite(HeavenDrawings.Totem, new Vector3(6.5f, -4.6f, 0), 1, 6), 0.15f, 2.4f);
-        VillageBackdrop.Sprite(HeavenDrawings.Gate, new Vector3(14.5f, -5f, 0), 1.1f, 4);
+        VillageBackdrop.Sprite(HeavenDrawings.RootTop, new Vector3(-2.4f, -4.6f, 0), 1, 4);
+        Glowing(VillageBackdrop.Sprite(HeavenDrawings.Halo, new Vector3(2.9f, -2.3f, 0), 1, 3), 1.15f, 1.6f);
+        Floating(VillageBackdrop.Sprite(HeavenDrawings.Totem, new Vector3(2.9f, -5.7f, 0), 1, 6), 0.15f, 2.4f);
+        VillageBackdrop.Sprite(HeavenDrawings.Gate, new Vector3(13.5f, -5f, 0), 1.1f, 4);
 
         var heaven = (Heaven)new GameObject("HeavenRoot").AddComponent(new Heaven());
         var hud = HudButtons.Canvas();

@@ -50,7 +50,21 @@ public partial class ChatNewGui
             return;
         }
         CurrentChannelText.Text = log.ToStringMessages(UserName, isBigState, Reader());
-        if (scroll is not null) scroll.VerticalNormalizedPosition = 0;
+        ScrollToNewest();
+    }
+
+    /// <summary>Shows the newest messages now and over the next two frames, while the text's new height is laid out.</summary>
+    private void ScrollToNewest()
+    {
+        framesToScroll = 2;
+        KeepNewestInView();
+    }
+
+    private void KeepNewestInView()
+    {
+        if (scroll?.Content is not { } content) return;
+        content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
+        scroll.VerticalNormalizedPosition = 0;
     }
 
     public void ShowPreText()

@@ -55,11 +55,8 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
         if (panelColor is not null) (panelColor.Color, panelColor.RaycastTarget) = (SmallColor, false);
         smallHandle?.SetActive(true);
         if (canvas is not null) canvas.SortOrder = smallSortOrder;
-        if (scroll is not null)
-        {
-            scroll.VerticalNormalizedPosition = 0;
-            scroll.Vertical = false;
-        }
+        if (scroll is not null) scroll.Vertical = false;
+        ScrollToNewest();
         ShowPreText();
     }
 
@@ -80,6 +77,7 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
         smallHandle?.SetActive(false);
         if (canvas is not null) canvas.SortOrder = bigSortOrder;
         if (scroll is not null) scroll.Vertical = true;
+        ScrollToNewest();
         ShowPreText();
         HandlePan(true);
     }

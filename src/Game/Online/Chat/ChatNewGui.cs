@@ -62,6 +62,7 @@ public partial class ChatNewGui : Behaviour
     private DelayedCall? connectTween;
     private Action? tryConnect;
     private bool joining;
+    private int framesToScroll;
     private bool joined;
 
     /// <summary>The channels are joined and their history is in.</summary>
@@ -100,6 +101,11 @@ public partial class ChatNewGui : Behaviour
 
     protected override void Update()
     {
+        if (framesToScroll > 0)
+        {
+            framesToScroll--;
+            KeepNewestInView();
+        }
         if (isBigState && !isBigStateAutomatic)
         {
             isBigStateAutomatic = true;
