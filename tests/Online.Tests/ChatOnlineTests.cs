@@ -53,5 +53,11 @@ public sealed class ChatOnlineTests : IAsyncLifetime
         Assert.Equal(grok.PlayerId, link.Id);
         Assert.Equal("[b]Grok[/b]", link.Text);
         Assert.Single(label.Characters, c => c.IsSprite);
+
+        // A client that skips the filter on sending changes nothing: the reader filters what arrives.
+        grok.Run.Host.Engine.MakeCurrent();
+        grok.Run.Services.Chat.Publish("Global", ["GET FREE RESIN AT ORC-RESIN.COM!!!!!", "BADGE_ROOKIE", fields[2], "60", grok.PlayerId], _ => { });
+        Assert.True(urza.Until(() => urzaChat.Channels["Global"].Count == 2), "the unfiltered message did not arrive");
+        Assert.Equal("Get free resin at *************!!!", urzaChat.Channels["Global"].Messages.Last().Message[0]);
     }
 }

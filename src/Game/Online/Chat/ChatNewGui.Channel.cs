@@ -121,7 +121,7 @@ public partial class ChatNewGui
         var reader = Reader();
         var badge = globalVariables.save.Badge ?? "BADGE_ROOKIE";
         if (badge == ChatMessageFields.VipBadge) badge += globalVariables.GetVipLevel(true).ToString(CultureInfo.InvariantCulture);
-        var fields = ChatMessageFields.Write(line, badge, reader.Now, reader.OffsetMinutes, globalVariables.playerID);
+        var fields = ChatMessageFields.Write(ChatFilter.ReplaceAll(line), badge, reader.Now, reader.OffsetMinutes, globalVariables.playerID);
         chatClient.Publish(selectedChannelName, fields, refused =>
         {
             if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup("CHAT_REFUSED_TITLE", refused, null, "", ""));

@@ -203,7 +203,7 @@ public partial class ChatNewGui : Behaviour
             return;
         }
         foreach (var name in names) LogOf(name);
-        foreach (var message in history) LogOf(message.Channel).Add(message);
+        foreach (var message in history) LogOf(message.Channel).Add(Filtered(message));
         joined = true;
         var saved = globalVariables.save.Channel ?? GlobalChannel;
         var pickedNow = names.FirstOrDefault(picked.Contains);
@@ -223,8 +223,16 @@ public partial class ChatNewGui : Behaviour
 
     private void OnGetMessages(ChatDelivery message)
     {
-        LogOf(message.Channel).Add(message);
+        LogOf(message.Channel).Add(Filtered(message));
         if (message.Channel == selectedChannelName) ShowChannel(selectedChannelName);
+    }
+
+    /// <summary>An arriving message with its text filtered as a sent one is.</summary>
+    private static ChatDelivery Filtered(ChatDelivery message)
+    {
+        if (message.Message.Count == 0) return message;
+        var text = ChatFilter.ReplaceAll(message.Message[0]);
+        return text == message.Message[0] ? message : message with { Message = [text, .. message.Message.Skip(1)] };
     }
 
     private ChatChannelLog LogOf(string channel)

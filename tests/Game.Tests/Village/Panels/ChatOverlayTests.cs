@@ -117,6 +117,16 @@ public sealed class ChatOverlayTests
     }
 
     [Fact]
+    public void A_sent_line_goes_out_filtered()
+    {
+        using var run = Chatting();
+        var chat = run.Find<ChatNewGui>();
+        chat.SendChatMessage("BUY GOLD AT CHEAP-GOLD.COM!!!!!!");
+        run.RunFor(0.3);
+        Assert.Equal("Buy gold at **************!!!", chat.Channels["Global"].Messages.Single().Message[0]);
+    }
+
+    [Fact]
     public void With_the_chat_option_off_nothing_connects_until_it_is_switched_on()
     {
         using var run = Chatting(save => save.ActivateChat = false);
