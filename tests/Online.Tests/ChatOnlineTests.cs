@@ -54,6 +54,21 @@ public sealed class ChatOnlineTests : IAsyncLifetime
         Assert.Equal("[b]Grok[/b]", link.Text);
         Assert.Single(label.Characters, c => c.IsSprite);
 
+        // A tap on the name in the full-screen chat asks the server about the sender.
+        urza.Run.Host.Engine.MakeCurrent();
+        urzaChat.Show(true);
+        urzaChat.SetBigState(true);
+        urza.Run.Host.Step(3);
+        var box = label.Layout.Links.Single().Boxes[0];
+        var point = label.Transform.TransformPoint(new System.Numerics.Vector3(box.X + box.Width / 2, box.Y + box.Height / 2, 0));
+        var at = new System.Numerics.Vector2(point.X, point.Y);
+        var finger = new Brakka.Platform.Input.PointerDriver(urza.Run.Host);
+        finger.Tap(at);
+        var info = urza.Find<Brakka.Game.Shell.Popups.PlayerInfoPopup>(popup => popup.IsOpen);
+        Assert.StartsWith("[b]Grok[/b]\n", info.infoText!.Text);
+        Assert.False(info.infoText.RichText);
+        info.Hide();
+
         // A client that skips the filter on sending changes nothing: the reader filters what arrives.
         grok.Run.Host.Engine.MakeCurrent();
         grok.Run.Services.Chat.Publish("Global", ["GET FREE RESIN AT ORC-RESIN.COM!!!!!", "BADGE_ROOKIE", fields[2], "60", grok.PlayerId], _ => { });

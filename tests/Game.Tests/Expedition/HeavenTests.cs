@@ -67,6 +67,9 @@ public sealed class HeavenTests : IDisposable
         Assert.True(heaven.Find<ChatNewGui>().ChatPanel!.GameObject.ActiveInHierarchy);
         Assert.False(heaven.Find<ChatNewGui>().isBigState);
         Assert.True(heaven.Sounded("SpookyTheme"));
+        var camera = Platform.Rendering.Camera.Main!.GameObject;
+        Assert.True(camera.GetComponent<Platform.CameraControl.PanAndZoom>()!.AllowPan);
+        Assert.Equal(15, camera.GetComponent<Platform.CameraControl.CameraBoundaries>()!.Right);
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public static class ChatContent
         var content = ShellUi.Element(output, "Text", new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, 250));
         content.Pivot = new Vector2(0.5f, 1);
         var text = ShellUi.Text(content, "", 50, Palette.Cream, TextAlignment.Left);
-        text.RaycastTarget = false;
+        text.VerticalAlignment = Platform.Text.VerticalAlignment.Top;
         content.GameObject.AddComponent(new ContentSizeFitter());
         chat.CurrentChannelText = text;
         chat.scroll = (ScrollRect)output.GameObject.AddComponent(new ScrollRect { Content = content });
@@ -58,11 +58,15 @@ public static class ChatContent
         ShellUi.Image(handle, OptionIconDrawings.Chat(), Color.White);
         chat.smallHandle = handle.GameObject;
 
+        // Under the bar, whose options menu it lies behind: the gear and the back key close the menu.
+        var shade = ShellUi.Stretched(panel, "OptionsShade");
+        ShellUi.Image(shade, null, new Color(0, 0, 0, 0.35f));
+
         var bar = ShellUi.Element(panel, "InputBar", Vector2.Zero, new Vector2(1, 0), new Vector2(0, BarHeight / 2), new Vector2(0, BarHeight));
         ShellUi.Image(bar, null, DialogDrawings.PlankDark);
         chat.inputBar = bar.GameObject;
         chat.channelSelect = ChannelPicker(root, bar, chat);
-        chat.optionsSelect = OptionsMenu(root, bar, chat);
+        chat.optionsSelect = OptionsMenu(shade, bar, chat);
         Input(bar, chat);
         return chat;
     }
@@ -122,17 +126,14 @@ public static class ChatContent
     }
 
     /// <summary>The options button beside the picker, and its menu: the game's options and switching the chat off.</summary>
-    private static OptionsSelect OptionsMenu(RectTransform root, RectTransform bar, ChatNewGui chat)
+    private static OptionsSelect OptionsMenu(RectTransform shade, RectTransform bar, ChatNewGui chat)
     {
         var button = ShellUi.Element(bar, "OptionsButton", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(215, 0), new Vector2(110, 110));
         ShellUi.Image(button, OptionIconDrawings.Gear(), Color.White);
-        var shade = ShellUi.Stretched(root, "OptionsShade");
-        ShellUi.Image(shade, null, new Color(0, 0, 0, 0.35f));
         var menu = ShellUi.Element(bar, "Options", new Vector2(0, 1), new Vector2(0, 1), new Vector2(330, 20), new Vector2(420, 280));
         menu.Pivot = new Vector2(0.5f, 0);
         ShellUi.Image(menu, null, DialogDrawings.Plank);
         var options = new OptionsSelect { chat = chat.GameObject, optionsGO = menu.GameObject, bg = shade.GameObject };
-        ((Button)shade.GameObject.AddComponent(new Button())).OnClick.AddListener(options.Close);
         SharedUi.Button(menu, "OpenOptions", new Vector2(0, 65), new Vector2(370, 110), "OPTIONS_TITLE", DialogDrawings.Wood, () =>
         {
             options.Close();

@@ -28,6 +28,7 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
     public float inputBarHeight;
 
     private float downTimer;
+    private Vector2 pointer;
     private Vector2 downPos;
     private Vector2 upPos;
     private Action? smallStateEvent;
@@ -129,14 +130,14 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
     public void OnDown()
     {
         if (isBigState) return;
-        downPos = PlayerInput.PointerPosition;
+        downPos = pointer;
         downTimer = (float)Time.TimeSinceStart;
         HandlePan(false);
     }
 
     public void OnUp()
     {
-        upPos = PlayerInput.PointerPosition;
+        upPos = pointer;
         if (isBigState)
         {
             if (CurrentChannelText?.FindLinkAt(upPos) is { } link) GameSparksHandler.GetPlayerInfo(link.Text, link.Id);
@@ -158,9 +159,17 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
 
     public float Distance() => Vector2.DistanceSquared(downPos, upPos);
 
-    public void OnPointerDown(PointerEventData data) => OnDown();
+    public void OnPointerDown(PointerEventData data)
+    {
+        pointer = data.Position;
+        OnDown();
+    }
 
-    public void OnPointerUp(PointerEventData data) => OnUp();
+    public void OnPointerUp(PointerEventData data)
+    {
+        pointer = data.Position;
+        OnUp();
+    }
 
     public void OnPointerEnter(PointerEventData data) => OnEnter();
 

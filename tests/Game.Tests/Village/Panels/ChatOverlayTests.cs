@@ -117,6 +117,24 @@ public sealed class ChatOverlayTests
     }
 
     [Fact]
+    public void The_options_menu_closes_the_picker_and_can_switch_the_chat_off()
+    {
+        using var run = Chatting();
+        var chat = run.Find<ChatNewGui>();
+        chat.SetBigState(true);
+        run.Step();
+        chat.channelSelect!.ToggleChannelSelect();
+        Assert.True(run.Finger.Click("Chat/ChatPanel/InputBar/OptionsButton"));
+        run.Step();
+        Assert.True(chat.optionsSelect!.isOpen);
+        Assert.False(chat.channelSelect.isOpen);
+        Assert.True(run.Finger.Click("Chat/ChatPanel/InputBar/Options/ChatOff"));
+        run.Step();
+        Assert.False(run.Save.ActivateChat);
+        Assert.False(chat.ChatPanel!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_sent_line_goes_out_filtered()
     {
         using var run = Chatting();
