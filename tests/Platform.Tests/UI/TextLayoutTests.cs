@@ -96,6 +96,8 @@ public class TextLayoutTests
     [Fact]
     public void An_auto_sized_label_shrinks_a_long_word_instead_of_splitting_it()
     {
+        // An object needs an engine on its thread, whichever test ran there before.
+        _ = new Brakka.Platform.Hosting.GameHost();
         var rect = new RectTransform();
         _ = new Brakka.Platform.Objects.GameObject("Word", rect, null);
         rect.SizeDelta = new Vector2(Width("Schmieden") * 0.8f, 200);
