@@ -32,6 +32,7 @@ public static class GameContent
         Scenes.Battle.EnemyShowcase.Register(registry);
         Scenes.Squad.SquadArena.Register(registry);
         Scenes.Zeppelin.ExplorationScene.Register(registry);
+        Scenes.Zeppelin.HeavenScene.Register(registry);
         return registry;
     }
 

@@ -45,11 +45,34 @@ public sealed class ChatOnlineTests : IAsyncLifetime
         Assert.Equal("60", fields[3]);
 
         urza.Run.Host.Step();
-        var header = urzaChat.headers[0];
-        var text = urzaChat.texts[0];
-        Assert.Equal($"[{expected}] [b]Grok[/b]  BADGE_ROOKIE", header.Text);
-        Assert.Equal(typed, text.Text);
-        Assert.False(header.RichText);
-        Assert.False(text.RichText);
+        var label = urzaChat.CurrentChannelText!;
+        Assert.True(label.RichText);
+        // The time on the reader's clock, the name and the text exactly as typed, and the rookie badge's picture.
+        Assert.Equal($"[{expected}] [b]Grok[/b]: \uFFFC\n{typed}\n", label.VisibleText);
+        var link = Assert.Single(label.Layout.Links);
+        Assert.Equal(grok.PlayerId, link.Id);
+        Assert.Equal("[b]Grok[/b]", link.Text);
+        Assert.Single(label.Characters, c => c.IsSprite);
+
+        // A tap on the name in the full-screen chat asks the server about the sender.
+        urza.Run.Host.Engine.MakeCurrent();
+        urzaChat.Show(true);
+        urzaChat.SetBigState(true);
+        urza.Run.Host.Step(3);
+        var box = label.Layout.Links.Single().Boxes[0];
+        var point = label.Transform.TransformPoint(new System.Numerics.Vector3(box.X + box.Width / 2, box.Y + box.Height / 2, 0));
+        var at = new System.Numerics.Vector2(point.X, point.Y);
+        var finger = new Brakka.Platform.Input.PointerDriver(urza.Run.Host);
+        finger.Tap(at);
+        var info = urza.Find<Brakka.Game.Shell.Popups.PlayerInfoPopup>(popup => popup.IsOpen);
+        Assert.StartsWith("[b]Grok[/b]\n", info.infoText!.Text);
+        Assert.False(info.infoText.RichText);
+        info.Hide();
+
+        // A client that skips the filter on sending changes nothing: the reader filters what arrives.
+        grok.Run.Host.Engine.MakeCurrent();
+        grok.Run.Services.Chat.Publish("Global", ["GET FREE RESIN AT ORC-RESIN.COM!!!!!", "BADGE_ROOKIE", fields[2], "60", grok.PlayerId], _ => { });
+        Assert.True(urza.Until(() => urzaChat.Channels["Global"].Count == 2), "the unfiltered message did not arrive");
+        Assert.Equal("Get free resin at *************!!!", urzaChat.Channels["Global"].Messages.Last().Message[0]);
     }
 }

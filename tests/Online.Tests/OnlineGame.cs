@@ -93,17 +93,17 @@ public sealed class OnlineGame : IDisposable
         return loaded!.ToDictionary(f => f.Key, f => (f.Value.displayName, f.Value.status));
     }
 
-    /// <summary>Loads the chat overlay beside the current scene, opens it and waits until its channels are joined.</summary>
+    /// <summary>
+    /// Loads the chat overlay beside the current scene for a player past the first quest, who may chat, and waits
+    /// until its channels are joined.
+    /// </summary>
     public ChatNewGui OpenChat()
     {
         Run.Host.Engine.MakeCurrent();
+        globalVariables.save.QuestsLvl = Math.Max(1, globalVariables.save.QuestsLvl);
         Run.Host.LoadScene("Chat", Brakka.Platform.Scenes.LoadSceneMode.Additive);
         var chat = Run.Find<ChatNewGui>() ?? throw new InvalidOperationException("The chat scene holds no chat overlay.");
-        Assert.True(Until(() =>
-        {
-            if (!chat.Joined) chat.Show(true);
-            return chat.Joined;
-        }, 20), "the chat did not join its channels");
+        Assert.True(Until(() => chat.Joined, 20), "the chat did not join its channels");
         return chat;
     }
 

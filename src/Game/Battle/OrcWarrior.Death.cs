@@ -1,3 +1,4 @@
+using Brakka.Game.Expedition.Events;
 using Brakka.Game.Quests;
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
@@ -35,7 +36,8 @@ public partial class OrcWarrior
     public void BackToHeaven()
     {
         AppServices.Current.Preferences.SetInt("IntAd", 1);
-        SceneChanger.instance?.LoadScene("Heaven", ScreenOrientation.Portrait);
+        LeaveQuest();
+        SceneChanger.instance?.LoadScene(Heaven.SceneName, ScreenOrientation.Portrait);
     }
 
     /// <summary>
@@ -62,10 +64,8 @@ public partial class OrcWarrior
             double reward = 0;
             long damage = opponent.Exists() ? opponent!.GetDealedDamage(out reward) : 0;
             globalVariables.ChangeWood(reward);
-            // Heaven is not built yet; until it is, the dragon fight returns to the village too.
-            Action back = Engine.Current.Scenes.IsInBuild("Heaven") ? BackToHeaven : BackToIsland;
-            if (popups is null) back();
-            else popups.ShowInformationPopup(TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_TITLE, TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_DESCR, back,
+            if (popups is null) BackToHeaven();
+            else popups.ShowInformationPopup(TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_TITLE, TextKeys.POPUP_DAMAGEREWARD_SHENSHORT_DESCR, BackToHeaven,
                 NumberGenerator.ConvertToShortNumber(damage, false), NumberGenerator.ConvertToShortNumber(reward, false));
             return;
         }

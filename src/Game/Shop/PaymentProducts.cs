@@ -109,6 +109,7 @@ public class PaymentProducts : Behaviour
     {
         MarkGranted(purchase.Token);
         StoreCatalog.Grant(purchase.Id);
+        GameSparksHandler.GetVipScore();
         TextPopup.instance?.ShowInformationPopup(TextKeys.IN_APP_SUCCESS_TITLE, TextKeys.IN_APP_SUCCESS_DESCR, null, "", "");
         Audio.Play(SoundNames.Interface.Success, delay: 0.5f);
         StartQuitHandler.instance?.SaveProgress();

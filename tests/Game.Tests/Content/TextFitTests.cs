@@ -227,6 +227,7 @@ public sealed class TextFitTests
         ("ConfirmationPopup/Panel/Description", ["POPUP_GRIFFIN_HARZ_DESCR", "POPUP_GRIFFIN_BIGFIXWOOD_DESCR", "POPUP_GRIFFIN_BLOODLUST_DESCR", "POPUP_GRIFFIN_BIGWOODBOOST_DESCR", "POPUP_GRIFFIN_BIGAUTOTAP_DESCR", "POPUP_MUSHROOM_BIGFIXCRYSTALS_DESCR", "POPUP_MUSHROOM_BLOODLUST_DESCR", "POPUP_MUSHROOM_BIGCRYSTALSBOOST_DESCR", "POPUP_MUSHROOM_BIGAUTOTAP_DESCR"]),
         .. OnlineTextBoxes.Placed,
         .. SocialTextBoxes.Placed,
+        .. ChatTextBoxes.Placed,
     ];
 
     /// <summary>Keys no box shows: the phone shows the notifications; the quest sign waits for the quests.</summary>

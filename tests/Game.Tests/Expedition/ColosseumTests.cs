@@ -153,5 +153,9 @@ public sealed class ColosseumTests : IDisposable
         Assert.Equal(Math.Max(5, dragon.stackedDamage), run.Save.ShenshortMaxDamage);
         Assert.Equal("What a fight!", run.Find<InformationPopup>().headerText!.Text);
         Assert.True(run.Save.Wood >= wood);
+
+        // The fallen hero goes up to heaven.
+        run.Find<InformationPopup>().Hide();
+        Assert.True(run.Shell.RunUntilScene(Game.Expedition.Events.Heaven.SceneName, 10));
     }
 }

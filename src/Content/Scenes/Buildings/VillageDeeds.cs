@@ -39,6 +39,7 @@ internal static class VillageDeeds
         foreach (var (drawing, place, scale, order, source, from, until, end, grab) in pieces)
             WorldObjects.Unlockable(drawing, place, scale, order, source, from, until, end, grab);
         Embassy(panels, holder);
+        HeavenRootSite.Build();
     }
 
     /// <summary>The embassy's building site in the western lands, and the embassy that replaces it once built.</summary>

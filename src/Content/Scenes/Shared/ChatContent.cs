@@ -5,6 +5,9 @@ using Brakka.Content.Drawings.Icons;
 using Brakka.Content.Scenes.Shell;
 using Brakka.Game;
 using Brakka.Game.Online.Chat;
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.Shell.View;
+using Brakka.Game.State;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
@@ -12,69 +15,140 @@ using Brakka.Platform.UI;
 namespace Brakka.Content.Scenes.Shared;
 
 /// <summary>
-/// The content of "Chat": the chat overlay on its own canvas, kept across scenes and closed until the scene changer
-/// shows it for a signed-in player: a small tab at the left edge, which opens a dark plank in the lower left with the channel's name and switch, the newest
-/// messages (a header of time, name and badge over each text) and the line to type in.
+/// The content of "Chat": the chat overlay on its own canvas, kept across scenes and hidden until a signed-in
+/// player may chat. The panel is a dark strip low on the screen with a speech bubble to open it, or the whole screen
+/// with the input bar at the bottom: the channel picker, the options menu, the line to type in and the send button.
 /// </summary>
 public static class ChatContent
 {
-    public const int SortOrder = 250;
-    public const int Rows = 6;
+    public const int BigSortOrder = 250;
+    public const float BarHeight = 150;
 
     public static ChatNewGui Build(Scene scene)
     {
-        var root = ShellUi.Canvas("Chat", SortOrder);
+        var root = ShellUi.Canvas("Chat", -1);
         root.GameObject.Tag = "Chat";
         root.GameObject.AddComponent(new CanvasGroup());
-        var chat = root.GameObject.AddComponent<ChatNewGui>();
-        chat.ownColor = Palette.Cream;
-        chat.otherColor = Palette.Sun;
-
-        var tab = ShellUi.Element(root, "ChatTab", new Vector2(0, 0.62f), new Vector2(0, 0.62f), new Vector2(50, 0), new Vector2(100, 130));
-        ShellUi.Image(tab, null, DialogDrawings.PlankDark);
-        ((Button)tab.GameObject.AddComponent(new Button())).OnClick.AddListener(chat.ToggleBig);
-        var bubble = ShellUi.Image(ShellUi.Centered(tab, "Icon", Vector2.Zero, new Vector2(80, 80)), OptionIconDrawings.Chat(), Color.White);
-        bubble.RaycastTarget = false;
-        chat.tab = tab.GameObject;
-
-        var panel = ShellUi.Element(root, "ChatPanel", new Vector2(0, 0), new Vector2(0, 0), new Vector2(330, 560), new Vector2(620, 760));
-        ShellUi.Image(panel, null, DialogDrawings.PlankDark with { A = 0.88f });
-        chat.panel = panel.GameObject;
-
-        chat.channelTitle = ShellUi.Text(ShellUi.Element(panel, "Channel", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-110, -40), new Vector2(-260, 60)),
-            "Global", 40, Palette.Cream, TextAlignment.Left);
-        chat.channelTitle.Bold = true;
-        SharedUi.Button(panel, "ChannelSwitch", new Vector2(190, 330), new Vector2(220, 80), TextKeys.CHAT_CHANNEL, DialogDrawings.Wood, chat.ToggleChannel);
-
-        chat.headers = new Label[Rows];
-        chat.texts = new Label[Rows];
-        for (var i = 0; i < Rows; i++)
+        root.GameObject.AddComponent(new CanvasRaycaster());
+        var chat = new ChatNewGui
         {
-            float y = 230 - i * 96;
-            chat.headers[i] = Plain(panel, $"Header{i}", y + 26, 26);
-            chat.texts[i] = Plain(panel, $"Text{i}", y - 12, 32);
-        }
+            ChannelsToJoinOnConnect = [ChatNewGui.GlobalChannel],
+            HistoryLengthToFetch = ChatChannelLog.Kept,
+            bigSortOrder = BigSortOrder,
+            inputBarHeight = BarHeight,
+        };
+        root.GameObject.AddComponent(chat);
 
-        var box = ShellUi.Element(panel, "Input", new Vector2(0, 0), new Vector2(1, 0), new Vector2(-100, 55), new Vector2(-240, 80));
-        ShellUi.Image(box, null, Palette.Ink);
-        var typed = ShellUi.Text(ShellUi.Element(box, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-30, 0)), "", 32, Palette.Cream, TextAlignment.Left);
-        typed.RichText = false;
-        var field = (InputField)box.GameObject.AddComponent(new InputField());
-        field.TextComponent = typed;
-        field.CharacterLimit = 500;
-        field.OnSubmit.AddListener(chat.SendChatMessage);
-        chat.input = field;
-        SharedUi.Button(panel, "Send", new Vector2(205, -325), new Vector2(190, 80), TextKeys.CHAT_SEND, DialogDrawings.Go, () => chat.SendChatMessage(field.Text));
+        var panel = ShellUi.Element(root, "ChatPanel", new Vector2(0, 0.2f), new Vector2(1, 0.33f), Vector2.Zero, Vector2.Zero);
+        ShellUi.Image(panel, null, ChatNewGui.BigColor);
+        chat.ChatPanel = panel;
+
+        var output = ShellUi.Element(panel, "ChatOutput", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        output.OffsetMin = new Vector2(0, BarHeight);
+        output.GameObject.AddComponent(new RectMask());
+        chat.chatOutput = output;
+        var content = ShellUi.Element(output, "Text", new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-40, 250));
+        content.Pivot = new Vector2(0.5f, 1);
+        var text = ShellUi.Text(content, "", 50, Palette.Cream, TextAlignment.Left);
+        text.VerticalAlignment = Platform.Text.VerticalAlignment.Top;
+        content.GameObject.AddComponent(new ContentSizeFitter());
+        chat.CurrentChannelText = text;
+        chat.scroll = (ScrollRect)output.GameObject.AddComponent(new ScrollRect { Content = content });
+
+        var handle = ShellUi.Element(panel, "Handle", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-75, -15), new Vector2(130, 130));
+        ShellUi.Image(handle, OptionIconDrawings.Chat(), Color.White);
+        chat.smallHandle = handle.GameObject;
+
+        // Under the bar, whose options menu it lies behind: the gear and the back key close the menu.
+        var shade = ShellUi.Stretched(panel, "OptionsShade");
+        ShellUi.Image(shade, null, new Color(0, 0, 0, 0.35f));
+
+        var bar = ShellUi.Element(panel, "InputBar", Vector2.Zero, new Vector2(1, 0), new Vector2(0, BarHeight / 2), new Vector2(0, BarHeight));
+        ShellUi.Image(bar, null, DialogDrawings.PlankDark);
+        chat.inputBar = bar.GameObject;
+        chat.channelSelect = ChannelPicker(root, bar, chat);
+        chat.optionsSelect = OptionsMenu(shade, bar, chat);
+        Input(bar, chat);
         return chat;
     }
 
-    // Texts of other players: never parsed as markup.
-    private static Label Plain(Platform.UI.RectTransform panel, string name, float y, float size)
+    private static void Input(RectTransform bar, ChatNewGui chat)
     {
-        var label = ShellUi.Text(ShellUi.Element(panel, name, new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0, y), new Vector2(-50, size + 12)),
-            "", size, Palette.Cream, TextAlignment.Left);
-        label.RichText = false;
-        label.Wrap = false;
-        return label;
+        var box = ShellUi.Element(bar, "InputFieldChat", new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-15, 0), new Vector2(-550, 100));
+        ShellUi.Image(box, null, Palette.Ink);
+        var typed = ShellUi.Text(ShellUi.Element(box, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-30, 0)), "", 40, Palette.Cream, TextAlignment.Left);
+        typed.RichText = false;
+        typed.Wrap = false;
+        var field = (InputField)box.GameObject.AddComponent(new InputField());
+        field.TextComponent = typed;
+        field.CharacterLimit = 500;
+        field.OnSubmit.AddListener(chat.OnEnterSend);
+        field.OnValueChanged.AddListener(_ => chat.OnChangeText());
+        chat.InputFieldChat = field;
+        var send = SharedUi.Button(bar, "Send", new Vector2(415, 0), new Vector2(230, 110), TextKeys.MAILBOX_CLOSE, DialogDrawings.Go, chat.OnClickSend);
+        chat.sendText = send.GetComponent<LocalizedString>();
+    }
+
+    /// <summary>The picker button at the bar's left, and above it the list: "Global" and the language channels.</summary>
+    private static ChannelSelect ChannelPicker(RectTransform root, RectTransform bar, ChatNewGui chat)
+    {
+        var button = ShellUi.Element(bar, "ChannelButton", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(120, 120));
+        var icon = ShellUi.Image(button, ChannelIconDrawings.Globe(), Color.White);
+        var iconText = ShellUi.Text(ShellUi.Element(button, "Name", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(140, 44)),
+            ChatNewGui.GlobalChannel, 30, Palette.Cream);
+        iconText.Bold = true;
+        iconText.RaycastTarget = false;
+
+        var list = ShellUi.Element(bar, "Channels", new Vector2(0, 1), new Vector2(0, 1), new Vector2(170, 20), new Vector2(300, 260));
+        list.Pivot = new Vector2(0.5f, 0);
+        ShellUi.Image(list, null, DialogDrawings.Plank);
+        list.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = 10, Padding = new Padding(15, 15, 15, 15) });
+        var picker = new ChannelSelect { channelGO = list.GameObject, chat = chat, channelList = list, icon = icon, iconText = iconText };
+        Entry(list, picker, ChatNewGui.GlobalChannel, ChannelIconDrawings.Globe());
+        var pennant = ChannelIconDrawings.Pennant();
+        foreach (var language in ChatNewGui.LanguageChannels) Entry(list, picker, language, pennant);
+        button.GameObject.AddComponent(picker);
+        ((Button)button.GameObject.AddComponent(new Button())).OnClick.AddListener(picker.ToggleChannelSelect);
+        return picker;
+    }
+
+    private static void Entry(RectTransform list, ChannelSelect picker, string name, SpriteDrawing icon)
+    {
+        var row = ShellUi.Element(list, name, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(270, 105));
+        row.GameObject.AddComponent(new LayoutElement { PreferredHeight = 105 });
+        ShellUi.Image(row, null, DialogDrawings.PlankDark);
+        var image = ShellUi.Image(ShellUi.Element(row, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(85, 85)), icon, Color.White);
+        image.RaycastTarget = false;
+        var label = ShellUi.Text(ShellUi.Element(row, "Name", Vector2.Zero, Vector2.One, new Vector2(50, 0), new Vector2(-110, 0)), name, 40, Palette.Cream, TextAlignment.Left);
+        label.RaycastTarget = false;
+        var channel = new Channel { channelSelect = picker, img = image };
+        row.GameObject.AddComponent(channel);
+        ((Button)row.GameObject.AddComponent(new Button())).OnClick.AddListener(channel.OnChannel);
+    }
+
+    /// <summary>The options button beside the picker, and its menu: the game's options and switching the chat off.</summary>
+    private static OptionsSelect OptionsMenu(RectTransform shade, RectTransform bar, ChatNewGui chat)
+    {
+        var button = ShellUi.Element(bar, "OptionsButton", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(215, 0), new Vector2(110, 110));
+        ShellUi.Image(button, OptionIconDrawings.Gear(), Color.White);
+        var menu = ShellUi.Element(bar, "Options", new Vector2(0, 1), new Vector2(0, 1), new Vector2(330, 20), new Vector2(420, 280));
+        menu.Pivot = new Vector2(0.5f, 0);
+        ShellUi.Image(menu, null, DialogDrawings.Plank);
+        var options = new OptionsSelect { chat = chat.GameObject, optionsGO = menu.GameObject, bg = shade.GameObject };
+        SharedUi.Button(menu, "OpenOptions", new Vector2(0, 65), new Vector2(370, 110), TextKeys.OPTIONS_TITLE, DialogDrawings.Wood, () =>
+        {
+            options.Close();
+            OptionsPopup.instance?.Init();
+        });
+        SharedUi.Button(menu, "ChatOff", new Vector2(0, -65), new Vector2(370, 110), TextKeys.CHAT_OFF, DialogDrawings.Stop, () =>
+        {
+            options.Close();
+            globalVariables.ChangeChat(false);
+        });
+        menu.GameObject.SetActive(false);
+        shade.GameObject.SetActive(false);
+        button.GameObject.AddComponent(options);
+        ((Button)button.GameObject.AddComponent(new Button())).OnClick.AddListener(options.ToggleOptionsSelect);
+        return options;
     }
 }

@@ -31,15 +31,16 @@ public static class ChatMessageFields
     ];
 
     /// <summary>
-    /// The send time on the reader's clock in the reader's short time form; the reader's game time when the time
-    /// does not parse; "??:??" without a time or an offset.
+    /// The send time on the reader's clock in the reader's short time form; the reader's own local time when the
+    /// time does not parse; "??:??" without a time or an offset.
     /// </summary>
     public static string ReaderTime(IReadOnlyList<string> fields, int readerOffsetMinutes, CultureInfo readerCulture, DateTime readerNow)
     {
         if (fields.Count < 4 || fields[2].Length == 0 || fields[3].Length == 0
             || !int.TryParse(fields[3], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var senderOffset)) return Unknown;
-        var sent = ParseTime(fields[2], readerCulture) ?? readerNow;
-        return sent.AddMinutes(readerOffsetMinutes - senderOffset).ToString("t", readerCulture);
+        var sent = ParseTime(fields[2], readerCulture);
+        var shown = sent?.AddMinutes(readerOffsetMinutes - senderOffset) ?? readerNow;
+        return shown.ToString("t", readerCulture);
     }
 
     /// <summary>A badge key as sent, or the rookie badge for anything else; a VIP badge keeps only its level digits.</summary>

@@ -1,143 +1,238 @@
-using System.Globalization;
-using Brakka.Game.Shell.Lifecycle;
-using Brakka.Game.Shell.Popups;
+using Brakka.Game.Shell.Settings;
+using Brakka.Game.Shell.View;
+using Brakka.Game.Shop;
 using Brakka.Game.State;
-using Brakka.Platform.Hosting;
-using Brakka.Platform.Localization;
+using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Chat;
+using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
-using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Online.Chat;
 
 /// <summary>
-/// The chat overlay across scenes: "Global" and the channel of the player's language, the newest messages of the
-/// channel shown, and a line to send to it. Every text another player chose (name, badge, message) is shown in
-/// labels that parse no markup, so tags in it show as typed.
+/// The chat overlay across scenes: a strip low on the screen that opens into a full-screen chat with the line to
+/// type in, one channel on screen ("Global" or the player's language), the picker, badge and options sub-menus.
+/// Open to a signed-in player past the first quest with the chat option on.
 /// </summary>
-public class ChatNewGui : Behaviour
+public partial class ChatNewGui : Behaviour
 {
     public const string GlobalChannel = "Global";
-    public const int HistoryLength = 100;
-
-    [Needed] public GameObject? panel;
-    [Needed] public GameObject? tab;
-    [Needed] public Label? channelTitle;
-    [Needed] public Label[] headers = [];
-    [Needed] public Label[] texts = [];
-    [Needed] public InputField? input;
-    public Color ownColor = Color.White;
-    public Color otherColor = Color.White;
+    public const string AppVersion = "1.3.1";
+    public const float RetrySeconds = 30;
+    public const float ErrorRetrySeconds = 3;
 
     /// <summary>The language channels the server keeps beside "Global".</summary>
     public static readonly IReadOnlyList<string> LanguageChannels =
         ["en", "de", "cs", "pl", "ru", "zh", "ro", "lt", "da", "nl", "fi", "fr", "it", "no", "pt", "es", "tr", "hu"];
 
-    private readonly Dictionary<string, ChatChannelLog> channels = new(StringComparer.Ordinal);
-    private IChatService? chat;
-    private string languageChannel = "en";
-    private bool subscribed;
+    public string[] ChannelsToJoinOnConnect = [];
+    public int HistoryLengthToFetch;
+    public string UserName = "";
+    public string selectedChannelName = "";
 
-    public string ShownChannel { get; private set; } = GlobalChannel;
+    public RectTransform? ChatPanel;
+    public RectTransform? chatOutput;
+    public GameObject? inputBar;
+    public InputField? InputFieldChat;
+    public Label? CurrentChannelText;
+    public BadgeSelect? badgeSelect;
+    public OptionsSelect? optionsSelect;
+    public ChannelSelect? channelSelect;
+    public GameObject? friendSelect;
+    public LocalizedString? sendText;
+    public ScrollRect? scroll;
+    public Label? friendLimit;
+
+    /// <summary>The canvas order of the strip, under the scene's own panels, and of the full-screen chat, over them.</summary>
+    public int smallSortOrder = -1;
+    public int bigSortOrder = 1;
+
+    public bool isBigState = true;
+    public bool isBigStateAutomatic = true;
+    public bool clickable = true;
+
+    private readonly Dictionary<string, ChatChannelLog> channels = new(StringComparer.Ordinal);
+    private readonly HashSet<string> picked = new(StringComparer.Ordinal);
+    private IChatService? chatClient;
+    private Canvas? canvas;
+    private Image? panelColor;
+    private CanvasRaycaster? caster;
+    private DelayedCall? connectTween;
+    private Action? tryConnect;
+    private bool joining;
+    private int framesToScroll;
+    private bool joined;
 
     /// <summary>The channels are joined and their history is in.</summary>
-    public bool Joined { get; private set; }
+    public bool Joined => joined;
     public IReadOnlyDictionary<string, ChatChannelLog> Channels => channels;
 
-    protected override void Awake()
+    /// <summary>The chat client has been made, by the first connection attempt with the option on.</summary>
+    public bool HasClient => chatClient is not null;
+
+    protected override void Awake() => DontDestroyOnLoad(GameObject);
+
+    protected override void Start()
     {
-        DontDestroyOnLoad(GameObject);
-        panel?.SetActive(false);
-        tab?.SetActive(false);
-        foreach (var label in headers.Concat(texts)) label.RichText = false;
+        canvas = GetComponent<Canvas>();
+        panelColor = ChatPanel?.GameObject.GetComponent<Image>();
+        caster = GetComponent<CanvasRaycaster>();
+        ChatPanel?.GameObject.SetActive(false);
+        if (InputFieldChat is not null) InputFieldChat.OnValidateInput = (_, _, c) => ValidateInput(c);
+        sendText?.SetText(TextKeys.MAILBOX_CLOSE, "", "", "");
+        Init();
+        PlatformLogin.OnConnected += Init;
+        globalVariables.OnChatChanged += Init;
+        var badge = globalVariables.save.Badge;
+        if (badge is null || badge.Length < 5 || !badge.StartsWith("BADGE", StringComparison.Ordinal)) globalVariables.ChangeBadgeIcon("BADGE_ROOKIE");
+        globalVariables.OnFriendsReceived += OnFriendsLoaded;
+        GameSparksHandler.GetFriendList();
     }
 
-    protected override void OnEnable()
+    protected override void OnDestroy()
     {
-        chat = AppServices.Current.Chat;
-        chat.Delivered += OnDelivered;
-        PlatformLogin.OnConnected += OnConnected;
+        PlatformLogin.OnConnected -= Init;
+        globalVariables.OnChatChanged -= Init;
+        globalVariables.OnFriendsReceived -= OnFriendsLoaded;
+        if (chatClient is not null) chatClient.Delivered -= OnGetMessages;
     }
 
-    protected override void OnDisable()
+    protected override void Update()
     {
-        if (chat is not null) chat.Delivered -= OnDelivered;
-        PlatformLogin.OnConnected -= OnConnected;
+        if (framesToScroll > 0)
+        {
+            framesToScroll--;
+            KeepNewestInView();
+        }
+        if (isBigState && !isBigStateAutomatic)
+        {
+            isBigStateAutomatic = true;
+            SetBigState(true);
+        }
     }
 
-    /// <summary>Shows or hides the overlay in its small state, the tab that opens it; the first showing joins the channels.</summary>
+    /// <summary>Shows or hides the overlay, in its small state, once the chat has been started.</summary>
     public void Show(bool val)
     {
-        tab?.SetActive(val);
-        if (!val) panel?.SetActive(false);
-        if (val) Connect();
-        Render();
+        if (chatClient is null) return;
+        ChatPanel?.GameObject.SetActive(val);
+        SetSmallState(true);
     }
 
-    /// <summary>The tab: opens the big state with the messages and the line to type in, or closes it again.</summary>
-    public void ToggleBig()
+    public void SetClickable(bool val)
     {
-        panel?.SetActive(!(panel?.ActiveSelf ?? true));
-        Connect();
-        Render();
+        if (caster is not null) caster.Enabled = val;
+        clickable = val;
     }
 
-    public void ToggleChannel()
+    public void Init()
     {
-        ShownChannel = ShownChannel == GlobalChannel ? languageChannel : GlobalChannel;
-        Render();
+        var save = globalVariables.save;
+        if (save.QuestsLvl <= 0) return;
+        if (!save.ActivateChat || !PlatformLogin.IsConnected()) return;
+        UserName = AppServices.Current.Preferences.GetString("DisplayName") ?? "";
+        TryConnect();
     }
 
-    /// <summary>Sends the typed line to the channel on screen.</summary>
-    public void SendChatMessage(string inputLine)
+    /// <summary>A sign-in result or a change of the chat option.</summary>
+    public void Init(bool val)
     {
-        var line = inputLine.Trim();
-        if (line.Length == 0 || chat is null) return;
-        var clock = Engine.Current.DeviceClock;
-        var now = StartQuitHandler.instance is { } game && game.HasInterneTime() ? game.GetTime() : clock.Now;
-        var badge = globalVariables.save.Badge ?? "BADGE_ROOKIE";
-        if (badge == ChatMessageFields.VipBadge) badge += globalVariables.GetVipLevel(true).ToString(CultureInfo.InvariantCulture);
-        var fields = ChatMessageFields.Write(line, badge, now, OffsetMinutes(), globalVariables.playerID);
-        var channel = ShownChannel;
-        chat.Publish(channel, fields, refused =>
+        if (val)
         {
-            if (refused is not null) TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.CHAT_REFUSED_TITLE, TextKey.Verbatim(refused), null, "", ""));
-        });
-        input?.SetTextWithoutNotify("");
+            if (globalVariables.save.QuestsLvl <= 0) return;
+            if (chatClient is not null && (joined || joining)) return;
+            ChatPanel?.GameObject.SetActive(true);
+            Init();
+            return;
+        }
+        joined = false;
+        isBigState = false;
+        ChatPanel?.GameObject.SetActive(false);
+        connectTween?.Kill();
     }
 
-    private void OnConnected(bool val)
+    /// <summary>Joins the channels when not yet joined, and looks again every 30 seconds while the chat option is on.</summary>
+    public void TryConnect()
     {
-        if (val) Connect();
+        if (!globalVariables.save.ActivateChat) return;
+        if (chatClient is null)
+        {
+            chatClient = AppServices.Current.Chat;
+            chatClient.Delivered += OnGetMessages;
+        }
+        if (!joined && !joining)
+        {
+            SetConnectingText();
+            Join(JoinList());
+        }
+        ArmRetry(RetrySeconds);
     }
 
-    private void Connect()
+    private void ArmRetry(float seconds)
     {
-        if (subscribed || chat is null) return;
-        subscribed = true;
+        connectTween?.Kill();
+        connectTween = Delayed.Call(this, seconds, tryConnect ??= TryConnect);
+    }
+
+    private string[] JoinList()
+    {
         var language = AppServices.Current.Localization.CurrentLanguage;
-        languageChannel = LanguageChannels.Contains(language) ? language : "en";
-        chat.Subscribe([GlobalChannel, languageChannel], HistoryLength, history =>
-        {
-            if (history is null)
-            {
-                // The hub may still be connecting: the next opening tries again.
-                subscribed = false;
-                return;
-            }
-            foreach (var message in history) LogOf(message.Channel).Add(message);
-            Joined = true;
-            Render();
-        });
+        var list = ChannelsToJoinOnConnect.ToList();
+        if (LanguageChannels.Contains(language) && !list.Contains(language)) list.Add(language);
+        foreach (var name in picked) if (!list.Contains(name)) list.Add(name);
+        return [.. list];
     }
 
-    private void OnDelivered(ChatDelivery message)
+    private void Join(string[] names)
     {
-        LogOf(message.Channel).Add(message);
-        if (message.Channel == ShownChannel) Render();
+        if (chatClient is null || names.Length == 0) return;
+        joining = true;
+        chatClient.Subscribe(names, HistoryLengthToFetch, history => OnSubscribed(names, history));
+    }
+
+    private void OnSubscribed(IReadOnlyList<string> names, IReadOnlyList<ChatDelivery>? history)
+    {
+        joining = false;
+        if (history is null)
+        {
+            // The connection is not up (yet): try again soon.
+            Log.Warning("chat: joining " + string.Join(", ", names) + " failed");
+            ArmRetry(ErrorRetrySeconds);
+            return;
+        }
+        foreach (var name in names) LogOf(name);
+        foreach (var message in history) LogOf(message.Channel).Add(Filtered(message));
+        joined = true;
+        var saved = globalVariables.save.Channel ?? GlobalChannel;
+        var pickedNow = names.FirstOrDefault(picked.Contains);
+        if (pickedNow is not null)
+        {
+            picked.Remove(pickedNow);
+            Subscribe([pickedNow]);
+        }
+        else if (selectedChannelName.Length == 0 || names.Contains(selectedChannelName))
+        {
+            ShowChannel(channels.ContainsKey(saved) ? saved : GlobalChannel);
+        }
+        badgeSelect?.Close();
+        optionsSelect?.Close();
+        channelSelect?.Close();
+    }
+
+    private void OnGetMessages(ChatDelivery message)
+    {
+        LogOf(message.Channel).Add(Filtered(message));
+        if (message.Channel == selectedChannelName) ShowChannel(selectedChannelName);
+    }
+
+    /// <summary>An arriving message with its text filtered as a sent one is.</summary>
+    private static ChatDelivery Filtered(ChatDelivery message)
+    {
+        if (message.Message.Count == 0) return message;
+        var text = ChatFilter.ReplaceAll(message.Message[0]);
+        return text == message.Message[0] ? message : message with { Message = [text, .. message.Message.Skip(1)] };
     }
 
     private ChatChannelLog LogOf(string channel)
@@ -146,33 +241,5 @@ public class ChatNewGui : Behaviour
         return log;
     }
 
-    private void Render()
-    {
-        if (channelTitle is not null) channelTitle.Text = ShownChannel;
-        var shown = channels.TryGetValue(ShownChannel, out var log) ? log.Messages.TakeLast(headers.Length).ToList() : [];
-        var reader = AppServices.Current.Preferences.GetString("DisplayName");
-        var culture = CultureInfo.CurrentCulture;
-        var now = StartQuitHandler.instance is { } game ? game.GetTime() : Engine.Current.DeviceClock.Now;
-        for (var i = 0; i < headers.Length; i++)
-        {
-            var visible = i < shown.Count;
-            headers[i].GameObject.SetActive(visible);
-            texts[i].GameObject.SetActive(visible);
-            if (!visible) continue;
-            var message = shown[i];
-            bool own = message.Sender == reader;
-            var time = message.Message.Count < 4 ? "" : "[" + ChatMessageFields.ReaderTime(message.Message, OffsetMinutes(), culture, now) + "] ";
-            headers[i].Text = time + message.Sender + "  " + ChatMessageFields.Badge(message.Message);
-            headers[i].Color = own ? ownColor : otherColor;
-            headers[i].Alignment = own ? TextAlignment.Right : TextAlignment.Left;
-            texts[i].Text = message.Message.Count > 0 ? message.Message[0] : "";
-            texts[i].Alignment = headers[i].Alignment;
-        }
-    }
-
-    private int OffsetMinutes()
-    {
-        var clock = Engine.Current.DeviceClock;
-        return (int)Math.Round((clock.Now - clock.UtcNow).TotalMinutes);
-    }
+    public static char ValidateInput(char addedChar) => addedChar;
 }
