@@ -36,7 +36,7 @@ public static class DragonFighter
             hitCollider = FighterParts.HitBox(fighter, new Vector2(-0.6f, 1.8f), new Vector2(3.4f, 3.4f)),
             healthBarFollow = FighterParts.Anchor(fighter, 5.6f * Scale),
             lava = LavaField(fighter),
-            speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.2f)),
+            speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.6f * Scale + SpeechBubble.AboveHealthBar)),
         });
         return FighterParts.Stats(dragon, animator, health, damage, 0.6f, 1.2f);
     }
