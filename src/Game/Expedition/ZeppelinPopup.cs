@@ -37,6 +37,8 @@ public partial class ZeppelinPopup : BasePopup
     public ZeppelinBuildTimer? timer;
     public int levelLimit = 130;
     public bool canUpgrade;
+
+    public const string MissingMaterialsKey = "ZEPPELIN_MISSING_MATERIALS_DESCR";
     public List<List<(MATS Material, double Amount)>> levelRequirements = ZeppelinRequirements.CreateRows();
 
     protected override void Awake()
@@ -117,7 +119,11 @@ public partial class ZeppelinPopup : BasePopup
             TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, "WARNING_CONNECT_PLATFORM_SERVICE", null, "", "");
             return;
         }
-        if (!IsTimerRunning()) return;
+        if (!IsTimerRunning())
+        {
+            if (!canUpgrade) SayWhy(MissingMaterialsKey, (level + 1).ToString());
+            return;
+        }
         TextPopup.instance?.ShowConfirmationPopup("RESIN_SKIP_TITLE", "RESIN_SKIP_DESCR", FinishTimer, null, SkipPrice().ToString(), "", 1);
     }
 

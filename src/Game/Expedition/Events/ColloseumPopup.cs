@@ -28,6 +28,8 @@ public partial class ColloseumPopup : BasePopup
     public LocalizedString? buttonTitle, buttonDescr;
     public Image? embarkProgress;
     public LocalizedString? progressTitle;
+    public Image? upgradeImage;
+    public LocalizedString? upgradeTitle;
     public LocalizedString? levelText;
     public Label? lvlTextText;
     public int levelLimit = 7;
@@ -77,8 +79,13 @@ public partial class ColloseumPopup : BasePopup
             IncrementTexts();
             if (!canUpgrade) popupholder?.Close();
         }
+        else if (Rank >= levelLimit) SayWhy(MaxedKey);
+        else SayWhy(ShortKey, (Rank + 1).ToString());
         base.UpgradeButtonPressed();
     }
+
+    public const string MaxedKey = "COLOSSEUM_MAXED_DESCR";
+    public const string ShortKey = "COLOSSEUM_MISSING_MATERIALS_DESCR";
 
     public void Embark()
     {
