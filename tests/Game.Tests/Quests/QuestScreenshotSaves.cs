@@ -16,6 +16,7 @@ public sealed class QuestScreenshotSaves : VillageTest
     [InlineData(7)]
     [InlineData(12)]
     [InlineData(29)]
+    [InlineData(31)]
     [InlineData(36)]
     [InlineData(39)]
     [InlineData(40)]
