@@ -55,6 +55,7 @@ public partial class ZeppelinPopup
         if (need > 0) bar = bar / 3 + 2 * Math.Clamp((float)(got / need), 0, 1) / 3;
         UpdateProgress(bar);
         CheckUpgrade();
+        timer?.RefreshReady();
     }
 
     public void IncrementTexts()

@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
@@ -38,6 +39,8 @@ public partial class ZeppelinPopup : BasePopup
     [Needed] public ZeppelinBuildTimer? timer;
     public int levelLimit = 130;
     public bool canUpgrade;
+
+    public static readonly TextKey MissingMaterialsKey = TextKeys.ZEPPELIN_MISSING_MATERIALS_DESCR;
     public List<List<(MATS Material, double Amount)>> levelRequirements = ZeppelinRequirements.CreateRows();
 
     protected override void Awake()
@@ -118,7 +121,11 @@ public partial class ZeppelinPopup : BasePopup
             TextPopup.instance?.ShowInformationPopup(Timer.NoInternetKey, TextKeys.WARNING_CONNECT_PLATFORM_SERVICE, null, "", "");
             return;
         }
-        if (!IsTimerRunning()) return;
+        if (!IsTimerRunning())
+        {
+            if (!canUpgrade) SayWhy(MissingMaterialsKey, (level + 1).ToString());
+            return;
+        }
         TextPopup.instance?.ShowConfirmationPopup(TextKeys.RESIN_SKIP_TITLE, TextKeys.RESIN_SKIP_DESCR, FinishTimer, null, SkipPrice().ToString(), "", 1);
     }
 

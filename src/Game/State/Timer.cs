@@ -113,6 +113,12 @@ public class Timer : Behaviour
 
     public bool IsReady() => timer <= 0 && hasPreTime && TryNow(out _);
 
+    /// <summary>Shows the ready button again, green or grey, after what it depends on changed; a running count is left alone.</summary>
+    public void RefreshReady()
+    {
+        if (IsReady()) ShowReady();
+    }
+
     public bool IsTimerRunning() => timer > 0;
 
     public int GetRemainingSeconds()
@@ -206,7 +212,8 @@ public class Timer : Behaviour
     private void ShowReady()
     {
         SetKey(GetReadySnippet());
-        if (CanMakeButtonGreen()) SetColor(green);
+        // Ready but unable to act (short of what it needs): the button looks it.
+        SetColor(CanMakeButtonGreen() ? green : grey);
         if (progressViaImage) SetFill(1);
     }
 

@@ -5,8 +5,8 @@ namespace Brakka.Game.Tests.Balance;
 
 /// <summary>
 /// The pacing study with the village's own prices and gains: an active player (20 minutes a day) wins the whole chain
-/// within about a year and never waits more than about five weeks for the next quest; an idle one is slower at every
-/// step; and docs/balance.md holds the table the runner prints.
+/// within five months and never waits more than a week for the next quest; an idle one is slower at every step; and
+/// docs/balance.md holds the table the runner prints.
 /// </summary>
 public sealed class PacingTableTests
 {
@@ -17,8 +17,8 @@ public sealed class PacingTableTests
         var idle = new PacingSimulation(PacingHabit.Idle).DaysToQuests();
 
         Assert.Equal(48, active.Count);
-        Assert.InRange(active[48], 1, 400);
-        Assert.InRange(PacingTable.LongestWait(active), 1, 40);
+        Assert.InRange(active[48], 60, 150);
+        Assert.InRange(PacingTable.LongestWait(active), 1, 7);
         foreach (var (quest, day) in idle) Assert.True(day >= active[quest], $"quest {quest}: idle day {day}, active day {active[quest]}");
         var doc = BalanceDoc.Text();
         Assert.All(PacingTable.Lines(), line => Assert.Contains(line, doc));

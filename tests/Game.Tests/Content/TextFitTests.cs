@@ -56,7 +56,7 @@ public sealed class TextFitTests
             .. materials, .. Numbered("DRAGON_CUBE_", 7),
             "QUESTS_MISSING_HOUSES_DESCR", "QUESTS_MISSING_ZEPPELIN_DESCR", "QUESTS_MISSING_WOOD_DESCR", "QUESTS_MISSING_RESIN_DESCR",
             "BUILDINGS_MISSING_QUEST_DESCR", "BUILDINGS_MISSING_WOOD_DESCR", "TROOP_MISSING_WOOD_DESCR", "DOGGY_WAIT_DESCR",
-            "DELEGATE_LOOT_DESCR",
+            "DELEGATE_LOOT_DESCR", "ZEPPELIN_MISSING_MATERIALS_DESCR", "COLOSSEUM_MAXED_DESCR", "COLOSSEUM_MISSING_MATERIALS_DESCR",
         ]),
         ("AlertCanvas/Alert/Panel/Title", [WebLinks.FailedTitle.Name]),
         ("AlertCanvas/Alert/Panel/Message", [WebLinks.FailedText.Name]),

@@ -16,6 +16,10 @@ public sealed class QuestScreenshotSaves : VillageTest
     [InlineData(7)]
     [InlineData(12)]
     [InlineData(29)]
+    [InlineData(31)]
+    [InlineData(36)]
+    [InlineData(39)]
+    [InlineData(40)]
     [InlineData(44)]
     public void A_prepared_quest_save_loads_back_with_its_progress(int quest)
     {

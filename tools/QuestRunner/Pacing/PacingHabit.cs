@@ -9,7 +9,7 @@ public sealed record PacingHabit(string Name, double MinutesADay, int VisitsADay
     public const double ReplayMinutes = 1.5;
 
     /// <summary>Twenty minutes a day in two visits: six boss replays and the rest chopping about three times a second.</summary>
-    public static readonly PacingHabit Active = new("active", 20, 2, 3, 6);
+    public static readonly PacingHabit Active = new("active", 20, 4, 3, 6);
 
     /// <summary>Three short looks a day to collect what the orcs made, spend it and replay one boss, without chopping.</summary>
     public static readonly PacingHabit Idle = new("idle", 6, 3, 0, 1);

@@ -26,6 +26,7 @@ public static class QuestPropDrawings
     public const string ShieldWallGlow = "QuestShieldWallGlow";
     public const string QuitIcon = "QuestQuitIcon";
     public const string SkillDisc = "QuestSkillDisc";
+    public const string SpeechCard = "QuestSpeechCard";
 
     private static readonly Color PineDark = Color.FromHex("#2F6B3A");
     private static readonly Color PineLight = Color.FromHex("#3F8A48");
@@ -42,6 +43,9 @@ public static class QuestPropDrawings
         yield return Drawing(GroundStrip, Strip(Palette.Grass, Soil));
         yield return Drawing(DarkGroundStrip, Strip(Color.FromHex("#5E7F45"), DarkSoil));
         yield return Drawing(StunStars, Stars());
+        // One unit square, stretched by the speech to its lines: a dark, nearly opaque card with a warm rim.
+        yield return Drawing(SpeechCard, [new Shape(ShapeKind.RoundedRect, Color.FromHex("#7A5232").WithAlpha(0.95f)) { Size = new(1.04f, 1.06f), CornerRadius = 0.12f },
+            new Shape(ShapeKind.RoundedRect, Palette.Ink.WithAlpha(0.88f)) { Size = new(1f, 1f), CornerRadius = 0.1f }]);
         yield return Drawing(WaitPost, [Box(0, 0.7f, 0.16f, 1.4f, Palette.Bark, 0.04f), Box(0.25f, 1.25f, 0.8f, 0.4f, Canvas, 0.06f)]);
         yield return Drawing(SwordIcon, Sword(Color.FromHex("#C9CED6"), Gold));
         yield return Drawing(SwordIconLocked, Sword(Locked, Locked));

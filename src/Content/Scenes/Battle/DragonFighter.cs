@@ -37,7 +37,7 @@ public static class DragonFighter
             healthBarFollow = FighterParts.Anchor(fighter, 5.6f * Scale),
             lava = LavaField(fighter),
             wood = Quests.QuestLevelObjects.LeftWood(at.X),
-            speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.2f)),
+            speech = SpeechBubble.Build(fighter, new Vector2(-1.2f, 5.6f * Scale + SpeechBubble.AboveHealthBar)),
         });
         return FighterParts.Stats(dragon, animator, health, damage, 0.6f, 1.2f);
     }

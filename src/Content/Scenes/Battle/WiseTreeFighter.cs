@@ -31,7 +31,7 @@ public static class WiseTreeFighter
         {
             hitCollider = FighterParts.HitBox(fighter, new Vector2(0, 2.0f), new Vector2(2.6f, 4.0f)),
             healthBarFollow = FighterParts.Anchor(fighter, 5.9f * Scale),
-            speech = SpeechBubble.Build(fighter, new Vector2(-1.0f, 6.4f * Scale)),
+            speech = SpeechBubble.Build(fighter, new Vector2(-1.0f, 5.9f * Scale + SpeechBubble.AboveHealthBar)),
             wood = Quests.QuestLevelObjects.LeftWood(at.X),
         });
         if (!talking) fighter.Add(new QuietTree());

@@ -56,6 +56,7 @@ public static class VillageScene
 
         var tree = Tree();
         var pile = VillageStores.WoodPile(new Vector3(-3.3f, -5.2f, 0));
+        display.pile = pile;
         var pot = VillageStores.MeatPot(new Vector3(3.4f, -7.6f, 0));
         var brothers = VillageStores.TimberBrothers(new Vector3(13f, -4.6f, 0));
         var spear = VillageStores.SpearRaid(new Vector3(38f, 4f, 0));

@@ -27,8 +27,9 @@ internal static class ColosseumPanel
         var title = Village.UiParts.Element(rect, "ProgressTitleHolder", Village.UiParts.Centre, new Vector2(0, -245), new Vector2(900, 60));
         popup.progressTitle = PanelUi.Line(title, "ProgressTitle", Vector2.Zero, new Vector2(900, 60), 42, bold: true);
         popup.progressBar = PanelUi.Bar(rect, new Vector2(0, -300), new Vector2(920, 64));
-        var (_, buyLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
+        var (buy, buyLabel) = PanelUi.BuyButton(rect, new Vector2(-240, -440), new Vector2(440, 150), popup.UpgradeButtonPressed);
         buyLabel.snippet = TextKeys.WARRIOR_UPGRADE_TEXT;
+        (popup.upgradeImage, popup.upgradeTitle) = (buy.GameObject.GetComponent<Image>(), buyLabel);
         var (embark, embarkTitle) = PanelUi.BuyButton(rect, new Vector2(240, -440), new Vector2(440, 150), popup.Embark);
         embark.GameObject.Name = "EmbarkButton";
         popup.buttonTitle = embarkTitle;

@@ -23,6 +23,7 @@ public partial class ColloseumPopup
         if (!notmaxlvl)
         {
             canUpgrade = false;
+            ShowUpgradeButton();
             return;
         }
         float wood = 0;
@@ -48,6 +49,14 @@ public partial class ColloseumPopup
         }
         UpdateProgress(needed > 0 ? wood / 3 + 2 * Math.Clamp((float)(got / needed), 0, 1) / 3 : wood);
         CheckUpgrade();
+        ShowUpgradeButton();
+    }
+
+    /// <summary>The buy button is green only while the next rank can be bought; complete, it says so.</summary>
+    private void ShowUpgradeButton()
+    {
+        if (upgradeImage is not null) upgradeImage.Color = canUpgrade && Rank < levelLimit ? Color.White : RequirementView.Grey;
+        upgradeTitle?.SetText(Rank >= levelLimit ? TextKeys.COMPLETED : TextKeys.WARRIOR_UPGRADE_TEXT, "", "", "");
     }
 
     public SpriteDrawing? GetSprite(string name) => globalVariables.lootTable.GetValueOrDefault(name);

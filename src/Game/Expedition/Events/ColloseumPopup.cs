@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
@@ -29,6 +30,8 @@ public partial class ColloseumPopup : BasePopup
     [Needed] public LocalizedString? buttonTitle, buttonDescr;
     [Needed] public Image? embarkProgress;
     [Needed] public LocalizedString? progressTitle;
+    [Needed] public Image? upgradeImage;
+    [Needed] public LocalizedString? upgradeTitle;
     [Needed] public LocalizedString? levelText;
     public Label? lvlTextText;
     public int levelLimit = 7;
@@ -78,8 +81,13 @@ public partial class ColloseumPopup : BasePopup
             IncrementTexts();
             if (!canUpgrade) popupholder?.Close();
         }
+        else if (Rank >= levelLimit) SayWhy(MaxedKey);
+        else SayWhy(ShortKey, (Rank + 1).ToString());
         base.UpgradeButtonPressed();
     }
+
+    public static readonly TextKey MaxedKey = TextKeys.COLOSSEUM_MAXED_DESCR;
+    public static readonly TextKey ShortKey = TextKeys.COLOSSEUM_MISSING_MATERIALS_DESCR;
 
     public void Embark()
     {

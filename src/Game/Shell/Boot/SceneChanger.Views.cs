@@ -1,3 +1,4 @@
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
@@ -51,6 +52,14 @@ public partial class SceneChanger
         Tweens.To(door, () => door.AnchoredPosition.X, v => door.AnchoredPosition = door.AnchoredPosition with { X = v }, x, 0.5f)
             .SetEase(Ease.InQuad)
             .OnComplete(() => HideDoor(door.GameObject));
+    }
+
+    // The tip's canvas lies over the dialogs' so that it stands over every scene; an open dialog is read instead.
+    protected override void LateUpdate()
+    {
+        if (loadingHint is null) return;
+        bool show = TextPopup.instance is not { AnyDialogOpen: true };
+        if (loadingHint.GameObject.ActiveSelf != show) loadingHint.GameObject.SetActive(show);
     }
 
     private void SetRandomLoadingHint() => loadingHint?.SetText(TextKey.Built("LOADING_TIP" + Rand.Range(1, LoadingTips + 1)), "", "", "");

@@ -35,6 +35,7 @@ public partial class TextPopup : Behaviour
     private static readonly List<Action<TextPopup>> waiting = new();
 
     private SceneManager? scenes;
+    private StandardPopup?[]? dialogs;
 
     public static TextPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<TextPopup>();
 
@@ -65,6 +66,22 @@ public partial class TextPopup : Behaviour
     protected override void OnDestroy()
     {
         if (scenes is not null) scenes.SceneLoaded -= OnSceneLoaded;
+    }
+
+    /// <summary>Whether one of the hub's dialogs is open now.</summary>
+    public bool AnyDialogOpen
+    {
+        get
+        {
+            dialogs ??=
+            [
+                informationPopup, confirmationPopup, ratePopup, scorePopup, explorationPopup, redOrcsPopup, itemInventoryPopup,
+                playerInfoPopup, newUpdatePopup, diplomacyPopup, adPopup, adLoadingPopup,
+            ];
+            foreach (var dialog in dialogs)
+                if (dialog.Exists() && dialog!.IsOpen) return true;
+            return false;
+        }
     }
 
     /// <summary>Open dialogs stay open across the load.</summary>

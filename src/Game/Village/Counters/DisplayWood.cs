@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.Village.Producers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
@@ -23,6 +24,9 @@ public class DisplayWood : ResourceCounter
     public double lastWoodincome = -1;
     public List<WoodHolder> woodGain = new();
 
+    /// <summary>The pile whose ticks the rate starts from, so a return to the village does not read "0 / sec".</summary>
+    public WoodPile? pile;
+
     public DisplayWood() => updateFire = true;
 
     protected override Label? TotalTextfield => TotalWoodTextfield;
@@ -32,7 +36,14 @@ public class DisplayWood : ResourceCounter
     protected override bool FlamesOut => fireWall is { IsPlaying: false };
     protected override int GainCount => woodGain.Count;
 
-    protected override void Start() => lastWoodincome = 0;
+    protected override void Start()
+    {
+        lastWoodincome = 0;
+        if (pile is not { IsActiveAndEnabled: true } || pile.woodTimer <= 0) return;
+        // Until the first tick lands, the rate is what the orcs are about to pay.
+        lastWoodincome = globalVariables.GetOrcsGainOverTime() * pile.tempBoost / pile.woodTimer;
+        speedText?.SetText(SpeedKey, NumberGenerator.ShortNumber(lastWoodincome, false));
+    }
 
     public void OnWoodUpdate(double val, double amount)
     {

@@ -156,10 +156,13 @@ public partial class TextSpawner : Behaviour
         text.SetText(str.Clear().Append(value > 0 ? '+' : '-').Append(NumberGenerator.ShortNumber(shown, false)).AsSpan());
     }
 
-    /// <summary>The share of the view's width kept clear at each side, so a wide number is never cut at the edge.</summary>
-    public const float EdgeMargin = 0.04f;
+    /// <summary>
+    /// The share of the view's half width kept clear at each side: the screen's side buttons stand there, and a wide
+    /// number rising behind them could not be read.
+    /// </summary>
+    public const float EdgeMargin = 0.26f;
 
-    /// <summary>Moves the number sideways, as little as needed, so that all of it is inside the camera's view.</summary>
+    /// <summary>Moves the number sideways, as little as needed, so that all of it is between the side buttons.</summary>
     private void KeepOnScreen()
     {
         if (text is null || Camera.Main is not { } camera) return;

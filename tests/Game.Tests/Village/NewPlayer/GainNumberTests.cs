@@ -5,7 +5,7 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Game.Tests.Village.NewPlayer;
 
 /// <summary>The floating gain numbers of a grown village, booted: even the wood pile's wide "+354.87M" at the left
-/// of the village stays whole inside the view.</summary>
+/// of the village stays whole inside the view, clear of the side buttons that fill the outer eighth of the screen.</summary>
 public sealed class GainNumberTests : IDisposable
 {
     private VillageRun? run;
@@ -13,7 +13,7 @@ public sealed class GainNumberTests : IDisposable
     public void Dispose() => run?.Dispose();
 
     [Fact]
-    public void Every_floating_number_is_inside_the_view()
+    public void Every_floating_number_is_inside_the_view_between_the_side_buttons()
     {
         run = new VillageRun(save => (save.HousesLvl, save.QuestsLvl, save.AxeUpgradeLvl, save.OrcsUpgradeLvl) = (15, 30, 90, 75));
         var camera = Camera.Main!;
@@ -29,7 +29,9 @@ public sealed class GainNumberTests : IDisposable
                 seen++;
                 var half = text.TextSpan.ToString().Sum(c => Platform.Text.Fonts.Regular.AdvanceEm(c)) * text.FontSize * number.Transform.LossyScale.X / 2;
                 var x = number.Transform.Position.X - camera.Transform.Position.X;
-                if (x - half < -camera.HalfWidth || x + half > camera.HalfWidth) outside.Add($"{text.TextSpan} at {x - half:0.00} to {x + half:0.00} of ±{camera.HalfWidth:0.00}");
+                // The side buttons are about an eighth of the screen wide: a quarter of the half width.
+                var clear = camera.HalfWidth * 0.75f;
+                if (x - half < -clear || x + half > clear) outside.Add($"{text.TextSpan} at {x - half:0.00} to {x + half:0.00} of ±{clear:0.00}");
             }
         }
         Assert.True(seen > 0, "no wide number was shown");
