@@ -3,6 +3,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Battle;
 
@@ -11,7 +12,9 @@ public class MeatSkill : Behaviour
 {
     public delegate void Eat();
 
-    public static event Eat? OnEat;
+    private static readonly EngineLocal<Eat?> eatHandlers = new();
+
+    public static event Eat? OnEat { add => eatHandlers.Value += value; remove => eatHandlers.Value -= value; }
 
     public Label? meatAmountNumber;
     public Image? cooldown;
@@ -57,6 +60,6 @@ public class MeatSkill : Behaviour
         Audio.Play("Interface", "AbilityButtonPressed");
         Audio.Play("Interface", "orceat", delay: 0.1f);
         globalVariables.ChangeMeat(-1);
-        OnEat?.Invoke();
+        eatHandlers.Value?.Invoke();
     }
 }

@@ -10,6 +10,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Battle;
 
@@ -26,8 +27,11 @@ public partial class OrcWarrior : BaseCharacter
     public delegate void Blocked();
     public delegate void RageGained(float rage);
 
-    public static event Blocked? OnBlocked;
-    public static event RageGained? OnRageGained;
+    private static readonly EngineLocal<Blocked?> blockedHandlers = new();
+
+    public static event Blocked? OnBlocked { add => blockedHandlers.Value += value; remove => blockedHandlers.Value -= value; }
+    private static readonly EngineLocal<RageGained?> rageGainedHandlers = new();
+    public static event RageGained? OnRageGained { add => rageGainedHandlers.Value += value; remove => rageGainedHandlers.Value -= value; }
 
     public SpriteRenderer? shieldToFlash;
     public BoxCollider2D? shield;
@@ -166,7 +170,7 @@ public partial class OrcWarrior : BaseCharacter
         if (shieldBashState is not null) shieldBashState.orcWarrior = this;
     }
 
-    internal static void RaiseRage(float rage) => OnRageGained?.Invoke(rage);
+    internal static void RaiseRage(float rage) => rageGainedHandlers.Value?.Invoke(rage);
 
-    internal static void RaiseBlocked() => OnBlocked?.Invoke();
+    internal static void RaiseBlocked() => blockedHandlers.Value?.Invoke();
 }

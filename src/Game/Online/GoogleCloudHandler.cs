@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Online;
 
@@ -20,9 +21,13 @@ public static class GoogleCloudHandler
     public delegate void Loaded();
     public delegate void Failed();
 
-    public static event Saved? OnSaved;
-    public static event Loaded? OnLoaded;
-    public static event Failed? OnFailed;
+    private static readonly EngineLocal<Saved?> savedHandlers = new();
+
+    public static event Saved? OnSaved { add => savedHandlers.Value += value; remove => savedHandlers.Value -= value; }
+    private static readonly EngineLocal<Loaded?> loadedHandlers = new();
+    public static event Loaded? OnLoaded { add => loadedHandlers.Value += value; remove => loadedHandlers.Value -= value; }
+    private static readonly EngineLocal<Failed?> failedHandlers = new();
+    public static event Failed? OnFailed { add => failedHandlers.Value += value; remove => failedHandlers.Value -= value; }
 
     private static ISavedGames SavedGames => AppServices.Current.SavedGames;
 
@@ -39,7 +44,7 @@ public static class GoogleCloudHandler
         SavedGames.Commit(SnapshotName, new SavedGame(SaveGameJson.ToJson(globalVariables.save), score), ok =>
         {
             if (!ok) Log.Warning("The cloud save could not be written");
-            OnSaved?.Invoke(ok);
+            savedHandlers.Value?.Invoke(ok);
         });
     }
 
@@ -48,7 +53,7 @@ public static class GoogleCloudHandler
     {
         if (!PlatformLogin.IsConnected())
         {
-            AppServices.Current.Dispatcher.Post(() => OnFailed?.Invoke());
+            AppServices.Current.Dispatcher.Post(() => failedHandlers.Value?.Invoke());
             return;
         }
         SavedGames.Open(SnapshotName, game =>
@@ -56,11 +61,11 @@ public static class GoogleCloudHandler
             if (game is not null && game.ProgressValue <= globalVariables.GetScore())
             {
                 Log.Info("The cloud save is not ahead of this one and stays in the cloud");
-                OnFailed?.Invoke();
+                failedHandlers.Value?.Invoke();
                 return;
             }
-            if (Read(game) is { } loaded && globalVariables.TakeNewerCopy(loaded, "cloud")) OnLoaded?.Invoke();
-            else OnFailed?.Invoke();
+            if (Read(game) is { } loaded && globalVariables.TakeNewerCopy(loaded, "cloud")) loadedHandlers.Value?.Invoke();
+            else failedHandlers.Value?.Invoke();
         });
     }
 
@@ -85,7 +90,7 @@ public static class GoogleCloudHandler
     {
         if (Read(game) is not { } loaded)
         {
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         bool lower = game!.ProgressValue < globalVariables.GetScore();
@@ -96,13 +101,13 @@ public static class GoogleCloudHandler
             return;
         }
         TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup("CLOUD_SERVICE_LOAD_OLDER_TITLE", "CLOUD_SERVICE_LOAD_OLDER_DESCR",
-            () => Take(loaded), () => OnFailed?.Invoke(), game.ProgressValue.ToString(System.Globalization.CultureInfo.InvariantCulture), "", 0));
+            () => Take(loaded), () => failedHandlers.Value?.Invoke(), game.ProgressValue.ToString(System.Globalization.CultureInfo.InvariantCulture), "", 0));
     }
 
     private static void Take(BrakkaSaveGame loaded)
     {
         globalVariables.TakeCopy(loaded, "cloud");
-        OnLoaded?.Invoke();
+        loadedHandlers.Value?.Invoke();
     }
 
     // A snapshot that does not parse is left as it is in the cloud, so nothing the player had is lost.

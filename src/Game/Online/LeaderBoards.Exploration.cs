@@ -7,7 +7,7 @@ public static partial class LeaderBoards
 {
     /// <summary>Submits the highest exploration level and tells the listeners whether it arrived.</summary>
     public static void ReportExplorationScore(long level) =>
-        Boards.SubmitScore(ExplorationBoard, level, arrived => OnExplorationScore?.Invoke(arrived && PlatformLogin.IsConnected()));
+        Boards.SubmitScore(ExplorationBoard, level, arrived => explorationScoreHandlers.Value?.Invoke(arrived && PlatformLogin.IsConnected()));
 
     /// <summary>The board's own view belongs to the platform; the local stand-in has none to show.</summary>
     public static void OpenExplorationLeaderBoard() => Log.Info("Leaderboard " + ExplorationBoard);

@@ -5,6 +5,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shop;
 
@@ -14,7 +15,7 @@ namespace Brakka.Game.Shop;
 /// </summary>
 public class BadgeSelect : Behaviour
 {
-    private static BadgeSelect? cached;
+    private static readonly EngineLocal<BadgeSelect?> cached = new();
 
     public GameObject? badgesGO;
     public Transform? badgesList;
@@ -27,7 +28,7 @@ public class BadgeSelect : Behaviour
     public bool isOpen;
     public bool isInit;
 
-    public static BadgeSelect? instance => cached.Exists() ? cached : cached = FindObjectOfType<BadgeSelect>(includeInactive: true);
+    public static BadgeSelect? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<BadgeSelect>(includeInactive: true);
 
     protected override void Awake()
     {

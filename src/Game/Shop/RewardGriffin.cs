@@ -39,7 +39,9 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
 
     public delegate void GriffinLooted();
 
-    public static event GriffinLooted? OnGriffinLooted;
+    private static readonly EngineLocal<GriffinLooted?> griffinLootedHandlers = new();
+
+    public static event GriffinLooted? OnGriffinLooted { add => griffinLootedHandlers.Value += value; remove => griffinLootedHandlers.Value -= value; }
 
     public float initialSpawn = 30;
     public float respawnTime = 60;
@@ -169,5 +171,5 @@ public partial class RewardGriffin : Behaviour, IPointerDownHandler
         }
     }
 
-    private static void RaiseLooted() => OnGriffinLooted?.Invoke();
+    private static void RaiseLooted() => griffinLootedHandlers.Value?.Invoke();
 }

@@ -33,7 +33,9 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
 
     public delegate void MushroomLooted();
 
-    public static event MushroomLooted? OnMushroomLooted;
+    private static readonly EngineLocal<MushroomLooted?> mushroomLootedHandlers = new();
+
+    public static event MushroomLooted? OnMushroomLooted { add => mushroomLootedHandlers.Value += value; remove => mushroomLootedHandlers.Value -= value; }
 
     public float initialSpawn = 30;
     public float respawnTime = 60;
@@ -95,5 +97,5 @@ public partial class RewardMushroom : Behaviour, IPointerDownHandler
         tween = Transform.MoveYTo(HiddenY, 0.5f).SetEase(Ease.InOutQuad).OnComplete(Exploded);
     }
 
-    private static void RaiseLooted() => OnMushroomLooted?.Invoke();
+    private static void RaiseLooted() => mushroomLootedHandlers.Value?.Invoke();
 }

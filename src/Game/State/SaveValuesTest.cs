@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.State;
 
@@ -9,14 +10,14 @@ public class SaveValuesTest : GlobalPopup
 {
     public const string SceneName = "SaveValuesTest";
 
-    private static SaveValuesTest? cached;
+    private static readonly EngineLocal<SaveValuesTest?> cached = new();
 
     /// <summary>An inactive row the editor copies for each field.</summary>
     public GameObject? rowTemplate;
 
     public Transform? content;
 
-    public static SaveValuesTest? instance => cached.Exists() ? cached : cached = FindObjectOfType<SaveValuesTest>(includeInactive: true);
+    public static SaveValuesTest? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<SaveValuesTest>(includeInactive: true);
 
     protected override void Start()
     {

@@ -83,7 +83,7 @@ namespace Brakka.Game.Tests.Shell;
 
 /// <summary>
 /// A headless run of the game with the shell's scenes, in-memory stores and the local service stand-ins.
-/// Every run starts from a fresh game state; disposing it tears its scenes down so nothing listens on.
+/// Every run's engine owns a fresh game state; disposing it tears its scenes down so nothing listens on.
 /// </summary>
 public sealed class ShellRun : IDisposable
 {
@@ -92,7 +92,6 @@ public sealed class ShellRun : IDisposable
     public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
         string accountName = "Tester", string? dataFolder = null, Func<ShellRun, DeviceFacts, AppServices>? install = null)
     {
-        ResetGameState();
         Log.MessageLogged += Record;
         Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
         Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
@@ -157,34 +156,12 @@ public sealed class ShellRun : IDisposable
         foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
             EngineObject.DestroyImmediate(root);
         Log.MessageLogged -= Record;
-        ResetGameState();
     }
 
     // Service calls may log from pool threads.
     private void Record(LogLevel level, string text, string stackTrace)
     {
         lock (Logged) Logged.Add(text);
-    }
-
-    private static readonly (Action<string, string, string> Alert, Action HideBanner, Action CancelNotifications, Action<bool> KeepScreenOn) defaultHooks =
-        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn);
-
-    private static void ResetGameState()
-    {
-        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn) = defaultHooks;
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = "";
-        globalVariables.localScore = 0;
-        globalVariables.serverScore = 0;
-        globalVariables.serverLoad = false;
-        globalVariables.serverVersion = null;
-        globalVariables.playerID = "";
-        globalVariables.mogling = false;
-        globalVariables.Allies.Clear();
-        globalVariables.AllyScore = 0;
-        StateHooks.saveStore = new MemorySaveStore();
-        BackButton.ClearEvents();
-        TextPopup.ForgetWaiting();
     }
 }
 

@@ -1,10 +1,11 @@
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 
 namespace Brakka.Game.Tests.State;
 
-/// <summary>Gives every test a new game: a default record, fresh per-run values, an in-memory store,
+/// <summary>Gives every test a new game in an engine of its own: a default record, fresh per-run values, an in-memory store,
 /// recording hooks and a log that the test can read.</summary>
 public abstract class StateTest : IDisposable
 {
@@ -16,16 +17,7 @@ public abstract class StateTest : IDisposable
 
     protected StateTest()
     {
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.tapMultiplier = 1;
-        globalVariables.localScore = 0;
-        globalVariables.serverLoad = false;
-        globalVariables.mogling = false;
-        globalVariables.vip = false;
-        globalVariables.VipScore = 0;
-        globalVariables.Allies.Clear();
-        globalVariables.AllyScore = 0;
-
+        Host = new GameHost();
         StateHooks.saveStore = store;
         StateHooks.showNativeAlert = (title, message, button) => alerts.Add($"{title}|{message}|{button}");
         StateHooks.hideBanner = () => hookCalls.Add("hideBanner");
@@ -35,6 +27,9 @@ public abstract class StateTest : IDisposable
         StateHooks.showStoredBadge = () => hookCalls.Add("showStoredBadge");
         Log.MessageLogged += Record;
     }
+
+    /// <summary>The headless engine that owns this test's game state.</summary>
+    protected GameHost Host { get; }
 
     protected static BrakkaSaveGame Save => globalVariables.save;
 

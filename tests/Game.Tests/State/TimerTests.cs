@@ -19,7 +19,7 @@ public class TimerTests : StateTest
 {
     private static readonly DateTime serverNow = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly GameHost host = new();
+    private GameHost host => Host;
     private readonly TestClock clock;
     private readonly TestTimer timer;
     private readonly LocalizationTable texts;

@@ -1,4 +1,5 @@
 using Brakka.Game.Mines.Rooms;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Content.Scenes.Rooms;
@@ -17,9 +18,10 @@ public static class RoomSets
         (OldForge, () => OldForgeRooms.Rooms),
     ];
 
-    private static List<RoomSet>? all;
+    // Each engine's own sets: a run changes its rooms' state.
+    private static readonly EngineLocal<List<RoomSet>> all = new(_ => [.. sets.Select(set => Define(set.Name, set.Plans()))]);
 
-    public static IReadOnlyList<RoomSet> All => all ??= [.. sets.Select(set => Define(set.Name, set.Plans()))];
+    public static IReadOnlyList<RoomSet> All => all.Value;
 
     public static RoomSet Get(string name) => All.First(set => set.name == name);
 

@@ -7,12 +7,9 @@ namespace Brakka.Content.Scenes.Rooms;
 /// <summary>Registers the rooms' drawings and the village icons their resources use.</summary>
 internal static class RoomsSprites
 {
-    private static bool registered;
+    // Registered once for the process, whichever engine asks first; the drawings never change.
+    private static readonly Lazy<SpriteDrawing[]> registered = new(() =>
+        [.. RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create()).Select(Sprites.Register)]);
 
-    public static void Register()
-    {
-        if (registered) return;
-        registered = true;
-        foreach (var drawing in RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create())) Sprites.Register(drawing);
-    }
+    public static void Register() => _ = registered.Value;
 }

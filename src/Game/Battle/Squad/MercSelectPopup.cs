@@ -22,7 +22,7 @@ public class MercSelectPopup : GlobalPopup
     public const string BlockedType = "Blocked";
     public const string DragonQuest = "DragonQuestCloud";
 
-    private static MercSelectPopup? _instance;
+    private static readonly EngineLocal<MercSelectPopup?> _instance = new();
 
     public GameObject[] allMercs = [];
     public SortCell[] squadCells = [];
@@ -43,8 +43,8 @@ public class MercSelectPopup : GlobalPopup
     {
         get
         {
-            if (!_instance.Exists()) _instance = FindObjectOfType<MercSelectPopup>(includeInactive: true);
-            return _instance;
+            if (!_instance.Value.Exists()) _instance.Value = FindObjectOfType<MercSelectPopup>(includeInactive: true);
+            return _instance.Value;
         }
     }
 
@@ -171,6 +171,6 @@ public class MercSelectPopup : GlobalPopup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (_instance == this) _instance = null;
+        if (_instance.Value == this) _instance.Value = null;
     }
 }

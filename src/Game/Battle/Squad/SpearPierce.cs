@@ -9,6 +9,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Battle.Squad;
 
@@ -21,8 +22,11 @@ public class SpearPierce : Behaviour
     public delegate void SpearChargeDone(float boostedDmg);
     public delegate void Tap();
 
-    public static event SpearChargeDone? OnSpearChargeDone;
-    public static event Tap? OnTap;
+    private static readonly EngineLocal<SpearChargeDone?> spearChargeDoneHandlers = new();
+
+    public static event SpearChargeDone? OnSpearChargeDone { add => spearChargeDoneHandlers.Value += value; remove => spearChargeDoneHandlers.Value -= value; }
+    private static readonly EngineLocal<Tap?> tapHandlers = new();
+    public static event Tap? OnTap { add => tapHandlers.Value += value; remove => tapHandlers.Value -= value; }
 
     public RectTransform? obj;
     public RectTransform? leftArrow;
@@ -84,7 +88,7 @@ public class SpearPierce : Behaviour
         obj?.PunchScale(new Vector3(0.95f, 0.95f, 1), 0.05f, 3, 1);
         if (txt is not null) txt.Text = BonusText(boostedDamage);
         Audio.Play("Interface", "DeepDrum", 0.5f, boostedDamage);
-        OnTap?.Invoke();
+        tapHandlers.Value?.Invoke();
     }
 
     public static string BonusText(float factor) =>
@@ -98,7 +102,7 @@ public class SpearPierce : Behaviour
         hide ??= Hide;
         if (obj is not null) tweenProgress = obj.ScaleTo(0, fadeTime).OnComplete(hide);
         else Hide();
-        OnSpearChargeDone?.Invoke(boostedDamage);
+        spearChargeDoneHandlers.Value?.Invoke(boostedDamage);
     }
 
     public void Hide()

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Timer = Brakka.Game.State.Timer;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Quests.Grind;
 
@@ -11,11 +12,11 @@ public class GrindableQuestPopup : GlobalPopup
 {
     public const int DelegatesAfterQuest = 13;
 
-    private static GrindableQuestPopup? cached;
+    private static readonly EngineLocal<GrindableQuestPopup?> cached = new();
 
     public GameObject? delegateCategory;
 
-    public static GrindableQuestPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<GrindableQuestPopup>(includeInactive: true);
+    public static GrindableQuestPopup? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<GrindableQuestPopup>(includeInactive: true);
 
     public override void Init()
     {

@@ -16,13 +16,16 @@ public partial class StartQuitHandler : Behaviour, IGameClock
     public delegate void OfflineTime(float time, bool appMaximized);
     public delegate void ServerTime(DateTime time);
 
-    public static event OfflineTime? OnTimer;
-    public static event ServerTime? OnServerTime;
+    private static readonly EngineLocal<OfflineTime?> timerHandlers = new();
+
+    public static event OfflineTime? OnTimer { add => timerHandlers.Value += value; remove => timerHandlers.Value -= value; }
+    private static readonly EngineLocal<ServerTime?> serverTimeHandlers = new();
+    public static event ServerTime? OnServerTime { add => serverTimeHandlers.Value += value; remove => serverTimeHandlers.Value -= value; }
 
     public const string Village = "Island1";
     public const string CrystalMines = "CrystalMines";
 
-    private static StartQuitHandler? cached;
+    private static readonly EngineLocal<StartQuitHandler?> cached = new();
 
     public GameObject? banner;
 
@@ -44,7 +47,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
         public DateTime lastVisited;
     }
 
-    public static StartQuitHandler? instance => cached.Exists() ? cached : cached = FindObjectOfType<StartQuitHandler>();
+    public static StartQuitHandler? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<StartQuitHandler>();
 
     private static AppServices Services => AppServices.Current;
 

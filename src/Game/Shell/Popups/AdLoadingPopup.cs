@@ -1,3 +1,4 @@
+using Brakka.Platform.Hosting;
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>Shown while a rewarded video loads.</summary>
@@ -5,7 +6,9 @@ public class AdLoadingPopup : StandardPopup
 {
     public delegate void Close(AdLoadingPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public void Show()
     {
@@ -15,7 +18,7 @@ public class AdLoadingPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
     }
 }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shop;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -7,7 +8,9 @@ public class AdPopup : StandardPopup
 {
     public delegate void Close(AdPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public void Show()
     {
@@ -17,7 +20,7 @@ public class AdPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         AdsManager.ShowBanner();
     }

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -12,7 +13,9 @@ public class ConfirmationPopup : StandardPopup
 {
     public delegate void Close(ConfirmationPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? headerText;
     public Label? descriptionText;
@@ -73,7 +76,7 @@ public class ConfirmationPopup : StandardPopup
 
     private void Finish()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         tween?.Kill();
         tween = null;
         EnableButton();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -10,7 +11,9 @@ public class ExplorationPopup : StandardPopup
 {
     public delegate void Close(ExplorationPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? headerText;
     public Label? descriptionText;
@@ -54,7 +57,7 @@ public class ExplorationPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref func);
     }

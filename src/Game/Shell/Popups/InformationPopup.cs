@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -8,7 +9,9 @@ public class InformationPopup : StandardPopup
 {
     public delegate void Close(InformationPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? headerText;
     public Label? descriptionText;
@@ -35,7 +38,7 @@ public class InformationPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref func);
     }

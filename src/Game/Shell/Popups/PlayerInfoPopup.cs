@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -11,7 +12,9 @@ public partial class PlayerInfoPopup : StandardPopup
 {
     public delegate void Close(PlayerInfoPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? headerText;
     public Label? descriptionText;
@@ -50,7 +53,7 @@ public partial class PlayerInfoPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref func);
     }

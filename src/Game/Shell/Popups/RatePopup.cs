@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.View;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -11,7 +12,9 @@ public class RatePopup : StandardPopup
 
     public const float BlockSeconds = 1;
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? headerText;
     public Label? descriptionText;
@@ -58,7 +61,7 @@ public class RatePopup : StandardPopup
     {
         unblock?.Kill();
         SetTouchable(true);
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
     }
 

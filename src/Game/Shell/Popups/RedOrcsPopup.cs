@@ -2,6 +2,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 
@@ -13,7 +14,9 @@ public class RedOrcsPopup : StandardPopup
 {
     public delegate void Close(RedOrcsPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public Label? descriptionText;
     public Label? confirmLabel;
@@ -46,7 +49,7 @@ public class RedOrcsPopup : StandardPopup
     public override void Hide()
     {
         confirmFunc = null;
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref denyFunc);
     }
@@ -54,7 +57,7 @@ public class RedOrcsPopup : StandardPopup
     public void Confirm()
     {
         denyFunc = null;
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref confirmFunc);
     }

@@ -1,16 +1,17 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Settings;
 
 /// <summary>The options menu of the shared "Options" scene.</summary>
 public class OptionsPopup : GlobalPopup
 {
-    private static OptionsPopup? cached;
+    private static readonly EngineLocal<OptionsPopup?> cached = new();
 
     public GameObject? transText;
 
-    public static OptionsPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<OptionsPopup>(includeInactive: true);
+    public static OptionsPopup? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<OptionsPopup>(includeInactive: true);
 
     public override void Init()
     {

@@ -4,6 +4,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shop.Achievement;
 
@@ -17,7 +18,7 @@ public class AchievementsGetter : Behaviour
     public const float HiddenX = -300;
     public const float ShowSeconds = 3;
 
-    private static AchievementsGetter? _instance;
+    private static readonly EngineLocal<AchievementsGetter?> _instance = new();
 
     public Image? icon;
     public AchievementStarProgress? progress;
@@ -25,7 +26,7 @@ public class AchievementsGetter : Behaviour
     public RectTransform? trans;
     public DelayedCall? tween;
 
-    public static AchievementsGetter? instance => _instance.Exists() ? _instance : _instance = FindObjectOfType<AchievementsGetter>();
+    public static AchievementsGetter? instance => _instance.Value.Exists() ? _instance.Value : _instance.Value = FindObjectOfType<AchievementsGetter>();
 
     protected override void Awake()
     {

@@ -8,6 +8,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Troops.Smithy;
 
@@ -22,7 +23,9 @@ public class ItemUpgrade : Behaviour
 
     public delegate void Forged();
 
-    public static event Forged? OnForged;
+    private static readonly EngineLocal<Forged?> forgedHandlers = new();
+
+    public static event Forged? OnForged { add => forgedHandlers.Value += value; remove => forgedHandlers.Value -= value; }
 
     public ItemsAndMaterials.ITEM item;
     public ItemUpgradePanel? panel;
@@ -76,7 +79,7 @@ public class ItemUpgrade : Behaviour
         Audio.Play("Interface", "UpgradeForged");
         itemLevel = MaterialCounts.RankOf(item);
         stars?.SetProgress(itemLevel);
-        OnForged?.Invoke();
+        forgedHandlers.Value?.Invoke();
     }
 
     public virtual bool UpgradeRank() => false;

@@ -14,7 +14,9 @@ public class AxeBros : VillageStore
 {
     public delegate void Looted();
 
-    public static event Looted? OnLooted;
+    private static readonly EngineLocal<Looted?> lootedHandlers = new();
+
+    public static event Looted? OnLooted { add => lootedHandlers.Value += value; remove => lootedHandlers.Value -= value; }
 
     public ParticleSystem? leftParticles;
     public ParticleSystem? rightParticles;
@@ -69,7 +71,7 @@ public class AxeBros : VillageStore
         if (amount >= MaxWood)
         {
             if (globalVariables.GetAllyLevel() >= 2) amount *= 2;
-            OnLooted?.Invoke();
+            lootedHandlers.Value?.Invoke();
         }
         Empty(amount, TextSpawner.TweenType.AXEBROS, TextSpawner.ResourceType.WOOD);
     }

@@ -9,6 +9,7 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Village.Tapping;
 
@@ -26,7 +27,9 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         Crystals = 1,
     }
 
-    public static event Tapped? OnTapped;
+    private static readonly EngineLocal<Tapped?> tappedHandlers = new();
+
+    public static event Tapped? OnTapped { add => tappedHandlers.Value += value; remove => tappedHandlers.Value -= value; }
 
     public ResourceType resourceType;
     public Animator? animTree;
@@ -127,7 +130,7 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         if (tapStart.Exists()) Destroy(tapStart);
         ChangeTapMultiplier();
         if (resourceType == ResourceType.Wood) CheckMeatReward();
-        OnTapped?.Invoke();
+        tappedHandlers.Value?.Invoke();
     }
 
     public float GetCriticalMultiplier() => RollCritical(globalVariables.save.CRITICAL_WOOD);

@@ -33,7 +33,8 @@ public partial class ItemLoot : Behaviour
     public static Func<float> rollSource = () => Rand.Value;
 
     /// <summary>An int in [min, max); replaced by tests with <see cref="rollSource"/>.</summary>
-    public static Func<int, int, int> rangeSource = Rand.Range;
+    private static readonly EngineLocal<Func<int, int, int>> rangeSourceSlot = new(Rand.Range);
+    public static Func<int, int, int> rangeSource { get => rangeSourceSlot.Value; set => rangeSourceSlot.Value = value; }
 
     public static void Loot(List<LootObject> items, int numberOfLoots, bool popup)
     {
