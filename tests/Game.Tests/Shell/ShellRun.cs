@@ -92,18 +92,23 @@ public sealed class ShellRun : IDisposable
     public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
         string accountName = "Tester", string? dataFolder = null, Func<ShellRun, DeviceFacts, AppServices>? install = null)
     {
-        Log.MessageLogged += Record;
-        Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
-        Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
-        BackendStore = new BackendStore(dataFolder is null ? null : Path.Combine(dataFolder, "backend.json"));
         var registry = GameContent.CreateRegistry();
         scenes?.Invoke(registry);
         Host = new GameHost(registry);
+        recorder = new LogRecorder(Host.Engine, (_, text, _) =>
+        {
+            lock (Logged) Logged.Add(text);
+        });
+        Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
+        Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
+        BackendStore = new BackendStore(dataFolder is null ? null : Path.Combine(dataFolder, "backend.json"));
         var device = new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test");
         Services = install?.Invoke(this, device)
                    ?? LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences), device,
                        new LocalAccount("tester", accountName), BackendStore, Links);
     }
+
+    private readonly LogRecorder recorder;
 
     public GameHost Host { get; }
     public AppServices Services { get; }
@@ -155,13 +160,7 @@ public sealed class ShellRun : IDisposable
         var scenes = Host.Engine.Scenes;
         foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
             EngineObject.DestroyImmediate(root);
-        Log.MessageLogged -= Record;
-    }
-
-    // Service calls may log from pool threads.
-    private void Record(LogLevel level, string text, string stackTrace)
-    {
-        lock (Logged) Logged.Add(text);
+        recorder.Dispose();
     }
 }
 

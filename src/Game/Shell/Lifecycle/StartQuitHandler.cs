@@ -40,6 +40,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
     private DelayedCall? secondsTween;
     private int utcOffset;
     private DelayedCall? autoSaveTween;
+    private Engine? engine;
 
     public struct SceneData
     {
@@ -66,6 +67,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
 
     protected override void OnEnable()
     {
+        engine = Engine.Current;
         Log.MessageLogged += LogCallback;
         globalVariables.OnBatterySaveChanged += OnBatteryChange;
         AppEvents.Current.ApplicationPaused += QuitApp;
