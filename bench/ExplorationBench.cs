@@ -3,6 +3,7 @@ using Brakka.Game.Expedition;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Bench;
 

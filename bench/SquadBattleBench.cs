@@ -5,6 +5,7 @@ using Brakka.Game.Battle.Projectiles;
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Bench;
 

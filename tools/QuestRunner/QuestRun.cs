@@ -10,6 +10,7 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.SignIn;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.QuestRunner;
 

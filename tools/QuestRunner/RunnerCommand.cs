@@ -5,6 +5,7 @@ using Brakka.Content.Scenes.Platformer;
 using Brakka.Content.Scenes.Quests;
 using Brakka.Game.State;
 using Brakka.QuestRunner.Pacing;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.QuestRunner;
 

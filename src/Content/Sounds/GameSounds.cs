@@ -6,7 +6,9 @@ namespace Brakka.Content.Sounds;
 /// <summary>The sound groups of the game, registered in the sound bank at start-up.</summary>
 public static class GameSounds
 {
-    public static void Register()
+    // The bank is the process's: registered by the first engine that starts, so a later start never takes away
+    // the variations a running scene has added.
+    private static readonly Lazy<bool> registered = new(() =>
     {
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
@@ -14,7 +16,10 @@ public static class GameSounds
         RedOrcsSounds.Register();
         ZeppelinSounds.Register();
         ShopSounds.Register();
-    }
+        return true;
+    });
+
+    public static void Register() => _ = registered.Value;
 
     private static IEnumerable<SoundGroup> Groups()
     {

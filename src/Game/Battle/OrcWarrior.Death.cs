@@ -7,6 +7,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Battle;
 

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

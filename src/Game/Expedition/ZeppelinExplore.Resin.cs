@@ -2,7 +2,8 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Expedition;
 

@@ -10,7 +10,9 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,5 +1,7 @@
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Expedition;
 

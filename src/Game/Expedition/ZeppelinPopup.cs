@@ -7,7 +7,9 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Expedition;
 

@@ -2,7 +2,10 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

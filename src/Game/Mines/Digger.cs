@@ -9,7 +9,8 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.State;
 
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines;
 

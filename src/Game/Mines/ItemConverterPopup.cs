@@ -8,7 +8,10 @@ using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Mines;
 

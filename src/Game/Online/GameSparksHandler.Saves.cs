@@ -4,6 +4,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Network;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Online;
 

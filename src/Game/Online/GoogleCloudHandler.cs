@@ -4,6 +4,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Online;
 

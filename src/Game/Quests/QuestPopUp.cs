@@ -9,6 +9,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests;
 

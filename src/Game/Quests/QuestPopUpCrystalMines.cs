@@ -6,6 +6,7 @@ using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests;
 

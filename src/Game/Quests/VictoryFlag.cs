@@ -14,6 +14,7 @@ using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests;
 

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Store;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -12,6 +12,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -8,6 +8,7 @@ using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -1,5 +1,7 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -5,6 +5,7 @@ using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shop;
 

@@ -3,6 +3,8 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.State;
 

@@ -1,3 +1,4 @@
+using Brakka.Game.State.Storage;
 namespace Brakka.Game.State;
 
 // Progress that only rises, zeppelin cycle values, and notifications without a stored value.

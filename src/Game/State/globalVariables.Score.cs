@@ -1,4 +1,6 @@
-using static Brakka.Game.State.BalanceMath;
+using static Brakka.Game.State.Formulas.BalanceMath;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.State;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.State;
 

@@ -13,6 +13,7 @@ using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.SignIn;
 using Brakka.QuestRunner;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Content;
 

@@ -8,7 +8,8 @@ using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Expedition;
 

@@ -5,6 +5,8 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Expedition;
 

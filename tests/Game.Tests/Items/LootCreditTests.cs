@@ -6,6 +6,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using static Brakka.Game.Troops.Items.Loot.ItemLoot;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

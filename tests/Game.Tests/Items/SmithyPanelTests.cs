@@ -4,6 +4,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Game.Village.Producers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Mines;
 

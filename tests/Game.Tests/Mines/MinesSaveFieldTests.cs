@@ -1,6 +1,7 @@
 using Brakka.Game.Mines;
 using Brakka.Game.State;
 using Brakka.Game.Tests.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Mines;
 

@@ -3,6 +3,8 @@ using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Quests;
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Quests;
 

@@ -3,6 +3,7 @@ using Brakka.Content.Scenes.Rooms;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
 using static Brakka.Content.Scenes.Rooms.RoomResources;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Rooms;
 

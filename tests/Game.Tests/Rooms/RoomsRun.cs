@@ -6,19 +6,19 @@ using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>
 /// A booted game that walked from the village through a gate of the goblin stockade into the rooms scene, with a
-/// finger for the room's objects and buttons. The stockade is in the camera's reach from the eighth house level; the room statics
-/// are reset on both ends.
+/// finger for the room's objects and buttons. The stockade is in the camera's reach from the eighth house level; the rooms' state
+/// is the run's own.
 /// </summary>
 public sealed class RoomsRun : IDisposable
 {
     public RoomsRun(string set = RoomSets.GoblinPrison, Action<BrakkaSaveGame>? prepare = null, RoomSet? ownSet = null)
     {
-        ResetRoomStatics();
         Village = new VillageRun(save =>
         {
             save.HousesLvl = 8;
@@ -135,13 +135,5 @@ public sealed class RoomsRun : IDisposable
     {
         GameClock.current = null;
         Village.Dispose();
-        ResetRoomStatics();
-    }
-
-    private static void ResetRoomStatics()
-    {
-        RoomManager.currentRoomSet = null;
-        RoomManager.previousLocation = "";
-        RoomManager.instance = null;
     }
 }

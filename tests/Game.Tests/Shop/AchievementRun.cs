@@ -2,6 +2,7 @@ using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Services.Achievements;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shop;
 

@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
 using static Brakka.Game.Shop.Badge.BADGENAME;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shop;
 

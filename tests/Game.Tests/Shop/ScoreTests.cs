@@ -2,6 +2,7 @@ using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Tests.Shop;
 

@@ -4,6 +4,7 @@ using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

@@ -11,7 +11,8 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,5 +1,4 @@
 using Brakka.Game.Mines.Rooms;
-using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Content.Scenes.Rooms;
@@ -18,8 +17,7 @@ public static class RoomSets
         (OldForge, () => OldForgeRooms.Rooms),
     ];
 
-    // Each engine's own sets: a run changes its rooms' state.
-    private static readonly EngineLocal<List<RoomSet>> all = new(_ => [.. sets.Select(set => Define(set.Name, set.Plans()))]);
+    private static readonly Lazy<List<RoomSet>> all = new(() => [.. sets.Select(set => Define(set.Name, set.Plans()))]);
 
     public static IReadOnlyList<RoomSet> All => all.Value;
 

@@ -8,6 +8,8 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Editor;
+using Brakka.Game.Shell.Input;
 
 namespace Brakka.Content.Scenes.Shared;
 

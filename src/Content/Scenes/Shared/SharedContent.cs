@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Scenes;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Content.Scenes.Shared;
 

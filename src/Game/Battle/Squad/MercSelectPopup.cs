@@ -8,6 +8,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Battle.Squad;
 

@@ -1,8 +1,10 @@
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Rendering;
-using static Brakka.Game.State.BalanceMath;
+using static Brakka.Game.State.Formulas.BalanceMath;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition.Events;
 

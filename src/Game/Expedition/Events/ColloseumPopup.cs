@@ -8,7 +8,8 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Expedition.Events;
 

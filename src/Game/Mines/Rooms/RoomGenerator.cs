@@ -3,6 +3,7 @@ using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines.Rooms;
 

@@ -5,6 +5,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Mines.Rooms;
 

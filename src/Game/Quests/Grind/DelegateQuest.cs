@@ -7,7 +7,10 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests.Grind;
 

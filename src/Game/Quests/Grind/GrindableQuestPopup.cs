@@ -2,8 +2,9 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Quests.Grind;
 

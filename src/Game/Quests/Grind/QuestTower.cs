@@ -1,6 +1,8 @@
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Quests.Grind;
 

@@ -8,6 +8,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Boot;
 

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shell.Boot;
 

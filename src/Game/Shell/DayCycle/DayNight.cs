@@ -7,6 +7,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Tweening;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shell.DayCycle;
 

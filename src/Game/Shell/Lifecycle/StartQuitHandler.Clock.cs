@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

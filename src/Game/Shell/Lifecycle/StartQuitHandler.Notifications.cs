@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Services.Notifications;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

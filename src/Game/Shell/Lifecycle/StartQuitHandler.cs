@@ -4,6 +4,8 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

@@ -7,6 +7,7 @@ using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shell.Popups;
 

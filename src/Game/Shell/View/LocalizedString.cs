@@ -3,6 +3,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shell.View;
 

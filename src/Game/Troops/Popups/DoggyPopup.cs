@@ -2,7 +2,9 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Rendering;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Popups;
 

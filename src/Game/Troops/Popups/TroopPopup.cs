@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Popups;
 

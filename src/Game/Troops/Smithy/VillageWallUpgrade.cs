@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Smithy;
 

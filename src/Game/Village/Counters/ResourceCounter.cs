@@ -8,6 +8,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Counters;
 

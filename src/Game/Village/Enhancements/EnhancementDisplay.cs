@@ -6,6 +6,8 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Enhancements;
 

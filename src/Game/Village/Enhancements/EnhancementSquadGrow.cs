@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Enhancements;
 

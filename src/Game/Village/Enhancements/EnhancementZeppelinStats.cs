@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Village.Enhancements;
 

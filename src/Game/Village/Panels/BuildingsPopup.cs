@@ -3,6 +3,7 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Panels;
 

@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Panels;
 

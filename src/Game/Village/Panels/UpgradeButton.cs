@@ -4,6 +4,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Panels;
 

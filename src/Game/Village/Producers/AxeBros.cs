@@ -6,6 +6,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Village.Producers;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Producers;
 

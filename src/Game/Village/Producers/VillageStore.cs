@@ -7,6 +7,8 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Timers;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Producers;
 

@@ -2,6 +2,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Tapping;
 

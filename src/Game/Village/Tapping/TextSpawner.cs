@@ -5,6 +5,7 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Tapping;
 

@@ -6,6 +6,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Boot;
 

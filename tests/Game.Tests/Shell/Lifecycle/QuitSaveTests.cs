@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Lifecycle;
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brakka.Game.Online;
 using Brakka.Game.State;
 using Brakka.Platform.Services.Backend;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Saves;
 

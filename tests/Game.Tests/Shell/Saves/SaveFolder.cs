@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Saves;
 

@@ -5,6 +5,7 @@ using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Services;
 

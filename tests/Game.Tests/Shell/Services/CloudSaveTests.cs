@@ -5,6 +5,7 @@ using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SavedGames;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Services;
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Rendering;
 using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Village.Panels;
 

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Counters;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.Village.Producers;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
 using Brakka.Game.Village.Producers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Village.Producers;
 

@@ -9,6 +9,7 @@ using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Items.Loot;
 

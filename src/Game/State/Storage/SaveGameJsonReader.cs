@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>Reads keys in any order into a default record; unknown keys are skipped, missing ones keep
 /// their default, and a value the field cannot hold fails the whole read.</summary>

@@ -2,8 +2,9 @@ using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Hosting;
+using Brakka.Game.State.Storage;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Editor;
 
 /// <summary>The developer save editor: every field of the save record in one list, sorted by name.</summary>
 public class SaveValuesTest : GlobalPopup

@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 public enum SaveFieldType
 {

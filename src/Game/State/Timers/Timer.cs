@@ -4,8 +4,10 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Timers;
 
 /// <summary>
 /// Base of the cooldowns that survive closing the game. Only the start is stored, in the save's

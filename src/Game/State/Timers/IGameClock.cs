@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Timers;
 
 /// <summary>What the persisted timers need of the game clock: the last server time plus the real
 /// seconds counted since it came.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>The value forms of the save JSON: numbers always with a point or exponent, round-trip
 /// date-times with their kind, and strict reads that fail on a value a field cannot hold.</summary>

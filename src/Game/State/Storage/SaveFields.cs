@@ -1,7 +1,7 @@
 using System.Reflection;
 using Brakka.Game.Troops.Items;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>
 /// The table from field name to field of the save record, built once. Looking up a name that is

@@ -2,7 +2,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Json;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>
 /// Writes the save record's fields in declaration order, through one method compiled from the field table: each

@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Timers;
 
 /// <summary>The running game clock of the current engine, set by the app shell when its clock starts; null before that.</summary>
 public static class GameClock

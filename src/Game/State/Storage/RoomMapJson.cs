@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Brakka.Game.Mines.Rooms;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>Reads the JSON form of the rooms puzzle's map from room id to room record (<see cref="RoomMapJsonWriter"/> writes it).</summary>
 internal static class RoomMapJson

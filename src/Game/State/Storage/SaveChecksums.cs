@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Brakka.Platform.Persistence;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>
 /// The checksums of the two saves written last, kept in a small file of their own beside the save: the newest is

@@ -2,7 +2,7 @@ using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.Shell.Input;
 
 /// <summary>A developer touch test: logs when a touch begins outside the interface and when a touch ends.</summary>
 public class LagCreator : Behaviour

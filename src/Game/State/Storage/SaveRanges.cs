@@ -1,6 +1,7 @@
 using Brakka.Game.Battle.Squad;
+using Brakka.Game.State.Formulas;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>
 /// Brings a loaded record's values into the ranges the game can run with: counts and levels that cannot be negative,

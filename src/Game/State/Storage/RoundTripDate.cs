@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>
 /// The save's date-time text: "2019-03-04T05:06:07", then "." and one to seven fraction digits when

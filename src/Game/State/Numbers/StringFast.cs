@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Numbers;
 
 /// <summary>
 /// A reusable text builder: a character buffer with a write position and a cached result that is

@@ -1,7 +1,7 @@
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Editor;
 
 /// <summary>A plus or minus button of the save editor: it reports when it is pressed and when it is let go.</summary>
 public class SaveValueButton : Behaviour, IPointerDownHandler, IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Formulas;
 
 /// <summary>The rooms puzzle's share of the player score: each finished room's worth plus what its
 /// objects earned, finished or not.</summary>

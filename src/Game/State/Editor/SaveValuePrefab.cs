@@ -1,7 +1,9 @@
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Numbers;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Editor;
 
 /// <summary>One row of the save editor: a field's name and value, changed once per frame while plus or minus is held.</summary>
 public class SaveValuePrefab : Behaviour

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Brakka.Game.State.Storage;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Editor;
 
 /// <summary>One press of the save editor's plus or minus on a field, straight into the record without change events.</summary>
 public static class SaveValueStep

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Numbers;
 
 /// <summary>
 /// The short form of big amounts: at most five significant digits, one to three before the point,

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using Brakka.Game.Mines.Rooms;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>One field of <see cref="BrakkaSaveGame"/>, read and written through compiled accessors.</summary>
 public sealed class SaveField

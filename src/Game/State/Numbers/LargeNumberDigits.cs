@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Numbers;
 
 /// <summary>
 /// The first digits of a large whole number held in a double, and how many digits it has, as its exact decimal

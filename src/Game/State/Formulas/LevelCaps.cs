@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Formulas;
 
 /// <summary>The highest level the village's upgrades and the quest chain reach; an upgrade at its cap is complete.</summary>
 public static class LevelCaps

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Brakka.Game.Mines.Rooms;
 
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Storage;
 
 /// <summary>Writes the rooms puzzle's map from room id to room record, its fixed keys encoded once.</summary>
 internal static class RoomMapJsonWriter

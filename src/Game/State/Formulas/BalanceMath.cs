@@ -1,4 +1,4 @@
-namespace Brakka.Game.State;
+namespace Brakka.Game.State.Formulas;
 
 /// <summary>The roundings of the balancing formulas; every tie goes to the even neighbour.</summary>
 internal static class BalanceMath
