@@ -6,9 +6,7 @@ namespace Brakka.Content.Sounds;
 /// <summary>The sound groups of the game, registered in the sound bank at start-up.</summary>
 public static class GameSounds
 {
-    // The bank is the process's: registered by the first engine that starts, so a later start never takes away
-    // the variations a running scene has added.
-    private static readonly Lazy<bool> registered = new(() =>
+    private static readonly OnceForProcess registration = new(() =>
     {
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
@@ -16,10 +14,9 @@ public static class GameSounds
         RedOrcsSounds.Register();
         ZeppelinSounds.Register();
         ShopSounds.Register();
-        return true;
     });
 
-    public static void Register() => _ = registered.Value;
+    public static void Register() => registration.Run();
 
     private static IEnumerable<SoundGroup> Groups()
     {

@@ -8,6 +8,8 @@ using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 
+// One test puts its own drawing in the sprite registry for a while.
+[Collection(ProcessWideContent.Name)]
 public class LocalSaveFileTests : StateTest
 {
     private const string CorruptAlert =

@@ -7,9 +7,10 @@ namespace Brakka.Content.Scenes.Rooms;
 /// <summary>Registers the rooms' drawings and the village icons their resources use.</summary>
 internal static class RoomsSprites
 {
-    // Registered once for the process, whichever engine asks first; the drawings never change.
-    private static readonly Lazy<SpriteDrawing[]> registered = new(() =>
-        [.. RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create()).Select(Sprites.Register)]);
+    private static readonly OnceForProcess registration = new(() =>
+    {
+        foreach (var drawing in RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create())) Sprites.Register(drawing);
+    });
 
-    public static void Register() => _ = registered.Value;
+    public static void Register() => registration.Run();
 }
