@@ -32,11 +32,6 @@ public sealed class GameState
     public List<SpriteDrawing> lootIcons = new();
     public readonly Dictionary<string, SpriteDrawing> lootTable = new();
 
-    public readonly StringFast stringFastLocalized = new(32);
-    public readonly StringFast stringFastCasual = new(32);
-    public readonly StringFast stringFastCasual2 = new(32);
-    public readonly StringFast stringFastChat = new(32);
-
     public int questsCurrentLimit = 40;
     public int questsCurrentLimitCrystalMines = 48;
     public int grindBossRequirement = 4;

@@ -6,7 +6,7 @@ namespace Brakka.Game.State;
 
 /// <summary>
 /// The game state as the game's code reaches it: the current engine's <see cref="GameState"/> (the live save record,
-/// the values of one run, shared text builders, the change events) and the balancing formulas over it, one subject
+/// the values of one run, the change events), the thread's text builders and the balancing formulas over it, one subject
 /// per part of this class.
 /// </summary>
 public static partial class globalVariables
@@ -23,10 +23,16 @@ public static partial class globalVariables
     public static List<SpriteDrawing> lootIcons => State.lootIcons;
     public static Dictionary<string, SpriteDrawing> lootTable => State.lootTable;
 
-    public static StringFast stringFastLocalized => State.stringFastLocalized;
-    public static StringFast stringFastCasual => State.stringFastCasual;
-    public static StringFast stringFastCasual2 => State.stringFastCasual2;
-    public static StringFast stringFastChat => State.stringFastChat;
+    // Scratch builders of the thread that formats a text, which is used at once and never kept.
+    [ThreadStatic] private static StringFast? localizedBuilder;
+    [ThreadStatic] private static StringFast? casualBuilder;
+    [ThreadStatic] private static StringFast? casualBuilder2;
+    [ThreadStatic] private static StringFast? chatBuilder;
+
+    public static StringFast stringFastLocalized => localizedBuilder ??= new(32);
+    public static StringFast stringFastCasual => casualBuilder ??= new(32);
+    public static StringFast stringFastCasual2 => casualBuilder2 ??= new(32);
+    public static StringFast stringFastChat => chatBuilder ??= new(32);
 
     public static int questsCurrentLimit { get => State.questsCurrentLimit; set => State.questsCurrentLimit = value; }
     public static int questsCurrentLimitCrystalMines { get => State.questsCurrentLimitCrystalMines; set => State.questsCurrentLimitCrystalMines = value; }

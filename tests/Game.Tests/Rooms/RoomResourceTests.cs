@@ -8,6 +8,8 @@ using Brakka.Game.State.Storage;
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>The resource rules by kind, the rooms' score, the saved form, and rooms whose content breaks the rules.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomResourceTests
 {
     public static TheoryData<string, double, bool> Tests() => new()
