@@ -17,13 +17,16 @@ public sealed class GameState
 {
     private static readonly EngineLocal<GameState> states = new(_ => new GameState());
 
-    /// <summary>The state of the engine that runs on this thread.</summary>
-    public static GameState Current => states.Value;
+    // The state of a thread that runs no engine: tools and tables that work out the formulas over a record.
+    [ThreadStatic] private static GameState? detached;
+
+    /// <summary>The state of the engine that runs on this thread; without one, the thread's own.</summary>
+    public static GameState Current => Engine.HasCurrent ? states.Value : detached ??= new GameState();
 
     public static GameState Of(Engine engine) => states.Of(engine);
 
-    /// <summary>Gives the current engine a new game: a default record, fresh values, no subscribers, the default hooks.</summary>
-    public static GameState Fresh() => states.Value = new GameState();
+    /// <summary>Gives the current engine (or the thread) a new game: a default record, fresh values, no subscribers, the default hooks.</summary>
+    public static GameState Fresh() => Engine.HasCurrent ? states.Value = new GameState() : detached = new GameState();
 
     public string forceLoadScene = "";
     public BrakkaSaveGame save = new();
