@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using Brakka.Game.Expedition;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Bench;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Persistence;
@@ -10,7 +11,6 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.SignIn;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.QuestRunner;
 

@@ -3,6 +3,7 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Smithy;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
@@ -10,7 +11,6 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Battle;
 

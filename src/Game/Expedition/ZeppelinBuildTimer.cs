@@ -1,7 +1,5 @@
 using Brakka.Game.State;
-
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,8 +1,7 @@
 using Brakka.Game.Shell.Boot;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

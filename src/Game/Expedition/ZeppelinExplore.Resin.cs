@@ -1,9 +1,9 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Hosting;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Expedition;
 

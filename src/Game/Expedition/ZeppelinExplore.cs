@@ -5,14 +5,13 @@ using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

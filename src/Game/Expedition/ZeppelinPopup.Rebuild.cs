@@ -1,7 +1,7 @@
 using Brakka.Game.State;
-using Brakka.Platform.Audio;
-using Brakka.Game.State.Timers;
 using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
+using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,9 +1,9 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Rendering;
 using static Brakka.Game.State.Formulas.BalanceMath;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

@@ -2,14 +2,14 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Expedition;
 

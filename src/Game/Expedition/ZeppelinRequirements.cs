@@ -1,6 +1,6 @@
 using Brakka.Game.State;
-using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 using Brakka.Game.State.Storage;
+using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Expedition;
 

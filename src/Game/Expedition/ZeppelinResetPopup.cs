@@ -1,11 +1,11 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Storage;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Expedition;
 

@@ -10,7 +10,6 @@ using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines;
 

@@ -1,7 +1,7 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Mines;
 

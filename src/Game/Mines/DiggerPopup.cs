@@ -10,7 +10,6 @@ using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines;
 

@@ -1,8 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Mines;
 

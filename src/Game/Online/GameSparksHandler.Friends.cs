@@ -4,8 +4,8 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
-using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Services.Backend;
 
 namespace Brakka.Game.Online;
 

@@ -1,10 +1,10 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
-using Brakka.Platform.Hosting;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Online;
 

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Online;
 

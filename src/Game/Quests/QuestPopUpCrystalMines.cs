@@ -2,11 +2,11 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Text;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests;
 

@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Diagnostics;
@@ -14,7 +15,6 @@ using Brakka.Platform.Platformer;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Quests;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Animation;
@@ -12,7 +13,6 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Audio;
@@ -8,7 +9,6 @@ using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -1,8 +1,7 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop;
 

@@ -3,9 +3,9 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shop;
 

@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Shop;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.State;
 

@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.State;
 

@@ -1,8 +1,8 @@
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.State;
 

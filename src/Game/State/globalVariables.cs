@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brakka.Platform.Rendering;
 using Brakka.Game.State.Numbers;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.State;
 

@@ -1,7 +1,7 @@
-using Brakka.Platform.Hosting;
 using System.Collections;
 using System.Numerics;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;

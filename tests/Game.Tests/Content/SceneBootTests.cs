@@ -3,6 +3,7 @@ using Brakka.Content;
 using Brakka.Content.Localization;
 using Brakka.Content.Scenes;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
@@ -13,7 +14,6 @@ using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.Links;
 using Brakka.Platform.Services.SignIn;
 using Brakka.QuestRunner;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Content;
 

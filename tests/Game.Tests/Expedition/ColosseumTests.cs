@@ -5,11 +5,11 @@ using Brakka.Game.Expedition;
 using Brakka.Game.Expedition.Events;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Expedition;
 

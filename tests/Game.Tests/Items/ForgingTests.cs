@@ -1,9 +1,9 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Smithy;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,10 +1,10 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,12 +1,12 @@
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using static Brakka.Game.Troops.Items.Loot.ItemLoot;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

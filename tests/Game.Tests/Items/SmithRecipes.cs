@@ -1,7 +1,7 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

@@ -1,10 +1,10 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Items;
 

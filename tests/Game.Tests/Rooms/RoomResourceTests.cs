@@ -2,8 +2,8 @@
 using Brakka.Content.Scenes.Rooms;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
-using static Brakka.Content.Scenes.Rooms.RoomResources;
 using Brakka.Game.State.Storage;
+using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 

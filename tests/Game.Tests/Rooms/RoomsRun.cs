@@ -3,10 +3,10 @@ using Brakka.Content.Scenes.Rooms;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Rooms;
 

@@ -1,8 +1,8 @@
 using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Services.Achievements;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shop;
 

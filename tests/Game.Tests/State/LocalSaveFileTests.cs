@@ -1,10 +1,10 @@
 using System.Text;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.State;
-using Brakka.Game.Troops.Items;
 using Brakka.Game.State.Storage;
+using Brakka.Game.Troops.Items;
 
 namespace Brakka.Game.Tests.State;
 

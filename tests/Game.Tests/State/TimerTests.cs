@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brakka.Content.Localization;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
@@ -12,7 +12,6 @@ using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.State;
 

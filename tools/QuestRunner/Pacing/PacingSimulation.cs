@@ -2,9 +2,9 @@
 
 using Brakka.Content.Scenes.Quests;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Items.Loot;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.QuestRunner.Pacing;
 

@@ -2,14 +2,13 @@ using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Scenes.Shell;
+using Brakka.Game.Shell.Input;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Editor;
-using Brakka.Game.Shell.Input;
 
 namespace Brakka.Content.Scenes.Shared;
 

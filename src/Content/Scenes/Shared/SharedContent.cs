@@ -1,6 +1,5 @@
-using Brakka.Game.State;
-using Brakka.Platform.Scenes;
 using Brakka.Game.State.Editor;
+using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Scenes.Shared;
 

@@ -2,13 +2,13 @@ using System.Collections;
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items.Cells;
 using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Battle.Squad;
 

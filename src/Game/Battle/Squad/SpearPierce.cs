@@ -4,12 +4,12 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Battle.Squad;
 

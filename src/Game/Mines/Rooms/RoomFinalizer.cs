@@ -1,11 +1,10 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines.Rooms;
 

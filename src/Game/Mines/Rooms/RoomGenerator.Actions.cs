@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
-using Brakka.Game.Troops.Items;
 using Brakka.Game.State.Timers;
+using Brakka.Game.Troops.Items;
 
 namespace Brakka.Game.Mines.Rooms;
 

@@ -1,9 +1,9 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Mines.Rooms;
 

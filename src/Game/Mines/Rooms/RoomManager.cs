@@ -1,11 +1,11 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Mines.Rooms;
 

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Mines.Rooms;
 

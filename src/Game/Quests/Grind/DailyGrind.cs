@@ -1,8 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
-using Brakka.Platform.Hosting;
-using Brakka.Game.State.Timers;
 using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Quests.Grind;
 

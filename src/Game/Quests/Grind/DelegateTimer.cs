@@ -1,8 +1,6 @@
 using Brakka.Game.State;
-
-using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
 using Brakka.Game.State.Storage;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Quests.Grind;
 

@@ -1,10 +1,10 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Platform.Hosting;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Quests.Grind;
 

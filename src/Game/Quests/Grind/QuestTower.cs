@@ -1,8 +1,8 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Quests.Grind;
 

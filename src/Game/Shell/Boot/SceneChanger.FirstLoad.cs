@@ -3,12 +3,12 @@ using Brakka.Game.Online;
 using Brakka.Game.Shell.DayCycle;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Boot;
 

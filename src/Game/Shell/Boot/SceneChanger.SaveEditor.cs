@@ -1,9 +1,8 @@
 using System.Collections;
-using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shell.Boot;
 

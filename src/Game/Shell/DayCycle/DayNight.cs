@@ -7,7 +7,6 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Shell.DayCycle;
 

@@ -1,8 +1,8 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.State;
-using Brakka.Platform.Services.Notifications;
 using Brakka.Game.State.Storage;
+using Brakka.Platform.Services.Notifications;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

@@ -1,11 +1,11 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Shell.Lifecycle;
 

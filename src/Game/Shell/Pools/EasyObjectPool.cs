@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Platform.Diagnostics;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Shell.Pools;
 

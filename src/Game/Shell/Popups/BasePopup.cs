@@ -2,12 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shell.Popups;
 

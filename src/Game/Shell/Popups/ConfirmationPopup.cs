@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.Shell.View;
-using Brakka.Platform.UI;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.UI;
 
 namespace Brakka.Game.Shell.Popups;
 

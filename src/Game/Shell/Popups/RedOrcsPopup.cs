@@ -1,8 +1,8 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shell.Popups;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.Shell.View;
-using Brakka.Platform.Objects;
 using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Shell.Settings;
 

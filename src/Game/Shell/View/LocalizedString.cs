@@ -1,9 +1,8 @@
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shell.View;
 

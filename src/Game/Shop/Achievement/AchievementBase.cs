@@ -1,8 +1,8 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Storage;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Shop.Achievement;
 

@@ -2,9 +2,9 @@ using System.Runtime.CompilerServices;
 using Brakka.Game.Online;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Achievements;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shop.Achievement;
 

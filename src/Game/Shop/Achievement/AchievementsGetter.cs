@@ -1,10 +1,10 @@
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Shop.Achievement;
 

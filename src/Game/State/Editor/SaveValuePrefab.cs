@@ -1,7 +1,7 @@
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Storage;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.State.Editor;
 

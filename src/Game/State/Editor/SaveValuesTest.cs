@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brakka.Game.Shell.Popups;
-using Brakka.Platform.Objects;
-using Brakka.Platform.Hosting;
 using Brakka.Game.State.Storage;
+using Brakka.Platform.Hosting;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Game.State.Editor;
 

@@ -1,7 +1,7 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Troops.Items;
 

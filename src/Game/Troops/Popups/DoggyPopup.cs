@@ -1,10 +1,10 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Rendering;
 using Timer = Brakka.Game.State.Timers.Timer;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Popups;
 

@@ -2,10 +2,10 @@ using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Popups;
 

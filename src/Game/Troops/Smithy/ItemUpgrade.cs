@@ -4,11 +4,11 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Troops.Smithy;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops.Items;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Smithy;
 

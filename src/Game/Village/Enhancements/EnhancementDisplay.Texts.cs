@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brakka.Game.State;
 using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Enhancements;

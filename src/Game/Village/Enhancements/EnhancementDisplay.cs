@@ -1,13 +1,13 @@
 using System.Globalization;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Storage;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Enhancements;
 

@@ -1,8 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Village.Producers;
 using Brakka.Platform.Hosting;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Enhancements;
 

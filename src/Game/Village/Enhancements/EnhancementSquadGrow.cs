@@ -1,6 +1,6 @@
 using Brakka.Game.State;
-using Brakka.Platform.Audio;
 using Brakka.Game.State.Formulas;
+using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Village.Enhancements;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.State;
-using Brakka.Platform.Audio;
 using Brakka.Game.State.Storage;
+using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Village.Enhancements;
 

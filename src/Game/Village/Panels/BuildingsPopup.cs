@@ -1,9 +1,9 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Panels;
 

@@ -1,10 +1,10 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Panels;
 

@@ -6,7 +6,6 @@ using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Timing;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Village.Producers;
 

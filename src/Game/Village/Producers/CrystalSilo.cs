@@ -2,7 +2,6 @@ using System.Numerics;
 using Brakka.Game.State;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Hosting;
-using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Village.Producers;
 

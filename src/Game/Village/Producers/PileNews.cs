@@ -1,7 +1,6 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
-using Brakka.Platform.Audio;
 using Brakka.Game.State.Numbers;
+using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Village.Producers;
 

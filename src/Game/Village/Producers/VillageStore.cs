@@ -1,14 +1,12 @@
 using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Timers;
-using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Producers;
 

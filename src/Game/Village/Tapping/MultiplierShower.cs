@@ -1,8 +1,8 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Tapping;
 

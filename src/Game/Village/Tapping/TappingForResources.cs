@@ -3,13 +3,13 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Cameras;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Village.Tapping;
 

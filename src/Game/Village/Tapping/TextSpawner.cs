@@ -1,11 +1,11 @@
 using System.Numerics;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Tweening;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Village.Tapping;
 

@@ -3,10 +3,10 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Boot;
 

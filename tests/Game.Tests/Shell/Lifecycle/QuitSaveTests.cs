@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
-using Brakka.Platform.Hosting;
 using Brakka.Game.State.Storage;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Tests.Shell.Lifecycle;
 

@@ -1,7 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
-using Brakka.Platform.Rendering;
 using Brakka.Game.State.Numbers;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Shell.Popups;
 

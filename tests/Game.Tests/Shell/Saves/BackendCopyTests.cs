@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Brakka.Game.Online;
 using Brakka.Game.State;
-using Brakka.Platform.Services.Backend;
 using Brakka.Game.State.Storage;
+using Brakka.Platform.Services.Backend;
 
 namespace Brakka.Game.Tests.Shell.Saves;
 

@@ -1,11 +1,11 @@
 using Brakka.Game.Online;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Shell.Boot;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SavedGames;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Services;
 

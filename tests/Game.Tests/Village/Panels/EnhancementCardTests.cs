@@ -1,10 +1,10 @@
 
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Rendering;
 using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;
-using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Village.Panels;
 

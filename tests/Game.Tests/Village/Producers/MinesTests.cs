@@ -1,9 +1,9 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.Village.Producers;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
-using Brakka.Game.Village.Producers;
 using Brakka.Game.State.Storage;
+using Brakka.Game.Village.Producers;
 
 namespace Brakka.Game.Tests.Village.Producers;
 

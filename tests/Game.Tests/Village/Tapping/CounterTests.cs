@@ -1,7 +1,7 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Game.Village.Producers;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.Village.Tapping;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Troops.Items.Cells;
 

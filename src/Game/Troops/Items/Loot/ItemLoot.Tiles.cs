@@ -2,14 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Troops.Items.Loot;
 
