@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Brakka.Game.Expedition;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Rendering;
 

@@ -4,6 +4,7 @@ using Brakka.Game.Battle;
 using Brakka.Game.Battle.Projectiles;
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Bench;

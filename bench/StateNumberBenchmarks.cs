@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Bench;
 

@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Bench;
 

@@ -36,7 +36,9 @@ public static class GameContent
         return registry;
     }
 
-    public static void RegisterSprites()
+    public static void RegisterSprites() => spriteRegistration.Run();
+
+    private static readonly OnceForProcess spriteRegistration = new(() =>
     {
         Sprites.Register(OrcHeadDrawing.Create());
         Sprites.Register(TreeDrawing.Create());
@@ -45,5 +47,5 @@ public static class GameContent
         Scenes.Platformer.PlatformerContent.RegisterSprites();
         EnemySprites.Register();
         Scenes.Shop.ShopContent.RegisterSprites();
-    }
+    });
 }

@@ -31,8 +31,13 @@ public sealed class FriendsOnlineTests : IAsyncLifetime
         var events = new List<string>();
         GameSparksHandler.AddFriend added = (id, name, status) => events.Add($"add {id} {name} {status}");
         GameSparksHandler.UpdateFriend updated = (id, status) => events.Add($"update {id} {status}");
-        GameSparksHandler.OnAddFriend += added;
-        GameSparksHandler.OnUpdateFriend += updated;
+        // Each game raises its events in its own engine: listen to both.
+        foreach (var game in new[] { grok, urza })
+        {
+            game.Run.Host.Engine.MakeCurrent();
+            GameSparksHandler.OnAddFriend += added;
+            GameSparksHandler.OnUpdateFriend += updated;
+        }
         try
         {
             grok.Run.Host.Engine.MakeCurrent();
@@ -49,8 +54,12 @@ public sealed class FriendsOnlineTests : IAsyncLifetime
         }
         finally
         {
-            GameSparksHandler.OnAddFriend -= added;
-            GameSparksHandler.OnUpdateFriend -= updated;
+            foreach (var game in new[] { grok, urza })
+            {
+                game.Run.Host.Engine.MakeCurrent();
+                GameSparksHandler.OnAddFriend -= added;
+                GameSparksHandler.OnUpdateFriend -= updated;
+            }
         }
 
         Assert.Equal(("Urza", "accepted"), grok.FriendList()[urzaId]);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brakka.Content;
 using Brakka.Content.Localization;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Persistence;
@@ -35,9 +36,8 @@ public sealed class QuestRun : IDisposable
     /// <summary>A headless game with the local services that, once booted, goes straight into the scene.</summary>
     public static GameHost BootHost(string scene, BrakkaSaveGame? save, int seed)
     {
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = scene;
         var host = new GameHost(GameContent.CreateRegistry(), seed: seed, strict: false);
+        globalVariables.forceLoadScene = scene;
         var preferences = new PreferenceStore();
         preferences.SetInt("EULA", 1);
         var saves = new MemorySaveStore();
@@ -101,15 +101,13 @@ public sealed class QuestRun : IDisposable
 
     public void Dispose() => TearDown(host);
 
-    /// <summary>Destroys every object of the run and puts the game state back to a new game.</summary>
+    /// <summary>Destroys every object of the run; its game state goes with its engine.</summary>
     public static void TearDown(GameHost host)
     {
         host.Engine.MakeCurrent();
         var scenes = host.Engine.Scenes;
         foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
             EngineObject.DestroyImmediate(root);
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = "";
     }
 
     private sealed class NoLinks : ILinkOpener

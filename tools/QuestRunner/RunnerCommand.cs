@@ -4,6 +4,7 @@ using Brakka.Content.Scenes.Battle;
 using Brakka.Content.Scenes.Platformer;
 using Brakka.Content.Scenes.Quests;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.QuestRunner.Pacing;
 
 namespace Brakka.QuestRunner;

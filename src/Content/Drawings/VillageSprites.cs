@@ -11,7 +11,7 @@ namespace Brakka.Content.Drawings;
 /// <summary>Registers the drawings of the village and the crystal mines: their buildings, panels, unlockable objects and figures.</summary>
 public static class VillageSprites
 {
-    public static void Register()
+    private static readonly OnceForProcess registration = new(() =>
     {
         IEnumerable<SpriteDrawing>[] sets =
         [
@@ -21,5 +21,7 @@ public static class VillageSprites
             QuestGuideDrawings.Create(), DiggerDrawings.Create(), CrafterDrawings.Create(), LampDrawings.Create(),
         ];
         foreach (var drawing in sets.SelectMany(set => set)) Sprites.Register(drawing);
-    }
+    });
+
+    public static void Register() => registration.Run();
 }

@@ -6,7 +6,7 @@ namespace Brakka.Content.Sounds;
 /// <summary>The sound groups of the game, registered in the sound bank at start-up.</summary>
 public static class GameSounds
 {
-    public static void Register()
+    private static readonly OnceForProcess registration = new(() =>
     {
         foreach (var group in Groups()) SoundBank.Register(group);
         EnemySounds.Register();
@@ -14,7 +14,9 @@ public static class GameSounds
         RedOrcsSounds.Register();
         ZeppelinSounds.Register();
         ShopSounds.Register();
-    }
+    });
+
+    public static void Register() => registration.Run();
 
     private static IEnumerable<SoundGroup> Groups()
     {

@@ -43,7 +43,10 @@ internal static class QuestLevelSounds
 
     private static void Add(string group, string bus, params SoundVariation[] variations)
     {
-        if (SoundBank.Find(group) is null) SoundBank.Register(new SoundGroup(group, bus, variations));
-        else Extend(group, variations);
+        lock (Extending)
+        {
+            if (SoundBank.Find(group) is null) SoundBank.Register(new SoundGroup(group, bus, variations));
+            else Extend(group, variations);
+        }
     }
 }

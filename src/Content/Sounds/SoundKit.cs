@@ -68,15 +68,22 @@ internal static class SoundKit
     /// <summary>Adds variations to a registered group, keeping those it already has under the same names.</summary>
     public static void Extend(string group, params SoundVariation[] added)
     {
-        var existing = SoundBank.Find(group) ?? throw new InvalidOperationException($"The sound group '{group}' must be registered first.");
-        var missing = added.Where(variation => existing.Find(variation.Name) is null);
-        SoundBank.Register(new SoundGroup(group, existing.Bus, existing.Variations.Concat(missing).ToArray())
+        // Scenes of engines on other threads extend the same groups.
+        lock (Extending)
         {
-            Volume = existing.Volume,
-            Loop = existing.Loop,
-            MaxVoices = existing.MaxVoices,
-        });
+            var existing = SoundBank.Find(group) ?? throw new InvalidOperationException($"The sound group '{group}' must be registered first.");
+            var missing = added.Where(variation => existing.Find(variation.Name) is null);
+            SoundBank.Register(new SoundGroup(group, existing.Bus, existing.Variations.Concat(missing).ToArray())
+            {
+                Volume = existing.Volume,
+                Loop = existing.Loop,
+                MaxVoices = existing.MaxVoices,
+            });
+        }
     }
+
+    /// <summary>Held while a group is read and written back with more variations.</summary>
+    public static readonly object Extending = new();
 
     private static int StableSeed(string text)
     {

@@ -1,5 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -12,7 +13,9 @@ public class MeatSkill : Behaviour
 {
     public delegate void Eat();
 
-    public static event Eat? OnEat;
+    private static readonly EngineLocal<Eat?> eatHandlers = new();
+
+    public static event Eat? OnEat { add => eatHandlers.Value += value; remove => eatHandlers.Value -= value; }
 
     [Needed] public Label? meatAmountNumber;
     [Needed] public Image? cooldown;
@@ -58,6 +61,6 @@ public class MeatSkill : Behaviour
         Audio.Play(SoundNames.Interface.AbilityButtonPressed);
         Audio.Play(SoundNames.Interface.orceat, delay: 0.1f);
         globalVariables.ChangeMeat(-1);
-        OnEat?.Invoke();
+        eatHandlers.Value?.Invoke();
     }
 }

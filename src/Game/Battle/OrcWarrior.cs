@@ -3,6 +3,7 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
 using Brakka.Game.Troops.Smithy;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Physics;
@@ -27,8 +28,11 @@ public partial class OrcWarrior : BaseCharacter
     public delegate void Blocked();
     public delegate void RageGained(float rage);
 
-    public static event Blocked? OnBlocked;
-    public static event RageGained? OnRageGained;
+    private static readonly EngineLocal<Blocked?> blockedHandlers = new();
+
+    public static event Blocked? OnBlocked { add => blockedHandlers.Value += value; remove => blockedHandlers.Value -= value; }
+    private static readonly EngineLocal<RageGained?> rageGainedHandlers = new();
+    public static event RageGained? OnRageGained { add => rageGainedHandlers.Value += value; remove => rageGainedHandlers.Value -= value; }
 
     [Needed] public SpriteRenderer? shieldToFlash;
     [Needed] public BoxCollider2D? shield;
@@ -167,7 +171,7 @@ public partial class OrcWarrior : BaseCharacter
         if (shieldBashState is not null) shieldBashState.orcWarrior = this;
     }
 
-    internal static void RaiseRage(float rage) => OnRageGained?.Invoke(rage);
+    internal static void RaiseRage(float rage) => rageGainedHandlers.Value?.Invoke(rage);
 
-    internal static void RaiseBlocked() => OnBlocked?.Invoke();
+    internal static void RaiseBlocked() => blockedHandlers.Value?.Invoke();
 }

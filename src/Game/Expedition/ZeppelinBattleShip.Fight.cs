@@ -31,7 +31,7 @@ public partial class ZeppelinBattleShip
             && ZeppelinStrike.Lands((float)Rand.NextDouble(), ZeppelinStrike.Chance(enemy.speed, globalVariables.GetZeppelinSpeed(Level)));
         int dmg = globalVariables.GetZeppelinDamage(Level) * (crit ? 2 : 1);
         enemy.AufsMaul(dmg, crit, doubleStrike, isOneShot);
-        OnEnemyDamaged?.Invoke(enemy.currentHealth);
+        enemyDamagedHandlers.Value?.Invoke(enemy.currentHealth);
         if (enemy.currentHealth <= 0)
         {
             additionalAttack = true;
@@ -47,7 +47,7 @@ public partial class ZeppelinBattleShip
         Transform.ShakePosition(0.5f, 0.3f, 10, 90, true);
         if (currentHealth <= 0) Retreat();
         else Delayed.Call(this, 1, AttackEnemy);
-        OnPlayerDamaged?.Invoke(currentHealth);
+        playerDamagedHandlers.Value?.Invoke(currentHealth);
         additionalAttack = true;
     }
 

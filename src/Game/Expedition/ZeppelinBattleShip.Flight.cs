@@ -50,7 +50,7 @@ public partial class ZeppelinBattleShip
         switch (currentEncounter)
         {
             case Encounters.LOOTISLAND:
-                OnExploredLoot?.Invoke();
+                exploredLootHandlers.Value?.Invoke();
                 break;
             case Encounters.QUESTISLAND_DRAGON:
                 globalVariables.save.ShenshortDiscovered = true;
@@ -58,7 +58,7 @@ public partial class ZeppelinBattleShip
                 break;
             default:
                 if (Island is ZeppelinEnemyIsland enemy)
-                    OnExploredEnemy?.Invoke(enemy.damage, enemy.defense, enemy.speed, enemy.luck, enemy.currentHealth, enemy.health);
+                    exploredEnemyHandlers.Value?.Invoke(enemy.damage, enemy.defense, enemy.speed, enemy.luck, enemy.currentHealth, enemy.health);
                 break;
         }
     }
@@ -69,7 +69,7 @@ public partial class ZeppelinBattleShip
         save.ZeppelinCachedEncounter = 0;
         save.ZeppelinCachedEnemyDamage = save.ZeppelinCachedEnemyDefense = save.ZeppelinCachedEnemySpeed =
             save.ZeppelinCachedEnemyLuck = save.ZeppelinCachedEnemyHealth = 0;
-        OnEnterQuest?.Invoke((Island as ZeppelinQuestDragonIsland)?.GetQuest() ?? ZeppelinQuestDragonIsland.Quest);
+        enterQuestHandlers.Value?.Invoke((Island as ZeppelinQuestDragonIsland)?.GetQuest() ?? ZeppelinQuestDragonIsland.Quest);
     }
 
     /// <summary>A one-shot flight passes the arrival line: the hit or the chest happens on the way.</summary>
@@ -102,7 +102,7 @@ public partial class ZeppelinBattleShip
         currentHealth = health;
         currentEncounter = Encounters.EXPLORE;
         Target = null;
-        OnExplored?.Invoke(battleLost);
+        exploredHandlers.Value?.Invoke(battleLost);
     }
 
     private void Retreat() =>

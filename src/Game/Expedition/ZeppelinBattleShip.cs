@@ -32,13 +32,21 @@ public partial class ZeppelinBattleShip : Behaviour
     public delegate void Damaged(int health);
     public delegate void EnterQuest(string quest);
 
-    public static event Explored? OnExplored;
-    public static event Stats? OnExploredEnemy;
-    public static event Stats? OnExploredPlayer;
-    public static event ExploredLoot? OnExploredLoot;
-    public static event Damaged? OnPlayerDamaged;
-    public static event Damaged? OnEnemyDamaged;
-    public static event EnterQuest? OnEnterQuest;
+    private static readonly EngineLocal<Explored?> exploredHandlers = new();
+
+    public static event Explored? OnExplored { add => exploredHandlers.Value += value; remove => exploredHandlers.Value -= value; }
+    private static readonly EngineLocal<Stats?> exploredEnemyHandlers = new();
+    public static event Stats? OnExploredEnemy { add => exploredEnemyHandlers.Value += value; remove => exploredEnemyHandlers.Value -= value; }
+    private static readonly EngineLocal<Stats?> exploredPlayerHandlers = new();
+    public static event Stats? OnExploredPlayer { add => exploredPlayerHandlers.Value += value; remove => exploredPlayerHandlers.Value -= value; }
+    private static readonly EngineLocal<ExploredLoot?> exploredLootHandlers = new();
+    public static event ExploredLoot? OnExploredLoot { add => exploredLootHandlers.Value += value; remove => exploredLootHandlers.Value -= value; }
+    private static readonly EngineLocal<Damaged?> playerDamagedHandlers = new();
+    public static event Damaged? OnPlayerDamaged { add => playerDamagedHandlers.Value += value; remove => playerDamagedHandlers.Value -= value; }
+    private static readonly EngineLocal<Damaged?> enemyDamagedHandlers = new();
+    public static event Damaged? OnEnemyDamaged { add => enemyDamagedHandlers.Value += value; remove => enemyDamagedHandlers.Value -= value; }
+    private static readonly EngineLocal<EnterQuest?> enterQuestHandlers = new();
+    public static event EnterQuest? OnEnterQuest { add => enterQuestHandlers.Value += value; remove => enterQuestHandlers.Value -= value; }
 
     public SpeedCurve DistanceVersusSpeed = new((0, 0.6f), (1, 0.6f));
     public SpeedCurve DistanceVersusSpeedOneShotNoOneshot = new((0, 0.6f), (1, 0.6f));
@@ -68,7 +76,7 @@ public partial class ZeppelinBattleShip : Behaviour
     {
         engine = Audio.PlayFollowing(SoundNames.BattleSounds.ZeppelinLoop, Transform);
         health = currentHealth = globalVariables.GetZeppelinDefense(Level) * 10;
-        OnExploredPlayer?.Invoke(globalVariables.GetZeppelinDamage(Level), globalVariables.GetZeppelinDefense(Level), globalVariables.GetZeppelinSpeed(Level),
+        exploredPlayerHandlers.Value?.Invoke(globalVariables.GetZeppelinDamage(Level), globalVariables.GetZeppelinDefense(Level), globalVariables.GetZeppelinSpeed(Level),
             globalVariables.GetZeppelinLuck(Level), currentHealth, health);
         StartRoutine(PreLag());
     }

@@ -1,8 +1,7 @@
 using Brakka.Game.State;
 using Brakka.Platform.Localization;
-
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,5 +1,5 @@
 using Brakka.Game.Shell.Boot;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;

@@ -1,8 +1,9 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Hosting;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition;
 

@@ -5,13 +5,14 @@ using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition;
 

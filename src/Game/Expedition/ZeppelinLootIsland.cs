@@ -19,7 +19,9 @@ public class ZeppelinLootIsland : ZeppelinIsland
 
     public delegate void Looted();
 
-    public static event Looted? OnLooted;
+    private static readonly EngineLocal<Looted?> lootedHandlers = new();
+
+    public static event Looted? OnLooted { add => lootedHandlers.Value += value; remove => lootedHandlers.Value -= value; }
 
     public Animator? anim;
     public bool hasEngineer, hasShaman, droppedEngineer, droppedShaman;
@@ -67,7 +69,7 @@ public class ZeppelinLootIsland : ZeppelinIsland
     public void Dead()
     {
         Tweens.Kill(Transform);
-        OnLooted?.Invoke();
+        lootedHandlers.Value?.Invoke();
         if (droppedEngineer) DisplayEngineerFeedback();
         if (droppedShaman) DisplayShamanFeedback();
         Destroy(GameObject);

@@ -1,8 +1,9 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
-using static Brakka.Game.State.BalanceMath;
+using static Brakka.Game.State.Formulas.BalanceMath;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Expedition;

@@ -1,9 +1,12 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition;
 

@@ -1,5 +1,5 @@
 using Brakka.Platform.Localization;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition;
 

@@ -10,7 +10,7 @@ using Brakka.Platform.Timing;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Mines;
 

@@ -1,6 +1,5 @@
 using Brakka.Game.State;
-
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Mines;
 

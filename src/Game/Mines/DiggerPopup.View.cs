@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 

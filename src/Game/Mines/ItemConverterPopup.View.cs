@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 

@@ -3,6 +3,8 @@ using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
@@ -10,7 +12,7 @@ using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Mines;
 

@@ -1,6 +1,6 @@
 using Brakka.Platform.Localization;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Mines;
 

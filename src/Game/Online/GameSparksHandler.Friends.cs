@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services.Backend;
 
 namespace Brakka.Game.Online;
@@ -16,9 +17,13 @@ public static partial class GameSparksHandler
     public delegate void UpdateFriendInfo(string id, bool online, int score);
     public delegate void AddFriend(string id, string name, string status);
 
-    public static event UpdateFriend? OnUpdateFriend;
-    public static event UpdateFriendInfo? OnUpdateFriendInfo;
-    public static event AddFriend? OnAddFriend;
+    private static readonly EngineLocal<UpdateFriend?> updateFriendHandlers = new();
+
+    public static event UpdateFriend? OnUpdateFriend { add => updateFriendHandlers.Value += value; remove => updateFriendHandlers.Value -= value; }
+    private static readonly EngineLocal<UpdateFriendInfo?> updateFriendInfoHandlers = new();
+    public static event UpdateFriendInfo? OnUpdateFriendInfo { add => updateFriendInfoHandlers.Value += value; remove => updateFriendInfoHandlers.Value -= value; }
+    private static readonly EngineLocal<AddFriend?> addFriendHandlers = new();
+    public static event AddFriend? OnAddFriend { add => addFriendHandlers.Value += value; remove => addFriendHandlers.Value -= value; }
 
     private const double FriendListRetrySeconds = 5;
 
@@ -48,14 +53,14 @@ public static partial class GameSparksHandler
         });
     }
 
-    public static void AddFriendRequest(string id, string name) => FriendEvent("friendRequest", "player_id", id, _ => OnAddFriend?.Invoke(id, name, "sent"));
+    public static void AddFriendRequest(string id, string name) => FriendEvent("friendRequest", "player_id", id, _ => addFriendHandlers.Value?.Invoke(id, name, "sent"));
 
-    public static void AcceptFriendRequest(string id) => FriendEvent("acceptFriendRequest", "userId", id, _ => OnUpdateFriend?.Invoke(id, "accepted"));
+    public static void AcceptFriendRequest(string id) => FriendEvent("acceptFriendRequest", "userId", id, _ => updateFriendHandlers.Value?.Invoke(id, "accepted"));
 
-    public static void DeclineFriendRequest(string id) => FriendEvent("declineFriendRequest", "userId", id, _ => OnUpdateFriend?.Invoke(id, "declined"),
+    public static void DeclineFriendRequest(string id) => FriendEvent("declineFriendRequest", "userId", id, _ => updateFriendHandlers.Value?.Invoke(id, "declined"),
         reply => Log.Info("decline error " + reply.Errors?.ToJsonString()));
 
-    public static void DeleteFriendRequest(string id) => FriendEvent("deleteFriendRequest", "userId", id, _ => OnUpdateFriend?.Invoke(id, "declined"));
+    public static void DeleteFriendRequest(string id) => FriendEvent("deleteFriendRequest", "userId", id, _ => updateFriendHandlers.Value?.Invoke(id, "declined"));
 
     /// <summary>Asks for another player's information and shows it in the player-info popup.</summary>
     public static void GetPlayerInfo(string name, string id) => Backend.LogEvent("GPI", new Dictionary<string, object> { ["id"] = id }, reply =>
@@ -75,7 +80,7 @@ public static partial class GameSparksHandler
         TextPopup.ShowWhenReady(hub => hub.ShowPlayerInfoPopup(TextKeys.PLAYERINFO_TITLE, description, info, null, () => AddFriendRequest(id, name),
             () => DeleteFriendRequest(id), () => AcceptFriendRequest(id), ReplyData.String(data, "friendStatus") ?? "open",
             ReplyData.Int(data, "friendCount") ?? 0, ReplyData.Int(data, "maxFriends") ?? 0, name));
-        OnUpdateFriendInfo?.Invoke(id, online, score);
+        updateFriendInfoHandlers.Value?.Invoke(id, online, score);
     });
 
     private static void FriendEvent(string key, string attribute, string id, Action<BackendReply> succeeded, Action<BackendReply>? failed = null) =>
@@ -95,29 +100,29 @@ public static partial class GameSparksHandler
         switch (message.Kind)
         {
             case "friendOnlineMessage":
-                OnUpdateFriendInfo?.Invoke(sender, true, level);
+                updateFriendInfoHandlers.Value?.Invoke(sender, true, level);
                 Audio.Play(SoundNames.Interface.Ally_Hello);
                 break;
             case "friendInfoMessage":
                 var online = data["online"] is JsonValue flag && flag.TryGetValue(out bool isOnline) && isOnline;
-                OnUpdateFriendInfo?.Invoke(sender, online, level);
+                updateFriendInfoHandlers.Value?.Invoke(sender, online, level);
                 if (!online) Audio.Play(SoundNames.Interface.Ally_Bye);
                 break;
             case "friendRequestMessage":
-                OnAddFriend?.Invoke(sender, name, "pending");
+                addFriendHandlers.Value?.Invoke(sender, name, "pending");
                 TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.FRIEND_REQUEST_TITLE, TextKeys.FRIEND_REQUEST_DESCR,
                     () => AcceptFriendRequest(sender), () => DeclineFriendRequest(sender), name, "", 0));
                 break;
             case "friendAcceptedMessage":
-                OnUpdateFriend?.Invoke(sender, "accepted");
+                updateFriendHandlers.Value?.Invoke(sender, "accepted");
                 TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.FRIEND_ACCEPTED_TITLE, TextKeys.FRIEND_ACCEPTED_DESCR, null, name, ""));
                 break;
             case "friendRequestDeclined":
-                OnUpdateFriend?.Invoke(sender, "declined");
+                updateFriendHandlers.Value?.Invoke(sender, "declined");
                 TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.FRIEND_DECLINED_TITLE, TextKeys.FRIEND_DECLINED_DESCR, null, name, ""));
                 break;
             case "friendDeletedMessage":
-                OnUpdateFriend?.Invoke(sender, "declined");
+                updateFriendHandlers.Value?.Invoke(sender, "declined");
                 break;
         }
     }

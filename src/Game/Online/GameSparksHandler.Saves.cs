@@ -1,6 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Network;
@@ -12,7 +14,9 @@ public static partial class GameSparksHandler
 {
     public delegate void Saved(bool val);
 
-    public static event Saved? OnSaved;
+    private static readonly EngineLocal<Saved?> savedHandlers = new();
+
+    public static event Saved? OnSaved { add => savedHandlers.Value += value; remove => savedHandlers.Value -= value; }
 
     /// <summary>
     /// Uploads the save with its score, unless the server holds a higher score. The server's score becomes the score
@@ -54,7 +58,7 @@ public static partial class GameSparksHandler
             if (!reply.HasErrors)
             {
                 globalVariables.serverScore = Math.Max(globalVariables.serverScore, score);
-                OnSaved?.Invoke(true);
+                savedHandlers.Value?.Invoke(true);
                 return;
             }
             Log.Warning("Save Event failed " + reply.Errors?.ToJsonString());
@@ -70,7 +74,7 @@ public static partial class GameSparksHandler
                     return;
                 }
             }
-            OnSaved?.Invoke(false);
+            savedHandlers.Value?.Invoke(false);
         });
     }
 
@@ -80,7 +84,7 @@ public static partial class GameSparksHandler
             || ReplyData.String(data, "hash") != TextHash.Md5Base64(json))
         {
             if (reply.HasErrors) Log.Warning("Load Event failed " + reply.Errors?.ToJsonString());
-            OnLoaded?.Invoke(false);
+            loadedHandlers.Value?.Invoke(false);
             return;
         }
         BrakkaSaveGame loaded;
@@ -93,7 +97,7 @@ public static partial class GameSparksHandler
             // The local save stays; the caller learns that nothing was loaded.
             Log.Warning("The server save could not be read: " + e.Message);
             TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKeys.ERROR, TextKey.Verbatim("Savegame currupted"), null, "", ""));
-            OnLoaded?.Invoke(false);
+            loadedHandlers.Value?.Invoke(false);
             return;
         }
         int copyScore = globalVariables.ScoreOf(loaded);
@@ -106,6 +110,6 @@ public static partial class GameSparksHandler
             globalVariables.serverScore = copyScore;
             Save();
         }
-        OnLoaded?.Invoke(true);
+        loadedHandlers.Value?.Invoke(true);
     }
 }

@@ -18,8 +18,11 @@ public static partial class GameSparksHandler
     public delegate void LogedIn(bool val);
     public delegate void Loaded(bool val);
 
-    public static event LogedIn? OnLogedIn;
-    public static event Loaded? OnLoaded;
+    private static readonly EngineLocal<LogedIn?> logedInHandlers = new();
+
+    public static event LogedIn? OnLogedIn { add => logedInHandlers.Value += value; remove => logedInHandlers.Value -= value; }
+    private static readonly EngineLocal<Loaded?> loadedHandlers = new();
+    public static event Loaded? OnLoaded { add => loadedHandlers.Value += value; remove => loadedHandlers.Value -= value; }
 
     private const double RetrySeconds = 15;
     private static readonly Dictionary<string, object> noAttributes = new();
@@ -114,7 +117,7 @@ public static partial class GameSparksHandler
         }
         TakeLoginData(data);
         State.connectedBefore = true;
-        OnLogedIn?.Invoke(true);
+        logedInHandlers.Value?.Invoke(true);
     }
 
     private static void TakeLoginData(JsonObject data)
@@ -133,7 +136,7 @@ public static partial class GameSparksHandler
     {
         if (++State.misses >= 2)
         {
-            OnLogedIn?.Invoke(false);
+            logedInHandlers.Value?.Invoke(false);
             return;
         }
         PlatformLogin.Disconnect(() => { });

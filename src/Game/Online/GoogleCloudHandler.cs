@@ -1,6 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.SavedGames;
@@ -21,9 +23,13 @@ public static class GoogleCloudHandler
     public delegate void Loaded();
     public delegate void Failed();
 
-    public static event Saved? OnSaved;
-    public static event Loaded? OnLoaded;
-    public static event Failed? OnFailed;
+    private static readonly EngineLocal<Saved?> savedHandlers = new();
+
+    public static event Saved? OnSaved { add => savedHandlers.Value += value; remove => savedHandlers.Value -= value; }
+    private static readonly EngineLocal<Loaded?> loadedHandlers = new();
+    public static event Loaded? OnLoaded { add => loadedHandlers.Value += value; remove => loadedHandlers.Value -= value; }
+    private static readonly EngineLocal<Failed?> failedHandlers = new();
+    public static event Failed? OnFailed { add => failedHandlers.Value += value; remove => failedHandlers.Value -= value; }
 
     private static bool firstTime;
     private static bool deny;
@@ -43,7 +49,7 @@ public static class GoogleCloudHandler
         SavedGames.Commit(SnapshotName, new SavedGame(SaveGameJson.ToJson(globalVariables.save), score), ok =>
         {
             if (!ok) Log.Warning("The cloud save could not be written");
-            OnSaved?.Invoke(ok);
+            savedHandlers.Value?.Invoke(ok);
         });
     }
 
@@ -57,7 +63,7 @@ public static class GoogleCloudHandler
         if (!PlatformLogin.IsConnected())
         {
             // The start-up waits for an answer; the player's load signs in first.
-            if (first) AppServices.Current.Dispatcher.Post(() => OnFailed?.Invoke());
+            if (first) AppServices.Current.Dispatcher.Post(() => failedHandlers.Value?.Invoke());
             else PlatformLogin.Connect(_ => LoadSave(false, false), _ => Log.Info("Failed to connect from Cloud Handler"), false);
             return;
         }
@@ -79,12 +85,12 @@ public static class GoogleCloudHandler
         {
             AppServices.Current.Alerts.Show("Fail", listing.Error!, "Ok");
             Log.Info("Load Snapshots Failed: " + listing.Error);
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         if (!listing.Names.Contains(SnapshotName))
         {
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         if (firstTime) Log.Info("savegame found load for first time");
@@ -103,7 +109,7 @@ public static class GoogleCloudHandler
             if (game is null)
             {
                 Log.Info("Open Snapshots Failed: the saved game could not be read");
-                OnFailed?.Invoke();
+                failedHandlers.Value?.Invoke();
                 return;
             }
             Log.Info("We have snapshot, reading data...");
@@ -133,29 +139,29 @@ public static class GoogleCloudHandler
         if (game.ProgressValue <= globalVariables.GetScore())
         {
             Log.Info("The cloud save is not ahead of this one and stays in the cloud");
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         if (Read(game) is not { } loaded)
         {
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         if (denyOlder && loaded.SysTimeD < globalVariables.save.SysTimeD)
         {
             Log.Info("The cloud save is older than this one and stays in the cloud");
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
-        if (globalVariables.TakeNewerCopy(loaded, "cloud")) OnLoaded?.Invoke();
-        else OnFailed?.Invoke();
+        if (globalVariables.TakeNewerCopy(loaded, "cloud")) loadedHandlers.Value?.Invoke();
+        else failedHandlers.Value?.Invoke();
     }
 
     private static void OnAskedOpen(SavedGame game)
     {
         if (Read(game) is not { } loaded)
         {
-            OnFailed?.Invoke();
+            failedHandlers.Value?.Invoke();
             return;
         }
         bool lower = game.ProgressValue < globalVariables.GetScore();
@@ -166,13 +172,13 @@ public static class GoogleCloudHandler
             return;
         }
         TextPopup.ShowWhenReady(hub => hub.ShowConfirmationPopup(TextKeys.CLOUD_SERVICE_LOAD_OLDER_TITLE, TextKeys.CLOUD_SERVICE_LOAD_OLDER_DESCR,
-            () => Take(loaded), () => OnFailed?.Invoke(), game.ProgressValue.ToString(System.Globalization.CultureInfo.InvariantCulture), "", 0));
+            () => Take(loaded), () => failedHandlers.Value?.Invoke(), game.ProgressValue.ToString(System.Globalization.CultureInfo.InvariantCulture), "", 0));
     }
 
     private static void Take(BrakkaSaveGame loaded)
     {
         globalVariables.TakeCopy(loaded, "cloud");
-        OnLoaded?.Invoke();
+        loadedHandlers.Value?.Invoke();
     }
 
     // A snapshot that does not parse is left as it is in the cloud, so nothing the player had is lost.

@@ -5,7 +5,7 @@ public static partial class LeaderBoards
 {
     /// <summary>Submits the highest exploration level and tells the listeners whether it arrived.</summary>
     public static void ReportExplorationScore(long level) =>
-        Boards.SubmitScore(ExplorationBoard, level, arrived => OnExplorationScore?.Invoke(arrived && PlatformLogin.IsConnected()));
+        Boards.SubmitScore(ExplorationBoard, level, arrived => explorationScoreHandlers.Value?.Invoke(arrived && PlatformLogin.IsConnected()));
 
     public static void OpenExplorationLeaderBoard() => Open(ExplorationBoard);
 }

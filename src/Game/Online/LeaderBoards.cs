@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Brakka.Game.Online.Boards;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Leaderboards;
@@ -27,10 +28,15 @@ public static partial class LeaderBoards
     public delegate void VIPScore(bool val);
     public delegate void ShenshortScore(bool val);
 
-    public static event Score? OnScore;
-    public static event ExplorationScore? OnExplorationScore;
-    public static event VIPScore? OnVIPScore;
-    public static event ShenshortScore? OnShenshortScore;
+    private static readonly EngineLocal<Score?> scoreHandlers = new();
+
+    public static event Score? OnScore { add => scoreHandlers.Value += value; remove => scoreHandlers.Value -= value; }
+    private static readonly EngineLocal<ExplorationScore?> explorationScoreHandlers = new();
+    public static event ExplorationScore? OnExplorationScore { add => explorationScoreHandlers.Value += value; remove => explorationScoreHandlers.Value -= value; }
+    private static readonly EngineLocal<VIPScore?> vIPScoreHandlers = new();
+    public static event VIPScore? OnVIPScore { add => vIPScoreHandlers.Value += value; remove => vIPScoreHandlers.Value -= value; }
+    private static readonly EngineLocal<ShenshortScore?> shenshortScoreHandlers = new();
+    public static event ShenshortScore? OnShenshortScore { add => shenshortScoreHandlers.Value += value; remove => shenshortScoreHandlers.Value -= value; }
 
     private static readonly string[] boards = [MainBoard, ExplorationBoard, VipBoard, DragonBoard];
     private static readonly ConditionalWeakTable<ILeaderboards, Standing> standings = new();
@@ -168,18 +174,18 @@ public static partial class LeaderBoards
         {
             case 0:
                 CheckRankBadge();
-                OnScore?.Invoke(true);
+                scoreHandlers.Value?.Invoke(true);
                 break;
             case 1:
                 CheckZeppelinRankBadge();
-                OnExplorationScore?.Invoke(true);
+                explorationScoreHandlers.Value?.Invoke(true);
                 break;
             case 2:
-                OnVIPScore?.Invoke(true);
+                vIPScoreHandlers.Value?.Invoke(true);
                 break;
             default:
                 CheckShenshortRankBadge();
-                OnShenshortScore?.Invoke(true);
+                shenshortScoreHandlers.Value?.Invoke(true);
                 break;
         }
         PreloadRanks();

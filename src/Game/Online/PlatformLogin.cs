@@ -12,7 +12,9 @@ public static class PlatformLogin
 {
     public delegate void Connected(bool val);
 
-    public static event Connected? OnConnected;
+    private static readonly EngineLocal<Connected?> connectedHandlers = new();
+
+    public static event Connected? OnConnected { add => connectedHandlers.Value += value; remove => connectedHandlers.Value -= value; }
 
     private static readonly ConditionalWeakTable<IPlatformSignIn, Session> sessions = new();
 
@@ -45,7 +47,7 @@ public static class PlatformLogin
                     OnSignedIn(success);
                     return;
                 }
-                OnConnected?.Invoke(false);
+                connectedHandlers.Value?.Invoke(false);
                 error(false);
                 Log.Info("SignIn failed: the platform refused the sign-in");
             });
@@ -71,7 +73,7 @@ public static class PlatformLogin
         if (!string.IsNullOrEmpty(name)) preferences.SetString("DisplayName", name);
         else if (!preferences.HasKey("DisplayName")) preferences.SetString("DisplayName", "NoName" + Rand.Range(1, 99999));
         Achievements.Init();
-        OnConnected?.Invoke(true);
+        connectedHandlers.Value?.Invoke(true);
         success(true);
         LeaderBoards.ReCatchLeaderboards();
     }

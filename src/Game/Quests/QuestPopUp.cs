@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;

@@ -2,6 +2,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Rendering;

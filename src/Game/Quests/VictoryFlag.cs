@@ -4,6 +4,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Diagnostics;
@@ -25,7 +26,9 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
 {
     public delegate void BossKilled();
 
-    public static event BossKilled? OnBossKilled;
+    private static readonly EngineLocal<BossKilled?> bossKilledHandlers = new();
+
+    public static event BossKilled? OnBossKilled { add => bossKilledHandlers.Value += value; remove => bossKilledHandlers.Value -= value; }
 
     public bool playVictorySound = true;
     public bool isWorldQuest;
@@ -73,7 +76,7 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
             levelManager.ResetForce();
         }
         if (rig is not null) rig.GravityScale = 4;
-        if (quest is { isGrindable: true }) OnBossKilled?.Invoke();
+        if (quest is { isGrindable: true }) bossKilledHandlers.Value?.Invoke();
         if (quest is { isRedOrcsQuest: false } && questLevel > 0) globalVariables.ChangeQuestLvl(questLevel);
         if (quest is { isRedOrcsQuest: true }) WinRedOrcsMission();
         else if (playVictorySound) Audio.Play(SoundNames.Quest_win_voiceOvers.Group);

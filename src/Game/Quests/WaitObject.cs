@@ -1,4 +1,5 @@
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
@@ -12,7 +13,9 @@ public class WaitObject : Behaviour
 
     public delegate void WaitDone();
 
-    public static event WaitDone? OnWaitDone;
+    private static readonly EngineLocal<WaitDone?> waitDoneHandlers = new();
+
+    public static event WaitDone? OnWaitDone { add => waitDoneHandlers.Value += value; remove => waitDoneHandlers.Value -= value; }
 
     public float waitTime = 1;
     public CameraCinematic? cinematics;
@@ -50,7 +53,7 @@ public class WaitObject : Behaviour
     {
         if (UI is not null) UI.Alpha = 1;
         if (cinematics is not null && done is not null) cinematics.Finished -= done;
-        OnWaitDone?.Invoke();
+        waitDoneHandlers.Value?.Invoke();
         OnWaitEnd?.Invoke();
     }
 

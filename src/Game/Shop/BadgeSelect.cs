@@ -1,6 +1,7 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
@@ -16,7 +17,7 @@ namespace Brakka.Game.Shop;
 /// </summary>
 public class BadgeSelect : Behaviour
 {
-    private static BadgeSelect? cached;
+    private static readonly EngineLocal<BadgeSelect?> cached = new();
 
     [Needed] public GameObject? badgesGO;
     [Needed] public Transform? badgesList;
@@ -29,7 +30,7 @@ public class BadgeSelect : Behaviour
     public bool isOpen;
     public bool isInit;
 
-    public static BadgeSelect? instance => cached.Exists() ? cached : cached = FindObjectOfType<BadgeSelect>(includeInactive: true);
+    public static BadgeSelect? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<BadgeSelect>(includeInactive: true);
 
     protected override void Awake()
     {

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Store;
 using Brakka.Platform.UI;

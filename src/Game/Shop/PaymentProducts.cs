@@ -5,6 +5,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Store;
@@ -20,11 +21,15 @@ public class PaymentProducts : Behaviour
 {
     public delegate void ProductUpdated(StoreProduct details, bool owned, Action<StoreProduct> buy);
 
-    public static event ProductUpdated? OnProductUpdated;
+    private static readonly EngineLocal<ProductUpdated?> productUpdatedHandlers = new();
+
+    public static event ProductUpdated? OnProductUpdated { add => productUpdatedHandlers.Value += value; remove => productUpdatedHandlers.Value -= value; }
 
     private static readonly ConditionalWeakTable<AppServices, StoreHolder> stores = new();
 
-    public static StoreProduct? goldenAxeDetails;
+    private static readonly EngineLocal<StoreProduct?> goldenAxeDetailsSlot = new();
+
+    public static StoreProduct? goldenAxeDetails { get => goldenAxeDetailsSlot.Value; set => goldenAxeDetailsSlot.Value = value; }
 
     public List<StorePurchase> m_Purchases = new();
 
@@ -65,7 +70,7 @@ public class PaymentProducts : Behaviour
         foreach (var product in details)
         {
             if (product.Id == StoreCatalog.GOLD_AXE) goldenAxeDetails = product;
-            OnProductUpdated?.Invoke(product, IsProductPurchased(product) is not null, Buy);
+            productUpdatedHandlers.Value?.Invoke(product, IsProductPurchased(product) is not null, Buy);
         }
     }
 

@@ -38,7 +38,9 @@ public partial class RewardGriffin : RewardCreature
 
     public delegate void GriffinLooted();
 
-    public static event GriffinLooted? OnGriffinLooted;
+    private static readonly EngineLocal<GriffinLooted?> griffinLootedHandlers = new();
+
+    public static event GriffinLooted? OnGriffinLooted { add => griffinLootedHandlers.Value += value; remove => griffinLootedHandlers.Value -= value; }
 
     [Needed] public TappingForResources? tree;
     [Needed] public WoodPile? woodPile;
@@ -147,5 +149,5 @@ public partial class RewardGriffin : RewardCreature
         }
     }
 
-    private static void RaiseLooted() => OnGriffinLooted?.Invoke();
+    private static void RaiseLooted() => griffinLootedHandlers.Value?.Invoke();
 }

@@ -32,7 +32,9 @@ public partial class RewardMushroom : RewardCreature
 
     public delegate void MushroomLooted();
 
-    public static event MushroomLooted? OnMushroomLooted;
+    private static readonly EngineLocal<MushroomLooted?> mushroomLootedHandlers = new();
+
+    public static event MushroomLooted? OnMushroomLooted { add => mushroomLootedHandlers.Value += value; remove => mushroomLootedHandlers.Value -= value; }
 
     public TappingForResources? crystal;
     [Needed] public CrystalPile? crystalPile;
@@ -71,5 +73,5 @@ public partial class RewardMushroom : RewardCreature
         tween = Transform.MoveYTo(HiddenY, 0.5f).SetEase(Ease.InOutQuad).OnComplete(Exploded);
     }
 
-    private static void RaiseLooted() => OnMushroomLooted?.Invoke();
+    private static void RaiseLooted() => mushroomLootedHandlers.Value?.Invoke();
 }

@@ -1,5 +1,5 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.CameraControl;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;

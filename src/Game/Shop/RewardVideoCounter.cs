@@ -1,5 +1,7 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Shop;
 

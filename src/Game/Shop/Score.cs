@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;

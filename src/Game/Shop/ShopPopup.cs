@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 
 namespace Brakka.Game.Shop;
@@ -10,9 +11,9 @@ public class ShopPopup : GlobalPopup
     public const string PrivacyPolicyAddress = "https://www.halvenmoor.com/brakka/privacy";
     public const string TermsAddress = "https://www.halvenmoor.com/brakka/terms";
 
-    private static ShopPopup? _instance;
+    private static readonly EngineLocal<ShopPopup?> _instance = new();
 
-    public static ShopPopup? instance => _instance.Exists() ? _instance : _instance = FindObjectOfType<ShopPopup>(includeInactive: true);
+    public static ShopPopup? instance => _instance.Value.Exists() ? _instance.Value : _instance.Value = FindObjectOfType<ShopPopup>(includeInactive: true);
 
     public void OpenPolicy() => WebLinks.Open(PrivacyPolicyAddress);
 

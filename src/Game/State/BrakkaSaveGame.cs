@@ -1,4 +1,5 @@
 using Brakka.Game.Mines.Rooms;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.State;
 

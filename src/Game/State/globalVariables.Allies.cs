@@ -23,7 +23,7 @@ public static partial class globalVariables
             Allies[id] = data;
         }
         RecountAllyScore();
-        OnAllyScoreUpdated?.Invoke(AllyScore);
+        State.OnAllyScoreUpdated?.Invoke(AllyScore);
     }
 
     public static void RemoveAllyScore(string id)
@@ -31,13 +31,13 @@ public static partial class globalVariables
         Allies.Remove(id);
         RecountAllyScore();
         if (save.Badge == "BADGE_ALLY" && GetAllyLevel() <= 10) ChangeBadgeIcon("BADGE_ROOKIE");
-        OnAllyScoreUpdated?.Invoke(AllyScore);
+        State.OnAllyScoreUpdated?.Invoke(AllyScore);
     }
 
-    public static void FriendsLoaded(Dictionary<string, Friend> friends) => OnFriendsReceived?.Invoke(friends);
+    public static void FriendsLoaded(Dictionary<string, Friend> friends) => State.OnFriendsReceived?.Invoke(friends);
 
     public static void FriendUpdated(string id, string displayName, string status) =>
-        OnFriendsReceived?.Invoke(new Dictionary<string, Friend> { [id] = new Friend { displayName = displayName, status = status } });
+        State.OnFriendsReceived?.Invoke(new Dictionary<string, Friend> { [id] = new Friend { displayName = displayName, status = status } });
 
     public static int GetMaximumFriends() => save.QuestsLvl switch
     {

@@ -31,6 +31,6 @@ public static partial class globalVariables
     private static void SetEnhancement(ref int field, int val)
     {
         field = val;
-        OnEnhancementLevelChanged?.Invoke(field);
+        State.OnEnhancementLevelChanged?.Invoke(field);
     }
 }

@@ -1,4 +1,4 @@
-using static Brakka.Game.State.BalanceMath;
+using static Brakka.Game.State.Formulas.BalanceMath;
 
 namespace Brakka.Game.State;
 

@@ -21,6 +21,6 @@ public static partial class globalVariables
     private static void SetItem(ref int field, int val)
     {
         field = val;
-        OnItemLevelChanged?.Invoke(field);
+        State.OnItemLevelChanged?.Invoke(field);
     }
 }

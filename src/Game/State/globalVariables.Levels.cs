@@ -6,102 +6,102 @@ public static partial class globalVariables
     public static void ChangeAxeLevel()
     {
         save.AxeUpgradeLvl++;
-        OnAxeLevelChanged?.Invoke(save.AxeUpgradeLvl);
+        State.OnAxeLevelChanged?.Invoke(save.AxeUpgradeLvl);
     }
 
     public static void ChangeCrystalLevel()
     {
         save.CrystalUpgradeLvl++;
-        OnCrystalLevelChanged?.Invoke(save.CrystalUpgradeLvl);
+        State.OnCrystalLevelChanged?.Invoke(save.CrystalUpgradeLvl);
     }
 
     public static void ChangeOrcsLevel()
     {
         save.OrcsUpgradeLvl++;
-        OnOrcsLevelChanged?.Invoke(save.OrcsUpgradeLvl);
+        State.OnOrcsLevelChanged?.Invoke(save.OrcsUpgradeLvl);
     }
 
     public static void ChangeCrystalOrcsLevel()
     {
         save.CrystalOrcsUpgradeLvl++;
-        OnCrystalOrcsLevelChanged?.Invoke(save.CrystalOrcsUpgradeLvl);
+        State.OnCrystalOrcsLevelChanged?.Invoke(save.CrystalOrcsUpgradeLvl);
     }
 
     public static void ChangeHouseLevel()
     {
         save.HousesLvl++;
-        OnHouseLevelChanged?.Invoke(save.HousesLvl);
+        State.OnHouseLevelChanged?.Invoke(save.HousesLvl);
     }
 
     public static void ChangeWarriorLevel()
     {
         save.WarriorLvl++;
-        OnWarriorLevelChanged?.Invoke(save.WarriorLvl);
+        State.OnWarriorLevelChanged?.Invoke(save.WarriorLvl);
     }
 
     public static void ChangeArcherLevel()
     {
         save.ArcherLvl++;
-        OnArcherLevelChanged?.Invoke(save.ArcherLvl);
+        State.OnArcherLevelChanged?.Invoke(save.ArcherLvl);
     }
 
     public static void ChangeSpearLadyLevel()
     {
         save.SpearLadyLvl++;
-        OnSpearLadyLevelChanged?.Invoke(save.SpearLadyLvl);
+        State.OnSpearLadyLevelChanged?.Invoke(save.SpearLadyLvl);
     }
 
     public static void ChangeDoggyLevel()
     {
         save.DoggyLvl++;
-        OnDoggyLevelChanged?.Invoke(save.DoggyLvl);
+        State.OnDoggyLevelChanged?.Invoke(save.DoggyLvl);
     }
 
     public static void ChangeEngineerLevel()
     {
         save.EngineerLvl++;
-        OnEngineerLevelChanged?.Invoke(save.EngineerLvl);
+        State.OnEngineerLevelChanged?.Invoke(save.EngineerLvl);
     }
 
     public static void ChangeShamanLevel()
     {
         save.ShamanLvl++;
-        OnShamanLevelChanged?.Invoke(save.ShamanLvl);
+        State.OnShamanLevelChanged?.Invoke(save.ShamanLvl);
     }
 
     public static void ChangeOgerLevel()
     {
         save.OgerLvl++;
-        OnOgerLevelChanged?.Invoke(save.OgerLvl);
+        State.OnOgerLevelChanged?.Invoke(save.OgerLvl);
     }
 
     public static void ChangeDiggerLevel()
     {
         save.DiggerLvl++;
-        OnDiggerLevelChanged?.Invoke(save.DiggerLvl);
+        State.OnDiggerLevelChanged?.Invoke(save.DiggerLvl);
     }
 
     public static void ChangeElevatorLevel()
     {
         save.ElevatorLvl++;
-        OnElevatorLevelChanged?.Invoke(save.ElevatorLvl);
+        State.OnElevatorLevelChanged?.Invoke(save.ElevatorLvl);
     }
 
     public static void ChangeDiggerDepth()
     {
         save.DiggingDepth++;
-        OnDiggerDepthChanged?.Invoke(save.DiggingDepth);
+        State.OnDiggerDepthChanged?.Invoke(save.DiggingDepth);
     }
 
     public static void ChangeZeppelinLevel()
     {
         save.ZeppelinLvl++;
-        OnZeppelinLevelChanged?.Invoke(save.ZeppelinLvl);
+        State.OnZeppelinLevelChanged?.Invoke(save.ZeppelinLvl);
     }
 
     public static void ChangeColloseumLevel()
     {
         save.ColloseumBuilding++;
-        OnColloseumLevelChanged?.Invoke(save.ColloseumBuilding);
+        State.OnColloseumLevelChanged?.Invoke(save.ColloseumBuilding);
     }
 }

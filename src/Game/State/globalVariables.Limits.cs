@@ -6,13 +6,13 @@ namespace Brakka.Game.State;
 public static partial class globalVariables
 {
     /// <summary>The quest level that houses level h needs before it can be raised, at index h - 1.</summary>
-    public static List<int> LevelWalls =
+    public static readonly IReadOnlyList<int> LevelWalls =
     [
         0, 0, 1, 2, 3, 10, 11, 12, 14, 16, 16, 16, 18, 24, 24, 30, 32, 34, 38, 38, 42, 45, 48, 50, 52, 54, 56, 56, 56,
     ];
 
     /// <summary>The houses level needed before quest level q can be raised, at index q.</summary>
-    public static List<int> QuestWalls =
+    public static readonly IReadOnlyList<int> QuestWalls =
     [
         0, 0, 0,
         6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6,

@@ -1,3 +1,4 @@
+using Brakka.Game.State.Storage;
 namespace Brakka.Game.State;
 
 // Progress that only rises, zeppelin cycle values, and notifications without a stored value.
@@ -7,14 +8,14 @@ public static partial class globalVariables
     {
         if (save.QuestsLvl >= lvl) return;
         save.QuestsLvl = lvl;
-        OnQuestLevelChanged?.Invoke(save.QuestsLvl);
+        State.OnQuestLevelChanged?.Invoke(save.QuestsLvl);
     }
 
     public static void ChangeRedOrcsState(int lvl)
     {
         if (save.RedorcsLetter >= lvl) return;
         save.RedorcsLetter = lvl;
-        OnRedOrcsStateChanged?.Invoke(save.RedorcsLetter);
+        State.OnRedOrcsStateChanged?.Invoke(save.RedorcsLetter);
     }
 
     public static void ChangeZeppelinCurrentMaxExplorationLevel(int lvl)
@@ -27,11 +28,11 @@ public static partial class globalVariables
     public static void ChangeZeppelinRebuildAmount(int multiplier) => save.ZeppelinRebuildAmount = multiplier;
 
     /// <summary>Tells the rune views to read the golem runes again; stores nothing.</summary>
-    public static void ChangeOgerRunes() => OnOgerRunesChanged?.Invoke(0);
+    public static void ChangeOgerRunes() => State.OnOgerRunesChanged?.Invoke(0);
 
     public static void UnlockCrystalMinesCrafter(int id)
     {
         SaveFields.Set(save, "MaterialCrafterState_" + id, 0);
-        OnCrafterBuilt?.Invoke(id);
+        State.OnCrafterBuilt?.Invoke(id);
     }
 }

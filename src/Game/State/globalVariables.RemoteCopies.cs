@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.Lifecycle;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
 

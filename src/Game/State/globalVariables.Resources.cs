@@ -9,21 +9,21 @@ public static partial class globalVariables
     {
         if (!AcceptsChange(nameof(save.Wood), save.Wood, val)) return;
         save.Wood += val;
-        OnWoodUpdated?.Invoke(save.Wood, val);
+        State.OnWoodUpdated?.Invoke(save.Wood, val);
     }
 
     public static void ChangeCrystal(double val)
     {
         if (!AcceptsChange(nameof(save.Crystal), save.Crystal, val)) return;
         save.Crystal += val;
-        OnCrystalUpdated?.Invoke(save.Crystal, val);
+        State.OnCrystalUpdated?.Invoke(save.Crystal, val);
     }
 
     public static void ChangeRubble(double val)
     {
         if (!AcceptsChange(nameof(save.Rubble), save.Rubble, val)) return;
         save.Rubble += val;
-        OnRubbleUpdated?.Invoke(save.Rubble, val);
+        State.OnRubbleUpdated?.Invoke(save.Rubble, val);
     }
 
     /// <summary>
@@ -40,18 +40,18 @@ public static partial class globalVariables
     public static void ChangeHarz(int val)
     {
         save.Harz += val;
-        OnHarzUpdated?.Invoke(save.Harz, val);
+        State.OnHarzUpdated?.Invoke(save.Harz, val);
     }
 
     public static void ChangeMushroomJuice(int val)
     {
         save.MUSHROOM_JUICE += val;
-        OnMushroomJuiceUpdated?.Invoke(save.MUSHROOM_JUICE, val);
+        State.OnMushroomJuiceUpdated?.Invoke(save.MUSHROOM_JUICE, val);
     }
 
     public static void ChangeMeat(int amount)
     {
         save.MeatAmount += amount;
-        OnMeatChanged?.Invoke(save.MeatAmount);
+        State.OnMeatChanged?.Invoke(save.MeatAmount);
     }
 }

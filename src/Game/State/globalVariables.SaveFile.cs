@@ -1,3 +1,4 @@
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
@@ -17,14 +18,6 @@ public static partial class globalVariables
     private static string UnreadableMessage(string reason) => $"Local Savegame could not be opened ({reason}) - it was left as it is and this run will not save - close the game, make the file readable and start again";
     private static string ClampedMessage(string fields) => $"Some values had grown too large to be saved ({fields}) - they were set to the largest value a save holds";
     private const int ReadAttempts = 3;
-
-    // The store whose save could not be opened at start: nothing is written to it, so the save stays whole.
-    private static ISaveStore? unreadableStore;
-
-    // The checksum of the save the file holds now, which becomes the backup's at the next write.
-    private static string? writtenChecksum;
-
-    private static readonly HashSet<string> clampedFieldsTold = new();
 
     private enum ReadOutcome { Read, Damaged, Unreadable }
 
@@ -49,7 +42,7 @@ public static partial class globalVariables
     public static void SaveProgress()
     {
         var store = StateHooks.saveStore;
-        if (ReferenceEquals(store, unreadableStore))
+        if (ReferenceEquals(store, State.unreadableStore))
         {
             Log.Warning($"{SaveFileName} could not be opened at start; nothing is written so it stays as it is");
             return;
@@ -64,10 +57,10 @@ public static partial class globalVariables
             TellClampedValues(SaveRanges.MakeFinite(save));
             string text = Convert.ToBase64String(SaveGameJson.ToUtf8(save));
             string checksum = SaveChecksums.Of(text);
-            SaveChecksums.Record(store, checksum, writtenChecksum, Log.Warning);
+            SaveChecksums.Record(store, checksum, State.writtenChecksum, Log.Warning);
             KeepBackup(store);
             store.SaveText(SaveFileName, text);
-            writtenChecksum = checksum;
+            State.writtenChecksum = checksum;
         }
         catch (Exception e)
         {
@@ -79,7 +72,7 @@ public static partial class globalVariables
     {
         if (fields.Count == 0) return;
         Log.Warning($"Values past the stored range were set to the largest finite value: {string.Join(", ", fields)}");
-        if (!fields.Any(clampedFieldsTold.Add)) return;
+        if (!fields.Any(State.clampedFieldsTold.Add)) return;
         StateHooks.showNativeAlert("Fail", ClampedMessage(string.Join(", ", fields)), "Ok");
     }
 
@@ -99,9 +92,9 @@ public static partial class globalVariables
     private static bool LoadLocalSave()
     {
         var store = StateHooks.saveStore;
-        unreadableStore = null;
-        writtenChecksum = null;
-        clampedFieldsTold.Clear();
+        State.unreadableStore = null;
+        State.writtenChecksum = null;
+        State.clampedFieldsTold.Clear();
         var checksums = SaveChecksums.Load(store, Log.Warning);
         if (!Exists(store, SaveFileName))
         {
@@ -160,7 +153,7 @@ public static partial class globalVariables
     private static bool Use(BrakkaSaveGame record, string text)
     {
         save = record;
-        writtenChecksum = SaveChecksums.Of(text);
+        State.writtenChecksum = SaveChecksums.Of(text);
         return true;
     }
 
@@ -210,7 +203,7 @@ public static partial class globalVariables
                 Log.Error($"The local save {name} could not be opened ({e.Message}); it is left as it is and nothing is saved in this run");
                 StateHooks.showNativeAlert("Fail", UnreadableMessage(e.Message), "Ok");
                 // A later write would replace it or, through the backup, the copy before it.
-                unreadableStore = store;
+                State.unreadableStore = store;
                 return ReadOutcome.Unreadable;
             }
             catch (Exception e)
@@ -258,7 +251,7 @@ public static partial class globalVariables
     {
         var names = Enum.GetNames<ItemsAndMaterials.MATS>()
             .Concat(Enumerable.Range(1, 7).Select(n => "DRAGON_CUBE_" + n));
-        lootIcons = names.Select(Sprites.Find).OfType<SpriteDrawing>().ToList();
+        State.lootIcons = names.Select(Sprites.Find).OfType<SpriteDrawing>().ToList();
         lootTable.Clear();
         foreach (var icon in lootIcons) lootTable[icon.Name] = icon;
     }

@@ -1,4 +1,6 @@
-using static Brakka.Game.State.BalanceMath;
+using Brakka.Game.State.Formulas;
+using Brakka.Game.State.Storage;
+using static Brakka.Game.State.Formulas.BalanceMath;
 
 namespace Brakka.Game.State;
 

@@ -6,50 +6,50 @@ public static partial class globalVariables
     public static void ChangeVillageWall(int lvl)
     {
         save.VILLAGE_WALL = lvl;
-        OnVillageWallChanged?.Invoke(save.VILLAGE_WALL);
+        State.OnVillageWallChanged?.Invoke(save.VILLAGE_WALL);
     }
 
     public static void ChangeWatchTower(int lvl)
     {
         save.WATCHTOWER = lvl;
-        OnWatchTowerChanged?.Invoke(save.WATCHTOWER);
+        State.OnWatchTowerChanged?.Invoke(save.WATCHTOWER);
     }
 
     public static void ChangeDiplomacyBuilding(int lvl)
     {
         save.DiplomacyBuilding = lvl;
-        OnDiplomacyBuildingChanged?.Invoke(save.DiplomacyBuilding);
+        State.OnDiplomacyBuildingChanged?.Invoke(save.DiplomacyBuilding);
     }
 
     public static void ChangeZeppelinCurrentLimit(int limit)
     {
         save.ZeppelinCurrentLimit = limit;
-        OnZeppelinLimitChanged?.Invoke(save.ZeppelinCurrentLimit);
+        State.OnZeppelinLimitChanged?.Invoke(save.ZeppelinCurrentLimit);
     }
 
     public static void ChangeZeppelinStats(double val)
     {
         save.ZEPPELIN_STATS = val;
-        OnZeppelinStatsChanged?.Invoke(save.ZEPPELIN_STATS);
+        State.OnZeppelinStatsChanged?.Invoke(save.ZEPPELIN_STATS);
     }
 
     public static void ChangeTapMultiplier(int val)
     {
         tapMultiplier = val;
-        OnTapMultiplierChanged?.Invoke(tapMultiplier);
+        State.OnTapMultiplierChanged?.Invoke(tapMultiplier);
     }
 
     public static void ChangeAxeMultiplier(int val)
     {
         save.GoldAxe = val;
-        OnAxeMultiplierChanged?.Invoke(save.GoldAxe);
+        State.OnAxeMultiplierChanged?.Invoke(save.GoldAxe);
         if (val > 1) StateHooks.hideBanner();
     }
 
     public static void ChangeVIP(bool val)
     {
         vip = val;
-        OnVIPChanged?.Invoke(vip);
+        State.OnVIPChanged?.Invoke(vip);
         StateHooks.recheckBadges();
         if (val || save.Badge != "BADGE_VIP") return;
         ChangeBadgeIcon("BADGE_ROOKIE");
@@ -59,6 +59,6 @@ public static partial class globalVariables
     public static void ChangeVipScore(int val)
     {
         VipScore = val;
-        OnVIPScoreChanged?.Invoke();
+        State.OnVIPScoreChanged?.Invoke();
     }
 }

@@ -6,19 +6,19 @@ public static partial class globalVariables
     public static void ChangeDayNight(bool val)
     {
         save.ActivateDayNight = val;
-        OnDayNightChanged?.Invoke(save.ActivateDayNight);
+        State.OnDayNightChanged?.Invoke(save.ActivateDayNight);
     }
 
     public static void ChangeChat(bool val)
     {
         save.ActivateChat = val;
-        OnChatChanged?.Invoke(save.ActivateChat);
+        State.OnChatChanged?.Invoke(save.ActivateChat);
     }
 
     public static void ChangeBatterySave(bool val)
     {
         save.ActivateBatterySave = val;
-        OnBatterySaveChanged?.Invoke(save.ActivateBatterySave);
+        State.OnBatterySaveChanged?.Invoke(save.ActivateBatterySave);
     }
 
     public static void ChangeDebug(bool val) => save.ActivateDebug = val;

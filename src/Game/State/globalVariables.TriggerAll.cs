@@ -6,26 +6,26 @@ public static partial class globalVariables
     /// load start in step. The tap multiplier goes out as 0, which every view reads as "no boost".</summary>
     public static void TriggerAllCallbacks()
     {
-        OnWoodUpdated?.Invoke(save.Wood, 0);
-        OnCrystalUpdated?.Invoke(save.Crystal, 0);
-        OnMushroomJuiceUpdated?.Invoke(save.MUSHROOM_JUICE, 0);
-        OnDiplomacyBuildingChanged?.Invoke(save.DiplomacyBuilding);
-        OnHarzUpdated?.Invoke(save.Harz, 0);
-        OnBatterySaveChanged?.Invoke(save.ActivateBatterySave);
-        OnTapMultiplierChanged?.Invoke(0);
-        OnOrcsLevelChanged?.Invoke(save.OrcsUpgradeLvl);
-        OnCrystalOrcsLevelChanged?.Invoke(save.CrystalOrcsUpgradeLvl);
-        OnHouseLevelChanged?.Invoke(save.HousesLvl);
-        OnQuestLevelChanged?.Invoke(save.QuestsLvl);
-        OnRedOrcsStateChanged?.Invoke(save.RedorcsLetter);
-        OnZeppelinLevelChanged?.Invoke(save.ZeppelinLvl);
-        OnWarriorLevelChanged?.Invoke(save.WarriorLvl);
-        OnAxeMultiplierChanged?.Invoke(save.GoldAxe);
-        OnArcherLevelChanged?.Invoke(save.ArcherLvl);
-        OnSpearLadyLevelChanged?.Invoke(save.SpearLadyLvl);
-        OnDoggyLevelChanged?.Invoke(save.DoggyLvl);
-        OnEngineerLevelChanged?.Invoke(save.EngineerLvl);
-        OnShamanLevelChanged?.Invoke(save.ShamanLvl);
-        OnOgerLevelChanged?.Invoke(save.OgerLvl);
+        State.OnWoodUpdated?.Invoke(save.Wood, 0);
+        State.OnCrystalUpdated?.Invoke(save.Crystal, 0);
+        State.OnMushroomJuiceUpdated?.Invoke(save.MUSHROOM_JUICE, 0);
+        State.OnDiplomacyBuildingChanged?.Invoke(save.DiplomacyBuilding);
+        State.OnHarzUpdated?.Invoke(save.Harz, 0);
+        State.OnBatterySaveChanged?.Invoke(save.ActivateBatterySave);
+        State.OnTapMultiplierChanged?.Invoke(0);
+        State.OnOrcsLevelChanged?.Invoke(save.OrcsUpgradeLvl);
+        State.OnCrystalOrcsLevelChanged?.Invoke(save.CrystalOrcsUpgradeLvl);
+        State.OnHouseLevelChanged?.Invoke(save.HousesLvl);
+        State.OnQuestLevelChanged?.Invoke(save.QuestsLvl);
+        State.OnRedOrcsStateChanged?.Invoke(save.RedorcsLetter);
+        State.OnZeppelinLevelChanged?.Invoke(save.ZeppelinLvl);
+        State.OnWarriorLevelChanged?.Invoke(save.WarriorLvl);
+        State.OnAxeMultiplierChanged?.Invoke(save.GoldAxe);
+        State.OnArcherLevelChanged?.Invoke(save.ArcherLvl);
+        State.OnSpearLadyLevelChanged?.Invoke(save.SpearLadyLvl);
+        State.OnDoggyLevelChanged?.Invoke(save.DoggyLvl);
+        State.OnEngineerLevelChanged?.Invoke(save.EngineerLvl);
+        State.OnShamanLevelChanged?.Invoke(save.ShamanLvl);
+        State.OnOgerLevelChanged?.Invoke(save.OgerLvl);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -14,7 +15,10 @@ namespace Brakka.Platform.Platformer;
 /// </summary>
 public class LevelManager : Behaviour
 {
-    public static LevelManager? Instance { get; private set; }
+    private static readonly EngineLocal<LevelManager?> instance = new();
+
+    /// <summary>The current engine's level.</summary>
+    public static LevelManager? Instance { get => instance.Value; private set => instance.Value = value; }
 
     public List<string> PlayerPrefabs { get; } = new();
     public Vector2 SpawnPoint { get; set; }

@@ -1,29 +1,19 @@
-
-using Brakka.Content.Scenes.Quests;
 using Brakka.QuestRunner;
 
 namespace Brakka.Game.Tests.Balance;
 
 /// <summary>
-/// The quest runner over every quest with a layout, at three seeds: won in most of them with the save the quest is
+/// The quest runner over every quest with a layout (the first sixteen here, the later ones in the middle and late
+/// classes beside it), at three seeds: won in most of them with the save the quest is
 /// made for (the meat stock full, the squad and the forged items of that point), lost in most with a player of half the
 /// levels and the same stock; and docs/balance.md holds the row the runner prints. Quest 1 is made for the
 /// new hero, whom nothing is weaker than.
 /// </summary>
 public sealed class QuestBalanceTests
 {
-    public static TheoryData<int> Quests => new(QuestLayouts.All.Select(layout => layout.Number));
-
     [Theory]
-    [MemberData(nameof(Quests))]
-    public void A_quest_is_won_by_the_player_it_is_made_for_and_lost_by_a_weaker_one(int quest)
-    {
-        var (line, assumed, weaker) = BalanceTable.Row(quest);
-
-        Assert.True(assumed.Count(run => run.Won) >= 2, $"quest {quest} with its save: {line}");
-        if (quest > 1) Assert.True(weaker.Count(run => !run.Won) >= 2, $"quest {quest} with a weaker player: {line}");
-        Assert.Contains(line, BalanceDoc.Text());
-    }
+    [MemberData(nameof(QuestBalanceCases.Quests), 1, 16, MemberType = typeof(QuestBalanceCases))]
+    public void A_quest_is_won_by_the_player_it_is_made_for_and_lost_by_a_weaker_one(int quest) => QuestBalanceCases.Check(quest);
 
     [Fact]
     public void The_players_a_quest_is_made_for_carry_a_full_stock_and_the_weaker_one_half_the_levels()

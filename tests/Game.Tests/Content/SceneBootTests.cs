@@ -3,6 +3,8 @@ using Brakka.Content;
 using Brakka.Content.Localization;
 using Brakka.Content.Scenes;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
@@ -29,13 +31,8 @@ public sealed class SceneBootTests
     [MemberData(nameof(Scenes))]
     public void A_scene_boots_and_runs_without_a_warning(string scene)
     {
-        var warnings = new List<string>();
-        Action<LogLevel, string, string> record = (level, text, _) =>
-        {
-            if (level != LogLevel.Info) warnings.Add($"{level}: {text}");
-        };
         var host = Boot(scene);
-        Log.MessageLogged += record;
+        var log = new LogRecorder(host.Engine);
         try
         {
             host.Engine.Scenes.LoadScene(InitScene.Name);
@@ -44,10 +41,10 @@ public sealed class SceneBootTests
         }
         finally
         {
-            Log.MessageLogged -= record;
+            log.Dispose();
             QuestRun.TearDown(host);
         }
-        Assert.Empty(warnings);
+        Assert.Empty(log.Lines.Where(line => line.Level != LogLevel.Info).Select(line => $"{line.Level}: {line.Text}"));
     }
 
     [Theory]
@@ -71,9 +68,9 @@ public sealed class SceneBootTests
 
     private static GameHost Boot(string scene)
     {
+        var host = new GameHost(GameContent.CreateRegistry(), seed: 1, strict: true);
         globalVariables.save = SaveFor(scene);
         globalVariables.forceLoadScene = scene;
-        var host = new GameHost(GameContent.CreateRegistry(), seed: 1, strict: true);
         var preferences = new PreferenceStore();
         preferences.SetInt("EULA", 1);
         var saves = new MemorySaveStore();
@@ -82,7 +79,6 @@ public sealed class SceneBootTests
         LocalServices.Install(host.Engine, preferences, saves, GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "boot test"),
             new LocalAccount("boot", "Boot"), new BackendStore(), new NoLinks());
-        host.Engine.MakeCurrent();
         return host;
     }
 

@@ -5,10 +5,11 @@ using Brakka.Game.Expedition;
 using Brakka.Game.Expedition.Events;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Tests.Expedition;
 

@@ -1,7 +1,8 @@
 using Brakka.Game.Expedition;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
-using Timer = Brakka.Game.State.Timer;
+using Brakka.Game.State.Timers;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Tests.Expedition;
 

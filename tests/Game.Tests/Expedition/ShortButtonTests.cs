@@ -2,6 +2,7 @@ using Brakka.Game.Expedition;
 using Brakka.Game.Expedition.Events;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

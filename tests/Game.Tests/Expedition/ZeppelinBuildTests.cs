@@ -3,6 +3,8 @@ using Brakka.Game.Expedition;
 using Brakka.Game.Quests;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 

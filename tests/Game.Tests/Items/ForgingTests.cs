@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Smithy;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;

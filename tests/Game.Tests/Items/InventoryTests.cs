@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;

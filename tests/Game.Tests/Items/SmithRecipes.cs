@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using ITEM = Brakka.Game.Troops.Items.ItemsAndMaterials.ITEM;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 

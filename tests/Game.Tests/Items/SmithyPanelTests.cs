@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

@@ -5,7 +5,10 @@ namespace Brakka.Game.Tests.Items;
 
 public sealed class StackGroupTests : StateTest
 {
-    private readonly DadRun run = new(stacks: true);
+    // Made after the base's engine, so that the drags run in the engine that is current.
+    private readonly DadRun run;
+
+    public StackGroupTests() => run = new(stacks: true);
 
     public override void Dispose()
     {

@@ -2,6 +2,7 @@ using Brakka.Game.Mines;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Village;
 using Brakka.Game.Village.Producers;
 

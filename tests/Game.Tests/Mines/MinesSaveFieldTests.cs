@@ -1,5 +1,5 @@
 using Brakka.Game.Mines;
-using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.State;
 
 namespace Brakka.Game.Tests.Mines;

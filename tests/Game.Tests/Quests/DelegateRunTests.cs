@@ -1,5 +1,7 @@
 using Brakka.Game.Quests.Grind;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;

@@ -1,6 +1,6 @@
 using Brakka.Game.Quests.Grind;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;

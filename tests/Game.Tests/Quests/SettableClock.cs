@@ -1,4 +1,4 @@
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 
 namespace Brakka.Game.Tests.Quests;
 

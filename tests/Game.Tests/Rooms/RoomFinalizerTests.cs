@@ -6,6 +6,8 @@ using static Brakka.Content.Scenes.Rooms.RoomResources;
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>Finalizers finishing their rooms, the repair of a lost finish state, and the caged goblins' poses.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomFinalizerTests
 {
     [Fact]

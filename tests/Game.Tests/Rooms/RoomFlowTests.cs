@@ -7,6 +7,8 @@ using Brakka.Game.Shell.Lifecycle;
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>Entering the rooms from the village, browsing, the room records, unlocking and leaving.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomFlowTests
 {
     [Fact]

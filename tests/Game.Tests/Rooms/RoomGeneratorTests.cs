@@ -5,6 +5,8 @@ using static Brakka.Content.Scenes.Rooms.RoomResources;
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>A generator worked through its popup: times, VIP halving, spending and giving, the resin skip, locks.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomGeneratorTests
 {
     [Theory]

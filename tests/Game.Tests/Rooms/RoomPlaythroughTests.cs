@@ -9,6 +9,8 @@ namespace Brakka.Game.Tests.Rooms;
 /// Every authored room set played to its end as a player would: each room unlocked with its button, every object
 /// tapped and worked through its popup, the clock moved on while productions run, then on to the next room.
 /// </summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomPlaythroughTests
 {
     public static TheoryData<string> Sets() => [.. RoomSets.All.Select(set => set.name)];

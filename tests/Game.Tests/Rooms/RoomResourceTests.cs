@@ -2,11 +2,14 @@
 using Brakka.Content.Scenes.Rooms;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using static Brakka.Content.Scenes.Rooms.RoomResources;
 
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>The resource rules by kind, the rooms' score, the saved form, and rooms whose content breaks the rules.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomResourceTests
 {
     public static TheoryData<string, double, bool> Tests() => new()

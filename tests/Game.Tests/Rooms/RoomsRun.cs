@@ -3,6 +3,7 @@ using Brakka.Content.Scenes.Rooms;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
@@ -12,14 +13,13 @@ namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>
 /// A booted game that walked from the village through a gate of the goblin stockade into the rooms scene, with a
-/// finger for the room's objects and buttons. The stockade is in the camera's reach from the eighth house level; the room statics
-/// are reset on both ends.
+/// finger for the room's objects and buttons. The stockade is in the camera's reach from the eighth house level; the rooms' state
+/// is the run's own.
 /// </summary>
 public sealed class RoomsRun : IDisposable
 {
     public RoomsRun(string set = RoomSets.GoblinPrison, Action<BrakkaSaveGame>? prepare = null, RoomSet? ownSet = null)
     {
-        ResetRoomStatics();
         Village = new VillageRun(save =>
         {
             save.HousesLvl = 8;
@@ -136,13 +136,5 @@ public sealed class RoomsRun : IDisposable
     {
         GameClock.current = null;
         Village.Dispose();
-        ResetRoomStatics();
-    }
-
-    private static void ResetRoomStatics()
-    {
-        RoomManager.currentRoomSet = null;
-        RoomManager.previousLocation = "";
-        RoomManager.instance = null;
     }
 }

@@ -10,6 +10,8 @@ using Brakka.Platform.Rendering;
 namespace Brakka.Game.Tests.Rooms;
 
 /// <summary>The rooms scene started on its own, taps without a connection, and the focus camera's framing.</summary>
+// The rooms of these tests put their own templates under the authored rooms' names.
+[Collection(ProcessWideContent.Name)]
 public sealed class RoomsSceneTests
 {
     [Fact]

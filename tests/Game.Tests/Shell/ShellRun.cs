@@ -3,8 +3,6 @@ using Brakka.Content;
 using Brakka.Content.Localization;
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
-using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -23,7 +21,7 @@ namespace Brakka.Game.Tests.Shell;
 
 /// <summary>
 /// A headless run of the game with the shell's scenes, in-memory stores and the local service stand-ins.
-/// Every run starts from a fresh game state; disposing it tears its scenes down so nothing listens on.
+/// Every run's engine owns a fresh game state; disposing it tears its scenes down so nothing listens on.
 /// </summary>
 public sealed class ShellRun : IDisposable
 {
@@ -32,19 +30,23 @@ public sealed class ShellRun : IDisposable
     public ShellRun(DevicePlatform platform = DevicePlatform.Desktop, string appVersion = "1.0.0", Action<SceneRegistry>? scenes = null,
         string accountName = "Tester", string? dataFolder = null, Func<ShellRun, DeviceFacts, AppServices>? install = null)
     {
-        ResetGameState();
-        Log.MessageLogged += Record;
-        Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
-        Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
-        BackendStore = new BackendStore(dataFolder is null ? null : Path.Combine(dataFolder, "backend.json"));
         var registry = GameContent.CreateRegistry();
         scenes?.Invoke(registry);
         Host = new GameHost(registry);
+        recorder = new LogRecorder(Host.Engine, (_, text, _) =>
+        {
+            lock (Logged) Logged.Add(text);
+        });
+        Preferences = dataFolder is null ? new PreferenceStore() : new FilePreferenceStore(dataFolder, Log.Warning);
+        Saves = new CountingSaveStore(dataFolder is null ? new MemorySaveStore() : new FileSaveStore(dataFolder));
+        BackendStore = new BackendStore(dataFolder is null ? null : Path.Combine(dataFolder, "backend.json"));
         var device = new DeviceFacts(platform, appVersion, 14, CultureInfo.GetCultureInfo("en-US"), "test");
         Services = install?.Invoke(this, device)
                    ?? LocalServices.Install(Host.Engine, Preferences, Saves, GameTexts.Create(Preferences), device,
                        new LocalAccount("tester", accountName), BackendStore, Links);
     }
+
+    private readonly LogRecorder recorder;
 
     public GameHost Host { get; }
     public AppServices Services { get; }
@@ -96,35 +98,7 @@ public sealed class ShellRun : IDisposable
         var scenes = Host.Engine.Scenes;
         foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
             EngineObject.DestroyImmediate(root);
-        Log.MessageLogged -= Record;
-        ResetGameState();
-    }
-
-    // Service calls may log from pool threads.
-    private void Record(LogLevel level, string text, string stackTrace)
-    {
-        lock (Logged) Logged.Add(text);
-    }
-
-    private static readonly (Action<string, string, string> Alert, Action HideBanner, Action CancelNotifications, Action<bool> KeepScreenOn) defaultHooks =
-        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn);
-
-    private static void ResetGameState()
-    {
-        (StateHooks.showNativeAlert, StateHooks.hideBanner, StateHooks.cancelPendingNotifications, StateHooks.keepScreenOn) = defaultHooks;
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = "";
-        globalVariables.localScore = 0;
-        globalVariables.serverScore = 0;
-        globalVariables.serverLoad = false;
-        globalVariables.serverVersion = null;
-        globalVariables.playerID = "";
-        globalVariables.mogling = false;
-        globalVariables.Allies.Clear();
-        globalVariables.AllyScore = 0;
-        StateHooks.saveStore = new MemorySaveStore();
-        BackButton.ClearEvents();
-        TextPopup.ForgetWaiting();
+        recorder.Dispose();
     }
 }
 

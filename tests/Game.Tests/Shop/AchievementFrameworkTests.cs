@@ -182,7 +182,7 @@ public class AchievementFrameworkTests
         Assert.Equal(4, boost.currentStep);
         run.ClearReports();
         globalVariables.ChangeTapMultiplier(2);
-        run.Village.RunFor(400);
+        run.Village.FastForward(400);
         Assert.Equal(5, boost.currentStep);
         Assert.True(boost.isFinished);
         Assert.Equal(1, run.Flag(2));

@@ -1,5 +1,6 @@
 using Brakka.Game.Shop.Achievement;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Village;
 using Brakka.Platform.Services.Achievements;
 

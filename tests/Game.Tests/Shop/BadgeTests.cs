@@ -2,6 +2,7 @@ using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using static Brakka.Game.Shop.Badge.BADGENAME;
 
 namespace Brakka.Game.Tests.Shop;

@@ -3,6 +3,7 @@ using Brakka.Game.Online.Boards;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 
 namespace Brakka.Game.Tests.Shop;
 

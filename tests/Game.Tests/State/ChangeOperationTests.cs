@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

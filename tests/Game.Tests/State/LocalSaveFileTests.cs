@@ -1,5 +1,6 @@
 using System.Text;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Persistence;
@@ -7,6 +8,8 @@ using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.State;
 
+// One test puts its own drawing in the sprite registry for a while.
+[Collection(ProcessWideContent.Name)]
 public class LocalSaveFileTests : StateTest
 {
     private const string CorruptAlert =

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.State;
 

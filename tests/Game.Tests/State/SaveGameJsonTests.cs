@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Mines.Rooms;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.State;
 

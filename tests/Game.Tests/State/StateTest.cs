@@ -1,31 +1,25 @@
 using Brakka.Game.State;
+using Brakka.Game.Tests.Shell;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Persistence;
 
 namespace Brakka.Game.Tests.State;
 
-/// <summary>Gives every test a new game: a default record, fresh per-run values, an in-memory store,
+/// <summary>Gives every test a new game in an engine of its own: a default record, fresh per-run values, an in-memory store,
 /// recording hooks and a log that the test can read.</summary>
 public abstract class StateTest : IDisposable
 {
     protected readonly MemorySaveStore store = new();
     protected readonly List<string> alerts = new();
     protected readonly List<string> hookCalls = new();
-    protected readonly List<(LogLevel Level, string Text)> log = new();
     private readonly List<Action> cleanups = new();
+    private readonly LogRecorder recorder;
 
     protected StateTest()
     {
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.tapMultiplier = 1;
-        globalVariables.localScore = 0;
-        globalVariables.serverLoad = false;
-        globalVariables.mogling = false;
-        globalVariables.vip = false;
-        globalVariables.VipScore = 0;
-        globalVariables.Allies.Clear();
-        globalVariables.AllyScore = 0;
-
+        Host = new GameHost();
+        recorder = new LogRecorder(Host.Engine);
         StateHooks.saveStore = store;
         StateHooks.showNativeAlert = (title, message, button) => alerts.Add($"{title}|{message}|{button}");
         StateHooks.hideBanner = () => hookCalls.Add("hideBanner");
@@ -33,8 +27,13 @@ public abstract class StateTest : IDisposable
         StateHooks.keepScreenOn = on => hookCalls.Add("keepScreenOn:" + on);
         StateHooks.recheckBadges = () => hookCalls.Add("recheckBadges");
         StateHooks.showStoredBadge = () => hookCalls.Add("showStoredBadge");
-        Log.MessageLogged += Record;
     }
+
+    /// <summary>The lines this test logged.</summary>
+    protected List<(LogLevel Level, string Text)> log => recorder.Lines;
+
+    /// <summary>The headless engine that owns this test's game state.</summary>
+    protected GameHost Host { get; }
 
     protected static BrakkaSaveGame Save => globalVariables.save;
 
@@ -62,8 +61,6 @@ public abstract class StateTest : IDisposable
     public virtual void Dispose()
     {
         foreach (var cleanup in cleanups) cleanup();
-        Log.MessageLogged -= Record;
+        recorder.Dispose();
     }
-
-    private void Record(LogLevel level, string text, string stackTrace) => log.Add((level, text));
 }

@@ -1,4 +1,4 @@
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.State;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brakka.Content.Localization;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
@@ -11,7 +11,7 @@ using Brakka.Platform.Services.Backend;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Services.SignIn;
 using Brakka.Platform.UI;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Tests.State;
 
@@ -19,7 +19,7 @@ public class TimerTests : StateTest
 {
     private static readonly DateTime serverNow = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly GameHost host = new();
+    private GameHost host => Host;
     private readonly TestClock clock;
     private readonly TestTimer timer;
     private readonly LocalizationTable texts;

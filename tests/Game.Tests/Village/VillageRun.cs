@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
@@ -11,7 +10,7 @@ namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// A booted game standing in the village (or the crystal mines), with a finger to tap and a record of the wood
-/// events. Frames last 1/32 s, so tap times are exact. The game state it touches is reset when it is disposed.
+/// events. Frames last 1/32 s, so tap times are exact. Its engine owns a new game state.
 /// </summary>
 public sealed class VillageRun : IDisposable
 {
@@ -21,7 +20,6 @@ public sealed class VillageRun : IDisposable
 
     public VillageRun(Action<BrakkaSaveGame>? prepare = null, bool online = true, string scene = StartQuitHandler.Village)
     {
-        ResetRunState();
         Shell = new ShellRun(scenes: registry => registry.Register("Elsewhere", _ => { })).Returning();
         // A record that was never in the village would be owed all the time since year one.
         globalVariables.save.SysTimeD = globalVariables.save.SysTimeCMD = Shell.Host.Clock.UtcNow;
@@ -80,18 +78,7 @@ public sealed class VillageRun : IDisposable
     {
         globalVariables.OnWoodUpdated -= RecordWood;
         Shell.Dispose();
-        ResetRunState();
     }
 
     private void RecordWood(double total, double change) => woodEvents.Add((total, change));
-
-    private static void ResetRunState()
-    {
-        globalVariables.tapMultiplier = 1;
-        globalVariables.vip = false;
-        globalVariables.VipScore = 0;
-        globalVariables.AllyScore = 0;
-        globalVariables.TempBoostedGainsLeft = Vector2.Zero;
-        globalVariables.TempCrystalMinesBoostedGainsLeft = Vector2.Zero;
-    }
 }

@@ -21,7 +21,7 @@ namespace Brakka.Game.Tests.Village;
 
 /// <summary>
 /// A new game in a headless engine with the local services, the game's texts and sounds. Objects are built
-/// through the engine so they wake as in a scene; everything is torn down and the game state reset at the end.
+/// through the engine so they wake as in a scene; the engine owns the game state, so every test starts a new game.
 /// </summary>
 public abstract class VillageTest : IDisposable
 {
@@ -29,10 +29,8 @@ public abstract class VillageTest : IDisposable
 
     protected VillageTest()
     {
-        ResetState();
         GameSounds.Register();
         Host = new GameHost();
-        Host.Engine.MakeCurrent();
         var preferences = new PreferenceStore();
         Services = LocalServices.Install(Host.Engine, preferences, new MemorySaveStore(), GameTexts.Create(preferences),
             new DeviceFacts(DevicePlatform.Desktop, "1.0.0", 14, CultureInfo.GetCultureInfo("en-US"), "test"),
@@ -108,18 +106,5 @@ public abstract class VillageTest : IDisposable
         var scenes = Host.Engine.Scenes;
         foreach (var root in scenes.LoadedScenes.Append(scenes.Persistent).SelectMany(s => s.RootObjects).ToList())
             EngineObject.DestroyImmediate(root);
-        ResetState();
-    }
-
-    private static void ResetState()
-    {
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.tapMultiplier = 1;
-        globalVariables.vip = false;
-        globalVariables.VipScore = 0;
-        globalVariables.Allies.Clear();
-        globalVariables.AllyScore = 0;
-        globalVariables.mogling = false;
-        BackButton.ClearEvents();
     }
 }

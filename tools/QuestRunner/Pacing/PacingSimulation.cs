@@ -1,5 +1,6 @@
 using Brakka.Content.Scenes.Quests;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Items.Loot;
 

@@ -6,7 +6,7 @@ namespace Brakka.Content.Drawings.Quests;
 /// <summary>Registers the drawings of the quest battles.</summary>
 public static class QuestSprites
 {
-    public static void Register()
+    private static readonly OnceForProcess registration = new(() =>
     {
         foreach (var drawing in HeroDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in CreepDrawings.Create()) Sprites.Register(drawing);
@@ -17,5 +17,7 @@ public static class QuestSprites
         foreach (var drawing in MercDrawings.Create()) Sprites.Register(drawing);
         foreach (var drawing in MercCardDrawings.Create(kind => Sprites.Get(MercDrawings.Idle(kind, 0)))) Sprites.Register(drawing);
         foreach (var drawing in ProjectileDrawings.Create()) Sprites.Register(drawing);
-    }
+    });
+
+    public static void Register() => registration.Run();
 }

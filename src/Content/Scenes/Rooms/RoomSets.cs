@@ -17,9 +17,9 @@ public static class RoomSets
         (OldForge, () => OldForgeRooms.Rooms),
     ];
 
-    private static List<RoomSet>? all;
+    private static readonly Lazy<List<RoomSet>> all = new(() => [.. sets.Select(set => Define(set.Name, set.Plans()))]);
 
-    public static IReadOnlyList<RoomSet> All => all ??= [.. sets.Select(set => Define(set.Name, set.Plans()))];
+    public static IReadOnlyList<RoomSet> All => all.Value;
 
     public static RoomSet Get(string name) => All.First(set => set.name == name);
 

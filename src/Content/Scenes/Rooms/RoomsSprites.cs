@@ -7,12 +7,10 @@ namespace Brakka.Content.Scenes.Rooms;
 /// <summary>Registers the rooms' drawings and the village icons their resources use.</summary>
 internal static class RoomsSprites
 {
-    private static bool registered;
-
-    public static void Register()
+    private static readonly OnceForProcess registration = new(() =>
     {
-        if (registered) return;
-        registered = true;
         foreach (var drawing in RoomDrawings.Create().Concat(RoomStationDrawings.Create()).Concat(IconDrawings.Create())) Sprites.Register(drawing);
-    }
+    });
+
+    public static void Register() => registration.Run();
 }

@@ -1,4 +1,4 @@
-using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Scenes;
 
 namespace Brakka.Content.Scenes.Shared;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
@@ -15,10 +16,10 @@ internal static class SharedUi
     public const float BodySize = 50;
     public const float ButtonSize = 50;
 
-    private static readonly Dictionary<string, SpriteDrawing> buttons = new();
-    private static SpriteDrawing? panel;
-    private static SpriteDrawing? board;
-    private static SpriteDrawing? close;
+    private static readonly ConcurrentDictionary<string, SpriteDrawing> buttons = new();
+    private static readonly Lazy<SpriteDrawing> panel = new(DialogDrawings.Panel);
+    private static readonly Lazy<SpriteDrawing> board = new(DialogDrawings.HeaderBoard);
+    private static readonly Lazy<SpriteDrawing> close = new(DialogDrawings.CloseButton);
 
     /// <summary>A screen-filling dialog: a dark veil that takes every touch, and a parchment panel in the middle.</summary>
     public static (RectTransform Dialog, CanvasGroup Group, RectTransform Panel) Dialog(RectTransform root, string name, Vector2 panelSize, Vector2 panelPosition = default)
@@ -27,7 +28,7 @@ internal static class SharedUi
         ShellUi.Image(dialog, null, Palette.Ink with { A = 0.55f });
         var area = ShellUi.Centered(dialog, "Panel", panelPosition, panelSize);
         var group = area.GameObject.AddComponent<CanvasGroup>();
-        ShellUi.Image(area, panel ??= DialogDrawings.Panel(), Color.White);
+        ShellUi.Image(area, panel.Value, Color.White);
         return (dialog, group, area);
     }
 
@@ -36,7 +37,7 @@ internal static class SharedUi
     {
         var width = Math.Min(panelRect.SizeDelta.X - 60, 820);
         var rect = ShellUi.Element(panelRect, "Header", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(width, 150));
-        ShellUi.Image(rect, board ??= DialogDrawings.HeaderBoard(), Color.White).RaycastTarget = false;
+        ShellUi.Image(rect, board.Value, Color.White).RaycastTarget = false;
         // One line inside the board's rim, so it ends well before the close button over the board's right end.
         var title = ShellUi.Element(rect, "Title", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-180, -44));
         var label = ShellUi.Localized(title, key, TitleSize, Palette.Cream).GetComponent<Label>()!;
@@ -60,9 +61,7 @@ internal static class SharedUi
     /// <summary>The button plate of a colour, drawn once.</summary>
     public static SpriteDrawing Plate(Color color)
     {
-        var plateName = "DialogButton" + color.ToHex();
-        if (!buttons.TryGetValue(plateName, out var plate)) buttons[plateName] = plate = DialogDrawings.Button(plateName, color);
-        return plate;
+        return buttons.GetOrAdd("DialogButton" + color.ToHex(), name => DialogDrawings.Button(name, color));
     }
 
     /// <summary>A plate button with a localized label; returns the label.</summary>
@@ -85,7 +84,7 @@ internal static class SharedUi
     public static Button CloseButton(RectTransform panelRect, Action onClick)
     {
         var rect = ShellUi.Element(panelRect, "Close", Vector2.One, Vector2.One, new Vector2(-30, -30), new Vector2(120, 120));
-        ShellUi.Image(rect, close ??= DialogDrawings.CloseButton(), Color.White);
+        ShellUi.Image(rect, close.Value, Color.White);
         var button = (Button)rect.GameObject.AddComponent(new Button());
         button.OnClick.AddListener(onClick);
         return button;

@@ -24,9 +24,14 @@ public static class ExplorationScene
     public const float ShipHeight = 1.2f;
     private static readonly Color Sky = Color.FromHex("#7FB6E6");
 
-    public static void Register(SceneRegistry registry)
+    private static readonly OnceForProcess islandDrawings = new(() =>
     {
         foreach (var drawing in IslandDrawings.Create()) Sprites.Register(drawing);
+    });
+
+    public static void Register(SceneRegistry registry)
+    {
+        islandDrawings.Run();
         IslandTemplates.Register();
         registry.Register(Name, _ => Build());
         registry.Register(ColosseumFightScene.Name, _ => ColosseumFightScene.Build());

@@ -2,6 +2,7 @@ using System.Collections;
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items.Cells;
 using Brakka.Game.Troops.Items.Stacks;
 using Brakka.Platform.Audio;
@@ -23,7 +24,7 @@ public class MercSelectPopup : GlobalPopup
     public const string BlockedType = "Blocked";
     public const string DragonQuest = "DragonQuestCloud";
 
-    private static MercSelectPopup? _instance;
+    private static readonly EngineLocal<MercSelectPopup?> _instance = new();
 
     [Needed] public GameObject[] allMercs = [];
     [Needed] public SortCell[] squadCells = [];
@@ -44,8 +45,8 @@ public class MercSelectPopup : GlobalPopup
     {
         get
         {
-            if (!_instance.Exists()) _instance = FindObjectOfType<MercSelectPopup>(includeInactive: true);
-            return _instance;
+            if (!_instance.Value.Exists()) _instance.Value = FindObjectOfType<MercSelectPopup>(includeInactive: true);
+            return _instance.Value;
         }
     }
 
@@ -172,6 +173,6 @@ public class MercSelectPopup : GlobalPopup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (_instance == this) _instance = null;
+        if (_instance.Value == this) _instance.Value = null;
     }
 }

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Game.Troops.Smithy;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -22,8 +23,11 @@ public class SpearPierce : Behaviour
     public delegate void SpearChargeDone(float boostedDmg);
     public delegate void Tap();
 
-    public static event SpearChargeDone? OnSpearChargeDone;
-    public static event Tap? OnTap;
+    private static readonly EngineLocal<SpearChargeDone?> spearChargeDoneHandlers = new();
+
+    public static event SpearChargeDone? OnSpearChargeDone { add => spearChargeDoneHandlers.Value += value; remove => spearChargeDoneHandlers.Value -= value; }
+    private static readonly EngineLocal<Tap?> tapHandlers = new();
+    public static event Tap? OnTap { add => tapHandlers.Value += value; remove => tapHandlers.Value -= value; }
 
     [Needed] public RectTransform? obj;
     [Needed] public RectTransform? leftArrow;
@@ -85,7 +89,7 @@ public class SpearPierce : Behaviour
         obj?.PunchScale(new Vector3(0.95f, 0.95f, 1), 0.05f, 3, 1);
         if (txt is not null) txt.Text = BonusText(boostedDamage);
         Audio.Play(SoundNames.Interface.DeepDrum, 0.5f, boostedDamage);
-        OnTap?.Invoke();
+        tapHandlers.Value?.Invoke();
     }
 
     public static string BonusText(float factor) =>
@@ -99,7 +103,7 @@ public class SpearPierce : Behaviour
         hide ??= Hide;
         if (obj is not null) tweenProgress = obj.ScaleTo(0, fadeTime).OnComplete(hide);
         else Hide();
-        OnSpearChargeDone?.Invoke(boostedDamage);
+        spearChargeDoneHandlers.Value?.Invoke(boostedDamage);
     }
 
     public void Hide()

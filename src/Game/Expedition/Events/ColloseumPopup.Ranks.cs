@@ -1,7 +1,9 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Rendering;
-using static Brakka.Game.State.BalanceMath;
+using static Brakka.Game.State.Formulas.BalanceMath;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 
 namespace Brakka.Game.Expedition.Events;

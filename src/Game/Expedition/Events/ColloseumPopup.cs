@@ -2,6 +2,7 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
@@ -10,7 +11,7 @@ using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Expedition.Events;
 

@@ -1,5 +1,5 @@
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;

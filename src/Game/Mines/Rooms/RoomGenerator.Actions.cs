@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Game.Troops.Items;
 
 namespace Brakka.Game.Mines.Rooms;

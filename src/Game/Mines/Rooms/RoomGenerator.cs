@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

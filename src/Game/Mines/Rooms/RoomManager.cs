@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -18,9 +19,13 @@ public partial class RoomManager : Behaviour
     public delegate void delegateResourceChanged(string id);
     public delegate void delegateRoomTimeTicker();
 
-    public static RoomManager? instance;
-    public static RoomSet? currentRoomSet;
-    public static string previousLocation = "";
+    private static readonly EngineLocal<RoomManager?> instanceSlot = new();
+
+    public static RoomManager? instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
+    private static readonly EngineLocal<RoomSet?> currentRoomSetSlot = new();
+    public static RoomSet? currentRoomSet { get => currentRoomSetSlot.Value; set => currentRoomSetSlot.Value = value; }
+    private static readonly EngineLocal<string> previousLocationSlot = new("");
+    public static string previousLocation { get => previousLocationSlot.Value; set => previousLocationSlot.Value = value; }
 
     /// <summary>The set shown when the scene opens without an entry before it, as after a start straight into it.</summary>
     [Needed] public RoomSet? defaultRoomSet;

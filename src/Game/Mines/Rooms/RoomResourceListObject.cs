@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Localization;

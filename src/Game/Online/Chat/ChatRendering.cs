@@ -1,4 +1,4 @@
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Services.Chat;
 using Brakka.Platform.Text;
 

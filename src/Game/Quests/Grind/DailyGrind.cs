@@ -1,5 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Quests.Grind;

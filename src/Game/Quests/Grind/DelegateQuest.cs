@@ -1,6 +1,8 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
@@ -9,7 +11,7 @@ using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Wiring;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Quests.Grind;
 

@@ -1,6 +1,7 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Localization;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Quests.Grind;
 

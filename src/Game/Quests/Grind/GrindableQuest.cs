@@ -25,12 +25,18 @@ public class GrindableQuest : Behaviour
     /// Opens the squad selection for a replay (scene, the popup to come back to, orientation and the counter the
     /// selection raises when the player starts); false when there is none, and the replay starts at once.
     /// </summary>
-    public static Func<string, GlobalPopup?, ScreenOrientation, string, bool> OpenSquadSelection = (scene, back, orientation, counter) =>
+    public static Func<string, GlobalPopup?, ScreenOrientation, string, bool> OpenSquadSelection
+    {
+        get => openSquadSelection.Value;
+        set => openSquadSelection.Value = value;
+    }
+
+    private static readonly EngineLocal<Func<string, GlobalPopup?, ScreenOrientation, string, bool>> openSquadSelection = new((scene, back, orientation, counter) =>
     {
         if (MercSelectPopup.instance is not { } selection) return false;
         selection.Prepare(scene, 0, 0, 0, back, orientation, counter);
         return true;
-    };
+    });
 
     public int quest;
     public int bossNumber = 1;

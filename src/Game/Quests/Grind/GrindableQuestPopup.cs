@@ -1,9 +1,11 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Quests.Grind;
 
@@ -12,11 +14,11 @@ public class GrindableQuestPopup : GlobalPopup
 {
     public const int DelegatesAfterQuest = 13;
 
-    private static GrindableQuestPopup? cached;
+    private static readonly EngineLocal<GrindableQuestPopup?> cached = new();
 
     [Needed] public GameObject? delegateCategory;
 
-    public static GrindableQuestPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<GrindableQuestPopup>(includeInactive: true);
+    public static GrindableQuestPopup? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<GrindableQuestPopup>(includeInactive: true);
 
     public override void Init()
     {

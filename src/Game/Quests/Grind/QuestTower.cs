@@ -1,4 +1,6 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Timing;
 using Brakka.Platform.Wiring;

@@ -54,7 +54,7 @@ public partial class SceneChanger
         if (orientation != ScreenOrientation.Portrait) AdsManager.HideBanner();
         yield return WaitForEndOfFrame.Instance;
         SwitchOrientation(orientation);
-        OnTransitionExitDone?.Invoke();
+        transitionExitDoneHandlers.Value?.Invoke();
         loadingWheel?.SetActive(true);
         SetRandomLoadingHint();
         StartRoutine(LoadData());

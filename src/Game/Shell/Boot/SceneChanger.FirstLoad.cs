@@ -3,6 +3,7 @@ using Brakka.Game.Online;
 using Brakka.Game.Shell.DayCycle;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Objects;
@@ -45,23 +46,23 @@ public partial class SceneChanger
             var load = Scenes.LoadSceneAsync(shared, LoadSceneMode.Additive);
             yield return new WaitUntil(() => load.IsDone);
             Scenes.UnloadSceneAsync(shared);
-            if (sharedSceneProgress.TryGetValue(shared, out var progress)) OnProgress?.Invoke(progress);
+            if (sharedSceneProgress.TryGetValue(shared, out var progress)) progressHandlers.Value?.Invoke(progress);
         }
         if (globalVariables.mogling) yield return LoadSaveEditor();
 
         var first = Scenes.LoadSceneAsync(scene);
         while (!first.IsDone)
         {
-            OnProgress?.Invoke((70 + BalanceMath.RoundToInt(first.Progress * 100 * 0.3f)) / 100f);
+            progressHandlers.Value?.Invoke((70 + BalanceMath.RoundToInt(first.Progress * 100 * 0.3f)) / 100f);
             yield return null;
         }
-        OnProgress?.Invoke(1);
+        progressHandlers.Value?.Invoke(1);
         Delayed.Call(this, 1, GameStart);
     }
 
     private void GameStart()
     {
-        OnLoadDone?.Invoke();
+        loadDoneHandlers.Value?.Invoke();
         GC.Collect();
         Delayed.Call(this, 0.5f, StartOpenDoors);
     }
@@ -80,7 +81,7 @@ public partial class SceneChanger
         if (leftDoor.Exists() && leftDoor!.GameObject.ActiveSelf || rightDoor.Exists() && rightDoor!.GameObject.ActiveSelf) return;
         var panel = (leftDoor ?? rightDoor)?.Parent?.GameObject;
         Destroy(panel);
-        OnDoorsOpened?.Invoke();
+        doorsOpenedHandlers.Value?.Invoke();
         if (!comeFromIntro) ShowChatWhenSignedIn();
         Log.Info("In banner first call");
         AdsManager.ShowBanner();

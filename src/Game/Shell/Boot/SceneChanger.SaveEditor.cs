@@ -1,5 +1,5 @@
 using System.Collections;
-using Brakka.Game.State;
+using Brakka.Game.State.Editor;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Scenes;
 using Brakka.Platform.Timing;

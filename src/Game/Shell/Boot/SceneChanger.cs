@@ -19,15 +19,20 @@ public partial class SceneChanger : Behaviour
     public delegate void DoorsOpened();
     public delegate void TransitionExitDone();
 
-    public static event Progress? OnProgress;
-    public static event LoadDone? OnLoadDone;
-    public static event DoorsOpened? OnDoorsOpened;
-    public static event TransitionExitDone? OnTransitionExitDone;
+    private static readonly EngineLocal<Progress?> progressHandlers = new();
+
+    public static event Progress? OnProgress { add => progressHandlers.Value += value; remove => progressHandlers.Value -= value; }
+    private static readonly EngineLocal<LoadDone?> loadDoneHandlers = new();
+    public static event LoadDone? OnLoadDone { add => loadDoneHandlers.Value += value; remove => loadDoneHandlers.Value -= value; }
+    private static readonly EngineLocal<DoorsOpened?> doorsOpenedHandlers = new();
+    public static event DoorsOpened? OnDoorsOpened { add => doorsOpenedHandlers.Value += value; remove => doorsOpenedHandlers.Value -= value; }
+    private static readonly EngineLocal<TransitionExitDone?> transitionExitDoneHandlers = new();
+    public static event TransitionExitDone? OnTransitionExitDone { add => transitionExitDoneHandlers.Value += value; remove => transitionExitDoneHandlers.Value -= value; }
 
     public const string TagName = "SceneChanger";
     public static readonly IReadOnlyList<string> SharedScenes = ["PopUpOverlay", "Chat", "Options", "Shop", "GrindBoss_Interface", "MercSelect"];
 
-    private static SceneChanger? cached;
+    private static readonly EngineLocal<SceneChanger?> cached = new();
 
     [Needed] public GameObject? loadingIndicator;
     [Needed] public GameObject? loadingWheel;
@@ -46,7 +51,7 @@ public partial class SceneChanger : Behaviour
     /// <summary>A change was asked for and has not finished; a second one would be ignored.</summary>
     public bool IsChanging => changing;
 
-    public static SceneChanger? instance => cached.Exists() ? cached : cached = FindObjectOfType<SceneChanger>();
+    public static SceneChanger? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<SceneChanger>();
 
     private static AppServices Services => AppServices.Current;
     private static SceneManager Scenes => Engine.Current.Scenes;

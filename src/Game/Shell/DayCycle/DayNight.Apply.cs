@@ -19,14 +19,14 @@ public partial class DayNight
         if (cycling)
         {
             SetSun(insideDark ? minSunintensity : insideLight ? maxSunintensity : minSunintensity + (maxSunintensity - minSunintensity) * val);
-            OnCycle?.Invoke(insideDark ? nightColor : insideLight ? dayColor : currentColor);
+            cycleHandlers.Value?.Invoke(insideDark ? nightColor : insideLight ? dayColor : currentColor);
         }
         else
         {
             SetSun(maxSunintensity);
-            OnCycle?.Invoke(dayColor);
+            cycleHandlers.Value?.Invoke(dayColor);
         }
-        OnIntensity?.Invoke(insideDark ? 1 : insideLight ? 0 : currentLightIntensity);
+        intensityHandlers.Value?.Invoke(insideDark ? 1 : insideLight ? 0 : currentLightIntensity);
     }
 
     private void SetSun(float intensity)

@@ -19,10 +19,13 @@ public partial class DayNight : Behaviour
     public delegate void Cycle(Color color);
     public delegate void Intensity(float intensity);
 
-    public static event Cycle? OnCycle;
-    public static event Intensity? OnIntensity;
+    private static readonly EngineLocal<Cycle?> cycleHandlers = new();
 
-    private static DayNight? cached;
+    public static event Cycle? OnCycle { add => cycleHandlers.Value += value; remove => cycleHandlers.Value -= value; }
+    private static readonly EngineLocal<Intensity?> intensityHandlers = new();
+    public static event Intensity? OnIntensity { add => intensityHandlers.Value += value; remove => intensityHandlers.Value -= value; }
+
+    private static readonly EngineLocal<DayNight?> cached = new();
 
     public Light2D? sun;
     public Material? starMaterial;
@@ -48,7 +51,7 @@ public partial class DayNight : Behaviour
     private Action? startDay;
     private Action? startNight;
 
-    public static DayNight? instance => cached.Exists() ? cached : cached = FindObjectOfType<DayNight>();
+    public static DayNight? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<DayNight>();
 
     public bool IsInitialized { get; private set; }
 

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Timing;
@@ -32,7 +33,7 @@ public partial class StartQuitHandler
             CalculateOfflineGoods();
             resumedApp = false;
         }
-        OnServerTime?.Invoke(time);
+        serverTimeHandlers.Value?.Invoke(time);
         ServerTimeArrived?.Invoke(time);
         secondsTween?.Kill();
         secondsTween = Delayed.Repeat(this, 1, CountSecond, realTime: true);
@@ -112,6 +113,6 @@ public partial class StartQuitHandler
         // A scene never seen before still holds the save's minimum time: there is no absence to pay for.
         if (data.lastVisited == DateTime.MinValue) return;
         var span = GetTime() - data.lastVisited;
-        if (OnTimer is not null && span.TotalSeconds > 0) OnTimer((float)span.TotalSeconds, true);
+        if (timerHandlers.Value is not null && span.TotalSeconds > 0) timerHandlers.Value((float)span.TotalSeconds, true);
     }
 }

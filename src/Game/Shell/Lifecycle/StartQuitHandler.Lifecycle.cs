@@ -2,6 +2,7 @@ using System.Collections;
 using Brakka.Game.Online;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services.Device;
 using Brakka.Platform.Timing;
 
@@ -40,6 +41,8 @@ public partial class StartQuitHandler
 
     private void LogCallback(LogLevel type, string condition, string stackTrace)
     {
+        // The log is the process's: a line written off this run's thread, or by another engine, is not this run's.
+        if (!Engine.HasCurrent || !ReferenceEquals(Engine.Current, engine)) return;
         if (type is not (LogLevel.Error or LogLevel.Exception) || !globalVariables.save.ActivateDebug) return;
         var button = Services.Device.Platform switch
         {

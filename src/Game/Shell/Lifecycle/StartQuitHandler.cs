@@ -1,4 +1,6 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
@@ -17,13 +19,16 @@ public partial class StartQuitHandler : Behaviour, IGameClock
     public delegate void OfflineTime(float time, bool appMaximized);
     public delegate void ServerTime(DateTime time);
 
-    public static event OfflineTime? OnTimer;
-    public static event ServerTime? OnServerTime;
+    private static readonly EngineLocal<OfflineTime?> timerHandlers = new();
+
+    public static event OfflineTime? OnTimer { add => timerHandlers.Value += value; remove => timerHandlers.Value -= value; }
+    private static readonly EngineLocal<ServerTime?> serverTimeHandlers = new();
+    public static event ServerTime? OnServerTime { add => serverTimeHandlers.Value += value; remove => serverTimeHandlers.Value -= value; }
 
     public const string Village = "Island1";
     public const string CrystalMines = "CrystalMines";
 
-    private static StartQuitHandler? cached;
+    private static readonly EngineLocal<StartQuitHandler?> cached = new();
 
     [Needed] public GameObject? banner;
 
@@ -38,6 +43,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
     private DelayedCall? secondsTween;
     private int utcOffset;
     private DelayedCall? autoSaveTween;
+    private Engine? engine;
 
     public struct SceneData
     {
@@ -45,7 +51,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
         public DateTime lastVisited;
     }
 
-    public static StartQuitHandler? instance => cached.Exists() ? cached : cached = FindObjectOfType<StartQuitHandler>();
+    public static StartQuitHandler? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<StartQuitHandler>();
 
     private static AppServices Services => AppServices.Current;
 
@@ -64,6 +70,7 @@ public partial class StartQuitHandler : Behaviour, IGameClock
 
     protected override void OnEnable()
     {
+        engine = Engine.Current;
         Log.MessageLogged += LogCallback;
         globalVariables.OnBatterySaveChanged += OnBatteryChange;
         AppEvents.Current.ApplicationPaused += QuitApp;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Wiring;
 
@@ -11,7 +12,7 @@ namespace Brakka.Game.Shell.Pools;
 /// </summary>
 public class EasyObjectPool : Behaviour
 {
-    private static EasyObjectPool? current;
+    private static readonly EngineLocal<EasyObjectPool?> current = new();
 
     [Needed] public PoolInfo[] poolInfo = [];
 
@@ -22,21 +23,21 @@ public class EasyObjectPool : Behaviour
     {
         get
         {
-            if (!current.Exists()) current = FindObjectOfType<EasyObjectPool>(includeInactive: true);
-            return current;
+            if (!current.Value.Exists()) current.Value = FindObjectOfType<EasyObjectPool>(includeInactive: true);
+            return current.Value;
         }
     }
 
     protected override void Awake()
     {
-        current = this;
+        current.Value = this;
         CheckForDuplicatePoolNames();
         CreatePools();
     }
 
     protected override void OnDestroy()
     {
-        if (current == this) current = null;
+        if (current.Value == this) current.Value = null;
     }
 
     public Pool? GetPool(string poolName) => poolDictionary.GetValueOrDefault(poolName);

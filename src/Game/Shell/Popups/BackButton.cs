@@ -12,7 +12,9 @@ namespace Brakka.Game.Shell.Popups;
 /// </summary>
 public class BackButton : Behaviour
 {
-    private static readonly List<Action> backActions = new();
+    private static readonly EngineLocal<List<Action>> backActionsOfEngine = new(_ => new());
+
+    private static List<Action> backActions => backActionsOfEngine.Value;
 
     public static int Count => backActions.Count;
 

@@ -1,3 +1,4 @@
+using Brakka.Platform.Hosting;
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>A dialog shown at full alpha at once that tells, through its own type's event, when it closes.</summary>
@@ -5,7 +6,9 @@ public abstract class ClosingPopup<TPopup> : StandardPopup where TPopup : Closin
 {
     public delegate void Close(TPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public void Show()
     {
@@ -15,7 +18,7 @@ public abstract class ClosingPopup<TPopup> : StandardPopup where TPopup : Closin
 
     public override void Hide()
     {
-        OnClose?.Invoke((TPopup)this);
+        closeHandlers.Value?.Invoke((TPopup)this);
         Vanish();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Shell.Popups;
@@ -13,7 +14,9 @@ public class DiplomacyPopup : StandardPopup
 {
     public delegate void Close(DiplomacyPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     [Needed] public LocalizedString? header;
 
@@ -39,7 +42,7 @@ public class DiplomacyPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
     }
 

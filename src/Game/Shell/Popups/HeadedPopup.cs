@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
@@ -10,7 +11,9 @@ public abstract class HeadedPopup<TPopup> : StandardPopup where TPopup : HeadedP
 {
     public delegate void Close(TPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     [Needed] public Label? headerText;
     [Needed] public Label? descriptionText;
@@ -31,5 +34,5 @@ public abstract class HeadedPopup<TPopup> : StandardPopup where TPopup : HeadedP
         localizedDescription?.SetText(description, replace, replace2, "");
     }
 
-    protected void TellClosed() => OnClose?.Invoke((TPopup)this);
+    protected void TellClosed() => closeHandlers.Value?.Invoke((TPopup)this);
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brakka.Game.Shell.DayCycle;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

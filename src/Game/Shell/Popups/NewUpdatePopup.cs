@@ -1,3 +1,4 @@
+using Brakka.Platform.Hosting;
 namespace Brakka.Game.Shell.Popups;
 
 /// <summary>Tells the player that a newer version of the game is out; its texts are fixed content.</summary>
@@ -5,7 +6,9 @@ public class NewUpdatePopup : StandardPopup
 {
     public delegate void Close(NewUpdatePopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     public void Show()
     {
@@ -15,7 +18,7 @@ public class NewUpdatePopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
     }
 }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
@@ -13,7 +14,9 @@ public partial class PlayerInfoPopup : StandardPopup
 {
     public delegate void Close(PlayerInfoPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     [Needed] public Label? headerText;
     [Needed] public Label? descriptionText;
@@ -52,7 +55,7 @@ public partial class PlayerInfoPopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref func);
     }

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -15,7 +16,9 @@ public class RedOrcsPopup : StandardPopup
 {
     public delegate void Close(RedOrcsPopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     [Needed] public Label? descriptionText;
     [Needed] public Label? confirmLabel;
@@ -48,7 +51,7 @@ public class RedOrcsPopup : StandardPopup
     public override void Hide()
     {
         confirmFunc = null;
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref denyFunc);
     }
@@ -56,7 +59,7 @@ public class RedOrcsPopup : StandardPopup
     public void Confirm()
     {
         denyFunc = null;
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref confirmFunc);
     }

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.View;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
 using Brakka.Platform.UI;
 using Brakka.Platform.Wiring;
@@ -10,7 +11,9 @@ public class ScorePopup : StandardPopup
 {
     public delegate void Close(ScorePopup popup);
 
-    public static event Close? OnClose;
+    private static readonly EngineLocal<Close?> closeHandlers = new();
+
+    public static event Close? OnClose { add => closeHandlers.Value += value; remove => closeHandlers.Value -= value; }
 
     [Needed] public Label? headerText;
     [Needed] public Label? descriptionText;
@@ -36,7 +39,7 @@ public class ScorePopup : StandardPopup
 
     public override void Hide()
     {
-        OnClose?.Invoke(this);
+        closeHandlers.Value?.Invoke(this);
         Vanish();
         RunOnce(ref closeFunc);
     }

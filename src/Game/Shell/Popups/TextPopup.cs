@@ -16,7 +16,7 @@ namespace Brakka.Game.Shell.Popups;
 /// </summary>
 public partial class TextPopup : Behaviour
 {
-    private static TextPopup? cached;
+    private static readonly EngineLocal<TextPopup?> cached = new();
 
     [Needed] public InformationPopup? informationPopup;
     [Needed] public ConfirmationPopup? confirmationPopup;
@@ -32,12 +32,14 @@ public partial class TextPopup : Behaviour
     [Needed] public AdLoadingPopup? adLoadingPopup;
 
     // Requests made before the hub existed, during start-up; shown once it has started.
-    private static readonly List<Action<TextPopup>> waiting = new();
+    private static readonly EngineLocal<List<Action<TextPopup>>> waitingOfEngine = new(_ => new());
+
+    private static List<Action<TextPopup>> waiting => waitingOfEngine.Value;
 
     private SceneManager? scenes;
     private StandardPopup?[]? dialogs;
 
-    public static TextPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<TextPopup>();
+    public static TextPopup? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<TextPopup>();
 
     /// <summary>Shows a dialog through the hub now, or as soon as the hub has started when it does not exist yet.</summary>
     public static void ShowWhenReady(Action<TextPopup> show)
@@ -45,9 +47,6 @@ public partial class TextPopup : Behaviour
         if (instance is { } hub) show(hub);
         else waiting.Add(show);
     }
-
-    /// <summary>Forgets the requests that wait for a hub, as a new run of the game starts without them.</summary>
-    public static void ForgetWaiting() => waiting.Clear();
 
     protected override void Awake()
     {

@@ -1,4 +1,5 @@
 using Brakka.Game.Shell.Popups;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Wiring;
 
@@ -7,11 +8,11 @@ namespace Brakka.Game.Shell.Settings;
 /// <summary>The options menu of the shared "Options" scene.</summary>
 public class OptionsPopup : GlobalPopup
 {
-    private static OptionsPopup? cached;
+    private static readonly EngineLocal<OptionsPopup?> cached = new();
 
     [Needed] public GameObject? transText;
 
-    public static OptionsPopup? instance => cached.Exists() ? cached : cached = FindObjectOfType<OptionsPopup>(includeInactive: true);
+    public static OptionsPopup? instance => cached.Value.Exists() ? cached.Value : cached.Value = FindObjectOfType<OptionsPopup>(includeInactive: true);
 
     public override void Init()
     {

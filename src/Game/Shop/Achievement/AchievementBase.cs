@@ -1,4 +1,6 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Wiring;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Brakka.Game.Online;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Achievements;
 
@@ -23,7 +24,9 @@ public static class Achievements
 
     public delegate void AchievementFinished(int val);
 
-    public static event AchievementFinished? OnAchievementFinished;
+    private static readonly EngineLocal<AchievementFinished?> achievementFinishedHandlers = new();
+
+    public static event AchievementFinished? OnAchievementFinished { add => achievementFinishedHandlers.Value += value; remove => achievementFinishedHandlers.Value -= value; }
 
     private static readonly ConditionalWeakTable<AppServices, Session> sessions = new();
 
@@ -65,7 +68,7 @@ public static class Achievements
                     if (entry.Id == id && progress > (float)entry.CurrentSteps / entry.TotalSteps * 100) platform.Increment(id, 1);
             });
         }
-        OnAchievementFinished?.Invoke(1);
+        achievementFinishedHandlers.Value?.Invoke(1);
     }
 
     public static void SetAchievementUnlocked(string id)

@@ -1,4 +1,5 @@
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;
@@ -18,7 +19,7 @@ public class AchievementsGetter : Behaviour
     public const float HiddenX = -300;
     public const float ShowSeconds = 3;
 
-    private static AchievementsGetter? _instance;
+    private static readonly EngineLocal<AchievementsGetter?> _instance = new();
 
     [Needed] public Image? icon;
     [Needed] public AchievementStarProgress? progress;
@@ -26,7 +27,7 @@ public class AchievementsGetter : Behaviour
     public RectTransform? trans;
     public DelayedCall? tween;
 
-    public static AchievementsGetter? instance => _instance.Exists() ? _instance : _instance = FindObjectOfType<AchievementsGetter>();
+    public static AchievementsGetter? instance => _instance.Value.Exists() ? _instance.Value : _instance.Value = FindObjectOfType<AchievementsGetter>();
 
     protected override void Awake()
     {

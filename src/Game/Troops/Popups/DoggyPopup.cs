@@ -1,10 +1,12 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Timers;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Wiring;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Troops.Popups;
 

@@ -1,6 +1,6 @@
 using Brakka.Game.State;
 using Brakka.Platform.Localization;
-using Timer = Brakka.Game.State.Timer;
+using Timer = Brakka.Game.State.Timers.Timer;
 
 namespace Brakka.Game.Troops.Popups;
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Troops.Items;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.UI;
@@ -23,7 +24,9 @@ public class ItemUpgrade : Behaviour
 
     public delegate void Forged();
 
-    public static event Forged? OnForged;
+    private static readonly EngineLocal<Forged?> forgedHandlers = new();
+
+    public static event Forged? OnForged { add => forgedHandlers.Value += value; remove => forgedHandlers.Value -= value; }
 
     public ItemsAndMaterials.ITEM item;
     [Needed] public ItemUpgradePanel? panel;
@@ -77,7 +80,7 @@ public class ItemUpgrade : Behaviour
         Audio.Play(SoundNames.Interface.UpgradeForged);
         itemLevel = MaterialCounts.RankOf(item);
         stars?.SetProgress(itemLevel);
-        OnForged?.Invoke();
+        forgedHandlers.Value?.Invoke();
     }
 
     public virtual bool UpgradeRank() => false;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops.Items;
 using MATS = Brakka.Game.Troops.Items.ItemsAndMaterials.MATS;
 

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Producers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.UI;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Panels;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Village.Producers;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Wiring;

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Enhancements;
 

@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Audio;
 
 namespace Brakka.Game.Village.Enhancements;

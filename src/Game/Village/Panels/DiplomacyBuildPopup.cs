@@ -1,6 +1,7 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Troops;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Wiring;

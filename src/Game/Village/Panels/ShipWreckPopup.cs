@@ -2,6 +2,7 @@ using System.Globalization;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;

@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Rendering;

@@ -15,7 +15,9 @@ public class AxeBros : VillageStore
 {
     public delegate void Looted();
 
-    public static event Looted? OnLooted;
+    private static readonly EngineLocal<Looted?> lootedHandlers = new();
+
+    public static event Looted? OnLooted { add => lootedHandlers.Value += value; remove => lootedHandlers.Value -= value; }
 
     [Needed] public ParticleSystem? leftParticles;
     [Needed] public ParticleSystem? rightParticles;
@@ -70,7 +72,7 @@ public class AxeBros : VillageStore
         if (amount >= MaxWood)
         {
             if (globalVariables.GetAllyLevel() >= 2) amount *= 2;
-            OnLooted?.Invoke();
+            lootedHandlers.Value?.Invoke();
         }
         Empty(amount, TextSpawner.TweenType.AXEBROS, TextSpawner.ResourceType.WOOD);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Game.State;
 using Brakka.Game.Village.Tapping;
+using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Village.Producers;
 
@@ -9,7 +10,9 @@ public class CrystalSilo : VillageStore
 {
     public delegate void Looted();
 
-    public static event Looted? OnLooted;
+    private static readonly EngineLocal<Looted?> lootedHandlers = new();
+
+    public static event Looted? OnLooted { add => lootedHandlers.Value += value; remove => lootedHandlers.Value -= value; }
 
     public double maxCrystals = 1;
     public double currentCrystals;
@@ -70,7 +73,7 @@ public class CrystalSilo : VillageStore
     public void Loot()
     {
         if (currentCrystals <= 0) return;
-        if (currentCrystals >= maxCrystals) OnLooted?.Invoke();
+        if (currentCrystals >= maxCrystals) lootedHandlers.Value?.Invoke();
         Empty(currentCrystals, TextSpawner.TweenType.CRYSTALSILO, TextSpawner.ResourceType.CRYSTAL);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 
 namespace Brakka.Game.Village.Producers;
 

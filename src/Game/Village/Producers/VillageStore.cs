@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.View;
-using Brakka.Game.State;
+using Brakka.Game.State.Formulas;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;

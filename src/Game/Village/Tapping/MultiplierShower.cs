@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Tweening;
 using Brakka.Platform.UI;

@@ -3,6 +3,7 @@ using Brakka.Game.State;
 using Brakka.Game.Village.Cameras;
 using Brakka.Platform.Animation;
 using Brakka.Platform.Audio;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
@@ -27,7 +28,9 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         Crystals = 1,
     }
 
-    public static event Tapped? OnTapped;
+    private static readonly EngineLocal<Tapped?> tappedHandlers = new();
+
+    public static event Tapped? OnTapped { add => tappedHandlers.Value += value; remove => tappedHandlers.Value -= value; }
 
     public ResourceType resourceType;
     [Needed] public Animator? animTree;
@@ -128,7 +131,7 @@ public partial class TappingForResources : Behaviour, IPointerDownHandler, IPoin
         if (tapStart.Exists()) Destroy(tapStart);
         ChangeTapMultiplier();
         if (resourceType == ResourceType.Wood) CheckMeatReward();
-        OnTapped?.Invoke();
+        tappedHandlers.Value?.Invoke();
     }
 
     public float GetCriticalMultiplier() => RollCritical(globalVariables.save.CRITICAL_WOOD);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Platform.Audio;
 using Brakka.Platform.Objects;

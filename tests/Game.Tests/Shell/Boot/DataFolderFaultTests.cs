@@ -3,6 +3,7 @@ using Brakka.Game.Shell.Boot;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 using Brakka.Platform.Services.Backend;

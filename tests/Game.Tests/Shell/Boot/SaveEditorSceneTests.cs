@@ -1,5 +1,9 @@
+using Brakka.Game.Shell.Input;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
+using Brakka.Game.State.Numbers;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Tapping;
 using Brakka.Platform.Input;
 using Brakka.Platform.UI;

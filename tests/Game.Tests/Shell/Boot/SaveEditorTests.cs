@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brakka.Game.State;
+using Brakka.Game.State.Editor;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Boot;
 

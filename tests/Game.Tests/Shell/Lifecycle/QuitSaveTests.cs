@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Hosting;
 
 namespace Brakka.Game.Tests.Shell.Lifecycle;

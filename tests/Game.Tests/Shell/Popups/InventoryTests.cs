@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 
 namespace Brakka.Game.Tests.Shell.Popups;
 

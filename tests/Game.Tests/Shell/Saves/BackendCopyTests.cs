@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brakka.Game.Online;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Services.Backend;
 
 namespace Brakka.Game.Tests.Shell.Saves;

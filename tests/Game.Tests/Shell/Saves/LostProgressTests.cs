@@ -3,6 +3,7 @@ using Brakka.Game.Battle.Squad;
 using Brakka.Game.Quests;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Persistence;
 
 namespace Brakka.Game.Tests.Shell.Saves;

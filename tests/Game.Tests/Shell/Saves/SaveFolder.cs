@@ -2,6 +2,7 @@ using System.Text;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Input;
 using Brakka.Platform.Persistence;
 

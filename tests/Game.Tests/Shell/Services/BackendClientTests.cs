@@ -2,6 +2,7 @@ using Brakka.Game.Online;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Backend;

@@ -1,5 +1,6 @@
 using Brakka.Game.Online;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Tests.Shell.Boot;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Services;

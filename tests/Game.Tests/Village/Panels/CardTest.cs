@@ -1,6 +1,7 @@
 
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Enhancements;
 using Brakka.Game.Village.Panels;
 using Enhancement = Brakka.Game.Village.Enhancements.EnhancementDisplay.Enhancement;

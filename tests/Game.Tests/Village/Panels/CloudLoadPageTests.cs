@@ -1,6 +1,7 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services;

@@ -1,6 +1,7 @@
 
 using Brakka.Content.Scenes.Buildings;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 
 namespace Brakka.Game.Tests.Village.Panels;
 

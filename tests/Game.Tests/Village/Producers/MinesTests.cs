@@ -1,5 +1,6 @@
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Game.Village.Producers;
 using Brakka.Game.Village.Tapping;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Game.Village.Producers;
 
 namespace Brakka.Game.Tests.Village.Producers;

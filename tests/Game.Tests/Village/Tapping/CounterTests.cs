@@ -1,4 +1,5 @@
 using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Game.Village.Counters;
 using Brakka.Game.Village.Producers;
 

@@ -4,6 +4,7 @@ using Brakka.Game.State;
 using Brakka.Game.Troops;
 using Brakka.Game.Troops.Figures;
 using Brakka.Game.Troops.Popups;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Particles;
 using Brakka.Platform.Rendering;
@@ -24,13 +25,12 @@ public sealed class VillageTroopFigureTests
         save.Crystal = crystals;
     });
 
+    // Asked of a new game of its own, before the village's engine starts.
     private static double EngineerPrice(int level)
     {
-        var kept = globalVariables.save.EngineerLvl;
+        _ = new GameHost();
         globalVariables.save.EngineerLvl = level;
-        var price = globalVariables.GetEngineerUpgradePrice();
-        globalVariables.save.EngineerLvl = kept;
-        return price;
+        return globalVariables.GetEngineerUpgradePrice();
     }
 
     private static ParticleSystem Sign(Component figure) =>

@@ -9,7 +9,7 @@ namespace Brakka.Game.Troops.Items.Cells;
 public class ClickItem : Behaviour, IPointerClickHandler
 {
     public const string ClickMessage = "OnItemClick";
-    public static float clickTimeout = 0.5f;
+    public static readonly float clickTimeout = 0.5f;
 
     public bool hasCoroutine;
     public Routine? clickCoroutine;

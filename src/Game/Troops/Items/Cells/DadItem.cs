@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Input;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
@@ -13,16 +14,24 @@ public class DadItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandl
 {
     public delegate void DragEvent(GameObject item);
 
-    public static event DragEvent? OnItemDragStartEvent;
-    public static event DragEvent? OnItemDragEndEvent;
+    private static readonly EngineLocal<DragEvent?> itemDragStartEventHandlers = new();
+
+    public static event DragEvent? OnItemDragStartEvent { add => itemDragStartEventHandlers.Value += value; remove => itemDragStartEventHandlers.Value -= value; }
+    private static readonly EngineLocal<DragEvent?> itemDragEndEventHandlers = new();
+    public static event DragEvent? OnItemDragEndEvent { add => itemDragEndEventHandlers.Value += value; remove => itemDragEndEventHandlers.Value -= value; }
 
     public const string canvasName = "DragAndDropCanvas";
     public const int canvasSortOrder = 100;
 
-    public static GameObject? draggedItem;
-    public static GameObject? icon;
-    public static DadCell? sourceCell;
-    public static Canvas? canvas;
+    private static readonly EngineLocal<GameObject?> draggedItemSlot = new();
+
+    public static GameObject? draggedItem { get => draggedItemSlot.Value; set => draggedItemSlot.Value = value; }
+    private static readonly EngineLocal<GameObject?> iconSlot = new();
+    public static GameObject? icon { get => iconSlot.Value; set => iconSlot.Value = value; }
+    private static readonly EngineLocal<DadCell?> sourceCellSlot = new();
+    public static DadCell? sourceCell { get => sourceCellSlot.Value; set => sourceCellSlot.Value = value; }
+    private static readonly EngineLocal<Canvas?> canvasSlot = new();
+    public static Canvas? canvas { get => canvasSlot.Value; set => canvasSlot.Value = value; }
 
     protected override void Awake()
     {
@@ -48,7 +57,7 @@ public class DadItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandl
             MoveIcon(data.Position);
         }
         MakeRaycast(false);
-        OnItemDragStartEvent?.Invoke(GameObject);
+        itemDragStartEventHandlers.Value?.Invoke(GameObject);
     }
 
     public void OnDrag(PointerEventData data)
@@ -61,7 +70,7 @@ public class DadItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandl
     public void ResetConditions()
     {
         if (icon.Exists()) Destroy(icon);
-        OnItemDragEndEvent?.Invoke(GameObject);
+        itemDragEndEventHandlers.Value?.Invoke(GameObject);
         draggedItem = null;
         icon = null;
         sourceCell = null;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brakka.Game.Shell.Pools;
 using Brakka.Game.Shell.Popups;
-using Brakka.Game.State;
+using Brakka.Game.State.Numbers;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Rendering;
 using Brakka.Platform.Timing;

@@ -30,10 +30,12 @@ public partial class ItemLoot : Behaviour
     }
 
     /// <summary>A uniform float in [0, 1], both ends included; replaced by tests to replay rolls.</summary>
-    public static Func<float> rollSource = () => Rand.Value;
+    private static readonly EngineLocal<Func<float>> rollSourceSlot = new(() => Rand.Value);
+    public static Func<float> rollSource { get => rollSourceSlot.Value; set => rollSourceSlot.Value = value; }
 
     /// <summary>An int in [min, max); replaced by tests with <see cref="rollSource"/>.</summary>
-    public static Func<int, int, int> rangeSource = Rand.Range;
+    private static readonly EngineLocal<Func<int, int, int>> rangeSourceSlot = new(Rand.Range);
+    public static Func<int, int, int> rangeSource { get => rangeSourceSlot.Value; set => rangeSourceSlot.Value = value; }
 
     public static void Loot(List<LootObject> items, int numberOfLoots, bool popup)
     {

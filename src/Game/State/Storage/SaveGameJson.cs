@@ -1,0 +1,45 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brakka.Game.State.Storage;
+
+/// <summary>
+/// The JSON form of the save record, shared by the local file, the cloud save and the backend copy:
+/// one object, keys in declaration order, no whitespace.
+/// </summary>
+public static class SaveGameJson
+{
+    private const int InitialCapacity = 16 * 1024;
+
+    private static readonly JsonWriterOptions writerOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Fails with an <see cref="ArgumentException"/> when a number is NaN or infinite.</summary>
+    public static string ToJson(BrakkaSaveGame record) => Encoding.UTF8.GetString(Write(record).WrittenSpan);
+
+    public static byte[] ToUtf8(BrakkaSaveGame record) => Write(record).WrittenSpan.ToArray();
+
+    /// <summary>Reads a new record; fails with a <see cref="JsonException"/> on text that is not such a record.</summary>
+    public static BrakkaSaveGame FromJson(string json) => FromUtf8(Encoding.UTF8.GetBytes(json));
+
+    public static BrakkaSaveGame FromUtf8(ReadOnlySpan<byte> json) => SaveGameJsonReader.Read(json);
+
+    // One buffer and writer per thread, reused by every save; the caller copies the result out.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? buffer;
+    [ThreadStatic] private static Utf8JsonWriter? writer;
+
+    private static ArrayBufferWriter<byte> Write(BrakkaSaveGame record)
+    {
+        buffer ??= new ArrayBufferWriter<byte>(InitialCapacity);
+        buffer.ResetWrittenCount();
+        if (writer is null) writer = new Utf8JsonWriter(buffer, writerOptions);
+        else writer.Reset(buffer);
+        SaveGameJsonWriter.Write(writer, record);
+        writer.Flush();
+        return buffer;
+    }
+}
