@@ -14,12 +14,24 @@ public sealed class PresenceShutdownTests
         await server.StartAsync();
         var player = await Player.RegisterAsync(server, "Grok");
         await using var hub = await player.ConnectAsync();
-        Assert.Equal(1, await server.WithDbAsync(db => db.Presences.CountAsync()));
+        Assert.True(await PresenceRowsReachAsync(server, 1), "The connected player's presence was never written.");
         var beat = server.Services.GetServices<IHostedService>().OfType<PresenceBeat>().Single();
 
         // The host hands over a spent token when open connections used up its stop limit.
         await beat.StopAsync(new CancellationToken(canceled: true));
 
         Assert.Equal(0, await server.WithDbAsync(db => db.Presences.CountAsync()));
+    }
+
+    // The hub writes a connection's presence after the handshake has answered, so it lands a moment later.
+    private static async Task<bool> PresenceRowsReachAsync(TestServer server, int count)
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (await server.WithDbAsync(db => db.Presences.CountAsync()) != count)
+        {
+            if (DateTime.UtcNow >= until) return false;
+            await Task.Delay(25);
+        }
+        return true;
     }
 }
