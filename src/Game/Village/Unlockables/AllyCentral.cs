@@ -7,12 +7,13 @@ using Brakka.Platform.Wiring;
 
 namespace Brakka.Game.Village.Unlockables;
 
-/// <summary>The village's ally building: before the diplomacy building stands a tap offers to build it; afterwards
-/// it fetches the friend list and opens the diplomacy dialog.</summary>
+/// <summary>The village's ally site: before the diplomacy building stands a tap offers to build it; afterwards it
+/// fetches the friend list and opens the diplomacy dialog. Its root grows to heaven from ally level 6.</summary>
 public class AllyCentral : Behaviour
 {
     [Needed] public PopupHolder? popupHolder;
     [Needed] public DiplomacyBuildPopup? diplomacyBuildPopup;
+    [Needed] public HeavenRoot? root;
 
     public void Open()
     {
@@ -24,4 +25,9 @@ public class AllyCentral : Behaviour
         GameSparksHandler.GetFriendList();
         TextPopup.instance?.ShowDiplomacyPopup();
     }
+
+    /// <summary>Asks to grow the root: refused below ally level 6, otherwise a yes grows it.</summary>
+    public void AskGrow() => root?.AskGrow();
+
+    public void Grow() => root?.Grow();
 }
