@@ -60,6 +60,25 @@ public sealed class HeavenTests : IDisposable
         Assert.True(village.Shell.RunUntilScene(Heaven.SceneName, 10));
     }
 
+    [Theory]
+    [InlineData(1800, false)]
+    [InlineData(2000, true)]
+    public void The_ally_site_asks_its_root_to_grow(int allyScore, bool grows)
+    {
+        var village = Village(allyScore);
+        var central = village.Find<AllyCentral>();
+        Assert.Same(village.Find<HeavenRoot>(), central.root);
+        central.AskGrow();
+        if (!grows)
+        {
+            Assert.True(village.Shell.Shown<InformationPopup>("The root sleeps"));
+            return;
+        }
+        village.Find<ConfirmationPopup>().Confirm();
+        village.RunFor(1);
+        Assert.True(central.root!.isGrowing);
+    }
+
     [Fact]
     public void Heaven_shows_the_chat_and_plays_its_theme()
     {
