@@ -14,6 +14,10 @@ internal static class HeavenRootSite
         var stem = VillageBackdrop.Sprite(HeavenDrawings.VillageRootStem, new Vector3(-16.6f, -5.2f, 0), 0.7f, 6);
         var root = stem.GameObject.Add(new HeavenRoot { stem = stem });
         central.root = root;
+        // The camera centres on the root a little above the ground, where the growing stem shoots past.
+        var focus = new Platform.Objects.GameObject("HeavenRootFocus");
+        focus.Transform.Position = new Vector3(-16.6f, 0, 0);
+        central.target = focus.Transform;
         WorldObjects.Tap(stem.Transform, new Vector2(2.4f, 9), new Vector2(0, 4.5f), central.AskGrow);
         site.linkedGameobject.Add(stem.GameObject);
     }
