@@ -81,7 +81,7 @@ public sealed class FriendsOnlineTests : IAsyncLifetime
         foreach (var open in game.Run.Host.Engine.Scenes.FindObjectsOfType<StandardPopup>(includeInactive: false)) open.Hide();
         game.Until(() => false, 0.3);
         game.Run.Find<TextPopup>()!.ShowDiplomacyPopup();
-        var select = game.Find<FriendsSelect>(_ => true);
+        var select = game.Find<FriendsSelect>(s => s.chat is null);
         select.GetComponent<Button>()!.OnClick.Invoke();
         var row = game.Find<FriendButton>(r => r.playerID == otherId && r.hasData);
         try

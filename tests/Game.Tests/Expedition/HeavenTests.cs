@@ -60,6 +60,46 @@ public sealed class HeavenTests : IDisposable
         Assert.True(village.Shell.RunUntilScene(Heaven.SceneName, 10));
     }
 
+    [Theory]
+    [InlineData(1800, false)]
+    [InlineData(2000, true)]
+    public void The_ally_site_looks_at_its_root_while_asking_and_looks_back_after_a_no(int allyScore, bool unlocked)
+    {
+        var village = Village(allyScore);
+        var central = village.Find<AllyCentral>();
+        Assert.Same(village.Find<HeavenRoot>(), central.root);
+        var panTarget = Platform.Rendering.Camera.Main!.GameObject.GetComponent<Platform.CameraControl.PanAndZoom>()!.PanTarget!;
+        var before = panTarget.LocalPosition;
+
+        central.AskGrow();
+        Assert.True(central.preWarmed);
+        Assert.Equal(central.target!.Position.X, panTarget.LocalPosition.X);
+        if (unlocked) village.Find<ConfirmationPopup>().Hide();
+        else
+        {
+            Assert.True(village.Shell.Shown<InformationPopup>("The root sleeps"));
+            village.Find<InformationPopup>().Hide();
+        }
+
+        Assert.False(central.preWarmed);
+        Assert.Equal(before, panTarget.LocalPosition);
+        Assert.False(central.root!.isGrowing);
+    }
+
+    [Fact]
+    public void A_growing_root_keeps_the_camera_on_it()
+    {
+        var village = Village(2000);
+        var central = village.Find<AllyCentral>();
+        central.AskGrow();
+        village.Find<ConfirmationPopup>().Confirm();
+        village.RunFor(0.5);
+        Assert.True(central.root!.isGrowing);
+
+        central.Exit();
+        Assert.True(central.preWarmed);
+    }
+
     [Fact]
     public void Heaven_shows_the_chat_and_plays_its_theme()
     {

@@ -38,12 +38,11 @@ internal static class VillageDeeds
     {
         foreach (var (drawing, place, scale, order, source, from, until, end, grab) in pieces)
             WorldObjects.Unlockable(drawing, place, scale, order, source, from, until, end, grab);
-        Embassy(panels, holder);
-        HeavenRootSite.Build();
+        HeavenRootSite.Build(Embassy(panels, holder));
     }
 
     /// <summary>The embassy's building site in the western lands, and the embassy that replaces it once built.</summary>
-    private static void Embassy(RectTransform panels, PopupHolder holder)
+    private static AllyCentral Embassy(RectTransform panels, PopupHolder holder)
     {
         var central = new GameObject("AllyBuilding").Add(new AllyCentral { popupHolder = holder, diplomacyBuildPopup = LevelPanels.Diplomacy(panels, holder) });
         var site = WorldObjects.Unlockable(BuildingDrawings.EmbassySite, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.HouseLevel, 15, 1,
@@ -51,5 +50,6 @@ internal static class VillageDeeds
         site.linkedGameobject.Add(WorldObjects.Tap(site.Transform, new Vector2(4.6f, 3.6f), new Vector2(0, 1.6f), central.Open));
         var embassy = WorldObjects.Unlockable(BuildingDrawings.Embassy, new Vector3(-19.8f, Ground, 0), 1.0f, 9, BasedON.DiplomacyBuilding, 1, grab: true);
         embassy.linkedGameobject.Add(WorldObjects.Tap(embassy.Transform, new Vector2(4.6f, 4.2f), new Vector2(0, 2), central.Open));
+        return central;
     }
 }

@@ -2,9 +2,12 @@ using System.Numerics;
 using Brakka.Content.Drawings;
 using Brakka.Content.Drawings.Dialogs;
 using Brakka.Content.Drawings.Icons;
+using Brakka.Content.Drawings.Social;
+using Brakka.Content.Scenes.Buildings;
 using Brakka.Content.Scenes.Shell;
 using Brakka.Game;
 using Brakka.Game.Online.Chat;
+using Brakka.Game.Online.Friends;
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.Shell.View;
 using Brakka.Game.State;
@@ -17,12 +20,14 @@ namespace Brakka.Content.Scenes.Shared;
 /// <summary>
 /// The content of "Chat": the chat overlay on its own canvas, kept across scenes and hidden until a signed-in
 /// player may chat. The panel is a dark strip low on the screen with a speech bubble to open it, or the whole screen
-/// with the input bar at the bottom: the channel picker, the options menu, the line to type in and the send button.
+/// with the input bar at the bottom: the channel picker, the options menu, the allies list, the line to type in and the
+/// send button.
 /// </summary>
 public static class ChatContent
 {
     public const int BigSortOrder = 250;
     public const float BarHeight = 150;
+    public const float AllyRowHeight = 92;
 
     public static ChatNewGui Build(Scene scene)
     {
@@ -68,13 +73,14 @@ public static class ChatContent
         chat.inputBar = bar.GameObject;
         chat.channelSelect = ChannelPicker(root, bar, chat);
         chat.optionsSelect = OptionsMenu(shade, bar, chat);
+        AlliesList(bar, chat);
         Input(bar, chat);
         return chat;
     }
 
     private static void Input(RectTransform bar, ChatNewGui chat)
     {
-        var box = ShellUi.Element(bar, "InputFieldChat", new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-15, 0), new Vector2(-550, 100));
+        var box = ShellUi.Element(bar, "InputFieldChat", new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(60, 0), new Vector2(-700, 100));
         ShellUi.Image(box, null, Palette.Ink);
         var typed = ShellUi.Text(ShellUi.Element(box, "Text", Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-30, 0)), "", 40, Palette.Cream, TextAlignment.Left);
         typed.RichText = false;
@@ -150,5 +156,50 @@ public static class ChatContent
         button.GameObject.AddComponent(options);
         ((Button)button.GameObject.AddComponent(new Button())).OnClick.AddListener(options.ToggleOptionsSelect);
         return options;
+    }
+
+    /// <summary>The allies button beside the options, locked until the player may have allies, and above it the list:
+    /// the count against the limit and a row per friend.</summary>
+    private static void AlliesList(RectTransform bar, ChatNewGui chat)
+    {
+        var button = ShellUi.Element(bar, "FriendsButton", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(340, 0), new Vector2(110, 110));
+        ShellUi.Image(button, null, DialogDrawings.Plank);
+        var unlocked = ShellUi.Centered(button, "Unlocked", Vector2.Zero, new Vector2(80, 80));
+        var shields = ShellUi.Image(unlocked, SocialDrawings.AllyShields(), Color.White);
+        shields.PreserveAspect = true;
+        shields.RaycastTarget = false;
+        var locked = ShellUi.Centered(button, "Locked", Vector2.Zero, new Vector2(70, 70));
+        var padlock = ShellUi.Image(locked, SocialDrawings.Padlock(), Color.White);
+        padlock.PreserveAspect = true;
+        padlock.RaycastTarget = false;
+
+        var panel = ShellUi.Element(bar, "Allies", new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 20), new Vector2(780, 150 + 4 * (AllyRowHeight + 8)));
+        panel.Pivot = new Vector2(0.5f, 0);
+        ShellUi.Image(panel, null, DialogDrawings.Plank);
+        var title = ShellUi.Localized(ShellUi.Element(panel, "Title", new Vector2(0, 1), new Vector2(1, 1), new Vector2(-80, -50), new Vector2(-200, 80)),
+            TextKeys.FRIENDS_BUTTON, 44, Palette.Cream, TextAlignment.Left);
+        title.GetComponent<Label>()!.Bold = true;
+        var count = ShellUi.Text(ShellUi.Element(panel, "Count", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-90, -50), new Vector2(160, 80)), "", 44, Palette.Cream);
+        count.Bold = true;
+        chat.friendLimit = count;
+
+        var rows = ShellUi.Element(panel, "FriendRows", Vector2.Zero, Vector2.One, new Vector2(0, -50), new Vector2(-30, -130));
+        rows.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = 8, ControlChildHeight = false });
+        var list = chat.GameObject.Add(new FriendList { container = rows, chat = chat });
+        list.rowTemplate = FriendRowTemplate.Build(rows, AllyRowHeight);
+        chat.friendList = list;
+        panel.GameObject.SetActive(false);
+
+        var select = button.GameObject.Add(new FriendsSelect
+        {
+            friendsGO = panel.GameObject,
+            friendsList = list,
+            chat = chat,
+            lockedIcon = locked.GameObject,
+            unlockedIcon = unlocked.GameObject,
+        });
+        list.friendsSelect = select;
+        chat.friendSelect = select;
+        ((Button)button.GameObject.AddComponent(new Button())).OnClick.AddListener(select.ToggleFriendsSelect);
     }
 }

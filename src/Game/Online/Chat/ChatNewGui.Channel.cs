@@ -147,9 +147,13 @@ public partial class ChatNewGui
         if (friendLimit is not null) friendLimit.Text = current + "/" + globalVariables.GetMaximumFriends();
     }
 
-    public void OnFriendsLoaded(Dictionary<string, Friend> friends)
+    /// <summary>The allies list fills its rows and count from the same list; the ally badge is checked once every row has its ally's score.</summary>
+    public void OnFriendsLoaded(Dictionary<string, Friend> friends) => allyBadgeCheckDue = true;
+
+    private void CheckAllyBadgeWhenRowsReady()
     {
-        UpdateFriendLimit(friends.Count);
+        if (!allyBadgeCheckDue || friendList is { AllRowsHaveData: false }) return;
+        allyBadgeCheckDue = false;
         if (globalVariables.save.Badge == "BADGE_ALLY" && globalVariables.GetAllyLevel() <= 10) globalVariables.ChangeBadgeIcon("BADGE_ROOKIE");
     }
 

@@ -103,7 +103,7 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
     {
         badgeSelect?.Close();
         channelSelect?.Close();
-        friendSelect?.SetActive(false);
+        friendSelect?.Close();
     }
 
     private void CloseAllSubMenus()

@@ -1,3 +1,4 @@
+using Brakka.Game.Online.Friends;
 using Brakka.Game.Shell.Settings;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
@@ -40,9 +41,10 @@ public partial class ChatNewGui : Behaviour
     public BadgeSelect? badgeSelect;
     public OptionsSelect? optionsSelect;
     public ChannelSelect? channelSelect;
-    public GameObject? friendSelect;
+    public FriendsSelect? friendSelect;
     public LocalizedString? sendText;
     public ScrollRect? scroll;
+    public FriendList? friendList;
     public Label? friendLimit;
 
     /// <summary>The canvas order of the strip, under the scene's own panels, and of the full-screen chat, over them.</summary>
@@ -64,6 +66,7 @@ public partial class ChatNewGui : Behaviour
     private bool joining;
     private int framesToScroll;
     private bool joined;
+    private bool allyBadgeCheckDue;
 
     /// <summary>The channels are joined and their history is in.</summary>
     public bool Joined => joined;
@@ -101,6 +104,7 @@ public partial class ChatNewGui : Behaviour
 
     protected override void Update()
     {
+        CheckAllyBadgeWhenRowsReady();
         if (framesToScroll > 0)
         {
             framesToScroll--;

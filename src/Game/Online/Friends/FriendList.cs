@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brakka.Game.Online.Chat;
 using Brakka.Game.State;
 using Brakka.Platform.Objects;
 using Brakka.Platform.UI;
@@ -15,6 +16,8 @@ public class FriendList : Behaviour
     public FriendButton? rowTemplate;
     public Label? countText;
     public FriendsSelect? friendsSelect;
+    /// <summary>The chat overlay whose allies list this is: it keeps the count label then.</summary>
+    public ChatNewGui? chat;
 
     private readonly List<FriendButton> rows = new();
 
@@ -44,6 +47,11 @@ public class FriendList : Behaviour
 
     public void UpdateFriendLimit(int count)
     {
+        if (chat is not null)
+        {
+            chat.UpdateFriendLimit(count);
+            return;
+        }
         globalVariables.currentFriendCount = count;
         if (countText is not null)
             countText.Text = count.ToString(CultureInfo.InvariantCulture) + " / " + globalVariables.GetMaximumFriends().ToString(CultureInfo.InvariantCulture);

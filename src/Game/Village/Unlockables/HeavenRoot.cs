@@ -40,12 +40,13 @@ public class HeavenRoot : Behaviour
         if (!isGrowing && stem is not null) stem.Color = IsUnlocked ? Color.White : Asleep;
     }
 
-    public void AskGrow()
+    /// <summary>Asks to grow; <paramref name="notGrowing"/> runs when the player says no or the root refuses.</summary>
+    public void AskGrow(Action? notGrowing = null)
     {
         if (isGrowing) return;
         var popups = TextPopup.instance;
-        if (!IsUnlocked) popups?.ShowInformationPopup(TextKeys.POPUP_HEAVENROOT_DENY_TITLE, TextKeys.POPUP_HEAVENROOT_DENY_DESCR, null, "", "");
-        else popups?.ShowConfirmationPopup(TextKeys.POPUP_HEAVENROOT_ENTER_TITLE, TextKeys.POPUP_HEAVENROOT_ENTER_DESCR, Grow, null, "", "", 0);
+        if (!IsUnlocked) popups?.ShowInformationPopup(TextKeys.POPUP_HEAVENROOT_DENY_TITLE, TextKeys.POPUP_HEAVENROOT_DENY_DESCR, notGrowing, "", "");
+        else popups?.ShowConfirmationPopup(TextKeys.POPUP_HEAVENROOT_ENTER_TITLE, TextKeys.POPUP_HEAVENROOT_ENTER_DESCR, Grow, notGrowing, "", "", 0);
     }
 
     public void Grow()

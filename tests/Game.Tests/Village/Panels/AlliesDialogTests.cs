@@ -30,7 +30,9 @@ public sealed class AlliesDialogTests
         return popup;
     }
 
-    private static GameObject FriendsButton(VillageRun run) => run.Find<FriendsSelect>().GameObject;
+    private static FriendsSelect DialogSelect(VillageRun run) => run.Find<DiplomacyPopup>().GameObject.GetComponentInChildren<FriendsSelect>(includeInactive: true)!;
+
+    private static GameObject FriendsButton(VillageRun run) => DialogSelect(run).GameObject;
 
     private static string TextOf(Component holder, string child) => holder.Transform.Find(child)!.GameObject.GetComponent<Label>()!.Text;
 
@@ -44,7 +46,7 @@ public sealed class AlliesDialogTests
     {
         using var run = InVillage(questLevel);
         OpenDiplomacy(run);
-        var select = run.Find<FriendsSelect>();
+        var select = DialogSelect(run);
         Assert.Equal(!opens, select.lockedIcon!.ActiveSelf);
         Assert.Equal(opens, select.unlockedIcon!.ActiveSelf);
 
@@ -91,7 +93,7 @@ public sealed class AlliesDialogTests
             ["mog"] = new() { displayName = "Mog", status = "sent" },
         });
         run.Step();
-        var list = run.Find<FriendList>();
+        var list = DialogSelect(run).friendsList!;
         // Quest level 20 allows two allies: the third friend gets no row.
         Assert.Equal(["grok", "urza"], list.Rows.Select(r => r.playerID));
         Assert.Equal("2 / 2", list.countText!.Text);
@@ -120,7 +122,7 @@ public sealed class AlliesDialogTests
         run.RunFor(0.3);
         globalVariables.FriendsLoaded(new Dictionary<string, Friend> { ["urza"] = new() { displayName = "Urza", status = "sent" } });
         run.Step();
-        var row = run.Find<FriendList>().Rows.Single();
+        var row = DialogSelect(run).friendsList!.Rows.Single();
         Assert.True(row.panelStateSent!.ActiveSelf);
 
         Push(run, "friendAcceptedMessage", "urza", "Urza");
@@ -141,7 +143,7 @@ public sealed class AlliesDialogTests
         run.RunFor(0.3);
         globalVariables.FriendsLoaded(new Dictionary<string, Friend> { ["grok"] = new() { displayName = "Grok", status = "accepted" } });
         run.Step();
-        var row = run.Find<FriendList>().Rows.Single();
+        var row = DialogSelect(run).friendsList!.Rows.Single();
 
         Assert.True(run.Finger.Click(row.panelStateAlly!.Transform.Find("Delete")!.GameObject));
         run.RunFor(0.3);
