@@ -93,6 +93,7 @@ public sealed class CameraCinematic : Behaviour
         var current = Shots[shot];
         if (holding)
         {
+            if (current.TracksTarget && current.HasTarget) PosePosition = current.Aim;
             if (elapsed >= current.HoldDuration) BeginSegment(shot + 1, holding: false);
             return;
         }

@@ -15,5 +15,13 @@ public sealed record CinematicShot(Vector2 Position, float MoveDuration, float H
     public CameraEase Ease { get; init; } = CameraEase.EaseInOut;
     public Action? Reached { get; init; }
 
-    internal Vector2 Aim => Target is { IsDestroyed: false } target ? new Vector2(target.Position.X, target.Position.Y) : Position;
+    /// <summary>The target is followed along x only; the camera keeps the height of <see cref="Position"/>.</summary>
+    public bool KeepsHeight { get; init; }
+
+    /// <summary>While holding, the camera stays on a moving target, and where it last saw it once it is gone.</summary>
+    public bool TracksTarget { get; init; }
+
+    internal bool HasTarget => Target is { IsDestroyed: false };
+
+    internal Vector2 Aim => Target is { IsDestroyed: false } target ? new Vector2(target.Position.X, KeepsHeight ? Position.Y : target.Position.Y) : Position;
 }

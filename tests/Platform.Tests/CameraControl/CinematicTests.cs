@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brakka.Platform.CameraControl;
+using Brakka.Platform.Objects;
 
 namespace Brakka.Platform.Tests.CameraControl;
 
@@ -48,5 +49,28 @@ public class CinematicTests
 
         cinematic.RaiseFinished();
         Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void A_tracking_shot_keeps_its_height_follows_a_moving_target_while_holding_and_stays_where_the_target_went()
+    {
+        var runner = rig.Marker(10, 0);
+        var cinematic = rig.Add<CameraCinematic>();
+        cinematic.Shots.Add(new CinematicShot(new Vector2(10, 4), 0.5f, 3f) { Target = runner, KeepsHeight = true, TracksTarget = true });
+        rig.Host.Step();
+
+        cinematic.Play();
+        foreach (var x in new[] { 8f, 5f, 1f })
+        {
+            runner.Position = new Vector3(x, 0, 0);
+            rig.Host.RunFor(0.6);
+            Assert.Equal(x, rig.Position.X, 3);
+            Assert.Equal(4, rig.Position.Y, 3);
+        }
+
+        EngineObject.Destroy(runner.GameObject);
+        rig.Host.RunFor(0.6);
+        Assert.True(cinematic.IsPlaying);
+        Assert.Equal(new Vector2(1, 4), rig.Position);
     }
 }

@@ -20,6 +20,8 @@ public static class DoggyFighter
 {
     public const float Reach = 1.6f;
 
+    private static readonly Vector3 demonLift = new(0, 1.6f, 0);
+
     public static DoggyBoss Doggy(Vector3 at, int health, int damage, bool possessed)
     {
         var look = possessed ? DoggyBossDrawings.Possessed : DoggyBossDrawings.Plain;
@@ -36,14 +38,18 @@ public static class DoggyFighter
             shieldToFlash = animator.Renderer,
         });
         fighter.Transform.LocalScale = new Vector3(-1, 1, 1);
-        if (possessed) doggy.demonAnimator = Demon(doggy, at);
+        if (possessed)
+        {
+            doggy.demonOffset = demonLift;
+            doggy.demonAnimator = Demon(doggy, at + demonLift);
+        }
         return FighterParts.Stats(doggy, animator, health, damage, 0.5f, 1.2f);
     }
 
     private static Platform.Animation.Animator Demon(DoggyBoss doggy, Vector3 at)
     {
         var demon = new GameObject("Demon") { Layer = doggy.GameObject.Layer };
-        demon.Transform.Position = at + new Vector3(0, 1.6f, 0);
+        demon.Transform.Position = at;
         var look = demon.Add(new SpriteRenderer { Sprite = Sprites.Get(DoggyBossDrawings.DemonRise), SortingOrder = 30 });
         var animator = demon.Add(new Platform.Animation.Animator { Graph = DoggyBossGraph.Demon(), Renderer = look });
         demon.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2.4f, 2.6f), Offset = new Vector2(0, 1.8f) });

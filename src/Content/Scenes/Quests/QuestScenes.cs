@@ -177,7 +177,12 @@ public static class QuestScenes
         if (!king.isElvKing) return foe;
         QuestLevelObjects.TriggerZone("ElvKingTaunt", at.X - TauntDistance).triggerFunctins.AddListener(king.ElvKingTaunt);
         var flight = new GameObject("KingFlight").Add(new CameraCinematic { EndDuration = 0.8f });
-        flight.Shots.Add(new CinematicShot(new Vector2(at.X, CameraHeight), 0.6f, KingFlightSeconds) { Target = king.Transform });
+        flight.Shots.Add(new CinematicShot(new Vector2(at.X, CameraHeight), 0.6f, KingFlightSeconds)
+        {
+            Target = king.Transform,
+            KeepsHeight = true,
+            TracksTarget = true,
+        });
         flight.Started += king.KingRun;
         flight.Finished += hero.Walk;
         foe.Cinematics = flight;

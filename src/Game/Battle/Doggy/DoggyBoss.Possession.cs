@@ -16,6 +16,9 @@ public partial class DoggyBoss
     public const float SufferEvery = 2;
     public static readonly Vector3 MercDoggyHiding = new(210, 0, 0);
 
+    /// <summary>Where the demon rises from the dog's position; the flights carry the dog far from where it was placed.</summary>
+    public Vector3 demonOffset;
+
     private Action? suffer;
 
     public override void SetDead(bool fadeAway)
@@ -43,6 +46,7 @@ public partial class DoggyBoss
     {
         if (demonAnimator is not null)
         {
+            demonAnimator.Transform.Position = Transform.Position + demonOffset;
             demonAnimator.GameObject.SetActive(true);
             demonAnimator.SetBool(globalVariables.animAttack, true);
         }
