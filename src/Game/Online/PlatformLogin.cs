@@ -57,9 +57,12 @@ public static class PlatformLogin
     /// <summary>Signs out; the callback runs also when no account was signed in, so a caller waiting on it goes on.</summary>
     public static void Disconnect(Action callback)
     {
+        var wasSignedIn = IsConnected();
         if (SignIn.Account is not null) SignIn.SignOut();
         State.connected = false;
         LeaderBoards.CancelLeaderboardRefresh();
+        // The chat leaves with the account.
+        if (wasSignedIn) connectedHandlers.Value?.Invoke(false);
         callback();
     }
 

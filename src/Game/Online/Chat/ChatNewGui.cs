@@ -3,11 +3,9 @@ using Brakka.Game.Shell.Settings;
 using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
-using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
-using Brakka.Platform.Services;
 using Brakka.Platform.Services.Chat;
-using Brakka.Platform.Timing;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Online.Chat;
@@ -61,15 +59,14 @@ public partial class ChatNewGui : Behaviour
     private Canvas? canvas;
     private Image? panelColor;
     private CanvasRaycaster? caster;
-    private DelayedCall? connectTween;
-    private Action? tryConnect;
-    private bool joining;
     private int framesToScroll;
-    private bool joined;
     private bool allyBadgeCheckDue;
 
-    /// <summary>The channels are joined and their history is in.</summary>
+    /// <summary>The chat is connected, its channels are joined and their history is in.</summary>
     public bool Joined => joined;
+
+    /// <summary>Where the chat's connection stands; disconnected before the first connection attempt.</summary>
+    public ChatConnectionState ConnectionState => chatClient?.State ?? ChatConnectionState.Disconnected;
     public IReadOnlyDictionary<string, ChatChannelLog> Channels => channels;
 
     /// <summary>The chat client has been made, by the first connection attempt with the option on.</summary>
@@ -86,6 +83,8 @@ public partial class ChatNewGui : Behaviour
         if (InputFieldChat is not null) InputFieldChat.OnValidateInput = (_, _, c) => ValidateInput(c);
         sendText?.SetText(TextKeys.MAILBOX_CLOSE, "", "", "");
         Init();
+        appEvents = AppEvents.Current;
+        appEvents.ApplicationPaused += OnApplicationPause;
         PlatformLogin.OnConnected += Init;
         globalVariables.OnChatChanged += Init;
         var badge = globalVariables.save.Badge;
@@ -99,7 +98,12 @@ public partial class ChatNewGui : Behaviour
         PlatformLogin.OnConnected -= Init;
         globalVariables.OnChatChanged -= Init;
         globalVariables.OnFriendsReceived -= OnFriendsLoaded;
-        if (chatClient is not null) chatClient.Delivered -= OnGetMessages;
+        if (appEvents is not null) appEvents.ApplicationPaused -= OnApplicationPause;
+        connectTween?.Kill();
+        if (chatClient is null) return;
+        chatClient.Delivered -= OnGetMessages;
+        chatClient.StateChanged -= OnChatStateChange;
+        chatClient.Reported -= DebugReturn;
     }
 
     protected override void Update()
@@ -131,81 +135,10 @@ public partial class ChatNewGui : Behaviour
         clickable = val;
     }
 
-    public void Init()
-    {
-        var save = globalVariables.save;
-        if (save.QuestsLvl <= 0) return;
-        if (!save.ActivateChat || !PlatformLogin.IsConnected()) return;
-        UserName = AppServices.Current.Preferences.GetString("DisplayName") ?? "";
-        TryConnect();
-    }
-
-    /// <summary>A sign-in result or a change of the chat option.</summary>
-    public void Init(bool val)
-    {
-        if (val)
-        {
-            if (globalVariables.save.QuestsLvl <= 0) return;
-            if (chatClient is not null && (joined || joining)) return;
-            ChatPanel?.GameObject.SetActive(true);
-            Init();
-            return;
-        }
-        joined = false;
-        isBigState = false;
-        ChatPanel?.GameObject.SetActive(false);
-        connectTween?.Kill();
-    }
-
-    /// <summary>Joins the channels when not yet joined, and looks again every 30 seconds while the chat option is on.</summary>
-    public void TryConnect()
-    {
-        if (!globalVariables.save.ActivateChat) return;
-        if (chatClient is null)
-        {
-            chatClient = AppServices.Current.Chat;
-            chatClient.Delivered += OnGetMessages;
-        }
-        if (!joined && !joining)
-        {
-            SetConnectingText();
-            Join(JoinList());
-        }
-        ArmRetry(RetrySeconds);
-    }
-
-    private void ArmRetry(float seconds)
-    {
-        connectTween?.Kill();
-        connectTween = Delayed.Call(this, seconds, tryConnect ??= TryConnect);
-    }
-
-    private string[] JoinList()
-    {
-        var language = AppServices.Current.Localization.CurrentLanguage;
-        var list = ChannelsToJoinOnConnect.ToList();
-        if (LanguageChannels.Contains(language) && !list.Contains(language)) list.Add(language);
-        foreach (var name in picked) if (!list.Contains(name)) list.Add(name);
-        return [.. list];
-    }
-
-    private void Join(string[] names)
-    {
-        if (chatClient is null || names.Length == 0) return;
-        joining = true;
-        chatClient.Subscribe(names, HistoryLengthToFetch, history => OnSubscribed(names, history));
-    }
-
     private void OnSubscribed(IReadOnlyList<string> names, IReadOnlyList<ChatDelivery>? history)
     {
-        joining = false;
-        if (history is null)
-        {
-            // The connection is not up (yet): try again soon.
-            Log.Warning("chat: joining " + string.Join(", ", names) + " failed");
-            ArmRetry(ErrorRetrySeconds);
-            return;
-        }
+        // A failed join is reported as the chat's error, which retries; an answer after a disconnect comes too late.
+        if (history is null) return;
         foreach (var name in names) LogOf(name);
         foreach (var message in history) LogOf(message.Channel).Add(Filtered(message));
         joined = true;

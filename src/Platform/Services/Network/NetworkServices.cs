@@ -28,7 +28,7 @@ public static class NetworkServices
             SignIn = new NetworkSignIn(session, calls),
             SavedGames = new NetworkSavedGames(session, calls),
             Leaderboards = new NetworkLeaderboards(session, calls),
-            Chat = new NetworkChat(pushes, calls),
+            Chat = new NetworkChat(pushes, calls, dispatcher),
             Notifications = new LoggedNotifications(),
             Links = links ?? new SystemBrowser(dispatcher),
             Device = device,

@@ -41,7 +41,13 @@ public sealed class ServerPushes : IAsyncDisposable
         connection.On<JsonElement>(ChatMethod, OnChat);
         connection.Closed += _ =>
         {
+            dispatcher.PostFromAnyThread(() => Lost?.Invoke());
             KeepConnecting();
+            return Task.CompletedTask;
+        };
+        connection.Reconnecting += _ =>
+        {
+            dispatcher.PostFromAnyThread(() => Lost?.Invoke());
             return Task.CompletedTask;
         };
         connection.Reconnected += _ =>
@@ -57,8 +63,11 @@ public sealed class ServerPushes : IAsyncDisposable
     /// <summary>A chat delivery as the server sent it, on the main thread.</summary>
     public event Action<JsonObject>? ChatArrived;
 
-    /// <summary>The connection is back after a loss; on the main thread.</summary>
+    /// <summary>The connection stands, first or again after a loss; on the main thread.</summary>
     public event Action? Reconnected;
+
+    /// <summary>The connection was lost; it is being made again. On the main thread.</summary>
+    public event Action? Lost;
 
     public bool IsConnected => connection.State == HubConnectionState.Connected;
 
