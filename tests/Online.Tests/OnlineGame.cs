@@ -107,6 +107,28 @@ public sealed class OnlineGame : IDisposable
         return chat;
     }
 
+    /// <summary>
+    /// Starts the game as a returning player of a village at this quest level: the start-up screen signs in to the
+    /// server and the village opens, with the chat overlay of the shared scenes. Answers the overlay.
+    /// </summary>
+    /// <param name="everyFrame">Looks at the overlay after each frame of the start, once it is there.</param>
+    public ChatNewGui BootVillage(string displayName, int questLevel = 20, Action<ChatNewGui>? everyFrame = null)
+    {
+        Run.Host.Engine.MakeCurrent();
+        Run.Returning();
+        Run.Preferences.SetString("DisplayName", displayName);
+        // A record that was never in the village would be owed all the time since year one.
+        globalVariables.save.SysTimeD = globalVariables.save.SysTimeCMD = Run.Host.Clock.UtcNow;
+        globalVariables.save.QuestsLvl = questLevel;
+        Run.Boot();
+        Assert.True(Until(() =>
+        {
+            if (everyFrame is not null && Run.Find<ChatNewGui>() is { } chat) everyFrame(chat);
+            return Run.ActiveScene == StartQuitHandler.Village;
+        }, 30), "the village did not open");
+        return Run.Find<ChatNewGui>() ?? throw new InvalidOperationException("The village runs without the chat overlay.");
+    }
+
     /// <summary>Runs frames until an open object of the type matches.</summary>
     public T Find<T>(Func<T, bool> match) where T : Brakka.Platform.Objects.Behaviour
     {
