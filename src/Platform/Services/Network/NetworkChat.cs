@@ -79,7 +79,11 @@ public sealed class NetworkChat : IChatService
         if (joined.Count > 0 && pushes.IsConnected)
         {
             var channels = joined.ToArray();
-            calls.Run(async cancel => await pushes.InvokeAsync("Unsubscribe", [channels], cancel), _ => { }, null);
+            calls.Run(async cancel =>
+            {
+                await pushes.CallAsync("Unsubscribe", [channels], cancel);
+                return true;
+            }, _ => { }, false);
         }
         if (State != ChatConnectionState.Disconnected) Close();
     }

@@ -78,6 +78,9 @@ public sealed class ServerPushes : IAsyncDisposable
         return JsonNode.Parse(answer.GetRawText());
     }
 
+    /// <summary>Calls a hub method that answers nothing; throws when the hub is not connected or refuses the call.</summary>
+    public Task CallAsync(string method, object?[] arguments, CancellationToken cancel) => connection.InvokeCoreAsync(method, arguments, cancel);
+
     /// <summary>Starts connecting, once; later calls do nothing.</summary>
     public void Start()
     {
