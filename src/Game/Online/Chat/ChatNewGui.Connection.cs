@@ -15,7 +15,6 @@ public partial class ChatNewGui
     private Action? tryConnect;
     private AppEvents? appEvents;
     private bool joined;
-    private bool connectOnResume;
 
     public void Init()
     {
@@ -102,18 +101,19 @@ public partial class ChatNewGui
         SetConnectingText();
     }
 
-    /// <summary>In the background the chat leaves and stops looking; back in front it connects again, if it was on.</summary>
+    /// <summary>
+    /// In the background the chat leaves and stops looking; back in front it connects again, when the player may chat
+    /// (not on resuming alone, which would connect a new or a signed-out player).
+    /// </summary>
     private void OnApplicationPause(bool paused)
     {
-        if (paused)
+        if (!paused)
         {
-            connectOnResume = connectTween is { IsActive: true };
-            connectTween?.Kill();
-            chatClient?.Disconnect();
+            Init();
             return;
         }
-        if (connectOnResume) TryConnect();
-        connectOnResume = false;
+        connectTween?.Kill();
+        chatClient?.Disconnect();
     }
 
     private string[] JoinList()

@@ -131,16 +131,18 @@ public sealed class ChatConnectionTests
     [Theory]
     [InlineData("new player")]
     [InlineData("chat off")]
+    [InlineData("signed out")]
     public void Coming_back_to_the_game_connects_no_chat_that_was_not_on(string player)
     {
         using var run = Chatting(player == "new player" ? 0 : 3);
         var chat = run.Find<ChatNewGui>();
         if (player == "chat off") globalVariables.ChangeChat(false);
+        if (player == "signed out") PlatformLogin.Disconnect(() => { });
         var app = AppEvents.Of(run.Shell.Host.Engine);
         app.SetPaused(true);
         app.SetPaused(false);
         run.RunFor(0.5);
         Assert.Equal(ChatConnectionState.Disconnected, chat.ConnectionState);
-        Assert.Equal(player == "chat off", chat.HasClient);
+        Assert.Equal(player != "new player", chat.HasClient);
     }
 }
