@@ -35,8 +35,9 @@ public class StateSaveBenchmarks
     [Benchmark(Baseline = true), BenchmarkCategory("Encode")]
     public byte[] EncodeReflection() => JsonSerializer.SerializeToUtf8Bytes(save, reflectionOptions);
 
+    // The game writes the JSON into a kept buffer and makes its file's text from there, with no array of its own.
     [Benchmark, BenchmarkCategory("Encode")]
-    public byte[] Encode() => SaveGameJson.ToUtf8(save);
+    public int Encode() => SaveGameJson.Utf8Of(save).Length;
 
     [Benchmark(Baseline = true), BenchmarkCategory("Decode")]
     public BrakkaSaveGame? DecodeReflection() => JsonSerializer.Deserialize<BrakkaSaveGame>(reflectionJson, reflectionOptions);
@@ -49,7 +50,7 @@ public class StateSaveBenchmarks
         JsonSerializer.Deserialize<BrakkaSaveGame>(JsonSerializer.SerializeToUtf8Bytes(save, reflectionOptions), reflectionOptions);
 
     [Benchmark, BenchmarkCategory("RoundTrip")]
-    public BrakkaSaveGame RoundTrip() => SaveGameJson.FromUtf8(SaveGameJson.ToUtf8(save));
+    public BrakkaSaveGame RoundTrip() => SaveGameJson.FromUtf8(SaveGameJson.Utf8Of(save));
 
     /// <summary>A mid-game record: levels, timers, materials and <paramref name="rooms"/> rooms with generators.</summary>
     private static BrakkaSaveGame PlayedSave(int rooms)

@@ -58,7 +58,7 @@ public static partial class globalVariables
         string name = DataFiles.AsideName(SaveFileName, reason, DateTime.UtcNow);
         try
         {
-            StateHooks.saveStore.SaveText(name, Convert.ToBase64String(SaveGameJson.ToUtf8(record)));
+            StateHooks.saveStore.SaveText(name, SaveGameJson.ToBase64(record));
         }
         catch (Exception e)
         {

@@ -55,7 +55,7 @@ public static partial class globalVariables
                 return;
             }
             TellClampedValues(SaveRanges.MakeFinite(save));
-            string text = Convert.ToBase64String(SaveGameJson.ToUtf8(save));
+            string text = SaveGameJson.ToBase64(save);
             string checksum = SaveChecksums.Of(text);
             SaveChecksums.Record(store, checksum, State.writtenChecksum, Log.Warning);
             KeepBackup(store);

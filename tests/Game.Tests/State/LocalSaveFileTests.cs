@@ -74,6 +74,8 @@ public class LocalSaveFileTests : StateTest
         SaveFraming.Frame("this is not base64!"),
         SaveFraming.Frame(Convert.ToBase64String(Encoding.UTF8.GetBytes("{\"Wood\": oops"))),
         FileFor("{\"HousesLvl\":99999999999}"),
+        FileFor(SaveGameJson.ToJson(SaveSamples.Played()).Replace("\"generatorState\":1", "\"generatorState\":7")),
+        FileFor(SaveGameJson.ToJson(SaveSamples.Played())[..^3]),
         new byte[] { 7, 7, 7 },
     };
 

@@ -105,16 +105,22 @@ internal static class JsonValues
     }
 
     private const int MaxKnownNames = 1024;
-    private const int MaxKnownNameLength = 64;
+    public const int MaxKnownNameLength = 64;
 
     // The keys of maps repeat from record to record (room and generator ids): each one's text is made once a thread.
     [ThreadStatic] private static Dictionary<string, string>? knownNames;
 
-    private static string MemberName(ref Utf8JsonReader reader)
+    public static string MemberName(ref Utf8JsonReader reader)
     {
         if (reader.ValueSpan.Length > MaxKnownNameLength) return reader.GetString()!;
         Span<char> text = stackalloc char[MaxKnownNameLength];
-        var name = text[..reader.CopyString(text)];
+        return KnownName(text[..reader.CopyString(text)]);
+    }
+
+    /// <summary>The text of a map key, made once a thread for keys of up to 64 characters.</summary>
+    public static string KnownName(ReadOnlySpan<char> name)
+    {
+        if (name.Length > MaxKnownNameLength) return new string(name);
         var names = knownNames ??= new Dictionary<string, string>(StringComparer.Ordinal);
         if (names.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var known)) return known;
         var made = new string(name);

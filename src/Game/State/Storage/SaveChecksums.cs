@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Brakka.Platform.Persistence;
@@ -16,7 +17,21 @@ public sealed class SaveChecksums
 
     private SaveChecksums(string[] known) => this.known = known;
 
-    public static string Of(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Of(string text)
+    {
+        // The save's text is tens of kilobytes: its bytes go through a pooled array rather than a new one each save.
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), hash);
+            return Convert.ToHexString(hash);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
     /// <summary>The kept checksums, or null when there are none to check against (older game versions wrote none).</summary>
     public static SaveChecksums? Load(ISaveStore store, Action<string> log)

@@ -3,14 +3,16 @@ using System.Text.Json;
 namespace Brakka.Game.State.Storage;
 
 /// <summary>Reads keys in any order into a default record; unknown keys are skipped, missing ones keep
-/// their default, and a value the field cannot hold fails the whole read. Keys are expected in the order the
-/// writer puts them, each compared with the next field's encoded name; any other order is looked up.</summary>
+/// their default, and a value the field cannot hold fails the whole read. A save in the writer's exact layout is
+/// read by <see cref="WrittenLayoutReader"/>; any other text here, its keys expected in the order the writer puts
+/// them, each compared with the next field's encoded name, and any other order looked up.</summary>
 internal static class SaveGameJsonReader
 {
     private const int MaxNameLength = 128;
 
     public static BrakkaSaveGame Read(ReadOnlySpan<byte> json)
     {
+        if (WrittenLayoutReader.TryRead(json, out var save)) return save;
         try
         {
             return ReadRecord(json);
