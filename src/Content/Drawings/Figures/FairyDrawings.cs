@@ -34,6 +34,9 @@ public static class FairyDrawings
     // The wings' angles from the right, upper and lower, at each beat.
     private static readonly (float Upper, float Lower)[] beats = [(50, -15), (20, -32), (-8, -48)];
 
+    // She is small: outlines half as wide as the buildings' keep her face from drowning in ink.
+    private const float Outline = 0.045f;
+
     public static string Asleep(int breath) => "AllyFairyAsleep" + breath;
     public static string Flying(int beat) => "AllyFairyFlying" + beat;
 
@@ -47,9 +50,9 @@ public static class FairyDrawings
             yield return Drawing(Flying(beat), Wings(beats[beat].Upper, beats[beat].Lower), Flyer(armsUp: false));
         yield return new SpriteDrawing(Glow,
         [
-            Shape.Circle(Vector2.Zero, 1.3f, Color.White.WithAlpha(0.12f)),
-            Shape.Circle(Vector2.Zero, 0.9f, Color.White.WithAlpha(0.2f)),
-            Shape.Circle(Vector2.Zero, 0.55f, Color.White.WithAlpha(0.3f)),
+            Shape.Circle(Vector2.Zero, 1.3f, Color.White.WithAlpha(0.16f)),
+            Shape.Circle(Vector2.Zero, 0.9f, Color.White.WithAlpha(0.26f)),
+            Shape.Circle(Vector2.Zero, 0.55f, Color.White.WithAlpha(0.4f)),
         ]);
     }
 
@@ -176,4 +179,10 @@ public static class FairyDrawings
         }
         return Shape.Polygon(fill, points).WithOutline(Palette.Ink, 0.025f);
     }
+
+    private static Shape O(Shape shape) => shape.WithOutline(Palette.Ink, Outline);
+
+    private static Shape Poly(Color fill, params Vector2[] points) => O(Shape.Polygon(fill, points));
+
+    private static Shape Ring(float cx, float cy, float r, Color fill) => O(Shape.Circle(new(cx, cy), r, fill));
 }

@@ -19,18 +19,19 @@ internal static class AllyFairySite
     public const string Locked = "Locked";
     public const string Waking = "Waking";
     public const string Unlocked = "Unlocked";
+    private const float Scale = 1.25f;
     private static readonly Vector3 Place = new(-18.6f, 0.4f, 0);
     private static readonly Color SleepingLight = Color.FromHex("#CDBFEA");
 
     public static Animator Build()
     {
-        var look = WorldObjects.Unlockable(FairyDrawings.Asleep(0), Place, 1, 16, BasedON.HouseLevel, 15);
+        var look = WorldObjects.Unlockable(FairyDrawings.Asleep(0), Place, Scale, 16, BasedON.HouseLevel, 15);
         var fairy = look.GameObject;
         fairy.Name = "AllyFairy";
         var glow = new GameObject("Glow", fairy.Transform).Add(new SpriteRenderer { Sprite = Sprites.Get(FairyDrawings.Glow), SortingOrder = 15 });
         var sparkles = Sparkles(fairy.Transform);
         look.linkedGameobject.AddRange([glow.GameObject, sparkles.GameObject]);
-        fairy.Add(new AllyFairy { glow = glow, sparkles = sparkles, sleepingLight = SleepingLight, awakeLight = Drawings.Buildings.BuildingKit.Glow });
+        fairy.Add(new AllyFairy { glow = glow, sparkles = sparkles, sleepingLight = SleepingLight, awakeLight = Palette.Sun });
         // She keeps what the site told her while the site hides and shows her.
         return fairy.Add(new Animator { Graph = Graph(), KeepStateOnDisable = true });
     }
@@ -58,7 +59,7 @@ internal static class AllyFairySite
         StartLifetime = new MinMax(0.7f, 1.4f),
         StartSize = new MinMax(0.08f, 0.18f),
         StartColor = SleepingLight,
-        StartColorAlternative = Palette.Sun,
+        StartColorAlternative = Color.White,
         SizeOverLifetimeEnd = 0.2f,
         Look = ParticleLook.Star,
         RateOverTime = 0,
