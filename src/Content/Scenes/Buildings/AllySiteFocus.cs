@@ -9,7 +9,7 @@ namespace Brakka.Content.Scenes.Buildings;
 /// What the ally site puts away while the camera looks at it: the wood counter with its flames, the multiplier
 /// badge, and the two side arrows that would pan the camera off the site. Wired once the options panel is built.
 /// </summary>
-public static class AllySiteFocus
+internal static class AllySiteFocus
 {
     public static void Wire(Scene scene)
     {

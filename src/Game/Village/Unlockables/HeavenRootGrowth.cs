@@ -6,7 +6,7 @@ namespace Brakka.Game.Village.Unlockables;
 /// <summary>The root's growing clip: the stem stretches upwards over the clip, slow at first, shooting up in the middle.</summary>
 public sealed class HeavenRootGrowth : StateBehaviour
 {
-    public const float GrownHeight = 3.2f;
+    private const float GrownHeight = 3.2f;
 
     private float startHeight;
 
