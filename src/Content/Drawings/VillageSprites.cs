@@ -18,7 +18,7 @@ public static class VillageSprites
             VillageTreeDrawings.Create(), ChopperDrawings.Create(), VillagePropDrawings.Create(), HudDrawings.Create(),
             CaveDrawings.Create(), PanelDrawings.Create(), BuildingDrawings.Create(), IconDrawings.Create(), TownDrawings.Create(),
             LandmarkDrawings.Create(), Zeppelin.ZeppelinDrawings.Create(), Zeppelin.ColosseumDrawings.Create(), FigureDrawings.Create(), CaveGrowthDrawings.Create(), MaterialDrawings.Create(), ItemDrawings.Create(), SmithDrawings.Create(),
-            QuestGuideDrawings.Create(), DiggerDrawings.Create(), CrafterDrawings.Create(), LampDrawings.Create(),
+            QuestGuideDrawings.Create(), DiggerDrawings.Create(), CrafterDrawings.Create(), LampDrawings.Create(), FairyDrawings.Create(),
         ];
         foreach (var drawing in sets.SelectMany(set => set)) Sprites.Register(drawing);
     });

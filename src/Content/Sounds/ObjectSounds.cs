@@ -23,5 +23,7 @@ internal static class ObjectSounds
         new SoundRecipe("LavaGiessen",
             new SoundPart(Waveform.Noise, 700, 0.9f) { EndFrequency = 400, Volume = 0.35f, Envelope = new Envelope(0.15f, 0.2f, 0.6f, 0.3f) },
             new SoundPart(Waveform.Sine, 90, 0.8f) { EndFrequency = 60, Volume = 0.25f, Envelope = new Envelope(0.1f, 0.2f, 0.6f, 0.3f), VibratoRate = 7, VibratoDepth = 0.2f }),
+        // The fairy bursting from her bubble: a quick rising run of bell notes, high and soft.
+        Chime("FairyWake", 0.06f, "E6", "G6", "B6", "D7", "G7"),
     ];
 }

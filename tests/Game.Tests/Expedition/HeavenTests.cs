@@ -1,3 +1,4 @@
+using Brakka.Content.Drawings.Zeppelin;
 using Brakka.Game.Expedition.Events;
 using Brakka.Game.Online.Chat;
 using Brakka.Game.Shell.Lifecycle;
@@ -6,6 +7,7 @@ using Brakka.Game.State;
 using Brakka.Game.Tests.Shell;
 using Brakka.Game.Tests.Village;
 using Brakka.Game.Village.Unlockables;
+using Brakka.Platform.Rendering;
 
 namespace Brakka.Game.Tests.Expedition;
 
@@ -34,12 +36,15 @@ public sealed class HeavenTests : IDisposable
     {
         var village = Village(1800);
         var root = village.Find<HeavenRoot>();
+        var central = village.Find<AllyCentral>();
         Assert.True(root.GameObject.ActiveInHierarchy);
-        Assert.Equal(HeavenRoot.Asleep, root.stem!.Color);
-        root.AskGrow();
+        Assert.False(central.root!.GetBool("isUnlocked"));
+        Assert.Equal(HeavenDrawings.VillageRootStemAsleep, root.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        central.AskGrow();
         Assert.True(village.Shell.Shown<InformationPopup>("The root sleeps"));
         village.RunFor(3);
-        Assert.False(root.isGrowing);
+        Assert.False(central.isGrowing);
+        Assert.False(central.root.GetBool("isGrowing"));
         Assert.Equal(StartQuitHandler.Village, village.Shell.ActiveScene);
     }
 
@@ -48,15 +53,18 @@ public sealed class HeavenTests : IDisposable
     {
         var village = Village(2000);
         var root = village.Find<HeavenRoot>();
-        Assert.NotEqual(HeavenRoot.Asleep, root.stem!.Color);
-        var height = root.stem.Transform.LocalScale.Y;
-        root.AskGrow();
+        var central = village.Find<AllyCentral>();
+        Assert.True(central.root!.GetBool("isUnlocked"));
+        Assert.NotEqual(HeavenDrawings.VillageRootStemAsleep, root.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        var height = root.Transform.LocalScale.Y;
+        central.AskGrow();
         var question = village.Find<ConfirmationPopup>();
         Assert.True(question.IsOpen);
         question.Confirm();
         village.RunFor(1);
-        Assert.True(root.isGrowing);
-        Assert.True(root.stem.Transform.LocalScale.Y > height);
+        Assert.True(central.isGrowing);
+        Assert.True(central.root.GetBool("isGrowing"));
+        Assert.True(root.Transform.LocalScale.Y > height);
         Assert.True(village.Shell.RunUntilScene(Heaven.SceneName, 10));
     }
 
@@ -67,7 +75,7 @@ public sealed class HeavenTests : IDisposable
     {
         var village = Village(allyScore);
         var central = village.Find<AllyCentral>();
-        Assert.Same(village.Find<HeavenRoot>(), central.root);
+        Assert.Same(village.Find<HeavenRoot>().GameObject, central.root!.GameObject);
         var panTarget = Platform.Rendering.Camera.Main!.GameObject.GetComponent<Platform.CameraControl.PanAndZoom>()!.PanTarget!;
         var before = panTarget.LocalPosition;
 
@@ -83,7 +91,7 @@ public sealed class HeavenTests : IDisposable
 
         Assert.False(central.preWarmed);
         Assert.Equal(before, panTarget.LocalPosition);
-        Assert.False(central.root!.isGrowing);
+        Assert.False(central.isGrowing);
     }
 
     [Fact]
@@ -94,7 +102,7 @@ public sealed class HeavenTests : IDisposable
         central.AskGrow();
         village.Find<ConfirmationPopup>().Confirm();
         village.RunFor(0.5);
-        Assert.True(central.root!.isGrowing);
+        Assert.True(central.isGrowing);
 
         central.Exit();
         Assert.True(central.preWarmed);

@@ -24,6 +24,20 @@ public sealed class ScreenshotSaves : VillageTest
         Assert.Equal(Progressed(houses).AxeUpgradeLvl, Save.AxeUpgradeLvl);
     }
 
+    /// <summary>The village of houses level 15 before its embassy is built: the ally site's fairy still asleep.</summary>
+    public static string EmbassyUnbuiltFolder => Path.Combine(Path.GetTempPath(), "brakka-village-saves", "houses15-no-embassy");
+
+    [Fact]
+    public void A_prepared_village_without_its_embassy_loads_back_unbuilt()
+    {
+        var prepared = Progressed(15);
+        prepared.DiplomacyBuilding = 0;
+        PreparedDataFolder.WriteAndLoadBack(EmbassyUnbuiltFolder, prepared);
+
+        Assert.Equal(15, Save.HousesLvl);
+        Assert.Equal(0, Save.DiplomacyBuilding);
+    }
+
     /// <summary>A save as a player has it when the village reaches the houses level: the quest walls passed and levels bought.</summary>
     public static BrakkaSaveGame Progressed(int houses) => new()
     {

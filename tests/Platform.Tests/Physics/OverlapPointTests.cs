@@ -57,6 +57,22 @@ public class OverlapPointTests
     }
 
     [Fact]
+    public void A_tap_area_laid_over_a_drawing_is_as_far_in_front_as_its_drawing()
+    {
+        var house = new GameObject("house").AddComponent<SpriteRenderer>();
+        house.SortingOrder = -6;
+        var tree = new GameObject("tree").AddComponent<SpriteRenderer>();
+        tree.SortingOrder = 6;
+        var treeTap = Box("treeTap", Vector2.Zero, new Vector2(2, 8));
+        treeTap.Transform.SetParent(tree.Transform);
+        var houseTap = Box("houseTap", Vector2.Zero, new Vector2(4, 4));
+        houseTap.Transform.SetParent(house.Transform);
+
+        Assert.Same(treeTap, Physics2D.OverlapPoint(Vector2.One));
+        Assert.Same(houseTap, Physics2D.OverlapPoint(new Vector2(1.5f, 0)));
+    }
+
+    [Fact]
     public void Disabled_colliders_and_masked_layers_are_not_hit()
     {
         var off = Box("off", Vector2.Zero, Vector2.One);

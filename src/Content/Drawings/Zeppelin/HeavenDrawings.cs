@@ -6,7 +6,8 @@ namespace Brakka.Content.Drawings.Zeppelin;
 
 /// <summary>
 /// Heaven above the village: banks of cloud to stand on, the top of the giant root that grew up to it, the tribe's
-/// spirit totem glowing on its cloud, a golden gate at the far end and small clouds that drift by.
+/// spirit totem glowing on its cloud, a golden gate at the far end and small clouds that drift by; and in the
+/// village the root's foot and its stem, grey and asleep, awake with its bud in two breaths of light.
 /// </summary>
 public static class HeavenDrawings
 {
@@ -19,12 +20,18 @@ public static class HeavenDrawings
     public const string WayDown = "HeavenWayDown";
     public const string VillageRootBase = "HeavenRootBase";
     public const string VillageRootStem = "HeavenRootStem";
+    public const string VillageRootStemBright = "HeavenRootStemBright";
+    public const string VillageRootStemAsleep = "HeavenRootStemAsleep";
 
     private static readonly Color cloud = Color.FromHex("#FFF8EC");
     private static readonly Color cloudShade = Color.FromHex("#E9D8C4");
     private static readonly Color bark = Palette.Bark;
     private static readonly Color barkDark = Color.FromHex("#5E3A1F");
     private static readonly Color spirit = Color.FromHex("#9EE6D0");
+    private static readonly Color asleepBark = Color.FromHex("#8C847B");
+    private static readonly Color asleepBarkDark = Color.FromHex("#625B54");
+    private static readonly Color asleepLeaf = Color.FromHex("#8A9178");
+    private static readonly Color asleepBud = Color.FromHex("#C9C4BD");
 
     public static IEnumerable<SpriteDrawing> Create()
     {
@@ -94,15 +101,19 @@ public static class HeavenDrawings
             Poly(bark, new(-1.6f, 0), new(-0.9f, 0.6f), new(-0.6f, 0.2f)),
             Poly(bark, new(1.6f, 0), new(0.9f, 0.6f), new(0.6f, 0.2f)),
         ]);
-        yield return new SpriteDrawing(VillageRootStem,
-        [
-            Poly(bark, new(-0.8f, 0), new(-0.5f, 2.5f), new(-0.9f, 5), new(-0.3f, 7.5f), new(0, 9), new(0.35f, 7.4f), new(0.8f, 5), new(0.45f, 2.5f), new(0.8f, 0)),
-            Stroke(barkDark, 0.1f, new(0, 0.3f), new(0.2f, 2.6f), new(-0.25f, 5), new(0.05f, 7.6f)),
-            Poly(bark, new(0.5f, 4.2f), new(1.6f, 5.2f), new(1.8f, 5.0f), new(0.7f, 3.8f)),
-            Poly(bark, new(-0.6f, 6.2f), new(-1.7f, 7.0f), new(-1.8f, 6.7f), new(-0.7f, 5.8f)),
-            O(Shape.Ellipse(new(1.9f, 5.3f), new(0.9f, 0.5f), Leaf)),
-            O(Shape.Ellipse(new(-1.9f, 7.0f), new(0.8f, 0.45f), Leaf)),
-            O(Shape.Circle(new(0.02f, 9.1f), 0.35f, spirit)),
-        ]);
+        yield return new SpriteDrawing(VillageRootStem, Stem(bark, barkDark, Leaf, spirit, 0.35f));
+        yield return new SpriteDrawing(VillageRootStemBright, [.. Stem(bark, barkDark, Leaf, spirit, 0.42f), Shape.Circle(new(0.02f, 9.1f), 0.8f, spirit with { A = 0.3f })]);
+        yield return new SpriteDrawing(VillageRootStemAsleep, Stem(asleepBark, asleepBarkDark, asleepLeaf, asleepBud, 0.3f));
     }
+
+    private static Shape[] Stem(Color wood, Color grain, Color leaf, Color bud, float budRadius) =>
+    [
+        Poly(wood, new(-0.8f, 0), new(-0.5f, 2.5f), new(-0.9f, 5), new(-0.3f, 7.5f), new(0, 9), new(0.35f, 7.4f), new(0.8f, 5), new(0.45f, 2.5f), new(0.8f, 0)),
+        Stroke(grain, 0.1f, new(0, 0.3f), new(0.2f, 2.6f), new(-0.25f, 5), new(0.05f, 7.6f)),
+        Poly(wood, new(0.5f, 4.2f), new(1.6f, 5.2f), new(1.8f, 5.0f), new(0.7f, 3.8f)),
+        Poly(wood, new(-0.6f, 6.2f), new(-1.7f, 7.0f), new(-1.8f, 6.7f), new(-0.7f, 5.8f)),
+        O(Shape.Ellipse(new(1.9f, 5.3f), new(0.9f, 0.5f), leaf)),
+        O(Shape.Ellipse(new(-1.9f, 7.0f), new(0.8f, 0.45f), leaf)),
+        O(Shape.Circle(new(0.02f, 9.1f), budRadius, bud)),
+    ];
 }

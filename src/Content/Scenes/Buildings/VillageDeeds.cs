@@ -11,7 +11,7 @@ namespace Brakka.Content.Scenes.Buildings;
 
 /// <summary>
 /// What the village gains from the player's other deeds: a sharper axe, more woodcutters, won quests,
-/// the red orcs' letters, the smithy's wall and watchtower, the embassy and the oger's runes.
+/// the red orcs' letters, the smithy's wall and watchtower, the embassy with its root and fairy, and the oger's runes.
 /// </summary>
 internal static class VillageDeeds
 {
@@ -38,7 +38,9 @@ internal static class VillageDeeds
     {
         foreach (var (drawing, place, scale, order, source, from, until, end, grab) in pieces)
             WorldObjects.Unlockable(drawing, place, scale, order, source, from, until, end, grab);
-        HeavenRootSite.Build(Embassy(panels, holder));
+        var central = Embassy(panels, holder);
+        HeavenRootSite.Build(central);
+        central.fairy = AllyFairySite.Build();
     }
 
     /// <summary>The embassy's building site in the western lands, and the embassy that replaces it once built.</summary>

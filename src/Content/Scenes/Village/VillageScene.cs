@@ -70,6 +70,7 @@ public static class VillageScene
         producing.Starts.AddRange([pile.Activate, pot.Activate, brothers.Activate]);
         var holder = Buildings.BuildingsContent.BuildVillage(pile);
         VillageOptionsPanel.Build(tree.Transform, holder);
+        Buildings.AllySiteFocus.Wire(scene);
         Mines.DiggerSite.Build(scene, holder);
         Shop.ShopVillageContent.Build(holder, tree, pile);
     }
