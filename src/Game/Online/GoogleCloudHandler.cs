@@ -40,7 +40,12 @@ public static class GoogleCloudHandler
     {
         if (!PlatformLogin.IsConnected())
         {
-            PlatformLogin.Connect(_ => SaveSave(), _ => Log.Info("Failed to connect from Cloud Handler"), false);
+            // A write that cannot sign in has failed, and whoever waits for it hears so.
+            PlatformLogin.Connect(_ => SaveSave(), _ =>
+            {
+                Log.Info("Failed to connect from Cloud Handler");
+                savedHandlers.Value?.Invoke(false);
+            }, false);
             return;
         }
         GameSparksHandler.Save();
