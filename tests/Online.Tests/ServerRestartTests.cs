@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brakka.Game.Online;
+using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Services.Network;
 
@@ -57,5 +58,43 @@ public sealed class ServerRestartTests : IAsyncLifetime
         }, 20), "the progress made while the server was away did not reach it");
         Assert.Equal(9, copy!["HousesLvl"]!.GetValue<int>());
         Assert.IsType<NetworkGameBackend>(game.Run.Services.Backend);
+    }
+
+    [Fact]
+    public async Task After_the_restart_the_server_pushes_reach_the_games_again()
+    {
+        using var grok = new OnlineGame(server.Address);
+        using var urza = new OnlineGame(server.Address);
+        grok.SignIn("Grok");
+        urza.SignIn("Urza");
+        foreach (var game in new[] { grok, urza }) game.UploadSave(questLevel: 20);
+        var grokId = grok.PlayerId;
+        var urzaId = urza.PlayerId;
+        var back = new HashSet<OnlineGame>();
+        foreach (var game in new[] { grok, urza }) game.Run.Services.Backend.Reconnected += () => back.Add(game);
+
+        await server.StopAsync();
+        foreach (var game in new[] { grok, urza }) game.Until(() => false, 1);
+        await server.StartAgainAsync();
+        foreach (var game in new[] { grok, urza })
+            Assert.True(game.Until(() => back.Contains(game), 60), "a game did not reconnect to the hub");
+
+        var events = new List<string>();
+        GameSparksHandler.UpdateFriend updated = (id, status) => events.Add($"update {id} {status}");
+        grok.Run.Host.Engine.MakeCurrent();
+        GameSparksHandler.OnUpdateFriend += updated;
+        try
+        {
+            GameSparksHandler.AddFriendRequest(urzaId, "Urza");
+            urza.Find<ConfirmationPopup>(p => p.confirmFunc is not null).Confirm();
+            Assert.True(grok.Until(() => events.Contains($"update {urzaId} accepted")), "the acceptance was not pushed back");
+        }
+        finally
+        {
+            grok.Run.Host.Engine.MakeCurrent();
+            GameSparksHandler.OnUpdateFriend -= updated;
+        }
+        Assert.Equal(("Urza", "accepted"), grok.FriendList()[urzaId]);
+        Assert.Equal(("Grok", "accepted"), urza.FriendList()[grokId]);
     }
 }

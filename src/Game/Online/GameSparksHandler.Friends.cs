@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Audio;
@@ -72,9 +73,10 @@ public static partial class GameSparksHandler
         }
         var online = data["online"] is JsonValue flag && flag.TryGetValue(out bool isOnline) && isOnline;
         var score = ReplyData.Int(data, "score") ?? 0;
-        var lastSeen = data["lastSeen"] is JsonValue seen && seen.TryGetValue(out double ms)
-            ? DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(ms), DateTimeKind.Utc).ToLocalTime()
-            : DateTime.UnixEpoch;
+        // On the game clock's offset from UTC, not the computer's time zone.
+        var lastSeen = DateTime.SpecifyKind(DateTime.UnixEpoch, DateTimeKind.Unspecified)
+            .AddMinutes(StartQuitHandler.instance?.GetUTCOffset() ?? 0);
+        if (data["lastSeen"] is JsonValue seen && seen.TryGetValue(out double ms)) lastSeen = lastSeen.AddMilliseconds(ms);
         var description = Services.Localization.Get(TextKeys.PLAYERINFO_DESCR).Replace("\"", "\n");
         var info = $"{name}\n\n{ReplyData.String(data, "country")}\n\n{(online ? "Online" : lastSeen.ToString(CultureInfo.CurrentCulture))}\n\n{score}";
         TextPopup.ShowWhenReady(hub => hub.ShowPlayerInfoPopup(TextKeys.PLAYERINFO_TITLE, description, info, null, () => AddFriendRequest(id, name),

@@ -24,14 +24,20 @@ public static partial class GameSparksHandler
     /// </summary>
     public static void Save() => Upload(retryWhenStale: true);
 
-    /// <summary>Replaces the save with the server copy when the server's score is at least the local one.</summary>
+    /// <summary>Whether <see cref="Load"/> would ask for the server copy: logged in, and the server's score is at least the local one.</summary>
+    public static bool MayLoad => IsAuthenticated && (globalVariables.serverScore >= globalVariables.GetScore() || globalVariables.mogling);
+
+    /// <summary>
+    /// Replaces the save with the server copy when the server's score is at least the local one. A refused load
+    /// tells the player so only where the dialogs are up already, not from the start-up on its way to them.
+    /// </summary>
     public static void Load()
     {
         if (!IsAuthenticated) return;
-        if (globalVariables.serverScore < globalVariables.GetScore() && !globalVariables.mogling)
+        if (!MayLoad)
         {
             var text = $"Savegame on server is older -> click save: {globalVariables.GetScore()} {globalVariables.serverScore}";
-            TextPopup.ShowWhenReady(hub => hub.ShowInformationPopup(TextKey.Verbatim("Fail"), TextKey.Verbatim(text), null, "", ""));
+            TextPopup.instance?.ShowInformationPopup(TextKey.Verbatim("Fail"), TextKey.Verbatim(text), null, "", "");
             return;
         }
         Backend.LogEvent("SGG", noAttributes, OnServerSave);

@@ -11,9 +11,9 @@ namespace Brakka.Game.Online;
 
 /// <summary>
 /// The platform cloud save: one snapshot of the save record with its score. Saving also uploads the backend copy
-/// and reports the score to the leaderboard. The first start takes a snapshot only when its score is ahead; a load
-/// the player asks for warns first when the snapshot is older or lower than this device's save. A snapshot that
-/// cannot be read stays in the cloud and the load is reported as failed.
+/// and reports the score to the leaderboard. Loads come from the player (the start-up leaves the cloud alone): they
+/// warn first when the snapshot is older or lower than this device's save, while a first-load takes a snapshot only
+/// when its score is ahead. A snapshot that cannot be read stays in the cloud and the load is reported as failed.
 /// </summary>
 public static class GoogleCloudHandler
 {
@@ -40,7 +40,12 @@ public static class GoogleCloudHandler
     {
         if (!PlatformLogin.IsConnected())
         {
-            PlatformLogin.Connect(_ => SaveSave(), _ => Log.Info("Failed to connect from Cloud Handler"), false);
+            // A write that cannot sign in has failed, and whoever waits for it hears so.
+            PlatformLogin.Connect(_ => SaveSave(), _ =>
+            {
+                Log.Info("Failed to connect from Cloud Handler");
+                savedHandlers.Value?.Invoke(false);
+            }, false);
             return;
         }
         GameSparksHandler.Save();
@@ -54,7 +59,7 @@ public static class GoogleCloudHandler
     }
 
     /// <summary>
-    /// Reads the cloud copy. The first start's load (<paramref name="first"/>) lists at once and takes a snapshot only
+    /// Reads the cloud copy. A first-load (<paramref name="first"/>) lists at once and takes a snapshot only
     /// when it is ahead (and, with <paramref name="denyIfOlder"/>, not older); the player's load asks first and warns
     /// when the snapshot is behind. Ends in <see cref="OnLoaded"/> or <see cref="OnFailed"/>.
     /// </summary>
@@ -62,7 +67,7 @@ public static class GoogleCloudHandler
     {
         if (!PlatformLogin.IsConnected())
         {
-            // The start-up waits for an answer; the player's load signs in first.
+            // A first-load is answered at once; the player's load signs in first.
             if (first) AppServices.Current.Dispatcher.Post(() => failedHandlers.Value?.Invoke());
             else PlatformLogin.Connect(_ => LoadSave(false, false), _ => Log.Info("Failed to connect from Cloud Handler"), false);
             return;

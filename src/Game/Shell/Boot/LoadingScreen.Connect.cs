@@ -86,9 +86,14 @@ public partial class LoadingScreen
 
     private void Download()
     {
+        // A download the server's score guard refuses is never answered, so the start does not wait for one.
+        if (!GameSparksHandler.MayLoad)
+        {
+            LoadScene();
+            return;
+        }
         GameSparksHandler.OnLoaded += GSCloudDone;
         GameSparksHandler.Load();
-        GoogleCloudHandler.LoadSave(true, false);
         StartRoutine(CheckCanLoad());
     }
 
@@ -99,10 +104,11 @@ public partial class LoadingScreen
         LoadScene();
     }
 
+    // Taken or not, the download has answered: nothing else is coming to wait for.
     private void GSCloudDone(bool val)
     {
         GameSparksHandler.OnLoaded -= GSCloudDone;
-        hasCloudLoaded = val;
+        hasCloudLoaded = true;
     }
 
     private void CloudDone() => hasCloudLoaded = true;

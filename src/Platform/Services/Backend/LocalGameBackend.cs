@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Brakka.Platform.Timing;
 
@@ -16,7 +15,6 @@ public sealed class LocalGameBackend : IGameBackend
     public const string ReconnectOperation = "Reconnect";
 
     private readonly ServiceDispatcher dispatcher;
-    private readonly IDeviceClock clock;
     private readonly BackendStore store;
     private readonly string serverVersion;
     private readonly BackendEvents events;
@@ -25,10 +23,9 @@ public sealed class LocalGameBackend : IGameBackend
     public LocalGameBackend(ServiceDispatcher dispatcher, IDeviceClock clock, BackendStore store, string serverVersion)
     {
         this.dispatcher = dispatcher;
-        this.clock = clock;
         this.store = store;
         this.serverVersion = serverVersion;
-        events = new BackendEvents(store, () => TimeText);
+        events = new BackendEvents(store, clock);
     }
 
     public ServiceFaults Faults { get; } = new();
@@ -37,8 +34,6 @@ public sealed class LocalGameBackend : IGameBackend
     public Action<BackendMessage>? MessageListener { get; private set; }
 
     public event Action? Reconnected;
-
-    private string TimeText => clock.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
     /// <summary>Drops the connection, as a lost network would.</summary>
     public void Disconnect() => IsAuthenticated = false;
@@ -90,7 +85,7 @@ public sealed class LocalGameBackend : IGameBackend
     {
         var data = new JsonObject
         {
-            ["time"] = TimeText,
+            ["time"] = events.TimeText,
             ["score"] = player.Score,
             ["id"] = player.Id,
             ["version"] = serverVersion,

@@ -178,14 +178,14 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_first_start_whose_backend_never_answers_waits_out_the_connection_and_the_download_limits()
+    public void A_first_start_whose_backend_never_answers_waits_out_the_connection_limit_and_asks_for_no_download()
     {
         using var run = new ShellRun();
         run.Preferences.SetInt("EULA", 1);
         run.Backend.Faults.SetAll(ServiceFault.NeverAnswer);
         run.SavedGames.Faults.SetAll(ServiceFault.NeverAnswer);
         run.Boot();
-        Assert.False(run.RunUntilScene("Intro", 21.5));
+        Assert.False(run.RunUntilScene("Intro", 14.5));
         Assert.True(run.RunUntilScene("Intro", 3));
         Assert.Contains("First time connect", run.Logged);
     }

@@ -106,6 +106,23 @@ public class BackendStandInTests
     }
 
     [Theory]
+    [InlineData("friendRequest", "player_id", "orc", "a player cannot be their own ally")]
+    [InlineData("friendRequest", "player_id", "grom", "no player with that id")]
+    [InlineData("acceptFriendRequest", "userId", "grom", "no player with that id")]
+    [InlineData("declineFriendRequest", "userId", "grom", "no player with that id")]
+    [InlineData("deleteFriendRequest", "userId", "orc", "no player with that id")]
+    [InlineData("GPI", "id", "grom", "no player with that id")]
+    public void Friend_events_about_other_players_are_refused_as_the_server_refuses_an_unknown_player(string key, string attribute, string id, string error)
+    {
+        LogIn();
+        BackendReply? reply = null;
+        backend.LogEvent(key, new Dictionary<string, object> { [attribute] = id }, r => reply = r);
+        host.Step();
+        Assert.True(reply!.HasErrors);
+        Assert.Equal(error, reply.Errors!["error"]!.GetValue<string>());
+    }
+
+    [Theory]
     [InlineData("-5", "R8GwJfoY6pbDP7tnGGiMDw==")]
     [InlineData("", "1B2M2Y8AsgTpgAmY7PhCfg==")]
     public void The_hash_is_base64_md5_of_the_ascii_text(string text, string hash) => Assert.Equal(hash, TextHash.Md5Base64(text));

@@ -87,9 +87,9 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData(1_000_000, true)]
-    [InlineData(0, false)]
-    public void A_first_start_takes_a_cloud_save_only_when_it_is_ahead(long score, bool taken)
+    [InlineData(1_000_000)]
+    [InlineData(0)]
+    public void A_first_start_leaves_the_cloud_save_to_the_player(long score)
     {
         using var run = new ShellRun();
         run.Preferences.SetInt("EULA", 1);
@@ -112,7 +112,8 @@ public sealed class CloudSaveTests
             GoogleCloudHandler.OnFailed -= onFailed;
         }
 
-        Assert.Equal((taken ? 1 : 0, taken ? 0 : 1), (loaded, failed));
-        Assert.Equal(taken ? 9 : 1, globalVariables.save.HousesLvl);
+        Assert.Equal((0, 0), (loaded, failed));
+        Assert.Equal(1, globalVariables.save.HousesLvl);
+        Assert.True(run.Saves.Exists(Snapshot));
     }
 }

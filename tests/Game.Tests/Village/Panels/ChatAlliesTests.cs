@@ -13,9 +13,9 @@ public sealed class ChatAlliesTests
 {
     private const string Button = "Chat/ChatPanel/InputBar/FriendsButton";
 
-    private static (VillageRun Run, ChatNewGui Chat) BigChat(int questLevel, string badge = "BADGE_ROOKIE")
+    private static (VillageRun Run, ChatNewGui Chat) BigChat(int questLevel)
     {
-        var run = new VillageRun(save => (save.QuestsLvl, save.Badge, save.DiplomacyBuilding) = (questLevel, badge, 1));
+        var run = new VillageRun(save => (save.QuestsLvl, save.Badge, save.DiplomacyBuilding) = (questLevel, "BADGE_ROOKIE", 1));
         globalVariables.Allies.Clear();
         globalVariables.AllyScore = 0;
         // A save made up for the test is greeted with a start-up notice.
@@ -105,8 +105,10 @@ public sealed class ChatAlliesTests
     [InlineData(6000, "BADGE_ALLY")]
     public void The_ally_badge_is_dropped_once_every_row_has_its_score_when_the_ally_level_is_10_or_less(int allyScore, string kept)
     {
-        var (run, chat) = BigChat(30, "BADGE_ALLY");
+        var (run, chat) = BigChat(30);
         using var _ = run;
+        // The chat's own friend list came at its start and found no allies; the badge is worn from here on.
+        globalVariables.save.Badge = "BADGE_ALLY";
         globalVariables.FriendsLoaded(new Dictionary<string, Friend> { ["grok"] = new() { displayName = "Grok", status = "accepted" } });
         globalVariables.AddAllyScore("grok", new AllyData { status = "accepted", score = allyScore }, onlyStatus: false);
         run.Step(3);

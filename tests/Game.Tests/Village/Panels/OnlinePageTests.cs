@@ -1,8 +1,11 @@
 using Brakka.Game.Online;
 using Brakka.Game.Shell.Popups;
+using Brakka.Game.State;
+using Brakka.Game.State.Storage;
 using Brakka.Platform.Localization;
 using Brakka.Platform.Objects;
 using Brakka.Platform.Services.Network;
+using Brakka.Platform.Services.SavedGames;
 using Brakka.Platform.UI;
 
 namespace Brakka.Game.Tests.Village.Panels;
@@ -14,10 +17,12 @@ public sealed class OnlinePageTests
 
     private static string Shown(VillageRun run, string key) => run.Shell.Services.Localization.Get(TextKey.Built(key));
 
-    private static bool Told(VillageRun run, string key)
+    private static bool Told(VillageRun run, string key) => Told(run, "Information", key);
+
+    private static bool Told(VillageRun run, string dialog, string key)
     {
         var text = run.Shell.Services.Localization.Get(TextKey.Built(key));
-        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith("Popup Information:", StringComparison.Ordinal) && line.Contains(text));
+        lock (run.Shell.Logged) return run.Shell.Logged.Any(line => line.StartsWith($"Popup {dialog}:", StringComparison.Ordinal) && line.Contains(text));
     }
 
     private static PlatformServices OpenOnlinePage(VillageRun run)
@@ -74,5 +79,34 @@ public sealed class OnlinePageTests
         run.RunFor(0.5);
         Assert.Equal(kept, run.Shell.Preferences.GetString(ServerAddress.PreferenceKey));
         Assert.True(Told(run, told));
+    }
+
+    [Theory]
+    [InlineData(100, 1, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 1, true)]
+    [InlineData(100, -1, true)]
+    public void The_cloud_load_warns_when_the_copy_is_lower_or_older_than_this_village(int scoreAhead, int hoursAhead, bool warned)
+    {
+        using var run = new VillageRun();
+        var cloud = SaveGameJson.FromJson(SaveGameJson.ToJson(run.Save));
+        cloud.Wood = 31337;
+        cloud.SysTimeD = run.Save.SysTimeD.AddHours(hoursAhead);
+        run.Shell.SavedGames.Commit(GoogleCloudHandler.SnapshotName, new SavedGame(SaveGameJson.ToJson(cloud), globalVariables.GetScore() + scoreAhead), _ => { });
+        OpenOnlinePage(run);
+
+        Assert.True(run.Finger.Click(Named("CloudLoad")));
+        run.RunFor(0.5);
+        run.Find<ConfirmationPopup>().Confirm();
+        run.RunFor(1);
+        Assert.Equal(warned, Told(run, "Confirmation", "CLOUD_SERVICE_LOAD_OLDER_TITLE"));
+        if (warned)
+        {
+            Assert.True(run.Save.Wood < 31337);
+            run.Find<ConfirmationPopup>().Confirm();
+            run.RunFor(1);
+        }
+        Assert.InRange(run.Save.Wood, 31337, 31337 + 100);
+        Assert.True(Told(run, "CLOUD_SERVICE_SUCCESS_DESCR"));
     }
 }
