@@ -4,7 +4,9 @@ using Brakka.Game.Shell.View;
 using Brakka.Game.Shop;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
+using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 using Brakka.Platform.Services.Chat;
 using Brakka.Platform.Timing;
@@ -67,6 +69,7 @@ public partial class ChatNewGui : Behaviour
     private int framesToScroll;
     private bool joined;
     private bool allyBadgeCheckDue;
+    private SceneManager? scenes;
 
     /// <summary>The channels are joined and their history is in.</summary>
     public bool Joined => joined;
@@ -75,7 +78,12 @@ public partial class ChatNewGui : Behaviour
     /// <summary>The chat client has been made, by the first connection attempt with the option on.</summary>
     public bool HasClient => chatClient is not null;
 
-    protected override void Awake() => DontDestroyOnLoad(GameObject);
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(GameObject);
+        scenes = Engine.Current.Scenes;
+        scenes.SceneLoaded += OnSceneLoaded;
+    }
 
     protected override void Start()
     {
@@ -96,6 +104,7 @@ public partial class ChatNewGui : Behaviour
 
     protected override void OnDestroy()
     {
+        if (scenes is not null) scenes.SceneLoaded -= OnSceneLoaded;
         PlatformLogin.OnConnected -= Init;
         globalVariables.OnChatChanged -= Init;
         globalVariables.OnFriendsReceived -= OnFriendsLoaded;
