@@ -55,9 +55,11 @@ public sealed class DesktopApp
         DesktopServices.Install(engine, options.DataDirectory, options.Server);
         var input = InputSystem.Of(engine);
         var inputFeed = new EngineInputFeed();
+        using var pointer = new RaylibPointer(RawButtonWatch.Start());
+        var inputReader = new InputReader(pointer);
         try
         {
-            Play(engine, window, exposeWatch, surface, renderer, list, appEvents, input, inputFeed);
+            Play(engine, window, exposeWatch, surface, renderer, list, appEvents, input, inputReader, inputFeed);
         }
         finally
         {
@@ -66,7 +68,7 @@ public sealed class DesktopApp
     }
 
     private void Play(Engine engine, GameWindow window, ExposeWatch exposeWatch, Surface surface, DisplayListRenderer renderer, DisplayList list, AppEvents appEvents,
-        InputSystem input, EngineInputFeed inputFeed)
+        InputSystem input, InputReader inputReader, EngineInputFeed inputFeed)
     {
         engine.Scenes.LoadScene(options.Scene ?? FirstScene);
         var frameRate = engine.TargetFrameRate;
@@ -79,7 +81,7 @@ public sealed class DesktopApp
         var presentedMinimized = false;
         void ReadInput()
         {
-            InputReader.Read(Input, inputBox);
+            inputReader.Read(Input, inputBox, engine.Clock.FrameCount);
             inputFeed.Feed(Input, input);
         }
         Action readInput = ReadInput;

@@ -44,8 +44,9 @@ public sealed class EngineInputFeed
     {
         var onSurface = state.PointerInside || state.PointerHeld;
         if (onSurface && (!pointerShown || state.PointerPosition != lastPosition)) input.MovePointer(state.PointerPosition);
-        if (state.PointerPressed && onSurface) input.PressPointer();
+        // A release comes first: a click given late ends when the next press begins.
         if (state.PointerReleased) input.ReleasePointer();
+        if (state.PointerPressed && onSurface) input.PressPointer();
         if (!onSurface && pointerShown) input.LiftPointer();
         if (state.WheelDelta != 0 && onSurface) input.Scroll(new Vector2(0, state.WheelDelta));
         (pointerShown, lastPosition) = (onSurface, state.PointerPosition);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brakka.Game.Battle;
 using Brakka.Game.Battle.Platformer;
 using Brakka.Game.Shell.Boot;
@@ -116,10 +117,17 @@ public class VictoryFlag : Behaviour, ITriggerEnter2D, ICollisionEnter2D
     /// <summary>Writes what the run paid over the battle, where the player sees the win.</summary>
     private static void ShowPay(BaseQuest quest)
     {
-        var wood = NumberGenerator.ConvertToShortNumber(Math.Max(quest.tempWood, 0), false);
-        if (quest.tempResin > 0) quest.localized?.SetText(TextKeys.QUEST_VICTORY_PAID2, wood, quest.tempResin.ToString(), "");
-        else if (quest.tempWood > 0) quest.localized?.SetText(TextKeys.QUEST_VICTORY_PAID, wood, "", "");
-        else quest.localized?.SetText(TextKeys.QUEST_VICTORY, "", "", "");
+        var wood = NumberGenerator.ConvertToShortNumber(quest.tempWood, false);
+        var resin = quest.tempResin.ToString(CultureInfo.InvariantCulture);
+        // Only what the run paid is named: a run without wood reads "+1 resin", not "+0 wood, +1 resin".
+        var (key, first, second) = (quest.tempWood > 0, quest.tempResin > 0) switch
+        {
+            (true, true) => (TextKeys.QUEST_VICTORY_PAID2, wood, resin),
+            (true, false) => (TextKeys.QUEST_VICTORY_PAID, wood, ""),
+            (false, true) => (TextKeys.QUEST_VICTORY_PAID_RESIN, resin, ""),
+            _ => (TextKeys.QUEST_VICTORY, "", ""),
+        };
+        quest.localized?.SetText(key, first, second, "");
     }
 
     public void SetVisible()

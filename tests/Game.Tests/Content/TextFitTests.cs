@@ -197,7 +197,7 @@ public sealed class TextFitTests
         ("ExplorationScreen/ResetButton/Label", ["ZEPPELIN_RESET"]),
         ("ExplorationScreen/ResetPopup/Board/*/Label", ["ZEPPELIN_RESET_TO"]),
         ("BattleUI/QuestTitle", ["QUEST_TITLE"]),
-        ("BattleUI/FullScreenText", ["QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1", "QUEST_VICTORY", "QUEST_VICTORY_PAID", "QUEST_VICTORY_PAID2"]),
+        ("BattleUI/FullScreenText", ["QUEST1_TEXT1", "QUEST1_TEXT2", "QUEST15_TEXT1", "QUEST_VICTORY", "QUEST_VICTORY_PAID", "QUEST_VICTORY_PAID2", "QUEST_VICTORY_PAID_RESIN"]),
         ("BattleUI/SwordSkillLockedHint", ["SKILL_LOCKED_SWORD"]),
         ("BattleUI/ShieldSkillLockedHint", ["SKILL_LOCKED_WALL"]),
         ("AchievementPanel/List/Content/*/Title", Numbered("ACHIEVEMENT_", 24).Select(key => key + "_TITLE").ToArray()),

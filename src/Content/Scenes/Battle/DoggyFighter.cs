@@ -22,6 +22,11 @@ public static class DoggyFighter
 
     private static readonly Vector3 demonLift = new(0, 1.6f, 0);
 
+    // The demon rises where the hero stands over the fallen dog: like every boss it is drawn behind him, over the dog,
+    // and its beam runs behind the dog into its back.
+    private const int DemonOrder = FighterParts.LookOrder + 1;
+    private const int BeamOrder = FighterParts.LookOrder - 1;
+
     public static DoggyBoss Doggy(Vector3 at, int health, int damage, bool possessed)
     {
         var look = possessed ? DoggyBossDrawings.Possessed : DoggyBossDrawings.Plain;
@@ -50,7 +55,7 @@ public static class DoggyFighter
     {
         var demon = new GameObject("Demon") { Layer = doggy.GameObject.Layer };
         demon.Transform.Position = at;
-        var look = demon.Add(new SpriteRenderer { Sprite = Sprites.Get(DoggyBossDrawings.DemonRise), SortingOrder = 30 });
+        var look = demon.Add(new SpriteRenderer { Sprite = Sprites.Get(DoggyBossDrawings.DemonRise), SortingOrder = DemonOrder });
         var animator = demon.Add(new Platform.Animation.Animator { Graph = DoggyBossGraph.Demon(), Renderer = look });
         demon.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2.4f, 2.6f), Offset = new Vector2(0, 1.8f) });
         var hint = new GameObject("TapText", demon.Transform);
@@ -88,7 +93,7 @@ public static class DoggyFighter
     private static GameObject Ray(Transform demon, Transform dog)
     {
         var ray = new GameObject("Ray", demon);
-        ray.Add(new LineRenderer { Width = 0.28f, Color = Color.FromHex("#C77DFF"), Outline = Palette.Ink, OutlineWidth = 0.04f, SortingOrder = 29 });
+        ray.Add(new LineRenderer { Width = 0.28f, Color = Color.FromHex("#C77DFF"), Outline = Palette.Ink, OutlineWidth = 0.04f, SortingOrder = BeamOrder });
         ray.Add(new BeamBetween { from = demon, fromOffset = new Vector3(0, 1.0f, 0), to = dog, toOffset = new Vector3(0, 1.3f, 0) });
         ray.SetActive(false);
         return ray;

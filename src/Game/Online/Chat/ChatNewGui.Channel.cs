@@ -1,10 +1,13 @@
 using System.Globalization;
+using Brakka.Game.Quests;
 using Brakka.Game.Shell.Lifecycle;
 using Brakka.Game.Shell.Popups;
 using Brakka.Game.State;
 using Brakka.Platform.Diagnostics;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Localization;
+using Brakka.Platform.Rendering;
+using Brakka.Platform.Scenes;
 using Brakka.Platform.Services;
 
 namespace Brakka.Game.Online.Chat;
@@ -71,8 +74,14 @@ public partial class ChatNewGui
     public void ShowPreText()
     {
         if (CurrentChannelText is null || !channels.TryGetValue(selectedChannelName, out var log) || log.Count > 0) return;
-        if (isBigState) CurrentChannelText.Text = "";
+        // In a quest the strip lies across the battle: the empty channel's greeting waits for the village.
+        if (isBigState || Camera.Main?.GetComponent<SquadQuest>() is not null) CurrentChannelText.Text = "";
         else CurrentChannelText.Text = GreyNotice(TextKeys.CHAT_EMPTY);
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (mode == LoadSceneMode.Single) ShowPreText();
     }
 
     public void SetConnectingText()

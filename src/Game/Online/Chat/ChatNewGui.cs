@@ -5,6 +5,7 @@ using Brakka.Game.Shop;
 using Brakka.Game.State;
 using Brakka.Platform.Hosting;
 using Brakka.Platform.Objects;
+using Brakka.Platform.Scenes;
 using Brakka.Platform.Services.Chat;
 using Brakka.Platform.UI;
 
@@ -61,6 +62,7 @@ public partial class ChatNewGui : Behaviour
     private CanvasRaycaster? caster;
     private int framesToScroll;
     private bool allyBadgeCheckDue;
+    private SceneManager? scenes;
 
     /// <summary>The chat is connected, its channels are joined and their history is in.</summary>
     public bool Joined => joined;
@@ -72,7 +74,12 @@ public partial class ChatNewGui : Behaviour
     /// <summary>The chat client has been made, by the first connection attempt with the option on.</summary>
     public bool HasClient => chatClient is not null;
 
-    protected override void Awake() => DontDestroyOnLoad(GameObject);
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(GameObject);
+        scenes = Engine.Current.Scenes;
+        scenes.SceneLoaded += OnSceneLoaded;
+    }
 
     protected override void Start()
     {
@@ -95,6 +102,7 @@ public partial class ChatNewGui : Behaviour
 
     protected override void OnDestroy()
     {
+        if (scenes is not null) scenes.SceneLoaded -= OnSceneLoaded;
         PlatformLogin.OnConnected -= Init;
         globalVariables.OnChatChanged -= Init;
         globalVariables.OnFriendsReceived -= OnFriendsLoaded;
