@@ -28,9 +28,9 @@ public class SquadBattleBench
     {
         if (host is not null) return;
         var save = new BrakkaSaveGame { HousesLvl = 7, MAX_MERCS = 0, EngineerLvl = 3, ShamanLvl = 3, OgerLvl = 2, ArcherLvl = 8, WarriorLvl = 12 };
-        globalVariables.save = new BrakkaSaveGame();
-        globalVariables.forceLoadScene = SquadArena.Name;
         host = BenchGame.Boot(Convert.ToBase64String(SaveGameJson.ToUtf8(save)));
+        // The game state belongs to the booted engine: what the boot should open is set on it.
+        globalVariables.forceLoadScene = SquadArena.Name;
         host.Engine.Scenes.LoadScene("Init");
         if (!host.RunUntil(() => host.Engine.Scenes.ActiveScene.Name == SquadArena.Name && EasyObjectPool.instance?.GetPool(ArcherArrow.Pool) is { } arrows && arrows.AvailableCount < arrows.Size, 60))
             throw new InvalidOperationException("The arena did not open.");
