@@ -102,7 +102,7 @@ public static class QuestFighters
 
     /// <summary>
     /// The part of an enemy that the squad's arrows and bullets hit. The thinnest, a goblin's, is about a unit wide, and
-    /// no shot moves half that in a physics step, so shots are not swept against it.
+    /// no shot moves more than half a unit in a physics step, so shots are not swept against it.
     /// </summary>
     public static BoxCollider2D EnemyHitBox(BoxCollider2D box)
     {
