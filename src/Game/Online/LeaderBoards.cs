@@ -112,18 +112,19 @@ public static partial class LeaderBoards
         {
             int board = state.leaderboardToLoad;
             long value = ValueOf(board);
-            if (state.scores[board] < value && !forceNoScoreSubmit && value > 0)
-                Boards.SubmitScore(boards[board], value, ok =>
-                {
-                    if (ok) RefreshRank(true);
-                    else Log.Info("Failed to Submit Score Immediate " + boards[board]);
-                });
+            if (state.scores[board] < value && !forceNoScoreSubmit && value > 0) Submit(board, value);
             else GetLeaderboardInfo(board);
         }
         // Game time: the wait follows the game's time scale, as the village's own timers do.
         state.refreshTween.Kill();
         state.refreshTween = Delayed.Call(state.Owner, (float)RefreshSeconds, RefreshDelayed);
     }
+
+    private static void Submit(int board, long value) => Boards.SubmitScore(boards[board], value, ok =>
+    {
+        if (ok) RefreshRank(true);
+        else Log.Info("Failed to Submit Score Immediate " + boards[board]);
+    });
 
     /// <summary>Moves the rotation on, past the boards with nothing on them yet, and serves the next board.</summary>
     public static void RefreshDelayed()
@@ -160,7 +161,12 @@ public static partial class LeaderBoards
     /// <summary>Loads a board's best entries for the board view; null when that failed.</summary>
     public static void LoadTop(int board, Action<IReadOnlyList<LeaderboardRow>?> done) => Boards.LoadTop(boards[board], done);
 
-    private static void GetLeaderboardInfo(int board) => Boards.LoadStanding(boards[board], standing =>
+    // The rotation reads a board every 30 seconds for as long as the game runs: each board's answer is made once.
+    private static void GetLeaderboardInfo(int board) => Boards.LoadStanding(boards[board], State.loaded[board] ??= LoadedOn(board));
+
+    private static Action<LeaderboardStanding?> LoadedOn(int board) => standing => Loaded(board, standing);
+
+    private static void Loaded(int board, LeaderboardStanding? standing)
     {
         var state = State;
         if (standing is null)
@@ -189,7 +195,7 @@ public static partial class LeaderBoards
                 break;
         }
         PreloadRanks();
-    });
+    }
 
     private static long ValueOf(int board) => board switch
     {
@@ -203,6 +209,7 @@ public static partial class LeaderBoards
     {
         public readonly int[] ranks = new int[4];
         public readonly long[] scores = new long[4];
+        public readonly Action<LeaderboardStanding?>?[] loaded = new Action<LeaderboardStanding?>?[4];
         public int leaderboardToLoad;
         public bool firstLoad = true;
         public DelayedCall refreshTween;

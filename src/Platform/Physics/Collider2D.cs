@@ -17,6 +17,7 @@ public abstract class Collider2D : Behaviour
     private bool isTrigger;
     private float friction = 0.4f;
     private float bounciness;
+    private bool continuousCollision = true;
     private PlacedInWorld? world;
 
     internal int Id { get; private set; }
@@ -70,6 +71,21 @@ public abstract class Collider2D : Behaviour
         {
             bounciness = value;
             ShapeChanged();
+        }
+    }
+
+    /// <summary>
+    /// For a collider without a rigid body: whether moving bodies are swept against its own static body between steps
+    /// (the default), as <see cref="Rigidbody2D.ContinuousCollision"/> is for a rigid body. Off is enough for a box
+    /// wider than anything that meets it moves in a step.
+    /// </summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            if (Body is { Rigidbody: null } own) own.Body.IgnoreCCD = !value;
         }
     }
 

@@ -135,6 +135,7 @@ public sealed class PhysicsWorld : FrameSystem
         if (collider.Body is { Rigidbody: null }) return;
         Detach(collider);
         var own = new PhysicsBody(world, collider.Transform, null, collider);
+        own.Body.IgnoreCCD = !collider.ContinuousCollision;
         bodies.Add(own);
         collider.Body = own;
     }

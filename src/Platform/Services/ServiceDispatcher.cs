@@ -60,5 +60,5 @@ public sealed class ServiceDispatcher
 
     private bool IsDue(Pending entry) => entry.Frame <= frame && entry.At <= now + 1e-9;
 
-    private sealed record Pending(Action Answer, int Frame, double At);
+    private readonly record struct Pending(Action Answer, int Frame, double At);
 }

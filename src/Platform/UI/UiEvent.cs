@@ -4,11 +4,16 @@ namespace Brakka.Platform.UI;
 
 /// <summary>
 /// The listeners of a control's event (a button's click, a slider's change). Listeners run in the order they
-/// were added; one that throws is reported and the rest still run.
+/// were added; one that throws is reported and the rest still run. A listener added or removed while the event
+/// runs takes effect from its next call.
 /// </summary>
 public sealed class UiEvent
 {
-    private List<Action> listeners = new();
+    private readonly ListenerList<Action> listeners;
+
+    public UiEvent() => listeners = new();
+
+    private UiEvent(ListenerList<Action> listeners) => this.listeners = listeners;
 
     public int ListenerCount => listeners.Count;
 
@@ -19,17 +24,21 @@ public sealed class UiEvent
     public void Invoke()
     {
         var engine = Engine.Current;
-        foreach (var listener in listeners.ToArray()) engine.Run(listener);
+        foreach (var listener in listeners.Calling) engine.Run(listener);
     }
 
     /// <summary>A copy with the same listeners, for a cloned control.</summary>
-    internal UiEvent Copy() => new() { listeners = new List<Action>(listeners) };
+    internal UiEvent Copy() => new(listeners.Copy());
 }
 
 /// <summary>The listeners of a control's event that carries a value.</summary>
 public sealed class UiEvent<T>
 {
-    private List<Action<T>> listeners = new();
+    private readonly ListenerList<Action<T>> listeners;
+
+    public UiEvent() => listeners = new();
+
+    private UiEvent(ListenerList<Action<T>> listeners) => this.listeners = listeners;
 
     public int ListenerCount => listeners.Count;
 
@@ -40,8 +49,8 @@ public sealed class UiEvent<T>
     public void Invoke(T value)
     {
         var engine = Engine.Current;
-        foreach (var listener in listeners.ToArray()) engine.Run(() => listener(value));
+        foreach (var listener in listeners.Calling) engine.Run(static call => call.Listener(call.Value), (Listener: listener, Value: value));
     }
 
-    internal UiEvent<T> Copy() => new() { listeners = new List<Action<T>>(listeners) };
+    internal UiEvent<T> Copy() => new(listeners.Copy());
 }

@@ -96,6 +96,31 @@ public class BodyTests
         Assert.Equal(passes, shot.Transform.Position.X > 3);
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void A_fast_body_is_swept_against_a_thin_collider_without_a_rigid_body_only_while_it_asks_for_it(bool continuous, bool passes, bool movedByTransform)
+    {
+        var wall = Box("wall", new Vector2(movedByTransform ? 2 : 3, 0), new Vector2(0.1f, 4));
+        wall.ContinuousCollision = continuous;
+        // Kept when the collider gets a new body of its own.
+        wall.Enabled = false;
+        wall.Enabled = true;
+        var shot = Ball("shot", Vector2.Zero, radius: 0.1f);
+        shot.GravityScale = 0;
+        host.Step();
+        if (movedByTransform) wall.Transform.Position = new Vector3(3, 0, 0);
+        host.Step();
+        // Two units a step: no step ends inside the wall.
+        shot.Velocity = new Vector2(200, 0);
+
+        host.Step(4);
+
+        Assert.Equal(passes, shot.Transform.Position.X > 3);
+    }
+
     [Fact]
     public void A_transform_moved_body_is_teleported_and_move_position_arrives_in_one_step()
     {

@@ -41,6 +41,44 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_listener_added_or_removed_during_a_call_counts_from_the_next_call()
+    {
+        var button = UiFixture.Add(Element("Ok", new Vector2(100, 100)), new Button());
+        var calls = new List<string>();
+        void Late() => calls.Add("late");
+        void Leaving() => calls.Add("leaving");
+        button.OnClick.AddListener(() =>
+        {
+            calls.Add("first");
+            button.OnClick.AddListener(Late);
+            button.OnClick.RemoveListener(Leaving);
+        });
+        button.OnClick.AddListener(Leaving);
+
+        button.OnClick.Invoke();
+        button.OnClick.Invoke();
+
+        Assert.Equal(["first", "leaving", "first", "late"], calls);
+    }
+
+    [Fact]
+    public void A_value_event_hands_each_listener_the_value_and_a_change_during_a_call_counts_from_the_next()
+    {
+        var slider = UiFixture.Add(Element("Volume", new Vector2(200, 40)), new Slider());
+        var seen = new List<string>();
+        slider.OnValueChanged.AddListener(value =>
+        {
+            seen.Add($"a{value}");
+            slider.OnValueChanged.AddListener(later => seen.Add($"b{later}"));
+        });
+
+        slider.OnValueChanged.Invoke(1);
+        slider.OnValueChanged.Invoke(2);
+
+        Assert.Equal(["a1", "a2", "b2"], seen);
+    }
+
+    [Fact]
     public void Listeners_can_be_removed_one_by_one_or_all_and_a_clone_keeps_its_own()
     {
         var button = UiFixture.Add(Element("Ok", new Vector2(100, 100)), new Button());

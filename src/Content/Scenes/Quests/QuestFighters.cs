@@ -100,11 +100,15 @@ public static class QuestFighters
         (creep._event_onHealthChanged = new()).AddListener(below.On_HpBelow);
     }
 
-    /// <summary>The part of an enemy that the squad's arrows and bullets hit.</summary>
+    /// <summary>
+    /// The part of an enemy that the squad's arrows and bullets hit. The thinnest, a goblin's, is about a unit wide, and
+    /// no shot moves more than half a unit in a physics step, so shots are not swept against it.
+    /// </summary>
     public static BoxCollider2D EnemyHitBox(BoxCollider2D box)
     {
         box.GameObject.Tag = PooledProjectile.EnemyTag;
         box.GameObject.Layer = Layers.NameToLayer(Squad.SquadTemplates.EnemyHitBoxLayer);
+        box.ContinuousCollision = false;
         return box;
     }
 

@@ -10,9 +10,11 @@ public class AchievementStarProgress : Behaviour
     public Color activeColor = Color.FromHex("#FFD21F");
     public Color inactiveColor = Color.FromHex("#8C8C8C");
 
+    private Image[]? stars;
+
     public void SetProgress(int progress)
     {
-        var stars = GetComponentsInChildren<Image>(true).Where(i => i.GameObject != GameObject).ToList();
-        for (var i = 0; i < stars.Count; i++) stars[i].Color = i < progress ? activeColor : inactiveColor;
+        stars ??= GetComponentsInChildren<Image>(true).Where(i => i.GameObject != GameObject).ToArray();
+        for (var i = 0; i < stars.Length; i++) stars[i].Color = i < progress ? activeColor : inactiveColor;
     }
 }

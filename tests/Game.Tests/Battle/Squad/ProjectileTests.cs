@@ -24,6 +24,25 @@ public sealed class ProjectileTests : SquadTest
         Assert.Equal(0, Pooled(ArcherArrow.Pool));
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    [InlineData(4000)]
+    public void An_arrow_up_to_twice_the_archers_hardest_shot_hits_a_goblin_whose_hit_box_is_not_swept(int force)
+    {
+        var hero = MakeHero(x: -20);
+        var archer = MakeMerc<OrcArcher>("OrcArcher", hero, behind: false);
+        var creep = MakeCreep(x: 8, health: 100);
+        var arrow = TakeArrow(new Vector2(0, 1.2f));
+        arrow.Shoot(force, 7, archer, false);
+
+        RunUntil(() => !arrow.GameObject.ActiveSelf || arrow.Transform.Position.X > 9, 3);
+
+        Assert.False(creep.hitCollider!.ContinuousCollision);
+        Assert.False(arrow.GameObject.ActiveSelf);
+        Assert.Equal(93, creep.currentHealth);
+    }
+
     [Fact]
     public void An_arrow_that_kills_the_archers_opponent_disengages_the_squad()
     {

@@ -34,6 +34,31 @@ public class CloudStandInTests
     }
 
     [Fact]
+    public void Standings_are_answered_to_each_read_in_turn_a_read_made_in_an_answer_included()
+    {
+        var boards = new LocalLeaderboards(dispatcher);
+        var seen = new List<string>();
+        boards.SubmitScore("main", 120, _ => { });
+        host.Step();
+        boards.LoadStanding("main", standing =>
+        {
+            seen.Add($"main {standing?.Rank} {standing?.Score}");
+            boards.LoadStanding("vip", inner => seen.Add($"vip {inner?.Rank} {inner?.Score}"));
+        });
+        boards.LoadStanding("main", standing => seen.Add($"again {standing?.Score}"));
+        host.Step();
+        boards.Faults.Set(LocalLeaderboards.LoadOperation, ServiceFault.Fail);
+        boards.LoadStanding("main", standing => seen.Add($"failed {standing is null}"));
+        host.Step(2);
+        boards.Faults.Clear();
+        boards.SubmitScore("main", 300, _ => { });
+        boards.LoadStanding("main", standing => seen.Add($"better {standing?.Score}"));
+        host.Step();
+
+        Assert.Equal(["main 1 120", "again 120", "vip 0 0", "failed True", "better 300"], seen);
+    }
+
+    [Fact]
     public void A_snapshot_comes_back_as_committed_and_a_damaged_one_reads_as_none()
     {
         var games = new LocalSavedGames(dispatcher, store);

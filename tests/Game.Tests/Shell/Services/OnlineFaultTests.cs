@@ -181,6 +181,25 @@ public sealed class OnlineFaultTests : IDisposable
         Assert.Equal((-1, 0), (LeaderBoards.GetRank(), scored));
     }
 
+    [Theory]
+    [InlineData("BADGE_DRAGONRANK10", "BADGE_ROOKIE")]
+    [InlineData("BADGE_DRAGONRANK50", "BADGE_ROOKIE")]
+    [InlineData("BADGE_DRAGONRANK100", "BADGE_ROOKIE")]
+    [InlineData("BADGE_RANK10", "BADGE_RANK10")]
+    [InlineData("BADGE_RANK50", "BADGE_RANK50")]
+    [InlineData("BADGE_RANK100", "BADGE_RANK100")]
+    public void The_dragon_and_main_boards_read_in_turn_keep_a_held_rank_badge_and_drop_one_without_a_rank(string badge, string kept)
+    {
+        globalVariables.save.Badge = badge;
+        globalVariables.save.ShenshortMaxDamage = 0;
+        Assert.Equal(3, LeaderBoards.BoardToLoad);
+        LeaderBoards.ReCatchLeaderboards();
+        run.Host.Step(3);
+        LeaderBoards.RefreshDelayed();
+        run.Host.Step(3);
+        Assert.Equal(kept, globalVariables.save.Badge);
+    }
+
     [Fact]
     public void A_dragon_badge_without_dragon_damage_falls_to_the_rookie_badge()
     {
