@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brakka.Desktop.Rendering;
@@ -7,13 +6,8 @@ namespace Brakka.Desktop.Rendering;
 /// The game surface as a render texture of the size the letterbox shows it at: <see cref="Scale"/> pixels to a
 /// surface unit, so presenting it copies pixel for pixel.
 /// </summary>
-internal sealed partial class Surface : IDisposable
+internal sealed class Surface : IDisposable
 {
-    private const uint Framebuffer = 0x8D40;
-    private const uint ReadFramebuffer = 0x8CA8;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBufferBit = 0x4000;
-
     private RenderTexture2D target;
 
     public float Scale { get; private set; } = 1f;
@@ -46,12 +40,8 @@ internal sealed partial class Surface : IDisposable
         var texture = target.Texture;
         var x = (int)MathF.Round(letterbox.Offset.X);
         var top = (int)MathF.Round(letterbox.Offset.Y);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        // Both framebuffers count rows from the bottom, and the surface's rows run as the window's do.
-        BlitFramebuffer(0, 0, texture.Width, texture.Height, x, windowHeight - top - texture.Height, x + texture.Width, windowHeight - top, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        // The surface's rows run as the window's do.
+        FramebufferCopy.Copy(target.Id, 0, texture.Width, texture.Height, x, windowHeight - top - texture.Height, 0);
     }
 
     public void Dispose()
@@ -59,9 +49,4 @@ internal sealed partial class Surface : IDisposable
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = default;
     }
-
-    // Raylib-cs binds this without its arguments; glBlitFramebuffer's: source and destination corners, then the buffers.
-    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int sourceX0, int sourceY0, int sourceX1, int sourceY1, int destinationX0, int destinationY0,
-        int destinationX1, int destinationY1, int buffers);
 }
