@@ -27,6 +27,7 @@ public static class ChatContent
 {
     public const int BigSortOrder = 250;
     public const float BarHeight = 150;
+    public const float HandleWidth = 150;
     public const float AllyRowHeight = 92;
 
     public static ChatNewGui Build(Scene scene)
@@ -41,6 +42,7 @@ public static class ChatContent
             HistoryLengthToFetch = ChatChannelLog.Kept,
             bigSortOrder = BigSortOrder,
             inputBarHeight = BarHeight,
+            smallHandleWidth = HandleWidth,
         };
         root.GameObject.AddComponent(chat);
 
@@ -60,7 +62,7 @@ public static class ChatContent
         chat.CurrentChannelText = text;
         chat.scroll = (ScrollRect)output.GameObject.AddComponent(new ScrollRect { Content = content });
 
-        var handle = ShellUi.Element(panel, "Handle", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-75, -15), new Vector2(130, 130));
+        var handle = ShellUi.Element(panel, "Handle", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-HandleWidth / 2, -15), new Vector2(130, 130));
         ShellUi.Image(handle, OptionIconDrawings.Chat(), Color.White);
         chat.smallHandle = handle.GameObject;
 

@@ -27,6 +27,9 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
     /// <summary>The height kept free for the input bar under the messages of the full-screen chat.</summary>
     public float inputBarHeight;
 
+    /// <summary>The width kept free beside the strip's messages for its bubble, so no line runs under it.</summary>
+    public float smallHandleWidth;
+
     private float downTimer;
     private Vector2 pointer;
     private Vector2 downPos;
@@ -51,7 +54,7 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
             ChatPanel.SetAnchors(new Vector2(0, landscapeLeft ? 0.25f : 0.2f), new Vector2(1, landscapeLeft ? 0.38f : 0.33f));
             ChatPanel.OffsetMin = ChatPanel.OffsetMax = Vector2.Zero;
         }
-        if (chatOutput is not null) chatOutput.OffsetMin = Vector2.Zero;
+        if (chatOutput is not null) (chatOutput.OffsetMin, chatOutput.OffsetMax) = (Vector2.Zero, new Vector2(-smallHandleWidth, 0));
         if (CurrentChannelText is not null) CurrentChannelText.FontSize = 40;
         if (panelColor is not null) (panelColor.Color, panelColor.RaycastTarget) = (SmallColor, false);
         smallHandle?.SetActive(true);
@@ -72,7 +75,7 @@ public partial class ChatNewGui : IPointerDownHandler, IPointerUpHandler, IPoint
             ChatPanel.SetAnchors(Vector2.Zero, Vector2.One);
             ChatPanel.OffsetMin = ChatPanel.OffsetMax = Vector2.Zero;
         }
-        if (chatOutput is not null) chatOutput.OffsetMin = new Vector2(0, inputBarHeight);
+        if (chatOutput is not null) (chatOutput.OffsetMin, chatOutput.OffsetMax) = (new Vector2(0, inputBarHeight), Vector2.Zero);
         if (CurrentChannelText is not null) CurrentChannelText.FontSize = 50;
         if (panelColor is not null) (panelColor.Color, panelColor.RaycastTarget) = (BigColor, true);
         smallHandle?.SetActive(false);

@@ -75,6 +75,24 @@ public sealed class ChatOverlayTests
         Assert.False(chat.isBigState);
     }
 
+    [Fact]
+    public void The_strips_lines_keep_clear_of_its_bubble_and_the_full_screen_gets_the_width_back()
+    {
+        using var run = Chatting();
+        var chat = run.Find<ChatNewGui>();
+        run.Step();
+        var bubble = chat.smallHandle!.GetComponent<RectTransform>()!.ScreenRect;
+        var lines = chat.CurrentChannelText!.GameObject.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(lines.XMax <= bubble.XMin, $"the strip's lines end at {lines.XMax}, under the bubble from {bubble.XMin}");
+
+        run.Finger.Tap(StripPoint(chat));
+        run.Step();
+        var panel = chat.ChatPanel!.ScreenRect;
+        var wide = chat.CurrentChannelText.GameObject.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(wide.XMax > bubble.XMin, "the full-screen chat's lines use the width the bubble took");
+        Assert.True(wide.XMax <= panel.XMax);
+    }
+
     [Theory]
     [InlineData(0.1, 0, true)]
     [InlineData(0.1, 63, true)]
