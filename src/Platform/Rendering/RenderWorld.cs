@@ -18,6 +18,12 @@ public sealed class RenderWorld
     /// <summary>Live UI canvas groups that ignore the groups above them: while there are none, a faded-out subtree shows nothing.</summary>
     internal int GroupsIgnoringParents { get; set; }
 
+    /// <summary>
+    /// Counts up when a canvas group's switches change, when one goes live or stops, and when an object moves to
+    /// another parent: what the groups above a control allow is looked up again after that.
+    /// </summary>
+    internal int GroupsVersion { get; set; }
+
     public IReadOnlyList<Camera> Cameras => cameras;
 
     internal void Add(Camera camera)
