@@ -71,13 +71,8 @@ public sealed class RenderWorld
             layers = new int[orders.Length];
         }
         var order = orders.AsSpan(0, count);
-        for (var i = 0; i < count; i++)
-        {
-            var renderable = renderables[i];
-            order[i] = new DrawOrder(renderable.SortingLayerOrder, renderable.SortingOrder, renderable.Depth, joined[i]);
-            layers[i] = renderable.Layer;
-        }
         var span = CollectionsMarshal.AsSpan(renderables);
+        for (var i = 0; i < count; i++) order[i] = span[i].DrawingPlace(joined[i], out layers[i]);
         var moved = Sort(order, span);
         if (moved == count) return;
         for (var i = moved; i < count; i++)
