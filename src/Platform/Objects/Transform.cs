@@ -94,6 +94,19 @@ public class Transform : Component
         }
     }
 
+    /// <summary>
+    /// The world matrix brought up to date, and the count of its changes: two equal counts of one transform mean
+    /// the same matrix, so work done from it can be kept.
+    /// </summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            _ = World.M11;
+            return worldVersion;
+        }
+    }
+
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public Vector3 Position
@@ -140,6 +153,7 @@ public class Transform : Component
         var worldScale = LossyScale;
 
         GameObject.Scene.ReparentRoot(GameObject, Parent is null, parent);
+        GameObject.Engine.Render.GroupsVersion++;
         // Told under the old parent as well, so that what it leaves is laid out again too.
         LocalChanged();
         Parent?.children.Remove(this);

@@ -27,6 +27,12 @@ public sealed class LightningBolt : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
+    DrawOrder IRenderable.DrawingPlace(int joined, out int layer)
+    {
+        layer = Layer;
+        return new DrawOrder(SortingLayerOrder, SortingOrder, Depth, joined);
+    }
+
     public event Action<Transform>? TargetHit;
 
     /// <summary>The points the bolt has reached so far; the whole path while it repeats.</summary>

@@ -73,6 +73,12 @@ public sealed class ParticleSystem : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
+    DrawOrder IRenderable.DrawingPlace(int joined, out int layer)
+    {
+        layer = Layer;
+        return new DrawOrder(SortingLayerOrder, SortingOrder, Depth, joined);
+    }
+
     private Random Random => random ??= new Random(GameObject.Engine.Random.Next());
 
     public void Play()

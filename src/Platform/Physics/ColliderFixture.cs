@@ -9,6 +9,20 @@ internal sealed record ColliderFixture(PhysicsBody Body, Fixture Fixture, Matrix
     public int Layer { get; set; } = -1;
     public int FilterVersion { get; set; } = -1;
 
+    // The collider's world matrix and the body's synced pose it was last found to match at.
+    private int checkedWorldVersion = -1;
+    private int checkedSyncVersion = -1;
+
+    /// <summary>Whether it was found to match at these very poses, so nothing needs working out again.</summary>
+    public bool CheckedAt(PhysicsBody body, int worldVersion, int version) =>
+        ReferenceEquals(Body, body) && Version == version && checkedWorldVersion == worldVersion && checkedSyncVersion == body.SyncVersion;
+
+    public void Checked(int worldVersion)
+    {
+        checkedWorldVersion = worldVersion;
+        checkedSyncVersion = Body.SyncVersion;
+    }
+
     public bool Matches(PhysicsBody body, in Matrix3x2 relative, int version) =>
         ReferenceEquals(Body, body) && Version == version && Close(Relative, relative);
 

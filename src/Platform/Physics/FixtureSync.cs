@@ -15,15 +15,20 @@ internal static class FixtureSync
             return;
         }
 
-        var relative = collider.LocalToWorld2D * body.Synced.Inverse;
         var current = collider.Fixture;
-        if (current is null || !current.Matches(body, relative, collider.Version))
+        var worldVersion = collider.Transform.WorldVersion;
+        if (current is null || !current.CheckedAt(body, worldVersion, collider.Version))
         {
-            Remove(collider);
-            current = Reused(collider, body, relative) ?? Created(collider, body, relative);
-            collider.Fixture = current;
-            if (current is null) return;
-            body.MassDirty = true;
+            var relative = collider.LocalToWorld2D * body.Synced.Inverse;
+            if (current is null || !current.Matches(body, relative, collider.Version))
+            {
+                Remove(collider);
+                current = Reused(collider, body, relative) ?? Created(collider, body, relative);
+                collider.Fixture = current;
+                if (current is null) return;
+                body.MassDirty = true;
+            }
+            current.Checked(worldVersion);
         }
 
         var layer = collider.GameObject.Layer;

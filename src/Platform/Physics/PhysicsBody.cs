@@ -14,6 +14,12 @@ internal sealed class PhysicsBody
 {
     private const float AngleTolerance = 1e-5f;
     private bool placed;
+    private Pose2D synced;
+
+    // The transform's world matrix and the synced pose as of the last push: while neither changed, the push has
+    // nothing to do.
+    private int pushedWorldVersion;
+    private int pushedSyncVersion = -1;
 
     public PhysicsBody(World world, Transform follows, Rigidbody2D? rigidbody, Collider2D? owner = null)
     {
@@ -52,7 +58,19 @@ internal sealed class PhysicsBody
 
     /// <summary>The collider whose own static body this is, when it has no rigid body.</summary>
     public Collider2D? Owner { get; }
-    public Pose2D Synced { get; private set; }
+    public Pose2D Synced
+    {
+        get => synced;
+        private set
+        {
+            synced = value;
+            SyncVersion++;
+        }
+    }
+
+    /// <summary>Counts the changes of <see cref="Synced"/>.</summary>
+    public int SyncVersion { get; private set; }
+
     public bool MassDirty { get; set; }
 
     public bool Simulated => Rigidbody is null || Rigidbody.Simulated;
@@ -68,13 +86,19 @@ internal sealed class PhysicsBody
     /// </summary>
     public void PushPose()
     {
+        var worldVersion = Transform.WorldVersion;
+        if (placed && worldVersion == pushedWorldVersion && SyncVersion == pushedSyncVersion) return;
         var pose = CurrentTransformPose();
         var placing = !placed;
         placed = true;
-        if (pose.IsCloseTo(Synced)) return;
-        Body.SetTransform(pose.Position.ToAether(), pose.Angle);
-        Synced = pose;
-        if (Owner is not null && !placing) Owner.MovedByTransform = true;
+        if (!pose.IsCloseTo(Synced))
+        {
+            Body.SetTransform(pose.Position.ToAether(), pose.Angle);
+            Synced = pose;
+            if (Owner is not null && !placing) Owner.MovedByTransform = true;
+        }
+        pushedWorldVersion = worldVersion;
+        pushedSyncVersion = SyncVersion;
     }
 
     /// <summary>Writes the simulated pose back to the transform, turning it about the view axis by the body's turn.</summary>

@@ -10,7 +10,7 @@ internal sealed class TriggerTracker
 {
     private HashSet<ColliderPair> inside = new();
     private HashSet<ColliderPair> found = new();
-    private readonly List<(Collider2D Collider, Bounds2D Bounds)> participants = new();
+    private readonly List<Collider2D> participants = new();
     private readonly List<ColliderPair> ending = new();
 
     public void Update(IReadOnlyList<Collider2D> colliders, CollisionMatrix matrix, PhysicsEvents events)
@@ -18,19 +18,20 @@ internal sealed class TriggerTracker
         found.Clear();
         participants.Clear();
         for (var i = 0; i < colliders.Count; i++)
-            if (colliders[i] is { Participates: true } collider) participants.Add((collider, collider.Bounds));
+            if (colliders[i] is { Participates: true } collider) participants.Add(collider);
 
-        // Shapes are placed only for pairs that may meet and whose bounds touch, so moving colliders far from any
-        // trigger cost no new shape each step.
+        // Bounds are looked at only for pairs that may meet, and shapes placed only where the bounds touch, so
+        // colliders that stand still and moving ones far from any trigger cost little each step.
         for (var i = 0; i < participants.Count; i++)
         {
-            var (trigger, triggerBounds) = participants[i];
+            var trigger = participants[i];
             if (!trigger.IsTrigger) continue;
+            var triggerBounds = trigger.Bounds;
             for (var j = 0; j < participants.Count; j++)
             {
-                var (other, otherBounds) = participants[j];
+                var other = participants[j];
                 if (i == j || (other.IsTrigger && other.Id < trigger.Id)) continue;
-                if (!triggerBounds.Intersects(otherBounds) || !MayMeet(trigger, other, matrix)) continue;
+                if (!MayMeet(trigger, other, matrix) || !triggerBounds.Intersects(other.Bounds)) continue;
                 if (trigger.OverlapsInWorld(other)) found.Add(ColliderPair.Of(trigger, other));
             }
         }

@@ -10,6 +10,9 @@ public interface IRenderable
     int SortingOrder { get; }
     float Depth { get; }
 
+    /// <summary>Its place in the drawing order and its layer, read in one call for each renderer every frame.</summary>
+    internal DrawOrder DrawingPlace(int joined, out int layer);
+
     /// <summary>Adds the object's items; <paramref name="worldToScreen"/> maps world units to pixels.</summary>
     void Emit(DisplayList list, in Matrix3x2 worldToScreen);
 }

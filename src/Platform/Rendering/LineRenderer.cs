@@ -17,6 +17,12 @@ public sealed class LineRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
+    DrawOrder IRenderable.DrawingPlace(int joined, out int layer)
+    {
+        layer = Layer;
+        return new DrawOrder(SortingLayerOrder, SortingOrder, Depth, joined);
+    }
+
     public int PositionCount
     {
         get => points.Length;

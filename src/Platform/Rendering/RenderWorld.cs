@@ -18,6 +18,12 @@ public sealed class RenderWorld
     /// <summary>Live UI canvas groups that ignore the groups above them: while there are none, a faded-out subtree shows nothing.</summary>
     internal int GroupsIgnoringParents { get; set; }
 
+    /// <summary>
+    /// Counts up when a canvas group's switches change, when one goes live or stops, and when an object moves to
+    /// another parent: what the groups above a control allow is looked up again after that.
+    /// </summary>
+    internal int GroupsVersion { get; set; }
+
     public IReadOnlyList<Camera> Cameras => cameras;
 
     internal void Add(Camera camera)
@@ -65,13 +71,8 @@ public sealed class RenderWorld
             layers = new int[orders.Length];
         }
         var order = orders.AsSpan(0, count);
-        for (var i = 0; i < count; i++)
-        {
-            var renderable = renderables[i];
-            order[i] = new DrawOrder(renderable.SortingLayerOrder, renderable.SortingOrder, renderable.Depth, joined[i]);
-            layers[i] = renderable.Layer;
-        }
         var span = CollectionsMarshal.AsSpan(renderables);
+        for (var i = 0; i < count; i++) order[i] = span[i].DrawingPlace(joined[i], out layers[i]);
         var moved = Sort(order, span);
         if (moved == count) return;
         for (var i = moved; i < count; i++)

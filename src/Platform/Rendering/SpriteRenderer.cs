@@ -49,6 +49,12 @@ public sealed class SpriteRenderer : Behaviour, IRenderable
     public int Layer => GameObject.Layer;
     public float Depth => Transform.Position.Z;
 
+    DrawOrder IRenderable.DrawingPlace(int joined, out int layer)
+    {
+        layer = Layer;
+        return new DrawOrder(SortingLayerOrder, SortingOrder, Depth, joined);
+    }
+
     public void Emit(DisplayList list, in Matrix3x2 worldToScreen)
     {
         if (Sprite is null || Color.A <= 0) return;

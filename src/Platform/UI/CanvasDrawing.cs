@@ -9,6 +9,13 @@ internal static class CanvasDrawing
         UiTree.WalkShown(canvas.GameObject, list, static (element, context, list) =>
         {
             if (context.Alpha <= 0f) return;
+            if (element.Transform is RectTransform rect)
+            {
+                var graphics = rect.LayoutParts.Of(element).Graphics;
+                for (var i = 0; i < graphics.Length; i++)
+                    if (graphics[i] is { IsActiveAndEnabled: true } graphic) graphic.Emit(list, context);
+                return;
+            }
             var components = element.components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) graphic.Emit(list, context);

@@ -11,6 +11,7 @@ public sealed class CanvasGroup : Behaviour
     private float alpha = 1f;
     private bool ignoreParentGroups;
     private bool countedAsIgnoring;
+    private bool interactable = true;
 
     public float Alpha
     {
@@ -24,7 +25,17 @@ public sealed class CanvasGroup : Behaviour
         }
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable == value) return;
+            interactable = value;
+            SwitchesChanged();
+        }
+    }
+
     public bool BlocksRaycasts { get; set; } = true;
 
     public bool IgnoreParentGroups
@@ -32,7 +43,11 @@ public sealed class CanvasGroup : Behaviour
         get => ignoreParentGroups;
         set
         {
-            if (ignoreParentGroups != value) LayoutChanges.Mark(this);
+            if (ignoreParentGroups != value)
+            {
+                LayoutChanges.Mark(this);
+                SwitchesChanged();
+            }
             ignoreParentGroups = value;
             Recount();
         }
@@ -51,13 +66,27 @@ public sealed class CanvasGroup : Behaviour
         return true;
     }
 
-    protected internal override void OnEnable() => Recount();
-    protected internal override void OnDisable() => Recount();
+    protected internal override void OnEnable()
+    {
+        Recount();
+        SwitchesChanged();
+    }
+
+    protected internal override void OnDisable()
+    {
+        Recount();
+        SwitchesChanged();
+    }
 
     private protected override void ResetForClone()
     {
         base.ResetForClone();
         countedAsIgnoring = false;
+    }
+
+    private void SwitchesChanged()
+    {
+        if (IsAttached) GameObject.Engine.Render.GroupsVersion++;
     }
 
     /// <summary>Keeps the engine's count of live groups that ignore the groups above them, which drawing reads.</summary>

@@ -216,6 +216,6 @@ public class RectTransform : Transform
         LayoutParts = new LayoutParts();
     }
 
-    /// <summary>The components the layout pass uses on this element.</summary>
+    /// <summary>The components the layout pass and the drawing use on this element.</summary>
     internal LayoutParts LayoutParts { get; private set; } = new();
 }

@@ -11,13 +11,20 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 {
     private Graphic? targetGraphic;
 
+    // Controls retint every frame, so what the groups above allow and the object's own graphic are kept until
+    // a group, the parents or the components change.
+    private int groupsVersion = -1;
+    private bool groupsAllow;
+    private Graphic? ownGraphic;
+    private int ownGraphicVersion = -1;
+
     public bool Interactable { get; set; } = true;
     public ColorTint Colors { get; set; } = ColorTint.Default;
 
     /// <summary>The graphic tinted by state; the graphic on the control's own object unless set.</summary>
     public Graphic? TargetGraphic
     {
-        get => targetGraphic.Exists() ? targetGraphic : GetComponent<Graphic>();
+        get => targetGraphic.Exists() ? targetGraphic : OwnGraphic();
         set => targetGraphic = value;
     }
 
@@ -25,7 +32,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     protected bool IsHovered { get; private set; }
 
     /// <summary>Interactable itself, enabled and in no group that forbids interaction.</summary>
-    public bool IsInteractable() => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
+    public bool IsInteractable() => Interactable && IsActiveAndEnabled && GroupsAllowInteraction();
 
     public SelectionState State =>
         !IsInteractable() ? SelectionState.Disabled
@@ -65,8 +72,37 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (TargetGraphic is { } graphic) graphic.StateTint = Colors.Normal;
     }
 
+    private protected override void ResetForClone()
+    {
+        base.ResetForClone();
+        groupsVersion = ownGraphicVersion = -1;
+        ownGraphic = null;
+    }
+
     private void Retint()
     {
         if (TargetGraphic is { } graphic) graphic.StateTint = Colors.For(State);
+    }
+
+    private bool GroupsAllowInteraction()
+    {
+        var version = GameObject.Engine.Render.GroupsVersion;
+        if (version != groupsVersion)
+        {
+            groupsAllow = CanvasGroup.AllowsInteraction(GameObject);
+            groupsVersion = version;
+        }
+        return groupsAllow;
+    }
+
+    private Graphic? OwnGraphic()
+    {
+        var version = GameObject.ComponentsVersion;
+        if (version != ownGraphicVersion)
+        {
+            ownGraphic = GetComponent<Graphic>();
+            ownGraphicVersion = version;
+        }
+        return ownGraphic;
     }
 }

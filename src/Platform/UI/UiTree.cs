@@ -29,9 +29,14 @@ internal static class UiTree
         for (var i = 0; i < transform.ChildCount; i++) Walk(transform.GetChild(i).GameObject, context, state, visit, skipFaded);
     }
 
-    /// <summary>The element's first canvas group and rect mask, found in one pass over its components.</summary>
+    /// <summary>The element's first canvas group and rect mask: kept for a UI element, found in one pass over the components otherwise.</summary>
     private static (CanvasGroup? Group, RectMask? Mask) GroupAndMask(GameObject element)
     {
+        if (element.Transform is RectTransform rect)
+        {
+            var parts = rect.LayoutParts.Of(element);
+            return (parts.CanvasGroup, parts.Mask);
+        }
         CanvasGroup? group = null;
         RectMask? mask = null;
         var components = element.components;

@@ -138,6 +138,38 @@ public class BodyTests
         Assert.Equal(Vector2.Zero, body.Velocity);
     }
 
+    [Theory]
+    [InlineData("its own transform")]
+    [InlineData("its parent's transform")]
+    [InlineData("its place on a kinematic body")]
+    public void A_floor_that_stood_still_holds_balls_where_it_was_moved_to_and_no_longer_where_it_was(string moved)
+    {
+        var holder = new GameObject("holder");
+        var floor = Box("floor", Vector2.Zero, new Vector2(4, 1));
+        floor.Transform.SetParent(holder.Transform);
+        if (moved == "its place on a kinematic body") holder.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        host.RunFor(0.5);
+
+        switch (moved)
+        {
+            case "its own transform":
+                floor.MoveTo(20, 0);
+                break;
+            case "its parent's transform":
+                holder.Transform.Position = new Vector3(20, 0, 0);
+                break;
+            case "its place on a kinematic body":
+                floor.Transform.LocalPosition = new Vector3(20, 0, 0);
+                break;
+        }
+        var overNewPlace = Ball("over the new place", new Vector2(20, 2));
+        var overOldPlace = Ball("over the old place", new Vector2(0, 2));
+        host.RunFor(1.5);
+
+        Assert.InRange(overNewPlace.Transform.Position.Y, 0.9f, 1.1f);
+        Assert.True(overOldPlace.Transform.Position.Y < -2, $"fell to {overOldPlace.Transform.Position.Y}");
+    }
+
     [Fact]
     public void A_hinge_holds_a_body_on_its_point_until_it_is_switched_off()
     {

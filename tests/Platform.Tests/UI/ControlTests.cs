@@ -109,6 +109,69 @@ public class ControlTests
         Assert.Equal(ColorTint.Default.Normal, image.StateTint);
     }
 
+    public static TheoryData<string, bool, bool> GroupChanges => new()
+    {
+        { "the group above stops allowing input", false, true },
+        { "the forbidding group is switched off", true, false },
+        { "the forbidding group is destroyed", true, false },
+        { "a group that ignores the groups above is added below the forbidding one", true, false },
+        { "a forbidding group is added above", false, true },
+        { "the control moves under a forbidding group", false, true },
+        { "the control moves out from under the forbidding group", true, false },
+        { "the control's graphic is replaced", true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(GroupChanges))]
+    public void A_control_is_tinted_by_what_the_groups_above_allow_after_each_change(string change, bool forbiddenBefore, bool disabledAfter)
+    {
+        var outer = Element("Outer", new Vector2(400, 400));
+        var inner = UiFixture.Element("Inner", outer, new Vector2(0.5f), new Vector2(300, 300));
+        var elsewhere = Element("Elsewhere", new Vector2(100, 100));
+        UiFixture.Add(elsewhere, new CanvasGroup { Interactable = false });
+        var rect = UiFixture.Element("Buy", inner, new Vector2(0.5f), new Vector2(200, 100));
+        var image = UiFixture.Add(rect, new Image());
+        var button = UiFixture.Add(rect, new Button());
+        var outerGroup = UiFixture.Add(outer, new CanvasGroup { Interactable = !forbiddenBefore });
+        ui.Host.Step();
+        Assert.Equal(forbiddenBefore ? ColorTint.Default.Disabled : ColorTint.Default.Normal, image.StateTint);
+
+        switch (change)
+        {
+            case "the group above stops allowing input":
+                outerGroup.Interactable = false;
+                break;
+            case "the forbidding group is switched off":
+                outerGroup.Enabled = false;
+                break;
+            case "the forbidding group is destroyed":
+                EngineObject.Destroy(outerGroup);
+                break;
+            case "a group that ignores the groups above is added below the forbidding one":
+                UiFixture.Add(inner, new CanvasGroup { IgnoreParentGroups = true });
+                break;
+            case "a forbidding group is added above":
+                UiFixture.Add(inner, new CanvasGroup { Interactable = false });
+                break;
+            case "the control moves under a forbidding group":
+                rect.SetParent(elsewhere, false);
+                break;
+            case "the control moves out from under the forbidding group":
+                rect.SetParent(ui.Root, false);
+                break;
+            case "the control's graphic is replaced":
+                EngineObject.Destroy(image);
+                ui.Host.Step();
+                image = UiFixture.Add(rect, new Image());
+                break;
+        }
+        ui.Host.Step();
+        ui.Host.Step();
+
+        Assert.Equal(disabledAfter ? SelectionState.Disabled : SelectionState.Normal, button.State);
+        Assert.Equal(disabledAfter ? ColorTint.Default.Disabled : ColorTint.Default.Normal, image.StateTint);
+    }
+
     [Fact]
     public void A_slider_follows_a_press_and_a_drag_along_it()
     {
