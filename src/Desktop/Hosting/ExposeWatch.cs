@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Brakka.Desktop.Native.Xlib;
 
 namespace Brakka.Desktop.Hosting;
 
@@ -54,7 +55,7 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
         var exposed = false;
         while (XPending(display) > 0)
         {
-            XNextEvent(display, xEvent);
+            fixed (nint* buffer = xEvent) _ = XNextEvent(display, buffer);
             exposed = true;
         }
         return exposed;
@@ -100,15 +101,6 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
     private static int IgnoreError(IntPtr display, IntPtr error) => 0;
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XInternAtom(IntPtr display, string name, int onlyIfExists);
 
     [LibraryImport("libX11.so.6")]
@@ -127,12 +119,4 @@ internal sealed unsafe partial class ExposeWatch : IDisposable
     [LibraryImport("libX11.so.6")]
     private static partial int XSelectInput(IntPtr display, nint window, nint eventMask);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSync(IntPtr display, int discard);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XPending(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XNextEvent(IntPtr display, [Out] nint[] xEvent);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Brakka.Desktop.Native.Xlib;
 
 namespace Brakka.Desktop.Input;
 
@@ -116,28 +117,10 @@ internal sealed unsafe partial class RawButtonWatch : IDisposable
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XGetPointerMapping(IntPtr display, [Out] byte[] map, int count);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSync(IntPtr display, int discard);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XPending(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XNextEvent(IntPtr display, nint* xEvent);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XGetEventData(IntPtr display, nint* cookie);
