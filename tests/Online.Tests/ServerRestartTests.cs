@@ -49,13 +49,20 @@ public sealed class ServerRestartTests : IAsyncLifetime
         game.Run.Host.Engine.MakeCurrent();
         Assert.True(game.Until(() => GameSparksHandler.IsAuthenticated, 60), "the game did not reconnect");
         JsonObject? copy = null;
+        var asking = false;
+        // One question at a time: a question every frame would crowd out the upload being waited for.
         Assert.True(game.Until(() =>
         {
             if (copy?["Wood"]?.GetValue<double>() == 9999) return true;
+            if (asking) return false;
+            asking = true;
             game.Run.Services.Backend.LogEvent("SGG", new Dictionary<string, object>(), reply =>
-                copy = reply.ScriptData?["savegame"]?.GetValue<string>() is { } text ? JsonNode.Parse(text)?.AsObject() : null);
+            {
+                asking = false;
+                copy = reply.ScriptData?["savegame"]?.GetValue<string>() is { } text ? JsonNode.Parse(text)?.AsObject() : null;
+            });
             return false;
-        }, 20), "the progress made while the server was away did not reach it");
+        }, 30), "the progress made while the server was away did not reach it");
         Assert.Equal(9, copy!["HousesLvl"]!.GetValue<int>());
         Assert.IsType<NetworkGameBackend>(game.Run.Services.Backend);
     }
@@ -77,7 +84,10 @@ public sealed class ServerRestartTests : IAsyncLifetime
         foreach (var game in new[] { grok, urza }) game.Until(() => false, 1);
         await server.StartAgainAsync();
         foreach (var game in new[] { grok, urza })
-            Assert.True(game.Until(() => back.Contains(game), 60), "a game did not reconnect to the hub");
+        {
+            var backend = Assert.IsType<NetworkGameBackend>(game.Run.Services.Backend);
+            Assert.True(game.Until(() => back.Contains(game) && backend.ReceivesPushes, 60), "a game did not reconnect to the hub");
+        }
 
         var events = new List<string>();
         GameSparksHandler.UpdateFriend updated = (id, status) => events.Add($"update {id} {status}");

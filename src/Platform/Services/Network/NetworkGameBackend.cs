@@ -34,6 +34,9 @@ public sealed class NetworkGameBackend : IGameBackend
     public bool IsAvailable => session.Reachable;
     public bool IsAuthenticated => signedIn && session.HasToken && session.Reachable;
 
+    /// <summary>The server's pushes can arrive: the hub connection stands. A sign-in again does not wait for it.</summary>
+    public bool ReceivesPushes => pushes.IsConnected;
+
     public event Action? Reconnected;
 
     public void Reconnect() => calls.Run(cancel => session.SignInAsync(null, cancel), answer =>
